@@ -1,32 +1,22 @@
+// TEMPORARY: same contract as the engine's Rotations.Slerp; replaced by it when the engine lands.
+using System.Numerics;
+
 namespace Vexmoor.Cockpit;
 
-/// <summary>
-/// Spherical interpolation of two points of the plane taken as vectors from the origin:
-/// the direction turns by the given share of the angle between them and the length is
-/// interpolated linearly.
-/// </summary>
-public static class PlanarSlerp
+internal static class PlanarSlerp
 {
-    private const double Tiny = 1e-12;
-
-    /// <summary>Interpolates from a to b; t is clamped to 0..1.</summary>
-    public static Point2F Interpolate(Point2F a, Point2F b, float t)
+    public static Vector3 Interpolate(Vector3 a, Vector3 b, float t)
     {
-        double s = System.Math.Clamp((double)t, 0.0, 1.0);
-        double lengthA = System.Math.Sqrt((double)a.x * a.x + (double)a.y * a.y);
-        double lengthB = System.Math.Sqrt((double)b.x * b.x + (double)b.y * b.y);
-        if (lengthA < Tiny || lengthB < Tiny)
-        {
-            // no direction to turn: plain linear interpolation
-            return new Point2F((float)(a.x + (b.x - a.x) * s), (float)(a.y + (b.y - a.y) * s));
-        }
-        double angleA = System.Math.Atan2(a.y, a.x);
-        double turn = System.Math.Atan2(b.y, b.x) - angleA;
-        // take the shorter way round; exactly opposite points turn counter-clockwise
-        if (turn > System.Math.PI) turn -= 2 * System.Math.PI;
-        else if (turn <= -System.Math.PI) turn += 2 * System.Math.PI;
-        double angle = angleA + turn * s;
-        double length = lengthA + (lengthB - lengthA) * s;
-        return new Point2F((float)(System.Math.Cos(angle) * length), (float)(System.Math.Sin(angle) * length));
+        t = System.Math.Clamp(t, 0f, 1f);
+        float la = a.Length(), lb = b.Length();
+        if (la < 1e-6f || lb < 1e-6f) return Vector3.Lerp(a, b, t);
+        var ua = a / la;
+        var ub = b / lb;
+        float dot = System.Math.Clamp(Vector3.Dot(ua, ub), -1f, 1f);
+        float length = la + (lb - la) * t;
+        if (dot > 0.9999f) return Vector3.Normalize(Vector3.Lerp(ua, ub, t)) * length;
+        var axis = dot < -0.9999f ? Vector3.UnitZ : Vector3.Cross(ua, ub);
+        var dir = Vector3.Transform(ua, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(dot) * t));
+        return dir * length;
     }
 }

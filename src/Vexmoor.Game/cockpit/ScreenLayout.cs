@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vexmoor.Cockpit;
 
 /// <summary>
@@ -41,6 +43,16 @@ public static class ScreenLayout
     public static float ScaleY(float v) => v * scaleY;
     public static float UnscaleX(float p) => p / scaleX;
     public static float UnscaleY(float p) => p / scaleY;
+
+    /// <summary>A virtual rectangle in pixels.</summary>
+    public static Rect ScaleRect(Rect r) => new(r.X * scaleX, r.Y * scaleY, r.Width * scaleX, r.Height * scaleY);
+
+    public static Rect GetScreenRect() => new(0, 0, screenWidth, screenHeight);
+
+    public static Rect GetVirtualRect() => new(0, 0, VirtualWidth, VirtualHeight);
+
+    /// <summary>A platform position (origin at the bottom left) in top-left pixel coordinates.</summary>
+    public static Vector2 FromPlatform(Vector2 p) => new(p.X, screenHeight - p.Y);
 
     /// <summary>The virtual x of the usable right edge.</summary>
     public static float GetRightEdge() => VirtualWidth - ScreenInsets.GetRightInset() / scaleX;
