@@ -1,0 +1,47 @@
+namespace Vexmoor.Cockpit;
+
+/// <summary>
+/// Maps the 480 x 320 virtual canvas onto the screen's pixels. The two scales are independent:
+/// on a screen that is not 3:2 the canvas is stretched.
+/// </summary>
+public static class ScreenLayout
+{
+    public const float VirtualWidth = 480;
+    public const float VirtualHeight = 320;
+
+    public static float screenWidth = VirtualWidth;
+    public static float screenHeight = VirtualHeight;
+    public static float scaleX = 1;
+    public static float scaleY = 1;
+
+    /// <summary>Back to the state before any screen was read.</summary>
+    internal static void Reset()
+    {
+        screenWidth = VirtualWidth;
+        screenHeight = VirtualHeight;
+        scaleX = 1;
+        scaleY = 1;
+    }
+
+    /// <summary>Records a screen size, turned to landscape when it is reported taller than wide.</summary>
+    internal static void SetScreenSize(float width, float height)
+    {
+        screenWidth = System.Math.Max(width, height);
+        screenHeight = System.Math.Min(width, height);
+    }
+
+    /// <summary>Fixes the scales from the recorded screen size.</summary>
+    internal static void UpdateScales()
+    {
+        scaleX = screenWidth / VirtualWidth;
+        scaleY = ScreenInsets.GetUsableHeight() / VirtualHeight;
+    }
+
+    public static float ScaleX(float v) => v * scaleX;
+    public static float ScaleY(float v) => v * scaleY;
+    public static float UnscaleX(float p) => p / scaleX;
+    public static float UnscaleY(float p) => p / scaleY;
+
+    /// <summary>The virtual x of the usable right edge.</summary>
+    public static float GetRightEdge() => VirtualWidth - ScreenInsets.GetRightInset() / scaleX;
+}
