@@ -71,8 +71,8 @@ public sealed class TiltControl : ControlInput
 
     public override void SetSensitivity(float rollSensitivity, float pitchSensitivity)
     {
-        float sr = ClampSensitivity(rollSensitivity);
-        float sp = ClampSensitivity(pitchSensitivity);
+        float sr = Misc.Clamp(0.5f, 1.5f, rollSensitivity);
+        float sp = Misc.Clamp(0.5f, 1.5f, pitchSensitivity);
         rollGain = 2 * sr;
         pitchGain = 3 * sp;
         rollDeadZone = (2 - sr) * 0.1f;
@@ -85,7 +85,7 @@ public sealed class TiltControl : ControlInput
         float u = v * gain;
         if (System.Math.Abs(u) < deadZone) return 0;
         float shaped = u > 0 ? (u - deadZone) * (u - deadZone) : -((u + deadZone) * (u + deadZone));
-        return System.Math.Clamp(shaped, -1f, 1f);
+        return Misc.Clamp(-1f, 1f, shaped);
     }
 
     /// <summary>
@@ -115,11 +115,5 @@ public sealed class TiltControl : ControlInput
     {
         var a = PlatformInput.Accelerometer;
         return new Vector3F(a.Y, -a.X, a.Z);
-    }
-
-    private static float ClampSensitivity(float s)
-    {
-        if (!(s > 0.5f)) return 0.5f;
-        return s < 1.5f ? s : 1.5f;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexmoor.Math;
 
 namespace Vexmoor.Cockpit;
 
@@ -164,8 +165,8 @@ public sealed class TouchOrbitControl
 
     private void UpdateDrag(float dt)
     {
-        rateX = System.Math.Clamp((dragPosition.X - dragAnchor.X) * scaleX, -1f, 1f);
-        rateY = System.Math.Clamp((dragPosition.Y - dragAnchor.Y) * scaleY, -1f, 1f);
+        rateX = Misc.Clamp(-1f, 1f, (dragPosition.X - dragAnchor.X) * scaleX);
+        rateY = Misc.Clamp(-1f, 1f, (dragPosition.Y - dragAnchor.Y) * scaleY);
         var anchor = PlanarSlerp.Interpolate(new Vector3(dragAnchor, 0), new Vector3(dragPosition, 0), 2.5f * dt);
         dragAnchor = new Vector2(anchor.X, anchor.Y);
     }
@@ -179,14 +180,7 @@ public sealed class TouchOrbitControl
     {
         float lower = soft ? 0.9f * zoomMin : zoomMin;
         float upper = soft ? 1.05f * zoomMax : zoomMax;
-        return ClampLowFirst(zoomAtPinchStart * pinchRatio, lower, upper);
-    }
-
-    // the low bound wins when the bounds cross or the value is not a number
-    private static float ClampLowFirst(float value, float lower, float upper)
-    {
-        if (!(value > lower)) return lower;
-        return value < upper ? value : upper;
+        return Misc.Clamp(lower, upper, zoomAtPinchStart * pinchRatio);
     }
 
     // one decay step; false while the rate is still moving

@@ -24,5 +24,5 @@ internal static class PlatformInput
     public static bool WasButtonReleased(string name) => false;
     public static float GetAxis(string name) => 0;
     public static void ResetAxes() { }
-    public static Vector3 Accelerometer => Vector3.Zero;
+    public static Vector3 Accelerometer { get; set; }
 }

@@ -11,13 +11,13 @@ public class TiltControlTests : IDisposable
     public TiltControlTests()
     {
         TiltControl.ResetShared();
-        TestInput.Reset();
+        PlatformInput.Accelerometer = Vector3.Zero;
     }
 
     public void Dispose()
     {
         TiltControl.ResetShared();
-        TestInput.Reset();
+        PlatformInput.Accelerometer = Vector3.Zero;
     }
 
     /// <summary>
@@ -32,16 +32,18 @@ public class TiltControlTests : IDisposable
         return new Vector3((float)-gy, (float)gx, (float)gz);
     }
 
+    private static void SetAccelerometer(Vector3 g) => PlatformInput.Accelerometer = g;
+
     private static void Hold(ControlInput input, Vector3 reading, int polls = 200)
     {
-        TestInput.SetAccelerometer(reading);
+        SetAccelerometer(reading);
         for (int i = 0; i < polls; i++) input.Poll();
     }
 
     [Fact]
     public void RollFromAPitchedNeutralGivesRollOnly()
     {
-        TestInput.SetAccelerometer(Reading(30, 0));
+        SetAccelerometer(Reading(30, 0));
         var tilt = new TiltControl();
         tilt.Begin();
         Assert.Equal(1f, tilt.rateScale);
@@ -61,7 +63,7 @@ public class TiltControlTests : IDisposable
     [InlineData(-40, -1)]
     public void RollAtSensitivityOne(double rollDeg, float expected)
     {
-        TestInput.SetAccelerometer(Reading(20, 0));
+        SetAccelerometer(Reading(20, 0));
         var tilt = new TiltControl();
         tilt.Begin();
         tilt.SetSensitivity(1, 1);
@@ -104,7 +106,7 @@ public class TiltControlTests : IDisposable
     [Fact]
     public void PitchForwardAndBackGivesPitchWithTheRightSign()
     {
-        TestInput.SetAccelerometer(Reading(30, 0));
+        SetAccelerometer(Reading(30, 0));
         var tilt = new TiltControl();
         tilt.Begin();
         Hold(tilt, Reading(40, 0));
@@ -117,7 +119,7 @@ public class TiltControlTests : IDisposable
     [Fact]
     public void TwoInstancesShareOneCalibration()
     {
-        TestInput.SetAccelerometer(Reading(10, 0));
+        SetAccelerometer(Reading(10, 0));
         var sortie = new TiltControl();
         var hangar = new TiltControl();
         sortie.Begin();
@@ -139,9 +141,10 @@ public class TiltControlTests : IDisposable
     public void PitchAngleIsCarriedPastTheVertical(float gx, float gy, float gz, double theta)
     {
         // remapped (gx, gy, gz) comes from the device reading (-gy, gx, gz)
-        TestInput.SetAccelerometer(new Vector3(-gy, gx, gz));
+        SetAccelerometer(new Vector3(-gy, gx, gz));
         var tilt = new TiltControl();
         tilt.Begin();
+        tilt.Poll();
         var j = TiltControl.currentAttitude.j;
         Assert.Equal(theta, System.Math.Atan2(j.z, j.y), 3);
     }
@@ -149,7 +152,7 @@ public class TiltControlTests : IDisposable
     [Fact]
     public void DeadAccelerometerGivesLevelAndNoCommand()
     {
-        TestInput.SetAccelerometer(Vector3.Zero);
+        SetAccelerometer(Vector3.Zero);
         var tilt = new TiltControl();
         tilt.Begin();
         Hold(tilt, Vector3.Zero, 5);
@@ -160,7 +163,7 @@ public class TiltControlTests : IDisposable
     [Fact]
     public void RecentringEveryStepMeasuresOnlyTheChange()
     {
-        TestInput.SetAccelerometer(Reading(50, -20));
+        SetAccelerometer(Reading(50, -20));
         var tilt = new TiltControl();
         tilt.Begin();
         for (int i = 0; i < 30; i++)
