@@ -49,4 +49,32 @@ public sealed class SpinLock
         Volatile.Write(ref owner, 0);
         Interlocked.Exchange(ref flag, 0);
     }
+
+    /// <summary>Runs <paramref name="action"/> holding the lock, leaving it on every path.</summary>
+    public void Run(Action action)
+    {
+        Enter();
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Exit();
+        }
+    }
+
+    /// <summary>Runs <paramref name="function"/> holding the lock, leaving it on every path.</summary>
+    public T Run<T>(Func<T> function)
+    {
+        Enter();
+        try
+        {
+            return function();
+        }
+        finally
+        {
+            Exit();
+        }
+    }
 }
