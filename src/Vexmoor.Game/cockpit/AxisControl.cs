@@ -1,3 +1,5 @@
+using Vexmoor.Engine;
+
 namespace Vexmoor.Cockpit;
 
 /// <summary>A control source that reads four named input axes.</summary>
@@ -16,9 +18,9 @@ public sealed class AxisControl : ControlInput
 
     public override void Poll()
     {
-        roll = PlatformInput.GetAxis(HorizontalAxis);
-        pitch = PlatformInput.GetAxis(VerticalAxis);
-        lookX = PlatformInput.GetAxis(LookHorizontalAxis);
-        lookY = PlatformInput.GetAxis(LookVerticalAxis);
+        roll = Input.GetAxis(HorizontalAxis);
+        pitch = Input.GetAxis(VerticalAxis);
+        lookX = Input.GetAxis(LookHorizontalAxis);
+        lookY = Input.GetAxis(LookVerticalAxis);
     }
 }

@@ -1,3 +1,5 @@
+using Vexmoor.Engine;
+
 namespace Vexmoor.Cockpit;
 
 /// <summary>
@@ -16,7 +18,7 @@ public class CenterTapDetector
     }
 
     /// <summary>True on the call that completes a tap.</summary>
-    public bool CheckTap(bool centreOnly) => CheckTouches(TouchReader.ReadTouches(), centreOnly);
+    public bool CheckTap(bool centreOnly) => CheckTouches(TouchInput.ReadTouches(), centreOnly);
 
     internal virtual bool CheckTouches(IReadOnlyList<ScreenTouch> touches, bool centreOnly)
     {

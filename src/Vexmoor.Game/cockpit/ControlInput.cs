@@ -1,3 +1,5 @@
+using Vexmoor.Engine;
+
 namespace Vexmoor.Cockpit;
 
 /// <summary>
@@ -33,9 +35,9 @@ public abstract class ControlInput
         lookY = 0;
     }
 
-    public virtual bool IsButtonHeld(string name) => PlatformInput.IsButtonHeld(name);
+    public virtual bool IsButtonHeld(string name) => NamedButtons.IsHeld(name);
 
-    public virtual bool WasButtonReleased(string name) => PlatformInput.WasButtonReleased(name);
+    public virtual bool WasButtonReleased(string name) => NamedButtons.WasReleased(name);
 
     public virtual void SetSensitivity(float rollSensitivity, float pitchSensitivity)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexmoor.Engine;
 
 namespace Vexmoor.Cockpit;
 
@@ -23,6 +24,19 @@ public static class ScreenLayout
         screenHeight = VirtualHeight;
         scaleX = 1;
         scaleY = 1;
+    }
+
+    /// <summary>
+    /// Reads the screen size in landscape. The desktop window is always landscape and full size; a
+    /// screen reported taller than wide is recorded turned, the larger side as the width.
+    /// </summary>
+    public static void ReadScreenSize() => SetScreenSize(Screen.Width, Screen.Height);
+
+    /// <summary>Reads the screen and fixes the scales; the argument has no effect.</summary>
+    public static void Init(bool flag)
+    {
+        ReadScreenSize();
+        UpdateScales();
     }
 
     /// <summary>Records a screen size, turned to landscape when it is reported taller than wide.</summary>

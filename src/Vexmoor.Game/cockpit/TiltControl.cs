@@ -1,5 +1,6 @@
 using Vexmoor.Math;
 using Vector3F = System.Numerics.Vector3;
+using Vexmoor.Engine;
 
 namespace Vexmoor.Cockpit;
 
@@ -40,7 +41,7 @@ public sealed class TiltControl : ControlInput
     public override void Begin()
     {
         rateScale = 1;
-        PlatformInput.ResetAxes();
+        Input.ResetAxes();
         filteredGravity = ReadRemapped();
         Calibrate();
     }
@@ -113,7 +114,7 @@ public sealed class TiltControl : ControlInput
     // device axes (x, y, z) to the attitude's axes (y, -x, z)
     private static Vector3F ReadRemapped()
     {
-        var a = PlatformInput.Accelerometer;
+        var a = Input.Acceleration;
         return new Vector3F(a.Y, -a.X, a.Z);
     }
 }

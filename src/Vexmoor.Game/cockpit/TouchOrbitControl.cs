@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmoor.Math;
+using Vexmoor.Engine;
 
 namespace Vexmoor.Cockpit;
 
@@ -41,7 +42,7 @@ public sealed class TouchOrbitControl
 
     /// <summary>One physics step, reading this frame's touches.</summary>
     public void Update(bool restrictToArea) =>
-        Step(TouchReader.ReadTouches(), restrictToArea, EngineTime.FrameDeltaTime);
+        Step(TouchInput.ReadTouches(), restrictToArea, Time.DeltaTime);
 
     public void ResetZoom()
     {
@@ -167,7 +168,7 @@ public sealed class TouchOrbitControl
     {
         rateX = Misc.Clamp(-1f, 1f, (dragPosition.X - dragAnchor.X) * scaleX);
         rateY = Misc.Clamp(-1f, 1f, (dragPosition.Y - dragAnchor.Y) * scaleY);
-        var anchor = PlanarSlerp.Interpolate(new Vector3(dragAnchor, 0), new Vector3(dragPosition, 0), 2.5f * dt);
+        var anchor = Rotations.Slerp(new Vector3(dragAnchor, 0), new Vector3(dragPosition, 0), 2.5f * dt);
         dragAnchor = new Vector2(anchor.X, anchor.Y);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexmoor.Engine;
 
 namespace Vexmoor.Cockpit;
 
@@ -41,7 +42,7 @@ public sealed class TouchStick
 
     /// <summary>One physics step of touch tracking, reading this frame's touches.</summary>
     public void Update(bool restrictToZone) =>
-        Step(TouchReader.ReadTouches(), restrictToZone, EngineTime.FrameDeltaTime);
+        Step(TouchInput.ReadTouches(), restrictToZone, Time.DeltaTime);
 
     internal void Step(IReadOnlyList<ScreenTouch> touches, bool restrictToZone, float dt)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmoor.Cockpit;
+using Vexmoor.Engine;
 
 namespace Vexmoor.Tests.Cockpit;
 

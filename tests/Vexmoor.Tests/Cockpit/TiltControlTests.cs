@@ -8,17 +8,9 @@ public class TiltControlTests : IDisposable
 {
     private const double Deg = System.Math.PI / 180;
 
-    public TiltControlTests()
-    {
-        TiltControl.ResetShared();
-        PlatformInput.Accelerometer = Vector3.Zero;
-    }
+    private readonly WidgetHost host = new();
 
-    public void Dispose()
-    {
-        TiltControl.ResetShared();
-        PlatformInput.Accelerometer = Vector3.Zero;
-    }
+    public void Dispose() => host.Dispose();
 
     /// <summary>
     /// The device reading that gives the attitude (pitch θ, roll φ): the remapped gravity
@@ -32,9 +24,14 @@ public class TiltControlTests : IDisposable
         return new Vector3((float)-gy, (float)gx, (float)gz);
     }
 
-    private static void SetAccelerometer(Vector3 g) => PlatformInput.Accelerometer = g;
+    // the reading of the frame just run stays the engine's input until the next frame
+    private void SetAccelerometer(Vector3 g)
+    {
+        host.Host.Input.Accelerometer(g);
+        host.Frame();
+    }
 
-    private static void Hold(ControlInput input, Vector3 reading, int polls = 200)
+    private void Hold(ControlInput input, Vector3 reading, int polls = 200)
     {
         SetAccelerometer(reading);
         for (int i = 0; i < polls; i++) input.Poll();
