@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmoor.Cockpit;
+using Vexmoor.Engine;
 
 namespace Vexmoor.Tests.Cockpit;
 
@@ -179,5 +180,40 @@ public class TiltControlTests : IDisposable
         Assert.IsType<TiltControl>(input);
         Assert.Equal(0f, input.rateScale);
         Assert.Null(DeviceServices.GetCalibrationImageName());
+    }
+}
+
+[Collection(StaticStateCollection.Name)]
+public class DesktopTiltTests : IDisposable
+{
+    private readonly WidgetHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    // keys: right roll, pull back
+    [InlineData(1f, 0f, 1f, 0f)]
+    [InlineData(-1f, 0f, -1f, 0f)]
+    [InlineData(0f, 1f, 0f, 1f)]
+    [InlineData(0f, -1f, 0f, -1f)]
+    public void EmulatedAccelerometerFliesTheRightWay(float keyRoll, float keyPitch, float rollSign, float pitchSign)
+    {
+        var emulator = new TiltEmulator();
+        var tilt = new TiltControl();
+        host.Host.Input.Accelerometer(emulator.Update(0.02f, 0, 0, System.Numerics.Vector2.Zero));
+        host.Frame();
+        tilt.Begin();
+        for (int i = 0; i < 60; i++)
+        {
+            host.Host.Input.Accelerometer(emulator.Update(1f / 60, keyRoll, keyPitch, System.Numerics.Vector2.Zero));
+            host.Frame();
+            tilt.Poll();
+        }
+        // the main axis goes well over; the imagined device's roll about its own pitched axis
+        // reads back with a little pitch, never the other way
+        float main = rollSign != 0 ? tilt.roll * rollSign : tilt.pitch * pitchSign;
+        float cross = rollSign != 0 ? tilt.pitch : tilt.roll;
+        Assert.True(main > 0.5f, $"roll {tilt.roll}, pitch {tilt.pitch}");
+        Assert.InRange(cross, -0.15f, 0.15f);
     }
 }
