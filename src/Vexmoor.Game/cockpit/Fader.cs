@@ -5,7 +5,7 @@ namespace Vexmoor.Cockpit;
 /// <summary>An alpha that ramps toward fully in (1) or fully out (0) on the clamped frame time.</summary>
 public sealed class Fader
 {
-    public static float defaultFadeTime = 0.5f;
+    public const float defaultFadeTime = 0.5f;
 
     public float alpha;
     public float targetAlpha;

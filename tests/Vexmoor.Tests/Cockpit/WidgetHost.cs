@@ -39,15 +39,7 @@ internal sealed class WidgetHost : IDisposable
 
     public void Dispose() => ResetStatics();
 
-    public static void ResetStatics()
-    {
-        ScreenLayout.Reset();
-        AppShell.ResetMenuState();
-        ActivityIndicatorManager.Reset();
-        LoadingMessage.Reset();
-        GuiAlphaStack.Reset();
-        TiltControl.ResetShared();
-    }
+    public static void ResetStatics() => ToolkitState.Reset();
 
     public WidgetHost Touch(int finger, TouchPhase phase, float x, float y)
     {
