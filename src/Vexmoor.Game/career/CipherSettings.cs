@@ -65,7 +65,7 @@ public static class CipherSettings
 
     internal static CipherKeys LoadFromEnvironment()
     {
-        var path = Environment.GetEnvironmentVariable(FileVariable);
+        var path = System.Environment.GetEnvironmentVariable(FileVariable);
         if (string.IsNullOrEmpty(path))
             path = Path.Combine(AppContext.BaseDirectory, FileName);
         string? text = null;
@@ -78,7 +78,7 @@ public static class CipherSettings
         {
             throw new CipherSettingsException($"The cipher settings file \"{path}\" cannot be read ({e.GetType().Name}).");
         }
-        return Parse(text, path, Environment.GetEnvironmentVariable);
+        return Parse(text, path, System.Environment.GetEnvironmentVariable);
     }
 
     /// <summary>

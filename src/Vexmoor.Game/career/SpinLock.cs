@@ -21,12 +21,12 @@ public sealed class SpinLock
     public bool IsHeld => Volatile.Read(ref flag) != 0;
 
     /// <summary>Whether the calling thread holds the lock.</summary>
-    public bool IsHeldByCurrentThread => IsHeld && Volatile.Read(ref owner) == Environment.CurrentManagedThreadId;
+    public bool IsHeldByCurrentThread => IsHeld && Volatile.Read(ref owner) == System.Environment.CurrentManagedThreadId;
 
     /// <summary>Takes the lock, waiting as long as another thread holds it.</summary>
     public void Enter()
     {
-        var me = Environment.CurrentManagedThreadId;
+        var me = System.Environment.CurrentManagedThreadId;
         if (IsHeldByCurrentThread)
             throw new LockRecursionException("This lock is already held by the calling thread.");
         var tries = 0;

@@ -1,3 +1,5 @@
+using Vexmoor.Engine;
+
 namespace Vexmoor.Mission;
 
 /// <summary>
@@ -31,12 +33,18 @@ public static partial class MissionSession
     /// <summary>The network was reachable at start-up and has not been lost since.</summary>
     public static bool online;
 
+    /// <summary>Loading picture of the aircraft about to fly, kept for the closing slide.</summary>
+    public static Texture2D? loadingPicture;
+
+    /// <summary>The debriefing's success or failure background, handed to the main screen's opening slide.</summary>
+    public static Texture2D? debriefPicture;
+
     /// <summary>While <see cref="online"/> holds, follows the network; once off it stays off.</summary>
-    public static void UpdateOnlineFlag(bool networkReachable)
+    public static void UpdateOnlineFlag()
     {
         if (online)
         {
-            online = networkReachable;
+            online = Application.InternetReachability != NetworkReachability.NotReachable;
         }
     }
 
@@ -69,5 +77,7 @@ public static partial class MissionSession
         firstMainScreenEntry = false;
         backFromDebrief = false;
         online = false;
+        loadingPicture = null;
+        debriefPicture = null;
     }
 }

@@ -111,9 +111,9 @@ public sealed class NativeDialogsTests : IDisposable
     [Fact]
     public void AnswersGivenOnAnotherThreadAreRaisedOnTheDeliveringThread()
     {
-        var mainThread = Environment.CurrentManagedThreadId;
+        var mainThread = System.Environment.CurrentManagedThreadId;
         var raisedOn = new List<int>();
-        NativeDialogs.ButtonClicked += _ => raisedOn.Add(Environment.CurrentManagedThreadId);
+        NativeDialogs.ButtonClicked += _ => raisedOn.Add(System.Environment.CurrentManagedThreadId);
         var worker = new Thread(() =>
         {
             NativeDialogs.ShowAlert("t", "m", "Yes", "No");

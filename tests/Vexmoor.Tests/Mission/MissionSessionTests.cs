@@ -1,3 +1,4 @@
+using Vexmoor.Engine;
 using Vexmoor.Mission;
 
 namespace Vexmoor.Tests.Mission;
@@ -5,21 +6,32 @@ namespace Vexmoor.Tests.Mission;
 [Collection(StaticStateCollection.Name)]
 public sealed class MissionSessionTests : IDisposable
 {
-    public MissionSessionTests() => MissionSession.Reset();
+    public MissionSessionTests()
+    {
+        MissionSession.Reset();
+        EngineRuntime.Reset();
+    }
 
-    public void Dispose() => MissionSession.Reset();
+    public void Dispose()
+    {
+        MissionSession.Reset();
+        EngineRuntime.Reset();
+    }
 
     [Fact]
     public void OnlineFlagNeverComesBackOn()
     {
         MissionSession.online = true;
-        MissionSession.UpdateOnlineFlag(true);
+        Application.InternetReachability = NetworkReachability.ViaCarrierDataNetwork;
+        MissionSession.UpdateOnlineFlag();
         Assert.True(MissionSession.online);
 
-        MissionSession.UpdateOnlineFlag(false);
+        Application.InternetReachability = NetworkReachability.NotReachable;
+        MissionSession.UpdateOnlineFlag();
         Assert.False(MissionSession.online);
 
-        MissionSession.UpdateOnlineFlag(true);
+        Application.InternetReachability = NetworkReachability.ViaLocalAreaNetwork;
+        MissionSession.UpdateOnlineFlag();
         Assert.False(MissionSession.online);
     }
 
@@ -31,6 +43,31 @@ public sealed class MissionSessionTests : IDisposable
     }
 
     [Fact]
+    public void HeldMissionClockRunsOnlyWhileNotPaused()
+    {
+        var mission = new Vexmoor.Mission.Mission { clock = new MissionClock(10.0) };
+        MissionSession.currentMission = mission;
+
+        MissionSession.TickMissionTimer(1.5);
+        Assert.Equal(8.5, mission.clock.GetTimeLeft(), 12);
+
+        MissionSession.paused = true;
+        MissionSession.TickMissionTimer(1.5);
+        Assert.Equal(8.5, mission.clock.GetTimeLeft(), 12);
+    }
+
+    [Fact]
+    public void ExitMissionDropsTheMissionAndTheHub()
+    {
+        MissionSession.currentMission = new Vexmoor.Mission.Mission();
+        MissionSession.inMission = true;
+        MissionSession.ExitMission();
+        Assert.Null(MissionSession.currentMission);
+        Assert.Null(MissionSession.currentFlightEngine);
+        Assert.True(MissionSession.inMission); // the flags are the hub's and the screens' to clear
+    }
+
+    [Fact]
     public void ResetClearsEveryFlag()
     {
         MissionSession.inMission = true;
@@ -39,6 +76,8 @@ public sealed class MissionSessionTests : IDisposable
         MissionSession.firstMainScreenEntry = true;
         MissionSession.backFromDebrief = true;
         MissionSession.online = true;
+        MissionSession.loadingPicture = new Texture2D("loading80", 4, 4);
+        MissionSession.debriefPicture = new Texture2D("debrief", 4, 4);
 
         MissionSession.Reset();
 
@@ -46,5 +85,7 @@ public sealed class MissionSessionTests : IDisposable
             || MissionSession.firstMainScreenEntry || MissionSession.backFromDebrief || MissionSession.online);
         Assert.Null(MissionSession.currentMission);
         Assert.Null(MissionSession.currentFlightEngine);
+        Assert.Null(MissionSession.loadingPicture);
+        Assert.Null(MissionSession.debriefPicture);
     }
 }

@@ -1,0 +1,61 @@
+using System.Numerics;
+
+namespace Vexmoor.Engine;
+
+/// <summary>A view of the scene along the object's forward axis (+z), with y up.</summary>
+public sealed class Camera : Component
+{
+    public const string MainCameraTag = "MainCamera";
+
+    /// <summary>Vertical field of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+    public float NearClip { get; set; } = 0.3f;
+    public float FarClip { get; set; } = 5000f;
+    /// <summary>The sky colour behind everything.</summary>
+    public Color BackgroundColor { get; set; } = new(0.45f, 0.65f, 0.9f);
+
+    /// <summary>The active camera tagged "MainCamera", else the first active camera, else null.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? first = null;
+            foreach (var o in EngineRuntime.World.Objects)
+            {
+                if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
+                var c = o.GetComponent<Camera>();
+                if (c == null || !c.Enabled) continue;
+                if (o.Tag == MainCameraTag) return c;
+                first ??= c;
+            }
+            return first;
+        }
+    }
+
+    public float Aspect => Screen.Height > 0 ? (float)Screen.Width / Screen.Height : 1f;
+
+    /// <summary>
+    /// A scene point in screen pixels with the origin at the bottom left; z is the distance in front of the
+    /// camera (negative behind it).
+    /// </summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var local = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
+        float tan = MathF.Tan(FieldOfView * MathF.PI / 360f);
+        float z = local.Z;
+        float zz = System.Math.Abs(z) < 1e-6f ? 1e-6f : z;
+        float nx = local.X / (zz * tan * Aspect);
+        float ny = local.Y / (zz * tan);
+        return new Vector3((nx + 1f) * 0.5f * Screen.Width, (ny + 1f) * 0.5f * Screen.Height, z);
+    }
+
+    /// <summary>The direction from the camera through a screen pixel (origin bottom left), in the scene frame.</summary>
+    public Vector3 ScreenPointToDirection(Vector2 screen)
+    {
+        float tan = MathF.Tan(FieldOfView * MathF.PI / 360f);
+        float nx = screen.X / Screen.Width * 2f - 1f;
+        float ny = screen.Y / Screen.Height * 2f - 1f;
+        var local = Vector3.Normalize(new Vector3(nx * tan * Aspect, ny * tan, 1f));
+        return Vector3.Transform(local, Transform.Rotation);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Vexmoor.Engine;
+
+/// <summary>
+/// Assets by name. Content registers a generator per name; the first load runs it and caches the result.
+/// A missing name (or one holding another kind of asset) gives null, never an error. Names are only keys:
+/// they never become file paths.
+/// </summary>
+public static class Resources
+{
+    private static ResourceState S => EngineRuntime.Resources;
+
+    /// <summary>Registers (or replaces) the generator of a name; a cached asset of that name is dropped.</summary>
+    public static void Register<T>(string name, Func<T> generator) where T : class
+    {
+        S.Generators[name] = generator;
+        S.Cache.Remove(name);
+    }
+
+    public static bool Exists(string name) => S.Generators.ContainsKey(name);
+
+    public static IReadOnlyCollection<string> RegisteredNames => S.Generators.Keys;
+
+    /// <summary>The asset of that name when it is a <typeparamref name="T"/>; null otherwise.</summary>
+    public static T? Load<T>(string name) where T : class => Load(name) as T;
+
+    public static object? Load(string name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        if (S.Cache.TryGetValue(name, out var entry))
+        {
+            if (entry.Strong != null) return entry.Strong;
+            if (entry.Weak.TryGetTarget(out var alive))
+            {
+                entry.Strong = alive;
+                return alive;
+            }
+        }
+        if (!S.Generators.TryGetValue(name, out var generator)) return null;
+        var asset = generator();
+        if (asset == null) return null;
+        S.Cache[name] = new ResourceEntry(asset);
+        return asset;
+    }
+
+    /// <summary>True while the asset of that name is held in the cache.</summary>
+    public static bool IsLoaded(string name) => S.Cache.TryGetValue(name, out var e) && e.Strong != null;
+
+    /// <summary>Drops one asset from the cache; the next load of its name builds a new one.</summary>
+    public static void Unload(object? asset)
+    {
+        if (asset == null) return;
+        string? key = null;
+        foreach (var kv in S.Cache)
+        {
+            if (ReferenceEquals(kv.Value.Strong, asset) || (kv.Value.Weak.TryGetTarget(out var t) && ReferenceEquals(t, asset)))
+            {
+                key = kv.Key;
+                break;
+            }
+        }
+        if (key != null) S.Cache.Remove(key);
+        if (asset is Texture2D tex) tex.IsUnloaded = true;
+    }
+
+    /// <summary>
+    /// Releases the cache's hold on every asset: what nothing else refers to is freed; an asset still in use is
+    /// found again by its next load.
+    /// </summary>
+    public static void UnloadUnused()
+    {
+        foreach (var e in S.Cache.Values) e.Strong = null;
+    }
+}
+
+internal sealed class ResourceEntry
+{
+    public ResourceEntry(object asset)
+    {
+        Strong = asset;
+        Weak = new WeakReference<object>(asset);
+    }
+
+    public object? Strong;
+    public readonly WeakReference<object> Weak;
+}
+
+internal sealed class ResourceState
+{
+    public readonly Dictionary<string, Func<object>> Generators = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, ResourceEntry> Cache = new(StringComparer.Ordinal);
+}

@@ -1,0 +1,80 @@
+using System.Collections;
+
+namespace Vexmoor.Engine;
+
+/// <summary>
+/// Behaviour attached to a scene object. Override the callbacks you need:
+/// <see cref="OnCreate"/> when added, <see cref="OnStart"/> before the first step it takes part in,
+/// then every frame <see cref="OnPhysicsStep"/> (zero or more fixed steps), <see cref="OnUpdate"/>,
+/// <see cref="OnLateUpdate"/> and <see cref="OnGui"/>; <see cref="OnFocusChanged"/> and <see cref="OnPauseChanged"/>
+/// when the application gains or loses focus or is paused; <see cref="OnDestroyed"/> at the end of the frame it
+/// was destroyed in. Callbacks run only while the component is enabled and its object active.
+/// </summary>
+public abstract class Component
+{
+    private SceneObject? _sceneObject;
+
+    internal SceneObject? SceneObjectOrNull => _sceneObject;
+    internal long Sequence { get; set; }
+    internal bool Started { get; set; }
+    internal bool Registered { get; set; }
+    internal bool Created { get; set; }
+
+    public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException("The component is not attached.");
+    public Transform Transform => SceneObject.Transform;
+    public string Name => SceneObject.Name;
+
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>Whether the GUI pass may lay out automatically for this component; kept for components that switch it off.</summary>
+    public bool UseGuiLayout { get; set; } = true;
+
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>Enabled, not destroyed and on an active object.</summary>
+    public bool IsActiveAndEnabled => Enabled && !IsDestroyed && _sceneObject != null && _sceneObject.ActiveInHierarchy;
+
+    /// <summary>
+    /// Components run in ascending order of this value within each step, and in creation order among equals.
+    /// Read once when the component joins the loop.
+    /// </summary>
+    public virtual int ExecutionOrder => 0;
+
+    internal void Bind(SceneObject owner) => _sceneObject = owner;
+
+    protected virtual void OnCreate() { }
+    protected virtual void OnStart() { }
+    protected virtual void OnUpdate() { }
+    protected virtual void OnPhysicsStep() { }
+    protected virtual void OnLateUpdate() { }
+    protected virtual void OnGui() { }
+    protected virtual void OnFocusChanged(bool hasFocus) { }
+    protected virtual void OnPauseChanged(bool paused) { }
+    protected virtual void OnDestroyed() { }
+
+    internal void InvokeCreate() => OnCreate();
+    internal void InvokeStart() => OnStart();
+    internal void InvokeUpdate() => OnUpdate();
+    internal void InvokePhysicsStep() => OnPhysicsStep();
+    internal void InvokeLateUpdate() => OnLateUpdate();
+    internal void InvokeGui() => OnGui();
+    internal void InvokeFocusChanged(bool hasFocus) => OnFocusChanged(hasFocus);
+    internal void InvokePauseChanged(bool paused) => OnPauseChanged(paused);
+    internal void InvokeDestroyed() => OnDestroyed();
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+
+    /// <summary>Starts a routine: it runs at once to its first yield and is then resumed once per frame.</summary>
+    public Routine StartRoutine(IEnumerator routine) => EngineRuntime.World.Routines.Start(this, routine);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines() => EngineRuntime.World.Routines.StopAll(this);
+
+    /// <summary>Removes one component at the end of the frame.</summary>
+    public static void Destroy(Component? component)
+    {
+        if (component == null || component.IsDestroyed || component._sceneObject == null) return;
+        component._sceneObject.World.RequestDestroy(component);
+    }
+}
