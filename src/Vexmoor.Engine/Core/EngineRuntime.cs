@@ -28,6 +28,7 @@ public static class EngineRuntime
         Audio = new AudioState();
         Services = new ServiceState();
         Render = new RenderState();
+        Storage.KeyValueStore.Reset();
     }
 
     /// <summary>The draw list recorded by the last GUI pass.</summary>

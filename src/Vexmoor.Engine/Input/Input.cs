@@ -49,6 +49,8 @@ internal sealed class InputState
     public bool EscapeHeld, EscapePressed, EscapeReleased;
     public bool MenuHeld, MenuPressed, MenuReleased;
     public bool AxesReset;
+    public readonly List<TouchBinding> Bindings = new();
+    public int NextBindingFinger = 10;
 
     public void Apply(InputSnapshot s)
     {

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Vexmoor.Engine;
+
 namespace Vexmoor.Cockpit;
 
 /// <summary>
@@ -23,6 +26,19 @@ public static class ScreenLayout
         scaleY = 1;
     }
 
+    /// <summary>
+    /// Reads the screen size in landscape. The desktop window is always landscape and full size; a
+    /// screen reported taller than wide is recorded turned, the larger side as the width.
+    /// </summary>
+    public static void ReadScreenSize() => SetScreenSize(Screen.Width, Screen.Height);
+
+    /// <summary>Reads the screen and fixes the scales; the argument has no effect.</summary>
+    public static void Init(bool flag)
+    {
+        ReadScreenSize();
+        UpdateScales();
+    }
+
     /// <summary>Records a screen size, turned to landscape when it is reported taller than wide.</summary>
     internal static void SetScreenSize(float width, float height)
     {
@@ -41,6 +57,16 @@ public static class ScreenLayout
     public static float ScaleY(float v) => v * scaleY;
     public static float UnscaleX(float p) => p / scaleX;
     public static float UnscaleY(float p) => p / scaleY;
+
+    /// <summary>A virtual rectangle in pixels.</summary>
+    public static Rect ScaleRect(Rect r) => new(r.X * scaleX, r.Y * scaleY, r.Width * scaleX, r.Height * scaleY);
+
+    public static Rect GetScreenRect() => new(0, 0, screenWidth, screenHeight);
+
+    public static Rect GetVirtualRect() => new(0, 0, VirtualWidth, VirtualHeight);
+
+    /// <summary>A platform position (origin at the bottom left) in top-left pixel coordinates.</summary>
+    public static Vector2 FromPlatform(Vector2 p) => new(p.X, screenHeight - p.Y);
 
     /// <summary>The virtual x of the usable right edge.</summary>
     public static float GetRightEdge() => VirtualWidth - ScreenInsets.GetRightInset() / scaleX;

@@ -1,3 +1,5 @@
+using Vexmoor.Math;
+
 namespace Vexmoor.Cockpit;
 
 /// <summary>
@@ -45,18 +47,10 @@ public struct SpringParams : IEquatable<SpringParams>
         float oldValue = value;
         value += velocity * dt;
         velocity += (stiffness * (target - oldValue) - damping * velocity) * dt;
-        velocity = ClampSpeed(velocity);
+        velocity = Misc.Clamp(-maxSpeed, maxSpeed, velocity);
     }
 
     /// <summary>True when one axis lies within both rest tolerances.</summary>
     internal readonly bool WithinRest(float value, float velocity, float target) =>
         System.Math.Abs(target - value) <= valueTolerance && System.Math.Abs(velocity) <= speedTolerance;
-
-    // min when below (or not a number), the value inside, max at or above
-    private readonly float ClampSpeed(float v)
-    {
-        float min = -maxSpeed;
-        if (!(v > min)) return min;
-        return v < maxSpeed ? v : maxSpeed;
-    }
 }

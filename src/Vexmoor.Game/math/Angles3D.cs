@@ -58,10 +58,11 @@ public struct Angles3D : IEquatable<Angles3D>
     /// Reads the Euler angles of an orientation; looking straight up or down gives pitch ±π/2 with
     /// yaw and roll 0.
     /// </summary>
-    public void SetFromMatrix(Matrix3D m)
+    public void SetFromMatrix(in Matrix3D m)
     {
-        Zero();
         double jz = m.j.z;
+        yaw = 0.0;
+        roll = 0.0;
         if (jz >= 1.0)
         {
             pitch = Angle.halfPi;

@@ -51,18 +51,18 @@ public struct Matrix3D : IEquatable<Matrix3D>
     private static bool Near(double a, double b) => System.Math.Abs(a - b) <= double.Epsilon;
 
     /// <summary>Body to world: v.x·i + v.y·j + v.z·k.</summary>
-    public static Vector3D operator *(Matrix3D m, Vector3D v) =>
+    public static Vector3D operator *(in Matrix3D m, Vector3D v) =>
         new(
             v.x * m.i.x + v.y * m.j.x + v.z * m.k.x,
             v.x * m.i.y + v.y * m.j.y + v.z * m.k.y,
             v.x * m.i.z + v.y * m.j.z + v.z * m.k.z);
 
     /// <summary>World to body: (v·i, v·j, v·k).</summary>
-    public static Vector3D operator *(Vector3D v, Matrix3D m) =>
+    public static Vector3D operator *(Vector3D v, in Matrix3D m) =>
         new(Vector3D.DotProduct(v, m.i), Vector3D.DotProduct(v, m.j), Vector3D.DotProduct(v, m.k));
 
     /// <summary>An orientation <paramref name="n"/> given in the axes of <paramref name="m"/>, in world axes.</summary>
-    public static Matrix3D operator *(Matrix3D m, Matrix3D n) => new(m * n.i, m * n.j, m * n.k);
+    public static Matrix3D operator *(in Matrix3D m, in Matrix3D n) => new(m * n.i, m * n.j, m * n.k);
 
     public static Matrix3D GetTranspose(Matrix3D m) =>
         new(

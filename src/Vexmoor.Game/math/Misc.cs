@@ -47,7 +47,7 @@ public static class Misc
         new(Clamp(min, max, X.x), Clamp(min, max, X.y), Clamp(min, max, X.z));
 
     /// <summary>Each component clamped to its own bounds.</summary>
-    public static Vector3D Clamp(Vector3D min, Vector3D max, Vector3D X) =>
+    public static Vector3D Clamp(in Vector3D min, in Vector3D max, in Vector3D X) =>
         new(Clamp(min.x, max.x, X.x), Clamp(min.y, max.y, X.y), Clamp(min.z, max.z, X.z));
 
     /// <summary>B when A &lt; B, else A.</summary>

@@ -19,7 +19,7 @@ public struct Quaternion : IEquatable<Quaternion>
     }
 
     /// <summary>The quaternion of an orientation matrix.</summary>
-    public Quaternion(Matrix3D m)
+    public Quaternion(in Matrix3D m)
     {
         w = 0.0;
         x = 0.0;
@@ -72,7 +72,7 @@ public struct Quaternion : IEquatable<Quaternion>
     }
 
     /// <summary>From an orientation matrix, by the largest of the trace and the diagonal.</summary>
-    public void SetFromMatrix(Matrix3D m)
+    public void SetFromMatrix(in Matrix3D m)
     {
         double t = m.i.x + m.j.y + m.k.z;
         if (t > double.Epsilon)

@@ -209,10 +209,23 @@ public sealed class Table1D
         delta = invDeltaX * (xp - n * deltaX);
     }
 
-    /// <summary>value[index] + (value[index + 1] − value[index])·delta; needs 0 ≤ index ≤ size − 2.</summary>
+    /// <summary>
+    /// value[index] + (value[index + 1] − value[index])·delta for 0 ≤ index ≤ size − 2. A table too
+    /// short for a segment answers as <see cref="Interpolate"/> does, and an index off the table is
+    /// taken as the nearest segment, so a lookup never reads outside the values.
+    /// </summary>
     public double InterpolateIndex(int index, double delta)
     {
-        double[] t = aTable!;
+        double[]? t = aTable;
+        if (t == null)
+        {
+            return defaultValue;
+        }
+        if (t.Length == 1)
+        {
+            return t[0];
+        }
+        index = System.Math.Clamp(index, 0, t.Length - 2);
         return t[index] + (t[index + 1] - t[index]) * delta;
     }
 }

@@ -69,6 +69,12 @@ public class TableTests
         var one = new Table1D(1.0, 0.0, new[] { 7.0 });
         Assert.Equal(7.0, one.Interpolate(-100));
         Assert.Equal(7.0, one.Interpolate(100));
+
+        // an index from one grid read on a table too short for it answers like Interpolate
+        Sample().GetIndexDelta(1.75, out int index, out double delta);
+        Assert.Equal(7.0, one.InterpolateIndex(index, delta));
+        Assert.Equal(0.0, empty.InterpolateIndex(index, delta));
+        Assert.Equal(2.0, new Table1D(1.0, 0.0, new[] { 1.0, 2.0 }).InterpolateIndex(5, 1.0));
     }
 
     [Fact]

@@ -1,0 +1,238 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vexmoor.Engine.Storage;
+
+/// <summary>
+/// The preference store kept in a text file. Every save writes a temporary file in the same folder, flushes it
+/// to the disk and renames it over the old file, so a crash or failed write never leaves a torn file. A file that
+/// does not parse is moved aside as "&lt;name&gt;.corrupt-&lt;UTC time&gt;", reported once on standard error, and the
+/// store starts empty.
+/// </summary>
+public sealed class FileKeyValueStore : IKeyValueStore
+{
+    private const string Header = "vexmoor-preferences 1";
+    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly Func<DateTime> _utcNow;
+    private bool _dirty;
+
+    public FileKeyValueStore(string path, Func<DateTime>? utcNow = null)
+    {
+        FilePath = Path.GetFullPath(path);
+        _utcNow = utcNow ?? (() => DateTime.UtcNow);
+        Load();
+    }
+
+    /// <summary>The store in the configuration folder ($XDG_CONFIG_HOME/vexmoor/preferences.txt).</summary>
+    public static FileKeyValueStore OpenDefault() =>
+        new(Path.Combine(ConfigPaths.ConfigDirectory(), "preferences.txt"));
+
+    public string FilePath { get; }
+
+    /// <summary>Where an unreadable file was moved, if that happened when the store opened.</summary>
+    public string? CorruptCopyPath { get; private set; }
+
+    /// <summary>Test seam: runs after the data is written to the temporary file and before it is renamed.</summary>
+    internal Action<string>? BeforeRename { get; set; }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value ?? "");
+
+    public void DeleteKey(string key) => _dirty |= _values.Remove(key);
+
+    public void DeleteAll()
+    {
+        _dirty |= _values.Count > 0;
+        _values.Clear();
+    }
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        _values[key] = value;
+        _dirty = true;
+    }
+
+    /// <summary>Writes the values when they changed. A failed write is reported and the old file stays whole.</summary>
+    public void Save()
+    {
+        if (!_dirty && File.Exists(FilePath)) return;
+        var dir = Path.GetDirectoryName(FilePath)!;
+        string temp = Path.Combine(dir, "." + Path.GetFileName(FilePath) + "." + Guid.NewGuid().ToString("N") + ".tmp");
+        try
+        {
+            Directory.CreateDirectory(dir);
+            using (var fs = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                var bytes = new UTF8Encoding(false).GetBytes(Serialize());
+                fs.Write(bytes);
+                fs.Flush(flushToDisk: true);
+            }
+            BeforeRename?.Invoke(temp);
+            File.Move(temp, FilePath, overwrite: true);
+            _dirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temp);
+            EngineLog.Error($"could not save preferences to {FilePath}: {e.Message}");
+        }
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(FilePath)) return;
+        string text;
+        try
+        {
+            text = File.ReadAllText(FilePath, Encoding.UTF8);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"could not read preferences from {FilePath}: {e.Message}");
+            return;
+        }
+        if (TryParse(text, _values)) return;
+        _values.Clear();
+        string stamp = _utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        string aside = FilePath + ".corrupt-" + stamp;
+        for (int n = 1; File.Exists(aside); n++) aside = FilePath + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        try
+        {
+            File.Move(FilePath, aside);
+            CorruptCopyPath = aside;
+            EngineLog.Error($"preferences file {FilePath} could not be read; kept it as {aside} and started with empty preferences");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"preferences file {FilePath} could not be read nor moved aside ({e.Message}); started with empty preferences");
+        }
+    }
+
+    private string Serialize()
+    {
+        var sb = new StringBuilder();
+        sb.Append(Header).Append('\n');
+        foreach (var kv in _values.OrderBy(k => k.Key, StringComparer.Ordinal))
+        {
+            switch (kv.Value)
+            {
+                case int i:
+                    sb.Append("i\t").Append(Escape(kv.Key)).Append('\t').Append(i.ToString(CultureInfo.InvariantCulture));
+                    break;
+                case float f:
+                    sb.Append("f\t").Append(Escape(kv.Key)).Append('\t').Append(f.ToString("R", CultureInfo.InvariantCulture));
+                    break;
+                case string s:
+                    sb.Append("s\t").Append(Escape(kv.Key)).Append('\t').Append(Escape(s));
+                    break;
+            }
+            sb.Append('\n');
+        }
+        return sb.ToString();
+    }
+
+    /// <summary>Reads the file's text into <paramref name="into"/>; false when any line is not understood.</summary>
+    internal static bool TryParse(string text, Dictionary<string, object> into)
+    {
+        var lines = text.Split('\n');
+        if (lines.Length == 0 || lines[0].TrimEnd('\r') != Header) return false;
+        for (int n = 1; n < lines.Length; n++)
+        {
+            var line = lines[n].TrimEnd('\r');
+            if (line.Length == 0) continue;
+            var parts = line.Split('\t');
+            if (parts.Length != 3) return false;
+            if (!TryUnescape(parts[1], out var key) || !TryUnescape(parts[2], out var raw)) return false;
+            switch (parts[0])
+            {
+                case "i" when int.TryParse(raw, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i):
+                    into[key] = i;
+                    break;
+                case "f" when float.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out var f):
+                    into[key] = f;
+                    break;
+                case "s":
+                    into[key] = raw;
+                    break;
+                default:
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    private static string Escape(string s)
+    {
+        var sb = new StringBuilder(s.Length);
+        foreach (char c in s)
+        {
+            switch (c)
+            {
+                case '\\': sb.Append("\\\\"); break;
+                case '\t': sb.Append("\\t"); break;
+                case '\n': sb.Append("\\n"); break;
+                case '\r': sb.Append("\\r"); break;
+                default: sb.Append(c); break;
+            }
+        }
+        return sb.ToString();
+    }
+
+    private static bool TryUnescape(string s, out string result)
+    {
+        var sb = new StringBuilder(s.Length);
+        for (int i = 0; i < s.Length; i++)
+        {
+            char c = s[i];
+            if (c != '\\')
+            {
+                sb.Append(c);
+                continue;
+            }
+            if (++i >= s.Length)
+            {
+                result = "";
+                return false;
+            }
+            switch (s[i])
+            {
+                case '\\': sb.Append('\\'); break;
+                case 't': sb.Append('\t'); break;
+                case 'n': sb.Append('\n'); break;
+                case 'r': sb.Append('\r'); break;
+                default:
+                    result = "";
+                    return false;
+            }
+        }
+        result = sb.ToString();
+        return true;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // a stray temporary file is harmless; the next save uses a new name
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using Vexmoor.Engine;
+using Vexmoor.UI;
+
+namespace Vexmoor.Cockpit;
+
+/// <summary>
+/// A value bar: a frame, a dark trough and a fill whose colour blends from one colour at the
+/// minimum to another at the maximum, with an optional label and background box. Everything is
+/// drawn with one white texture tinted through the GUI colour.
+/// </summary>
+public sealed class MenuBar
+{
+    public Texture2D? whiteTexture;
+    public float borderSize;
+    public float minValue;
+    public float maxValue;
+    public Color borderColor;
+    public Color blackColor;
+    public Color tintColor0;
+    public Color tintColor1;
+    public string? labelText;
+    public bool drawBackground;
+    public bool drawBorder;
+    public Rect barOutsidePos;
+    public Rect barInsidePos;
+    public Rect labelTextPos;
+    public Rect backgroundPos;
+    public GuiStyle labelStyle;
+    public Color tintColor;
+    public float lastValue;
+    public float normalizedValue;
+    public Rect offsetPos;
+    public Rect displayPos;
+
+    /// <param name="position">The bar's frame, virtual units.</param>
+    /// <param name="textPosition">Where the label goes, virtual units.</param>
+    /// <param name="bgPosition">The background box, virtual units.</param>
+    public MenuBar(Texture2D? whiteTexture, Rect position, float borderSize, float minValue, float maxValue,
+        Color borderColor, Color blackColor, Color tintColor0, Color tintColor1,
+        Rect textPosition, ButtonAnchor textAlign, string? labelText, Rect bgPosition, bool drawBackground)
+    {
+        this.whiteTexture = whiteTexture;
+        this.borderSize = borderSize;
+        this.minValue = minValue;
+        this.maxValue = maxValue;
+        this.borderColor = borderColor;
+        this.blackColor = blackColor;
+        this.tintColor0 = tintColor0;
+        this.tintColor1 = tintColor1;
+        barOutsidePos = ScreenLayout.ScaleRect(position);
+        drawBorder = borderSize > 0;
+        float b = borderSize;
+        barInsidePos = ScreenLayout.ScaleRect(new Rect(position.X + b, position.Y + b, position.Width - 2 * b, position.Height - 2 * b));
+        if (!string.IsNullOrEmpty(labelText))
+        {
+            this.labelText = labelText;
+            labelTextPos = ScreenLayout.ScaleRect(textPosition);
+        }
+        labelStyle = new GuiStyle
+        {
+            Font = AppShell.GetBarFont(),
+            Alignment = (TextAnchor)(int)textAlign,
+            TextColor = Color.White,
+        };
+        this.drawBackground = drawBackground;
+        if (drawBackground) backgroundPos = ScreenLayout.ScaleRect(bgPosition);
+        SetValue(minValue);
+    }
+
+    public void SetValue(float value)
+    {
+        lastValue = value;
+        normalizedValue = ClampUnit((value - minValue) / (maxValue - minValue));
+        tintColor = Color.Lerp(tintColor0, tintColor1, normalizedValue);
+    }
+
+    public void SetLabelStyle(GuiStyle style) => labelStyle = style;
+
+    /// <summary>Moves every drawn rectangle by the given pixel offset (only x and y are used).</summary>
+    public void SetOffsetPos(Rect position) => offsetPos = position;
+
+    /// <summary>The bar, then the text in white over the trough.</summary>
+    public void Draw(string? text) => Draw(text, Color.White);
+
+    /// <summary>The bar, then the text in the given colour over the trough.</summary>
+    public void Draw(string? text, Color textColor)
+    {
+        var saved = Gui.Color;
+        DrawBar();
+        if (!string.IsNullOrEmpty(text))
+        {
+            Gui.Color = textColor;
+            Gui.Label(Offset(barInsidePos), text, labelStyle);
+        }
+        Gui.Color = saved;
+    }
+
+    /// <summary>The bar with its frame, trough and fill faded by alpha; background and label unfaded.</summary>
+    public void DrawFadeBar(float alpha)
+    {
+        var saved = Gui.Color;
+        var border = borderColor;
+        var black = blackColor;
+        var tint = tintColor;
+        borderColor = border.WithAlpha(border.A * alpha);
+        blackColor = black.WithAlpha(black.A * alpha);
+        tintColor = tint.WithAlpha(tint.A * alpha);
+        DrawBar();
+        borderColor = border;
+        blackColor = black;
+        tintColor = tint;
+        Gui.Color = saved;
+    }
+
+    private void DrawBar()
+    {
+        if (drawBackground) Gui.Box(Offset(backgroundPos));
+        if (!string.IsNullOrEmpty(labelText)) Gui.Label(Offset(labelTextPos), labelText, labelStyle);
+        if (drawBorder)
+        {
+            Gui.Color = borderColor;
+            Gui.DrawTexture(Offset(barOutsidePos), whiteTexture);
+        }
+        Gui.Color = blackColor;
+        Gui.DrawTexture(Offset(barInsidePos), whiteTexture);
+        Gui.Color = tintColor;
+        var fill = barInsidePos with { Width = normalizedValue * barInsidePos.Width };
+        Gui.DrawTexture(Offset(fill), whiteTexture);
+    }
+
+    private Rect Offset(Rect r)
+    {
+        displayPos = new Rect(r.X + offsetPos.X, r.Y + offsetPos.Y, r.Width, r.Height);
+        return displayPos;
+    }
+
+    private static float ClampUnit(float v)
+    {
+        if (!(v > 0)) return 0;
+        return v < 1 ? v : 1;
+    }
+}

@@ -1,0 +1,21 @@
+using Vexmoor.UI;
+
+namespace Vexmoor.Cockpit;
+
+/// <summary>The process-wide state of the widget toolkit and the flight controls, with its one reset.</summary>
+internal static class ToolkitState
+{
+    /// <summary>
+    /// Back to a fresh run: screen layout, menu state, busy indicator reference, loading band,
+    /// GUI colour stack and the tilt's shared calibration.
+    /// </summary>
+    public static void Reset()
+    {
+        ScreenLayout.Reset();
+        AppShell.ResetMenuState();
+        ActivityIndicatorManager.Reset();
+        LoadingMessage.Reset();
+        GuiAlphaStack.Reset();
+        TiltControl.ResetShared();
+    }
+}

@@ -1,0 +1,110 @@
+using Vexmoor.Engine.Storage;
+
+namespace Vexmoor.Tests.Engine;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class FileKeyValueStoreTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "vexmoor-store-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> _reports = new();
+    private readonly Action<string> _oldSink = EngineLog.Sink;
+
+    public FileKeyValueStoreTests()
+    {
+        Directory.CreateDirectory(_dir);
+        EngineLog.Sink = _reports.Add;
+    }
+
+    public void Dispose()
+    {
+        EngineLog.Sink = _oldSink;
+        Directory.Delete(_dir, true);
+    }
+
+    private string StorePath => Path.Combine(_dir, "vexmoor", "preferences.txt");
+
+    [Fact]
+    public void ValuesRoundTripThroughTheFile()
+    {
+        var store = new FileKeyValueStore(StorePath);
+        store.SetInt("HighScore1", -42);
+        store.SetFloat("SoundVolume", 0.1f);
+        store.SetString("Code1", "a\tb\nc\\d é");
+        store.SetString("tab\tkey", "");
+        store.Save();
+        var back = new FileKeyValueStore(StorePath);
+        Assert.Equal(-42, back.GetInt("HighScore1"));
+        Assert.Equal(0.1f, back.GetFloat("SoundVolume"));
+        Assert.Equal("a\tb\nc\\d é", back.GetString("Code1"));
+        Assert.True(back.HasKey("tab\tkey"));
+        Assert.Equal(5, back.GetInt("SoundVolume", 5));   // wrong kind gives the default
+        back.DeleteKey("HighScore1");
+        back.Save();
+        Assert.False(new FileKeyValueStore(StorePath).HasKey("HighScore1"));
+        Assert.Empty(_reports);
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(StorePath)!));   // no temporary file left behind
+    }
+
+    [Fact]
+    public void AFailedSaveLeavesTheOldFileWholeAndIsReported()
+    {
+        var store = new FileKeyValueStore(StorePath);
+        store.SetString("Code1", "old career");
+        store.Save();
+        var before = File.ReadAllBytes(StorePath);
+        store.SetString("Code1", "new career");
+        store.BeforeRename = _ => throw new IOException("disk full");
+        store.Save();
+        Assert.Equal(before, File.ReadAllBytes(StorePath));
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(StorePath)!));
+        Assert.Contains(_reports, r => r.Contains("disk full", StringComparison.Ordinal));
+        store.BeforeRename = null;
+        store.Save();   // still dirty: the next save writes
+        Assert.Equal("new career", new FileKeyValueStore(StorePath).GetString("Code1"));
+    }
+
+    [Theory]
+    [InlineData("not a preferences file")]
+    [InlineData("vexmoor-preferences 1\ni\tHighScore1\tlots\n")]
+    [InlineData("vexmoor-preferences 1\nx\tkey\tvalue\n")]
+    [InlineData("vexmoor-preferences 1\ns\tbad\\qescape\tv\n")]
+    public void ACorruptFileIsKeptAsideReportedOnceAndTheStoreStartsEmpty(string content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.WriteAllText(StorePath, content);
+        var when = new DateTime(2026, 12, 31, 3, 4, 5, DateTimeKind.Utc);
+        var store = new FileKeyValueStore(StorePath, () => when);
+        Assert.False(store.HasKey("HighScore1"));
+        Assert.Equal(StorePath + ".corrupt-20261231T030405Z", store.CorruptCopyPath);
+        Assert.Equal(content, File.ReadAllText(store.CorruptCopyPath!));
+        Assert.False(File.Exists(StorePath));
+        Assert.Single(_reports);
+        store.SetInt("a", 1);
+        store.Save();
+        Assert.Equal(content, File.ReadAllText(store.CorruptCopyPath!));
+        Assert.Single(_reports);
+    }
+
+    [Theory]
+    [InlineData("/xdg", "/home/p", "/xdg/vexmoor")]
+    [InlineData("", "/home/p", "/home/p/.config/vexmoor")]
+    [InlineData(null, "/home/p", "/home/p/.config/vexmoor")]
+    [InlineData("relative/dir", "/home/p", "/home/p/.config/vexmoor")]
+    public void ConfigFolderFollowsTheXdgRules(string? xdg, string? home, string expected)
+    {
+        var env = new Dictionary<string, string?> { ["XDG_CONFIG_HOME"] = xdg, ["HOME"] = home };
+        Assert.Equal(expected, ConfigPaths.ConfigDirectory(n => env.GetValueOrDefault(n)));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("relative")]
+    public void NoHomeIsAClearErrorNotTheCurrentFolder(string? home)
+    {
+        var env = new Dictionary<string, string?> { ["XDG_CONFIG_HOME"] = "", ["HOME"] = home };
+        var e = Assert.Throws<InvalidOperationException>(() => ConfigPaths.ConfigDirectory(n => env.GetValueOrDefault(n)));
+        Assert.Contains("HOME", e.Message, StringComparison.Ordinal);
+        Assert.Equal("/d/vexmoor", ConfigPaths.DataDirectory(n => n == "XDG_DATA_HOME" ? "/d" : null));
+    }
+}
