@@ -5,8 +5,9 @@ using Vexmoor.Vehicles;
 namespace Vexmoor.Mission;
 
 /// <summary>
-/// The aim of a ground unit's turret: its traverse and elevation with their slew limits and the
-/// aircraft it points at. Without a target it returns to its rest angles.
+/// The aim of a ground unit's turret: its traverse and elevation, slewed toward the desired angles
+/// within the type's rates and limits, and the mount's orientation in the unit's body axes and in
+/// the world.
 /// </summary>
 public sealed class AirDefenceMount
 {
@@ -20,15 +21,13 @@ public sealed class AirDefenceMount
     /// <summary>The mount in the world; its forward row is the gun or launcher line.</summary>
     public Matrix3D worldMountMatrix;
 
-    public RigidBody? targetBody;
-    public FlightState? targetFlightState;
-
     /// <summary>Pitch is elevation, yaw is traverse.</summary>
     public Angles3D desiredAngles;
 
     /// <summary>Pitch is elevation, yaw is traverse.</summary>
     public Angles3D angles;
 
+    /// <summary>At the type's rest angles.</summary>
     public AirDefenceMount(GroundVehicleModel model, Unit unit)
     {
         _ = unit;
@@ -40,41 +39,18 @@ public sealed class AirDefenceMount
         RebuildMatrices();
     }
 
-    /// <summary>Takes the target's body and flight state, or clears both.</summary>
-    public void SetTarget(FlightModel? target)
-    {
-        targetBody = target?.body;
-        targetFlightState = target?.flightState;
-    }
-
-    /// <summary>One step: choose where to point, slew toward it, rebuild the matrices.</summary>
+    /// <summary>One step: slew toward the desired angles, then rebuild the matrices.</summary>
     public void Update(double dt)
     {
-        if (targetBody is not null)
-        {
-            PointAtTarget();
-        }
-        else
-        {
-            desiredAngles = new Angles3D(type.restYaw, type.restPitch, 0.0);
-        }
-
         Slew(dt);
         RebuildMatrices();
     }
 
-    /// <summary>Desired angles = the direction of the target in the unit's body axes.</summary>
-    public void PointAtTarget()
-    {
-        if (targetBody is null)
-        {
-            return;
-        }
-
-        Vector3D local = body.ConvertToBodyVector(targetBody.position - body.position);
-        desiredAngles.SetFromVector(local);
-    }
-
+    /// <summary>
+    /// Elevation and traverse pan toward the desired angles by at most their rates times dt; the
+    /// elevation inside its limits, the traverse inside its limits when the type has them, else the
+    /// shortest way. A rate of 0 or less leaves that angle where it is.
+    /// </summary>
     private void Slew(double dt)
     {
         if (type.elevationRate > 0)

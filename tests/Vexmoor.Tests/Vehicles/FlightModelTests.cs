@@ -84,6 +84,50 @@ public sealed class FlightModelTests : IDisposable
         Assert.Equal(position, model.body.position);
     }
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(1.2)]
+    [InlineData(2.0)]
+    public void TypeWithoutLiftVsMachDataKeepsFullPitchAuthority(double mach)
+    {
+        const double altitude = 14000;
+        var withData = new SyntheticFighter();
+        var without = new SyntheticFighter();
+        without.liftVsMach = new Table1D { defaultValue = 1.0 };
+        double speed = mach * MachAt(altitude);
+
+        double PullResponse(AircraftType type)
+        {
+            double PitchRate(double command)
+            {
+                var model = Flying(type, altitude, speed);
+                model.channels.pitch.current = model.channels.pitch.target = command;
+                model.Step(Dt);
+                return model.body.GetAngularVelocity().x;
+            }
+
+            return PitchRate(-0.2) - PitchRate(0.0);
+        }
+
+        double full = PullResponse(without);
+        Assert.True(full > 1e-4, "fixture: the pull raises the nose");
+        Assert.Equal(withData.liftVsMach.Interpolate(mach), PullResponse(withData) / full, 6);
+    }
+
+    [Fact]
+    public void UndamagedAircraftKeepsItsHealthAndFullAuthority()
+    {
+        var model = Flying(new SyntheticFighter(), 3000, 200);
+        model.channels.pitch.target = -1.0;
+        for (int n = 0; n < 100; n++)
+        {
+            model.Step(Dt);
+        }
+
+        Assert.Equal(1.0, model.status.health);
+        Assert.Equal(1.0, model.GetDamageFactor());
+    }
+
     public static TheoryData<double, double, double, double, double> TransonicCases => new()
     {
         // mach, drag peak, lift factor, aspect ratio, induced drag factor

@@ -48,14 +48,13 @@ public sealed class GroundVehicleModelTests : IDisposable
     }
 
     [Fact]
-    public void TurretFollowsTheTargetAndCarriesItsGunsRound()
+    public void TurretSlewsToItsDesiredAnglesAndCarriesItsGunsRound()
     {
         var model = Place(new SyntheticGroundVehicle(withTurret: true));
         Assert.Equal(new Vector3D(0, 1.5, 2.0), model.turret!.pivotPosition); // at rest: where the model put it
+        Assert.Equal(10.0 * Angle.deg2Rad, model.mount.angles.pitch, 12); // the mount starts at its rest angles
 
-        var target = FlightModelTests.Flying(new SyntheticFighter(), 0, 200);
-        target.body.position = new Vector3D(100 + 10000, 200, 0); // due east, level
-        model.mount.SetTarget(target);
+        model.mount.desiredAngles = new Angles3D(System.Math.PI / 2, 0.0, 0.0); // due east, level
         for (int n = 0; n < 150; n++)
         {
             model.Update(0.02); // 3 s: the traverse reaches 90 degrees and the elevation 0
@@ -73,9 +72,7 @@ public sealed class GroundVehicleModelTests : IDisposable
     public void NothingStepsWhilePausedOrStopped()
     {
         var model = Place(new SyntheticGroundVehicle(withTurret: true));
-        var target = FlightModelTests.Flying(new SyntheticFighter(), 0, 200);
-        target.body.position = new Vector3D(10100, 200, 0);
-        model.mount.SetTarget(target);
+        model.mount.desiredAngles = new Angles3D(System.Math.PI / 2, 0.0, 0.0);
 
         MissionSession.paused = true;
         model.Update(1.0);
