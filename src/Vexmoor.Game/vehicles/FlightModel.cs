@@ -144,6 +144,13 @@ public sealed partial class FlightModel
     /// <summary>Inverse length of the step being flown, 1/s.</summary>
     public static double InvStepLength => invStepLength;
 
+    /// <summary>Start-up state of the class-wide step length: none flown yet.</summary>
+    public static void Reset()
+    {
+        stepLength = 0.0;
+        invStepLength = 0.0;
+    }
+
     /// <summary>0.6 + 0.4·health when damaged, else 1.</summary>
     public double GetDamageFactor() => DamageFactor(status.health);
 

@@ -15,12 +15,14 @@ public sealed class FlightModelTests : IDisposable
     {
         MissionSession.Reset();
         PreferenceStore.Reset();
+        FlightModel.Reset();
     }
 
     public void Dispose()
     {
         MissionSession.Reset();
         PreferenceStore.Reset();
+        FlightModel.Reset();
     }
 
     /// <summary>A model flying level and north at the altitude with the given forward true airspeed.</summary>
@@ -72,6 +74,15 @@ public sealed class FlightModelTests : IDisposable
         model.Step(Dt);
         Assert.NotEqual(position, model.body.position);
         Assert.NotEqual(pitch, model.channels.pitch.current);
+    }
+
+    [Fact]
+    public void StepKeepsItsLengthForTheRestOfTheStep()
+    {
+        var model = Flying(new SyntheticFighter(), 5000, 250);
+        model.Step(0.025);
+        Assert.Equal(0.025, FlightModel.StepLength);
+        Assert.Equal(40.0, FlightModel.InvStepLength, 12);
     }
 
     [Fact]
@@ -320,15 +331,15 @@ public sealed class FlightModelTests : IDisposable
     [Fact]
     public void VtolLiftIsCappedByEngineThrust()
     {
-        var type = new SyntheticVtol();
+        var type = new SyntheticVtol(liftEngines: 30000);
         var model = Flying(type, 1000, 0.0, player: true);
-        model.body.SetMass(3.0 * type.thrustMil / FlightModel.G); // far too heavy to hover
+        model.body.SetMass(3.0 * (type.thrustMil + type.liftThrust) / FlightModel.G); // far too heavy to hover
         model.channels.throttle.current = model.channels.throttle.target = 1.0;
 
         model.Step(Dt);
 
         double mass = model.body.GetMass();
-        double engines = type.thrustVsAltitude.Interpolate(1000) * type.thrustMil;
+        double engines = type.thrustVsAltitude.Interpolate(1000) * (type.thrustMil + type.liftThrust);
         Assert.Equal((engines - mass * FlightModel.G) / mass, model.body.acceleration.z, 3);
     }
 
