@@ -52,12 +52,11 @@ public static class AircraftSpecText
         return i < 2 ? NoneText : "";
     }
 
-    /// <summary>"32x 57mm rocket" for the built-in launchers, or empty.</summary>
+    /// <summary>"32x 57mm rocket": the rockets of every built-in launcher, or empty when the rocket id resolves to nothing.</summary>
     public static string RocketLine(AircraftType t)
     {
         MissileRecord? rocket = MissileCatalog.FindById(t.rocketName);
-        int total = t.rocketsPerPod * (t.rocketPods?.Length ?? 0);
-        return rocket == null || total <= 0 ? "" : Count(total) + "x " + rocket.displayName;
+        return rocket == null ? "" : Count(t.rocketsPerPod * (t.rocketPods?.Length ?? 0)) + "x " + rocket.displayName;
     }
 
     /// <summary>"APG-66 radar", "Air-intercept radar", "Gun-ranging radar" or "… ranging radar"; empty without radar.</summary>
