@@ -37,7 +37,11 @@ public static class FlightBench
 
         output.WriteLine();
         output.WriteLine("Aircraft physics step cost");
-        if (types.Count > 0)
+        if (types.Count == 0)
+        {
+            output.WriteLine("no aircraft types to fly");
+        }
+        else
         {
             foreach (int fleet in new[] { 1, 8, 64, 512 })
             {
