@@ -29,6 +29,13 @@ public static class EngineRuntime
         Services = new ServiceState();
         Render = new RenderState();
         Storage.KeyValueStore.Reset();
+        Dialogs.NativeDialogs.Reset();
+    }
+
+    private static void ApplyFocus(bool focus)
+    {
+        Services.HasFocus = focus;
+        World.BroadcastFocus(focus);
     }
 
     /// <summary>The draw list recorded by the last GUI pass.</summary>
@@ -50,12 +57,12 @@ public static class EngineRuntime
         w.BeginFrame();
         try
         {
+            // Answers to native dialogs and the focus they took or gave back arrive between frames.
+            Dialogs.NativeDialogs.DeliverPending(ApplyFocus);
+            input = Dialogs.DialogPresenter.Filter(input, Screen.Width, Screen.Height, Gui.DefaultSkin.Label);
             Input.Apply(input);
             if (input.FocusChange is bool focus)
-            {
-                Services.HasFocus = focus;
-                w.BroadcastFocus(focus);
-            }
+                ApplyFocus(focus);
             if (input.PauseChange is bool paused)
             {
                 Services.IsPaused = paused;
@@ -92,6 +99,7 @@ public static class EngineRuntime
             w.Join();
             Gui.BeginPass();
             w.RunGui(Gui);
+            Dialogs.DialogPresenter.Draw(Gui, Screen.Width, Screen.Height);
             Gui.EndPass();
         }
         finally
