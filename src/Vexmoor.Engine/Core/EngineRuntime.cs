@@ -29,6 +29,7 @@ public static class EngineRuntime
         Services = new ServiceState();
         Render = new RenderState();
         Storage.KeyValueStore.Reset();
+        Vexmoor.Engine.Services.ServiceHost.Reset();
     }
 
     /// <summary>The draw list recorded by the last GUI pass.</summary>
@@ -50,8 +51,9 @@ public static class EngineRuntime
         w.BeginFrame();
         try
         {
-            Input.Apply(input);
-            if (input.FocusChange is bool focus)
+            var serviceFocus = Vexmoor.Engine.Services.ServiceHost.BeginFrame(input, t.RealTime, out var holdInput);
+            Input.Apply(holdInput ? Vexmoor.Engine.Services.ServiceHost.HeldBack(input) : input);
+            if ((serviceFocus ?? input.FocusChange) is bool focus)
             {
                 Services.HasFocus = focus;
                 w.BroadcastFocus(focus);
@@ -92,6 +94,7 @@ public static class EngineRuntime
             w.Join();
             Gui.BeginPass();
             w.RunGui(Gui);
+            Vexmoor.Engine.Services.ServiceViews.Draw();
             Gui.EndPass();
         }
         finally
