@@ -29,7 +29,14 @@ public static class EngineRuntime
         Services = new ServiceState();
         Render = new RenderState();
         Storage.KeyValueStore.Reset();
+        Dialogs.NativeDialogs.Reset();
         Vexmoor.Engine.Services.ServiceHost.Reset();
+    }
+
+    private static void ApplyFocus(bool focus)
+    {
+        Services.HasFocus = focus;
+        World.BroadcastFocus(focus);
     }
 
     /// <summary>The draw list recorded by the last GUI pass.</summary>
@@ -51,13 +58,17 @@ public static class EngineRuntime
         w.BeginFrame();
         try
         {
-            var serviceFocus = Vexmoor.Engine.Services.ServiceHost.BeginFrame(input, t.RealTime, out var holdInput);
-            Input.Apply(holdInput ? Vexmoor.Engine.Services.ServiceHost.HeldBack(input) : input);
-            if ((serviceFocus ?? input.FocusChange) is bool focus)
-            {
-                Services.HasFocus = focus;
-                w.BroadcastFocus(focus);
-            }
+            // Answers to native dialogs and service requests, and the focus that dialogs and the
+            // platform's screens took or gave back, arrive between frames.
+            Dialogs.NativeDialogs.DeliverPending(ApplyFocus);
+            if (Vexmoor.Engine.Services.ServiceHost.BeginFrame(input, t.RealTime, out var holdInput) is bool serviceFocus)
+                ApplyFocus(serviceFocus);
+            if (holdInput)
+                input = Vexmoor.Engine.Services.ServiceHost.HeldBack(input);
+            input = Dialogs.DialogPresenter.Filter(input, Screen.Width, Screen.Height, Gui.DefaultSkin.Label);
+            Input.Apply(input);
+            if (input.FocusChange is bool focus)
+                ApplyFocus(focus);
             if (input.PauseChange is bool paused)
             {
                 Services.IsPaused = paused;
@@ -95,6 +106,7 @@ public static class EngineRuntime
             Gui.BeginPass();
             w.RunGui(Gui);
             Vexmoor.Engine.Services.ServiceViews.Draw();
+            Dialogs.DialogPresenter.Draw(Gui, Screen.Width, Screen.Height);
             Gui.EndPass();
         }
         finally

@@ -222,9 +222,19 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void StoreMustBeAttached()
+    public void WithoutAStoreOfItsOwnTheEnginesStoreIsUsed()
     {
         PreferenceStore.Reset();
-        Assert.Throws<InvalidOperationException>(() => PreferenceStore.GetInt("SoundVolume"));
+        var engineStore = new InMemoryKeyValueStore();
+        KeyValueStore.Current = engineStore;
+        try
+        {
+            PreferenceStore.SetInt("Rudder", 1);
+            Assert.Equal(1, engineStore.GetInt("Rudder"));
+        }
+        finally
+        {
+            KeyValueStore.Reset();
+        }
     }
 }

@@ -1,0 +1,48 @@
+namespace Vexmoor.Vehicles;
+
+/// <summary>What every vehicle type record holds: identity, service years, commonness and size.</summary>
+public class VehicleType
+{
+    public VehicleKind kind;
+
+    /// <summary>Short id and lookup key ("F-16A"); also the resource name of the model.</summary>
+    public string id = "";
+
+    /// <summary>Long name ("F-16A Fighting Falcon").</summary>
+    public string displayName = "";
+
+    public Nation nation;
+
+    public int firstYear;
+
+    /// <summary>Last year in service; 2050 means still in service.</summary>
+    public int lastYear;
+
+    /// <summary>0..4; its square weighs the type in weighted random picks.</summary>
+    public int commonness;
+
+    /// <summary>Optional fallback model resource name and animation base name; empty counts as unset.</summary>
+    public string? modelName;
+
+    /// <summary>Metres.</summary>
+    public double boundingRadius;
+
+    /// <summary>Overall rating.</summary>
+    public int rating;
+
+    protected VehicleType(VehicleKind kind)
+    {
+        this.kind = kind;
+        firstYear = 1962;
+        boundingRadius = kind == VehicleKind.GroundVehicle ? 10.0 : 2.0;
+    }
+
+    public int GetSelectionWeight() => commonness * commonness;
+
+    public bool IsOperatedByAny(IEnumerable<Nation>? nations) => nations != null && nations.Contains(nation);
+
+    public bool HasModelName => !string.IsNullOrEmpty(modelName);
+
+    /// <summary>The base name of the model's animations: the model name when one is set, else the id.</summary>
+    public string GetAnimationBaseName() => HasModelName ? modelName! : id;
+}
