@@ -1,6 +1,5 @@
 using Vexmoor.Career;
 using Vexmoor.Engine;
-using Vexmoor.Engine.Dialogs;
 using Vexmoor.Engine.Storage;
 using Vexmoor.Vehicles;
 
@@ -67,14 +66,7 @@ public abstract class PlayerStateTest : IDisposable
 
     private static void ResetAll()
     {
-        PreferenceStore.Reset();
-        CipherSettings.Reset();
-        Vexmoor.Career.Career.Reset();
-        OwnedAircraftList.Reset();
-        NameCodeTable.Reset();
-        CampaignManager.Reset();
-        UIViews.Reset();
-        NativeDialogs.Reset();
+        CareerState.Reset();
         EngineRuntime.Reset();
         AircraftRegistry.Reset();
     }
