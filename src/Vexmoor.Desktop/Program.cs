@@ -8,6 +8,7 @@ public static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        return 0;
+        var options = DesktopOptions.FromEnvironment(System.Environment.GetEnvironmentVariable);
+        return new DesktopHost(options).Run();
     }
 }

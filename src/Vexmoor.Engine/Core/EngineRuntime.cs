@@ -29,6 +29,14 @@ public static class EngineRuntime
         Services = new ServiceState();
         Render = new RenderState();
         Storage.KeyValueStore.Reset();
+        Dialogs.NativeDialogs.Reset();
+        Vexmoor.Engine.Services.ServiceHost.Reset();
+    }
+
+    private static void ApplyFocus(bool focus)
+    {
+        Services.HasFocus = focus;
+        World.BroadcastFocus(focus);
     }
 
     /// <summary>The draw list recorded by the last GUI pass.</summary>
@@ -50,12 +58,17 @@ public static class EngineRuntime
         w.BeginFrame();
         try
         {
+            // Answers to native dialogs and service requests, and the focus that dialogs and the
+            // platform's screens took or gave back, arrive between frames.
+            Dialogs.NativeDialogs.DeliverPending(ApplyFocus);
+            if (Vexmoor.Engine.Services.ServiceHost.BeginFrame(input, t.RealTime, out var holdInput) is bool serviceFocus)
+                ApplyFocus(serviceFocus);
+            if (holdInput)
+                input = Vexmoor.Engine.Services.ServiceHost.HeldBack(input);
+            input = Dialogs.DialogPresenter.Filter(input, Screen.Width, Screen.Height, Gui.DefaultSkin.Label);
             Input.Apply(input);
             if (input.FocusChange is bool focus)
-            {
-                Services.HasFocus = focus;
-                w.BroadcastFocus(focus);
-            }
+                ApplyFocus(focus);
             if (input.PauseChange is bool paused)
             {
                 Services.IsPaused = paused;
@@ -92,6 +105,8 @@ public static class EngineRuntime
             w.Join();
             Gui.BeginPass();
             w.RunGui(Gui);
+            Vexmoor.Engine.Services.ServiceViews.Draw();
+            Dialogs.DialogPresenter.Draw(Gui, Screen.Width, Screen.Height);
             Gui.EndPass();
         }
         finally

@@ -160,20 +160,28 @@ public static class NativeDialogs
         }
     }
 
-    /// <summary>Raises the queued events in order; called on the main thread between frames.</summary>
-    public static void DeliverPending()
+    /// <summary>Raises the queued events in order; the frame loop calls it on the main thread between frames.</summary>
+    public static void DeliverPending() => DeliverPending(null);
+
+    /// <summary>
+    /// Raises the queued events in order, and tells <paramref name="applyFocus"/> of every focus change
+    /// (the engine passes its own, so the application loses and regains the focus with the alert).
+    /// </summary>
+    internal static void DeliverPending(Action<bool>? applyFocus)
     {
         while (true)
         {
-            Action next;
+            (PendingKind Kind, Action Raise) next;
             lock (Gate)
             {
                 if (Pending.Count == 0)
                     return;
-                next = Pending[0].Raise;
+                next = Pending[0];
                 Pending.RemoveAt(0);
             }
-            next();
+            if (next.Kind != PendingKind.Answer)
+                applyFocus?.Invoke(next.Kind == PendingKind.FocusGained);
+            next.Raise();
         }
     }
 

@@ -30,6 +30,13 @@ public sealed class InputSnapshot
     public bool MenuPressed { get; set; }
     public bool MenuReleased { get; set; }
 
+    /// <summary>Enter (or the keypad's Enter) went down this frame: the positive answer of a shown alert.</summary>
+    public bool EnterPressed { get; set; }
+    /// <summary>Printable characters typed this frame, in order (for a shown text prompt).</summary>
+    public string TypedText { get; set; } = "";
+    /// <summary>Backspace presses this frame (for a shown text prompt).</summary>
+    public int BackspacePresses { get; set; }
+
     /// <summary>Named axes and their values this frame.</summary>
     public Dictionary<string, float> Axes { get; } = new(StringComparer.Ordinal);
 
@@ -55,13 +62,16 @@ public sealed class InputSnapshot
         MenuHeld = other.MenuHeld;
         MenuPressed = other.MenuPressed;
         MenuReleased = other.MenuReleased;
+        EnterPressed = other.EnterPressed;
+        TypedText = other.TypedText;
+        BackspacePresses = other.BackspacePresses;
         Axes.Clear();
         foreach (var kv in other.Axes) Axes[kv.Key] = kv.Value;
         FocusChange = other.FocusChange;
         PauseChange = other.PauseChange;
     }
 
-    /// <summary>Clears what lasts only one frame (touches, presses and releases, wheel, focus and pause changes).</summary>
+    /// <summary>Clears what lasts only one frame (touches, presses and releases, typing, wheel, focus and pause changes).</summary>
     public void ClearTransient()
     {
         Touches.Clear();
@@ -72,6 +82,9 @@ public sealed class InputSnapshot
         EscapeReleased = false;
         MenuPressed = false;
         MenuReleased = false;
+        EnterPressed = false;
+        TypedText = "";
+        BackspacePresses = 0;
         FocusChange = null;
         PauseChange = null;
     }

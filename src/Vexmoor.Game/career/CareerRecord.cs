@@ -65,6 +65,8 @@ public sealed class CareerRecord
 
     public CareerRecord() => SetDefaults();
 
+    public CareerRecord Clone() => (CareerRecord)MemberwiseClone();
+
     public void SetDefaults()
     {
         version = CurrentVersion;
@@ -223,6 +225,43 @@ public sealed class CareerRecord
             case 35: reservedCount35 = ParseInt(text); break;
             case 36: reservedCount36 = ParseInt(text); break;
         }
+    }
+
+    /// <summary>Copies the saved career fields (items 5 to 36) to <paramref name="target"/>; the version and reserved texts stay.</summary>
+    internal void CopySavedFieldsTo(CareerRecord target)
+    {
+        target.xp = xp;
+        target.level = level;
+        target.keys = keys;
+        target.campaignName = campaignName;
+        target.campaignYear = campaignYear;
+        target.campaignProgress = campaignProgress;
+        target.legacyFlag = legacyFlag;
+        target.flightSeconds = flightSeconds;
+        target.sorties = sorties;
+        target.successfulSorties = successfulSorties;
+        target.kills = kills;
+        target.losses = losses;
+        target.keysUsed = keysUsed;
+        target.ownedCount = ownedCount;
+        target.keysEarned = keysEarned;
+        target.campaignResults = campaignResults;
+        target.signedIn = signedIn;
+        target.fastForwardUnlocked = fastForwardUnlocked;
+        target.campaignSkipped = campaignSkipped;
+        target.campaignRound = campaignRound;
+        target.saveDay = saveDay;
+        target.campaignAchievementBits = campaignAchievementBits;
+        target.medalBits = medalBits;
+        target.reservedFlag28 = reservedFlag28;
+        target.reservedFlag29 = reservedFlag29;
+        target.bestStarsThisYear = bestStarsThisYear;
+        target.lostThisYear = lostThisYear;
+        target.reservedCount32 = reservedCount32;
+        target.maxLevelMarker = maxLevelMarker;
+        target.reservedCount34 = reservedCount34;
+        target.reservedCount35 = reservedCount35;
+        target.reservedCount36 = reservedCount36;
     }
 
     /// <summary><see cref="Parse"/> with every failure turned into false, then the version fix-ups and <see cref="Validate"/>.</summary>

@@ -59,16 +59,17 @@ public static class PreferenceStore
 
     private static IKeyValueStore? store;
 
-    /// <summary>The platform store every operation goes through; the host attaches it before the start-up screen runs.</summary>
+    /// <summary>
+    /// The platform store every operation goes through: the engine's application store unless one is
+    /// put in place here (tests).
+    /// </summary>
     public static IKeyValueStore Store
     {
-        get => store ?? throw new InvalidOperationException("No preference store is attached.");
-        set => store = value ?? throw new ArgumentNullException(nameof(value));
+        get => store ?? KeyValueStore.Current;
+        set => store = value;
     }
 
-    public static bool HasStore => store != null;
-
-    /// <summary>Detaches the store and clears every cache (tests).</summary>
+    /// <summary>Back to the engine's store, and clears every cache (tests).</summary>
     public static void Reset()
     {
         store = null;

@@ -23,10 +23,10 @@ public static class UIViews
     {
         Lock.Run(() =>
         {
-        alertClosed = true;
-        buttonPressed = 0;
-        textEntered = null;
-        textButton0 = null;
+            alertClosed = true;
+            buttonPressed = 0;
+            textEntered = null;
+            textButton0 = null;
         });
         Detach();
         NativeDialogs.ButtonClicked += alertButtonClickedEvent;
@@ -55,8 +55,8 @@ public static class UIViews
     {
         Lock.Run(() =>
         {
-        alertClosed = false;
-        buttonPressed = 0;
+            alertClosed = false;
+            buttonPressed = 0;
         });
         NativeDialogs.ShowAlert(title, message, button0);
     }
@@ -66,9 +66,9 @@ public static class UIViews
     {
         Lock.Run(() =>
         {
-        alertClosed = false;
-        buttonPressed = 1;
-        textButton0 = button1;
+            alertClosed = false;
+            buttonPressed = 1;
+            textButton0 = button1;
         });
         NativeDialogs.ShowAlert(title, message, button1, button0);
     }
@@ -78,8 +78,8 @@ public static class UIViews
     {
         Lock.Run(() =>
         {
-        alertClosed = false;
-        buttonPressed = 0;
+            alertClosed = false;
+            buttonPressed = 0;
         });
         NativeDialogs.ShowPrompt(title, message, hint, presetText, button1, button0);
     }
@@ -109,8 +109,8 @@ public static class UIViews
     {
         Lock.Run(() =>
         {
-        alertClosed = true;
-        buttonPressed = SameText(pressedButton, textButton0) ? 1 : 0;
+            alertClosed = true;
+            buttonPressed = StringUtil.Equal(pressedButton, textButton0, false) ? 1 : 0;
         });
     }
 
@@ -118,8 +118,8 @@ public static class UIViews
     {
         Lock.Run(() =>
         {
-        alertClosed = true;
-        buttonPressed = 0;
+            alertClosed = true;
+            buttonPressed = 0;
         });
     }
 
@@ -127,9 +127,9 @@ public static class UIViews
     {
         Lock.Run(() =>
         {
-        alertClosed = true;
-        buttonPressed = 1;
-        textEntered = param;
+            alertClosed = true;
+            buttonPressed = 1;
+            textEntered = param;
         });
     }
 
@@ -137,14 +137,10 @@ public static class UIViews
     {
         Lock.Run(() =>
         {
-        alertClosed = true;
-        buttonPressed = 0;
+            alertClosed = true;
+            buttonPressed = 0;
         });
     }
-
-    /// <summary>Both empty, or equal ignoring letter case.</summary>
-    private static bool SameText(string? a, string? b) =>
-        string.IsNullOrEmpty(a) ? string.IsNullOrEmpty(b) : string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Back to the state before <see cref="Init"/> (tests).</summary>
     public static void Reset()

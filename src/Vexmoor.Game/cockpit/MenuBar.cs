@@ -1,4 +1,5 @@
 using Vexmoor.Engine;
+using Vexmoor.Math;
 using Vexmoor.UI;
 
 namespace Vexmoor.Cockpit;
@@ -70,7 +71,7 @@ public sealed class MenuBar
     public void SetValue(float value)
     {
         lastValue = value;
-        normalizedValue = ClampUnit((value - minValue) / (maxValue - minValue));
+        normalizedValue = Misc.Clamp(0f, 1f, (value - minValue) / (maxValue - minValue));
         tintColor = Color.Lerp(tintColor0, tintColor1, normalizedValue);
     }
 
@@ -132,11 +133,5 @@ public sealed class MenuBar
     {
         displayPos = new Rect(r.X + offsetPos.X, r.Y + offsetPos.Y, r.Width, r.Height);
         return displayPos;
-    }
-
-    private static float ClampUnit(float v)
-    {
-        if (!(v > 0)) return 0;
-        return v < 1 ? v : 1;
     }
 }

@@ -1,15 +1,19 @@
 namespace Vexmoor.Vehicles;
 
-/// <summary>Which constructor the registry build runs for an entry.</summary>
+/// <summary>
+/// Which constructor the registry build runs for an entry, as the registry order lists it. The level
+/// forms both pass the entry's level; what the level constructor writes to <see cref="AircraftType.flagA"/>
+/// is the catalogue class's own data (usually cleared, set for the third form).
+/// </summary>
 public enum AircraftLevelForm
 {
     /// <summary>The parameterless constructor.</summary>
     Parameterless,
 
-    /// <summary>The level constructor, which clears the stored flag.</summary>
+    /// <summary>The level constructor.</summary>
     FlagCleared,
 
-    /// <summary>The level constructor of the third form, which sets the stored flag.</summary>
+    /// <summary>The level constructor of the third form.</summary>
     FlagSet,
 }
 

@@ -14,6 +14,7 @@ internal static class AircraftRegistryOrder
     public static readonly AircraftRegistryEntry[] Entries =
     [
         // US aircraft of the 1950s to the 1970s
+        // Sabre and Super Sabre
         new("F-86F_53", () => new AircraftF86F_53()),
         new("F-86F_56", () => new AircraftF86F_56()),
         new("F-86F_58", () => new AircraftF86F_58()),
@@ -22,6 +23,8 @@ internal static class AircraftRegistryOrder
         new("F-100D", () => new AircraftF100D()),
         new("F-100D_64", () => new AircraftF100D_64()),
         new("F-100D_68", () => new AircraftF100D_68()),
+
+        // Starfighter and Thunderchief
         new("F-104A", null),
         new("F-104C", null),
         new("F-104C_61", null),
@@ -34,6 +37,8 @@ internal static class AircraftRegistryOrder
         new("F-104S_ASA", 30, null),
         new("F-105D", null),
         new("F-105D_66", null),
+
+        // Phantom II, F-4B to F-4E
         new("F-4B", null),
         new("F-4B_65", null),
         new("F-4B_67", null),
@@ -43,6 +48,8 @@ internal static class AircraftRegistryOrder
         new("F-4E", null),
         new("F-4E_72", null),
         new("F-4E_75", null),
+
+        // Phantom II, F-4F to F-4S
         new("F-4F", null),
         new("F-4F_80", null),
         new("F-4F_ICE", 42, null),
@@ -55,6 +62,8 @@ internal static class AircraftRegistryOrder
         new("F-4M_80", null),
         new("F-4N", null),
         new("F-4S", null),
+
+        // Freedom Fighter and Tiger II
         new("F-5A", null),
         new("F-5C", null),
         new("CF-5A", null),
@@ -62,6 +71,8 @@ internal static class AircraftRegistryOrder
         new("NF-5A_78", null),
         new("F-5E", null),
         new("F-5EM_FAB", 72, null),
+
+        // Crusader, Cougar and Tiger
         new("F-8A", null),
         new("F-8B", null),
         new("F-8C", null),
@@ -75,6 +86,7 @@ internal static class AircraftRegistryOrder
         new("F11F1", null),
 
         // US aircraft from the F-14 on
+        // Tomcat
         new("F-14A", null),
         new("F-14A_PHX", 14, null),
         new("F-14A_77", null),
@@ -83,6 +95,8 @@ internal static class AircraftRegistryOrder
         new("F-14B_PHX", 36, null),
         new("F-14D_S", 42, null),
         new("F-14D_PHX", 44, null),
+
+        // Eagle
         new("F-15A", null),
         new("F-15C", null),
         new("F-15C_85", 28, null),
@@ -93,6 +107,8 @@ internal static class AircraftRegistryOrder
         new("F-15E_16", 96, null),
         new("F-15J", null),
         new("F-15K", null),
+
+        // Fighting Falcon
         new("F-16A", null),
         new("F-16A_82", 20, AircraftLevelForm.FlagSet, null),
         new("F-16AM_BAF", 53, null),
@@ -104,6 +120,8 @@ internal static class AircraftRegistryOrder
         new("F-16C_91", 38, null),
         new("F-16C_16", 95, null),
         new("KF-16C", 46, null),
+
+        // Hornet
         new("F-18A", 22, null),
         new("CF-18A", 23, null),
         new("CF-18A_03", 67, null),
@@ -113,6 +131,8 @@ internal static class AircraftRegistryOrder
         new("F-18D_MC", 36, null),
         new("F-18D_92_MC", 43, null),
         new("F-18D_16_MC", 96, null),
+
+        // Super Hornet
         new("F-18E", 56, null),
         new("F-18E_05", 72, null),
         new("F-18E_16", 95, null),
@@ -121,10 +141,14 @@ internal static class AircraftRegistryOrder
         new("F-18F_05", 73, null),
         new("F-18F_16", 96, null),
         new("F-18F_19", 100, null),
+
+        // F-22 and YF-23
         new("F-22A", 76, null),
         new("F-22A_16", 97, null),
         new("F-22A_16_EXT", 100, null),
         new("YF-23", 100, null),
+
+        // Lightning II
         new("F-35A", 96, null),
         new("F-35A_EXT", 100, null),
         new("F-35A_RNLAF", 99, null),
@@ -138,6 +162,7 @@ internal static class AircraftRegistryOrder
         new("F-35C_EXT", 100, null),
 
         // British, French and other aircraft
+        // Venom and Hunter
         new("Venom1", null),
         new("Venom4", null),
         new("Hunter1", null),
@@ -147,12 +172,16 @@ internal static class AircraftRegistryOrder
         new("Hunter6", null),
         new("Hunter6_60", null),
         new("Hunter9", null),
+
+        // Lightning
         new("Lightning1", null),
         new("Lightning1A", null),
         new("Lightning2", null),
         new("Lightning2A", null),
         new("Lightning3", null),
         new("Lightning6", null),
+
+        // Harrier, AV-8 and Sea Harrier
         new("Harrier1", null),
         new("Harrier1A", null),
         new("AV-8A", null),
@@ -161,6 +190,8 @@ internal static class AircraftRegistryOrder
         new("AV-8B", 27, null),
         new("AV-8Bp", 46, null),
         new("AV-8Bp_MMI", 48, null),
+
+        // Tornado F.3, Typhoon and EF-2000
         new("Tornado3", 31, null),
         new("Tornado3_03", 66, null),
         new("Tornado3_AMI", 47, null),
@@ -172,6 +203,8 @@ internal static class AircraftRegistryOrder
         new("EF-2000_IT", 70, null),
         new("EF-2000_08_IT", 81, null),
         new("EF-2000_18_IT", 99, null),
+
+        // Mystere IV, Super Mystere, Mirage III and Mirage 5
         new("MystereIVA", null),
         new("SuperMystereB2", null),
         new("SuperMystereB2_60", null),
@@ -183,6 +216,8 @@ internal static class AircraftRegistryOrder
         new("Mirage5BA_80", null),
         new("Mirage5F", null),
         new("Mirage5F_75", null),
+
+        // Mirage F1 and Mirage 2000
         new("MirageF1C", null),
         new("MirageF1C_200", null),
         new("MirageF1C_200_79", null),
@@ -190,6 +225,8 @@ internal static class AircraftRegistryOrder
         new("Mirage2000C", 25, null),
         new("Mirage2000C_87", 33, null),
         new("Mirage2000_5F", 58, null),
+
+        // Rafale
         new("RafaleM", 60, null),
         new("RafaleM_06", 74, null),
         new("RafaleM_20", 99, null),
@@ -197,6 +234,8 @@ internal static class AircraftRegistryOrder
         new("RafaleC_18", 99, null),
         new("RafaleB", 76, null),
         new("RafaleB_18", 99, null),
+
+        // Gripen, AMX, F-2 and FA-50
         new("JAS39A", 52, null),
         new("JAS39C", 64, null),
         new("JAS39C_16", 96, null),
@@ -206,6 +245,8 @@ internal static class AircraftRegistryOrder
         new("F-2A", 59, null),
         new("F-2A_15", 94, null),
         new("FA-50", 91, null),
+
+        // J-10 and J-20
         new("J-10", 71, null),
         new("J-10A", 77, null),
         new("J-10B", 95, null),
@@ -213,6 +254,7 @@ internal static class AircraftRegistryOrder
         new("J-20", 99, null),
 
         // Soviet and Russian aircraft
+        // MiG-15, MiG-17 and MiG-19
         new("MiG-15bis_51", null),
         new("MiG-17", null),
         new("MiG-17F", null),
@@ -223,6 +265,8 @@ internal static class AircraftRegistryOrder
         new("MiG-19P_60", null),
         new("MiG-19S", null),
         new("MiG-19PM", null),
+
+        // MiG-21
         new("MiG-21F_B", null),
         new("MiG-21F", null),
         new("MiG-21PF", null),
@@ -233,6 +277,8 @@ internal static class AircraftRegistryOrder
         new("MiG-21MF", null),
         new("MiG-21bisL", null),
         new("MiG-21bis", null),
+
+        // MiG-23, MiG-25 and MiG-27
         new("MiG-23M", null),
         new("MiG-23MF", null),
         new("MiG-23ML", null),
@@ -244,6 +290,8 @@ internal static class AircraftRegistryOrder
         new("MiG-25PD", null),
         new("MiG-25PDS", null),
         new("MiG-27_aa", null),
+
+        // MiG-29, MiG-31 and MiG-35
         new("MiG-29A", 24, AircraftLevelForm.FlagSet, null),
         new("MiG-29A_LSK", 33, null),
         new("MiG-29G", 41, null),
@@ -255,12 +303,16 @@ internal static class AircraftRegistryOrder
         new("MiG-31B", 37, null),
         new("MiG-31BM", 88, null),
         new("MiG-35", 98, null),
+
+        // Su-7, Su-9, Su-11 and Su-17
         new("Su-7", null),
         new("Su-7B", null),
         new("Su-7BM", null),
         new("Su-9", null),
         new("Su-11", null),
         new("Su-17_aa", null),
+
+        // Su-27, Su-30, Su-33, Su-34 and Su-35
         new("Su-27", 29, null),
         new("Su-27SM", 69, null),
         new("Su-27SM3", 86, null),
@@ -271,6 +323,8 @@ internal static class AircraftRegistryOrder
         new("Su-33", 55, null),
         new("Su-34", 92, null),
         new("Su-35", 93, null),
+
+        // Su-47, T-50 and the Yakovlev VTOL types
         new("Su-47", 100, null),
         new("T-50", 97, null),
         new("T-50_EXT", 100, null),

@@ -7,7 +7,8 @@ namespace Vexmoor.Vehicles;
 /// <summary>The short lines of an aircraft's spec sheet: guns, stores, rockets, radar, avionics and defence.</summary>
 public static class AircraftSpecText
 {
-    public const string NoneText = "None";
+    /// <summary>The text that stands for an empty line.</summary>
+    public static readonly string noneText = "None";
 
     /// <summary>Rated thrust (afterburner when fitted) over the loaded weight, in single precision.</summary>
     public static float ThrustToWeight(AircraftType t) =>
@@ -28,7 +29,7 @@ public static class AircraftSpecText
             int n = t.gunCounts![i];
             return Count(n) + "x " + gun.displayName + (n >= 2 ? "s" : "");
         }
-        return i == 0 ? NoneText : "";
+        return i == 0 ? noneText : "";
     }
 
     public static MissileGuidanceKind MissileGuidanceKind(AircraftType t, int i) =>
@@ -49,15 +50,14 @@ public static class AircraftSpecText
         {
             return line;
         }
-        return i < 2 ? NoneText : "";
+        return i < 2 ? noneText : "";
     }
 
-    /// <summary>"32x 57mm rocket" for the built-in launchers, or empty.</summary>
+    /// <summary>"32x 57mm rocket": the rockets of every built-in launcher, or empty when the rocket id resolves to nothing.</summary>
     public static string RocketLine(AircraftType t)
     {
         MissileRecord? rocket = MissileCatalog.FindById(t.rocketName);
-        int total = t.rocketsPerPod * (t.rocketPods?.Length ?? 0);
-        return rocket == null || total <= 0 ? "" : Count(total) + "x " + rocket.displayName;
+        return rocket == null ? "" : Count(t.rocketsPerPod * (t.rocketPods?.Length ?? 0)) + "x " + rocket.displayName;
     }
 
     /// <summary>"APG-66 radar", "Air-intercept radar", "Gun-ranging radar" or "… ranging radar"; empty without radar.</summary>
@@ -123,7 +123,7 @@ public static class AircraftSpecText
     public static string DefenceLineOrNone(AircraftType t)
     {
         string line = DefenceLine(t);
-        return line.Length > 0 ? line : NoneText;
+        return line.Length > 0 ? line : noneText;
     }
 
     /// <summary>Joins one item onto a line, with ", " before every item but the first.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vexmoor.Career;
+using Vexmoor.Engine;
 
 namespace Vexmoor.Tests.Career;
 
@@ -8,9 +9,9 @@ public sealed class CareerRecordTests : IDisposable
 {
     private const int Today = 4321;
 
-    public CareerRecordTests() => CareerCalendar.UtcNow = () => CareerCalendar.Epoch.AddDays(Today).AddHours(13);
+    public CareerRecordTests() => Clock.Current = new ManualClock(CareerCalendar.Epoch.AddDays(Today).AddHours(13));
 
-    public void Dispose() => CareerCalendar.Reset();
+    public void Dispose() => EngineRuntime.Reset();
 
     private static string[] Items(CareerRecord r) => r.Format().Split('\t');
 

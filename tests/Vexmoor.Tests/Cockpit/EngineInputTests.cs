@@ -38,6 +38,42 @@ public class EngineInputTests : IDisposable
     }
 
     [Fact]
+    public void EveryNewGrabMakesThePresentTiltTheZero()
+    {
+        var tilt = new TiltControl();
+        var stick = new TouchStick(tilt);
+        host.Host.Input.Accelerometer(TiltControlTests.Reading(20, 0));
+        host.Frame();
+        tilt.Begin();
+
+        void Step(TouchPhase? phase)
+        {
+            if (phase != null) host.Touch(0, phase.Value, 480, 320);
+            host.PhysicsFrame(() =>
+            {
+                tilt.Poll();
+                stick.Update(true);
+            });
+        }
+
+        // held at its centre while the device rolls over: the tilt still counts from the old zero
+        Step(TouchPhase.Began);
+        host.Host.Input.Accelerometer(TiltControlTests.Reading(20, 15));
+        for (int i = 0; i < 100; i++) Step(TouchPhase.Stationary);
+        Assert.True(tilt.roll > 0.1f, $"roll {tilt.roll}");
+
+        Step(TouchPhase.Ended);
+        Step(null);
+        Assert.True(tilt.roll > 0.1f, $"roll {tilt.roll}");
+
+        // a new press re-captures the neutral: from the next poll on the rolled attitude is level
+        Step(TouchPhase.Began);
+        Step(TouchPhase.Stationary);
+        Assert.Equal(0f, tilt.roll, 4);
+        Assert.Equal(0f, tilt.pitch, 4);
+    }
+
+    [Fact]
     public void OrbitDragsInScreenPixels()
     {
         var orbit = new TouchOrbitControl(new Rect(69, 64, 342, 192));

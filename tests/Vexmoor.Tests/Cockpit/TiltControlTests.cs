@@ -17,7 +17,7 @@ public class TiltControlTests : IDisposable
     /// The device reading that gives the attitude (pitch θ, roll φ): the remapped gravity
     /// (ay, -ax, az) is (-√(1 - sin²θ - sin²φ), -sin φ, sin θ).
     /// </summary>
-    private static Vector3 Reading(double pitchDeg, double rollDeg)
+    internal static Vector3 Reading(double pitchDeg, double rollDeg)
     {
         double gz = System.Math.Sin(pitchDeg * Deg);
         double gy = -System.Math.Sin(rollDeg * Deg);

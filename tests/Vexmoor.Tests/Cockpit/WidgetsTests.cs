@@ -320,6 +320,31 @@ public class SmallWidgetTests : IDisposable
         Assert.Equal(LoadingMessage.DefaultText, texts[2].Text);
         Assert.Equal(550f, texts[2].Rect.Y);
     }
+
+    [Fact]
+    public void LoadingBandFollowsAChangedScreenAndInvalidateMakesANewStyle()
+    {
+        host.Frame(gui: () => LoadingMessage.Draw(false));
+        var style = LoadingMessage.textStyle;
+        Assert.Equal(640, LoadingMessage.fontScreenHeight);
+
+        // the same screen: style and band are kept
+        host.Frame(gui: () => LoadingMessage.Draw(false));
+        Assert.Same(style, LoadingMessage.textStyle);
+
+        // a new screen height: the font and the band are renewed, the style object kept
+        ScreenLayout.SetScreenSize(800, 480);
+        ScreenLayout.UpdateScales();
+        host.Frame(gui: () => LoadingMessage.Draw(false));
+        Assert.Same(style, LoadingMessage.textStyle);
+        Assert.Equal(480, LoadingMessage.fontScreenHeight);
+        Assert.Equal(new Rect(0, 405, 800, 75), host.DrawList.Texts.Single().Rect);
+
+        LoadingMessage.Invalidate();
+        host.Frame(gui: () => LoadingMessage.Draw(false));
+        Assert.NotSame(style, LoadingMessage.textStyle);
+        Assert.True(LoadingMessage.layoutValid);
+    }
 }
 
 [Collection(StaticStateCollection.Name)]

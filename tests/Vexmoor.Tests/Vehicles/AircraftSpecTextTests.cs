@@ -59,7 +59,8 @@ public sealed class AircraftSpecTextTests : IDisposable
             rocketPods = [new Vector3D(-1, 0, 0), new Vector3D(1, 0, 0)],
         };
         Assert.Equal("32x Test rocket", AircraftSpecText.RocketLine(t));
-        Assert.Equal("", AircraftSpecText.RocketLine(new AircraftType { rocketName = "NONE", rocketsPerPod = 16 }));
+        Assert.Equal("0x Test rocket", AircraftSpecText.RocketLine(new AircraftType { rocketName = SyntheticWeapons.Rocket, rocketsPerPod = 16 }));
+        Assert.Equal("", AircraftSpecText.RocketLine(new AircraftType { rocketName = "NONE", rocketsPerPod = 16, rocketPods = t.rocketPods }));
         Assert.Equal("", AircraftSpecText.RocketLine(new AircraftType()));
     }
 

@@ -1,0 +1,18 @@
+using Vexmoor.Content.Cockpit;
+using Vexmoor.Content.Scenes;
+
+namespace Vexmoor.Content;
+
+/// <summary>Everything the content supplies by name: scenes, templates, textures, fonts, sounds.</summary>
+public static class GameContent
+{
+    /// <summary>The scene the application starts in.</summary>
+    public static string FirstScene => DemoScene.Name;
+
+    /// <summary>Registers every scene and resource with the engine (after each engine reset).</summary>
+    public static void Register()
+    {
+        WidgetContent.Register();
+        DemoScene.Register();
+    }
+}

@@ -1,0 +1,171 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using System.Numerics;
+using Vexmoor.Content;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Storage;
+using Rl = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace Vexmoor.Desktop;
+
+/// <summary>
+/// The desktop application: one window, the engine's frame loop, the scene and GUI renderers, input and audio.
+/// The game sees the fixed screen size chosen at start; a resized window shows the finished frame scaled to fit.
+/// </summary>
+public sealed class DesktopHost
+{
+    private readonly DesktopOptions _options;
+
+    /// <summary>The longest frame time the game is given: a stall is not caught up.</summary>
+    public const float MaxFrameTime = 0.25f;
+
+    public DesktopHost(DesktopOptions options) => _options = options;
+
+    public int Run()
+    {
+        EngineRuntime.Reset();
+        Screen.SetSize(_options.Width, _options.Height);
+        InstallPreferences();
+        Application.InternetReachability = NetworkInterface.GetIsNetworkAvailable()
+            ? NetworkReachability.ViaLocalAreaNetwork
+            : NetworkReachability.NotReachable;
+        GameContent.Register();
+        string scene = _options.Scene ?? GameContent.FirstScene;
+        if (!SceneManager.IsRegistered(scene))
+        {
+            EngineLog.Error($"no scene named \"{scene}\"");
+            return 2;
+        }
+
+        Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow);
+        Rl.InitWindow(_options.Width, _options.Height, "Vexmoor");
+        if (!Rl.IsWindowReady())
+        {
+            EngineLog.Error("could not open the window (is a display and OpenGL 3.3 available?)");
+            return 3;
+        }
+        Rl.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        if (!_options.Uncapped) Rl.SetTargetFPS(60);
+
+        var target = Rl.LoadRenderTexture(_options.Width, _options.Height);
+        Rl.SetTextureFilter(target.Texture, Raylib_cs.TextureFilter.Bilinear);
+        var textures = new TextureCache();
+        var fonts = new FontCache();
+        var scenes = new SceneRenderer(textures);
+        var audio = new AudioOutput(!_options.NoAudio);
+        Gui.TextMeasurer = fonts;
+        var gui = new GuiRenderer(textures, fonts);
+        var input = new DesktopInput(_options.Width, _options.Height);
+        var stats = new FrameStats();
+        int frames = 0, meshes = 0, triangles = 0;
+        try
+        {
+            SceneManager.Load(scene);
+            frames = Loop(target, scenes, gui, textures, input, audio, stats);
+            meshes = scenes.UploadedMeshes;
+            triangles = scenes.TrianglesDrawn;
+        }
+        finally
+        {
+            KeyValueStore.Current.Save();
+            audio.Dispose();
+            scenes.Dispose();
+            fonts.Dispose();
+            textures.Dispose();
+            Rl.UnloadRenderTexture(target);
+            Rl.CloseWindow();
+        }
+        if (_options.FrameStats) Console.WriteLine(stats.Report(frames, scene, meshes, triangles));
+        return 0;
+    }
+
+    /// <summary>Runs frames until a quit request or the frame limit; returns the number of frames run.</summary>
+    private int Loop(Raylib_cs.RenderTexture2D target, SceneRenderer scenes, GuiRenderer gui, TextureCache textures,
+        DesktopInput input, AudioOutput audio, FrameStats stats)
+    {
+        int frames = 0;
+        bool focused = true, minimized = false;
+        var clock = Stopwatch.StartNew();
+        double lastReal = 0;
+        while (true)
+        {
+            if (Rl.WindowShouldClose()) Application.Quit();
+            double now = clock.Elapsed.TotalSeconds;
+            float real = (float)(now - lastReal);
+            lastReal = now;
+            float dt = frames == 0 ? 0f : System.Math.Min(real, MaxFrameTime);
+
+            var viewport = Viewport();
+            var snapshot = input.Read(dt, viewport.Scale, viewport.Offset);
+            bool hasFocus = Rl.IsWindowFocused();
+            if (hasFocus != focused)
+            {
+                focused = hasFocus;
+                snapshot.FocusChange = hasFocus;
+            }
+            bool isMinimized = Rl.IsWindowMinimized();
+            if (isMinimized != minimized)
+            {
+                minimized = isMinimized;
+                snapshot.PauseChange = isMinimized;
+            }
+
+            long start = Stopwatch.GetTimestamp();
+            EngineRuntime.RunFrame(dt, real, snapshot);
+            audio.Pump(dt);
+
+            Rl.BeginTextureMode(target);
+            scenes.Draw();
+            gui.Draw(EngineRuntime.DrawList);
+            Rl.EndTextureMode();
+
+            Rl.BeginDrawing();
+            Rl.ClearBackground(new RlColor(0, 0, 0, 255));
+            var src = new Raylib_cs.Rectangle(0, 0, _options.Width, -_options.Height);
+            var dst = new Raylib_cs.Rectangle(viewport.Offset.X, viewport.Offset.Y, _options.Width * viewport.Scale, _options.Height * viewport.Scale);
+            Rl.DrawTexturePro(target.Texture, src, dst, Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
+            double work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            Rl.EndDrawing();
+            frames++;
+            if (frames > 1) stats.Add(work, real * 1000.0);
+            textures.EndFrame();
+
+            bool last = _options.ExitAfterFrames > 0 && frames >= _options.ExitAfterFrames;
+            if (last && _options.ScreenshotPath != null) Screenshot(target, _options.ScreenshotPath);
+            if (last || Application.QuitRequested) return frames;
+        }
+    }
+
+    private static void InstallPreferences()
+    {
+        try
+        {
+            KeyValueStore.Current = FileKeyValueStore.OpenDefault();
+        }
+        catch (InvalidOperationException e)
+        {
+            EngineLog.Error(e.Message + " Settings and saves are kept in memory for this run only.");
+        }
+    }
+
+    private (float Scale, Vector2 Offset) Viewport()
+    {
+        float w = Rl.GetScreenWidth(), h = Rl.GetScreenHeight();
+        float scale = System.Math.Min(w / _options.Width, h / _options.Height);
+        if (scale <= 0f) scale = 1f;
+        var offset = new Vector2((w - _options.Width * scale) * 0.5f, (h - _options.Height * scale) * 0.5f);
+        return (scale, offset);
+    }
+
+    private static void Screenshot(Raylib_cs.RenderTexture2D target, string path)
+    {
+        var image = Rl.LoadImageFromTexture(target.Texture);
+        Rl.ImageFlipVertical(ref image);
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir != null) Directory.CreateDirectory(dir);
+        if (!Rl.ExportImage(image, path)) EngineLog.Error("could not write the screenshot " + path);
+        Rl.UnloadImage(image);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Vexmoor.Desktop;
+
+/// <summary>
+/// Test seams read from the environment (documented in the README's developer section):
+/// VEXMOOR_EXIT_AFTER_FRAMES ends the run after that many frames, VEXMOOR_SCREENSHOT writes the last frame as
+/// PNG, VEXMOOR_SCENE starts in another registered scene, VEXMOOR_UNCAPPED lifts the 60 fps cap,
+/// VEXMOOR_FRAME_STATS prints frame-time figures at exit, VEXMOOR_NO_AUDIO skips the audio device.
+/// </summary>
+public sealed record DesktopOptions
+{
+    public int ExitAfterFrames { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public string? Scene { get; init; }
+    public bool Uncapped { get; init; }
+    public bool FrameStats { get; init; }
+    public bool NoAudio { get; init; }
+    public int Width { get; init; } = 960;
+    public int Height { get; init; } = 640;
+
+    public static DesktopOptions FromEnvironment(Func<string, string?> get)
+    {
+        static bool Flag(string? v) => v is not null && v.Length > 0 && v != "0";
+        int frames = int.TryParse(get("VEXMOOR_EXIT_AFTER_FRAMES"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n > 0 ? n : 0;
+        return new DesktopOptions
+        {
+            ExitAfterFrames = frames,
+            ScreenshotPath = string.IsNullOrWhiteSpace(get("VEXMOOR_SCREENSHOT")) ? null : get("VEXMOOR_SCREENSHOT"),
+            Scene = string.IsNullOrWhiteSpace(get("VEXMOOR_SCENE")) ? null : get("VEXMOOR_SCENE"),
+            Uncapped = Flag(get("VEXMOOR_UNCAPPED")),
+            FrameStats = Flag(get("VEXMOOR_FRAME_STATS")),
+            NoAudio = Flag(get("VEXMOOR_NO_AUDIO")),
+        };
+    }
+}

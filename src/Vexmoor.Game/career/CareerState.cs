@@ -1,0 +1,21 @@
+namespace Vexmoor.Career;
+
+/// <summary>The process-wide state of the player's progress and settings, with its one reset.</summary>
+public static class CareerState
+{
+    /// <summary>
+    /// Back to a fresh run: settings caches and store, cipher settings, career, owned list and its
+    /// code cache, current campaign, alert outcome and unlock state.
+    /// </summary>
+    public static void Reset()
+    {
+        PreferenceStore.Reset();
+        CipherSettings.Reset();
+        Career.Reset();
+        OwnedAircraftList.Reset();
+        NameCodeTable.Reset();
+        CampaignManager.Reset();
+        UIViews.Reset();
+        AircraftUnlockRules.state = 0;
+    }
+}
