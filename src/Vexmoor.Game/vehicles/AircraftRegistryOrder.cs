@@ -15,14 +15,14 @@ internal static class AircraftRegistryOrder
     [
         // US aircraft of the 1950s to the 1970s
         // Sabre and Super Sabre
-        new("F-86F_53", null),
-        new("F-86F_56", null),
-        new("F-86F_58", null),
-        new("F-100A", null),
-        new("F-100C", null),
-        new("F-100D", null),
-        new("F-100D_64", null),
-        new("F-100D_68", null),
+        new("F-86F_53", () => new AircraftF86F_53()),
+        new("F-86F_56", () => new AircraftF86F_56()),
+        new("F-86F_58", () => new AircraftF86F_58()),
+        new("F-100A", () => new AircraftF100A()),
+        new("F-100C", () => new AircraftF100C()),
+        new("F-100D", () => new AircraftF100D()),
+        new("F-100D_64", () => new AircraftF100D_64()),
+        new("F-100D_68", () => new AircraftF100D_68()),
 
         // Starfighter and Thunderchief
         new("F-104A", null),
