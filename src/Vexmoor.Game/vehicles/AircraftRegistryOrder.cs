@@ -163,15 +163,15 @@ internal static class AircraftRegistryOrder
 
         // British, French and other aircraft
         // Venom and Hunter
-        new("Venom1", null),
-        new("Venom4", null),
-        new("Hunter1", null),
-        new("Hunter2", null),
-        new("Hunter4", null),
-        new("Hunter5", null),
-        new("Hunter6", null),
-        new("Hunter6_60", null),
-        new("Hunter9", null),
+        new("Venom1", () => new AircraftVenom1()),
+        new("Venom4", () => new AircraftVenom4()),
+        new("Hunter1", () => new AircraftHunter1()),
+        new("Hunter2", () => new AircraftHunter2()),
+        new("Hunter4", () => new AircraftHunter4()),
+        new("Hunter5", () => new AircraftHunter5()),
+        new("Hunter6", () => new AircraftHunter6()),
+        new("Hunter6_60", () => new AircraftHunter6_60()),
+        new("Hunter9", () => new AircraftHunter9()),
 
         // Lightning
         new("Lightning1", null),

@@ -17,6 +17,15 @@ internal static class StarterFamilies
         ("F-100D_64", () => new AircraftF100D_64(), true),
         ("F-100D_68", () => new AircraftF100D_68(), true),
         ("F-100C_65", () => new AircraftF100C_65(), false),
+        ("Venom1", () => new AircraftVenom1(), true),
+        ("Venom4", () => new AircraftVenom4(), true),
+        ("Hunter1", () => new AircraftHunter1(), true),
+        ("Hunter2", () => new AircraftHunter2(), true),
+        ("Hunter4", () => new AircraftHunter4(), true),
+        ("Hunter5", () => new AircraftHunter5(), true),
+        ("Hunter6", () => new AircraftHunter6(), true),
+        ("Hunter6_60", () => new AircraftHunter6_60(), true),
+        ("Hunter9", () => new AircraftHunter9(), true),
     ];
 
     public static TheoryData<string> Ids

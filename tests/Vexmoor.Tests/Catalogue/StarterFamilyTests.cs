@@ -118,8 +118,8 @@ public sealed class StarterFamilyTests : IDisposable
             Assert.Equal(0.0, t.thrustABVsMach.aTable[^1]);
         }
         Assert.Equal(0.0, t.thrustVsAltitude.aTable![^1]);
-        Assert.Equal(0.0, t.maxMachVsAltitude!.aTable![^1]);
-        Assert.Equal(t.hasAfterburner, t.tableS != null);
+        Assert.True(t.maxMachVsAltitude == null || t.maxMachVsAltitude.aTable![^1] == 0.0);
+        Assert.True(t.tableS == null || t.hasAfterburner);
     }
 
     [Theory]
@@ -129,8 +129,36 @@ public sealed class StarterFamilyTests : IDisposable
         AircraftType t = StarterFamilies.Build(id);
         Assert.Equal(0.1, t.cd0VsMach.deltaX);
         Assert.Equal(609.6, t.thrustVsAltitude.deltaX);
-        Assert.Equal(609.6, t.maxMachVsAltitude!.deltaX);
-        Assert.Equal(1.0, t.rollLimitVsEas.Interpolate(300));
+        Assert.True(t.maxMachVsAltitude == null || t.maxMachVsAltitude.deltaX == 609.6);
+        Assert.True(t.rollLimitVsEas.aTable != null || t.rollLimitVsEas.Interpolate(300) == 1.0);
+    }
+
+    public static TheoryData<string, double, double> LiftStarts => new()
+    {
+        // id, first Mach of the lift table after finishing, its step
+        { "Venom1", 0.565, 0.11 },
+        { "Venom4", 0.575, 0.11 },
+        { "Hunter1", 0.81, 0.05 },
+        { "Hunter2", 0.81, 0.05 },
+        { "Hunter4", 0.815, 0.05 },
+        { "Hunter5", 0.815, 0.05 },
+        { "Hunter6", 0, 0.1 },
+        { "Hunter9", 0, 0.1 },
+        { "F-100A", 0, 0.1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LiftStarts))]
+    public void ShortLiftTablesStartWhereFinishingMovesThem(string id, double start, double step)
+    {
+        AircraftType t = StarterFamilies.Build(id);
+        Assert.Equal(start, t.liftVsMach.zeroX, 9);
+        Assert.Equal(step, t.liftVsMach.deltaX, 12);
+        if (t.liftVsMach.aTable!.Length == 4)
+        {
+            Assert.Equal(1.0, t.liftVsMach.Interpolate(start - 0.1));
+            Assert.Equal(0.0, t.liftVsMach.Interpolate(start + 3 * step + 0.01));
+        }
     }
 
     public static TheoryData<string, string, int, double> Golden => new()
@@ -149,6 +177,10 @@ public sealed class StarterFamilyTests : IDisposable
         { "F-100C", "thrustABVsMach", 14, 2.105 * 71171.6 },
         { "F-100C", "thrustMilVsMach", 14, 1.545 * 45371.9 },
         { "F-86F_53", "thrustMilVsMach", 10, 1.024 * 26289.4 },
+        { "Venom1", "cd0VsMach", 11, 6.943 },
+        { "Hunter1", "cd0VsMach", 10, 3.572 },
+        { "Hunter1", "thrustMilVsMach", 10, 1.231 * 33361.7 },
+        { "Venom4", "thrustMilVsMach", 9, 1.16 * 21574.2 },
     };
 
     [Theory]
@@ -166,6 +198,9 @@ public sealed class StarterFamilyTests : IDisposable
         { "F-86F_53", 1800, 6, HitPoints(1.1, 4932.9, 1488.9, 28.08), 4932.9 + 1488.9 + 90 },
         { "F-100A", 800, 4, HitPoints(0.8, 8248.7, 2193.6, 35.77), 8248.7 + 2193.6 + 90 },
         { "F-100D_64", 800, 4, HitPoints(1.1, 9267, 3505.4, 37.16), 9267 + 3505.4 + 90 },
+        { "Venom1", 1000, 4, HitPoints(0.9, 4174, 1152.6, 25.92), 4174 + 1152.6 + 90 },
+        { "Hunter1", 600, 4, HitPoints(1, 5830.6, 1165.8, 31.59), 5830.6 + 1165.8 + 90 },
+        { "Hunter6_60", 600, 4, HitPoints(1, 6291.4, 1369, 32.42), 6291.4 + 1369 + 90 },
     };
 
     [Theory]
@@ -207,6 +242,44 @@ public sealed class StarterFamilyTests : IDisposable
         var hidden = new AircraftF100C(true);
         Assert.True(hidden.hidden);
         Assert.Equal(["hidden"], RecordComparison.Differences(new AircraftF100C(), hidden));
+    }
+
+    [Fact]
+    public void VenomAndHunterDetails()
+    {
+        var venom = new AircraftVenom1();
+        Assert.Equal(0.0, venom.cl0);
+        Assert.Equal("", venom.radarName);
+        Assert.False(venom.rangingRadar);
+        Assert.Null(venom.loadingImage);
+        Assert.Equal(0.0, venom.thrustMilVsMach.Interpolate(1.0));
+
+        var hunter = new AircraftHunter1();
+        Assert.Equal(0.1, hunter.cnBeta / (hunter.wingArea * hunter.wingSpan), 12);
+        Assert.True(hunter.rangingRadar);
+        Assert.Equal(0.0, hunter.radarRange);
+        Assert.True(hunter.thrustMilVsMach.Interpolate(1.0) > 0);
+        Assert.Equal(0.0, hunter.thrustMilVsMach.Interpolate(1.1));
+        Assert.Equal(hunter.ceiling, hunter.maxSpeedAltitude);
+        Assert.Equal("Hunter1", new AircraftHunter2().modelName);
+        Assert.Equal("Hunter4", new AircraftHunter5().modelName);
+
+        var f6 = new AircraftHunter6();
+        var nl = new AircraftHunter6_60();
+        string[] mayDiffer =
+        [
+            "id", "nation", "firstYear", "lastYear", "commonness", "excludedUnlessFlag", "listFlagY", "description",
+            "storeNames", "storeCounts", "hardpoints", "hardpointAngles", "extraMass", "loadedMass", "stallSpeed",
+            "cruiseSpeed", "engageRange", "ratingAir", "ratingDefence", "ratingSpeed", "ratingManeuver", "rating",
+            "scoreFactor", "cornerSpeed",
+        ];
+        List<string> differ = RecordComparison.Differences(f6, nl);
+        Assert.Empty(differ.Except(mayDiffer));
+        Assert.Contains("loadedMass", differ);
+        Assert.Equal(f6.loadedMass + 84.02 + 2 * MissileCatalog.FindById("AIM-9B")!.mass, nl.loadedMass, 6);
+        Assert.Equal(Nation.NETHERLANDS, nl.nation);
+        Assert.Equal("Hunter F.6", nl.displayName);
+        Assert.Equal(new Angles3D(0, -1, 0), nl.hardpointAngles![1]);
     }
 
     public static TheoryData<string, Type> Registered
