@@ -15,14 +15,14 @@ internal static class AircraftRegistryOrder
     [
         // US aircraft of the 1950s to the 1970s
         // Sabre and Super Sabre
-        new("F-86F_53", null),
-        new("F-86F_56", null),
-        new("F-86F_58", null),
-        new("F-100A", null),
-        new("F-100C", null),
-        new("F-100D", null),
-        new("F-100D_64", null),
-        new("F-100D_68", null),
+        new("F-86F_53", () => new AircraftF86F_53()),
+        new("F-86F_56", () => new AircraftF86F_56()),
+        new("F-86F_58", () => new AircraftF86F_58()),
+        new("F-100A", () => new AircraftF100A()),
+        new("F-100C", () => new AircraftF100C()),
+        new("F-100D", () => new AircraftF100D()),
+        new("F-100D_64", () => new AircraftF100D_64()),
+        new("F-100D_68", () => new AircraftF100D_68()),
 
         // Starfighter and Thunderchief
         new("F-104A", null),
@@ -163,15 +163,15 @@ internal static class AircraftRegistryOrder
 
         // British, French and other aircraft
         // Venom and Hunter
-        new("Venom1", null),
-        new("Venom4", null),
-        new("Hunter1", null),
-        new("Hunter2", null),
-        new("Hunter4", null),
-        new("Hunter5", null),
-        new("Hunter6", null),
-        new("Hunter6_60", null),
-        new("Hunter9", null),
+        new("Venom1", () => new AircraftVenom1()),
+        new("Venom4", () => new AircraftVenom4()),
+        new("Hunter1", () => new AircraftHunter1()),
+        new("Hunter2", () => new AircraftHunter2()),
+        new("Hunter4", () => new AircraftHunter4()),
+        new("Hunter5", () => new AircraftHunter5()),
+        new("Hunter6", () => new AircraftHunter6()),
+        new("Hunter6_60", () => new AircraftHunter6_60()),
+        new("Hunter9", () => new AircraftHunter9()),
 
         // Lightning
         new("Lightning1", null),
