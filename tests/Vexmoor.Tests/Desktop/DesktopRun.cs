@@ -57,6 +57,28 @@ public sealed class DesktopRun : IDisposable
     /// <summary>Runs the executable to its end (under xvfb-run when <paramref name="underXvfb"/>); returns the exit code.</summary>
     public int Run(bool underXvfb, IReadOnlyDictionary<string, string> environment)
     {
+        // test runs of other checkouts may start X servers at the same time: each run takes a display number
+        // of its own, and a server that still could not start is tried again on another number
+        for (int attempt = 1; ; attempt++)
+        {
+            int code = RunOnce(underXvfb ? FreeDisplay() : null, environment);
+            bool serverFailed = underXvfb && code != 0 && (Errors.Contains("Xvfb failed to start", StringComparison.Ordinal)
+                || Errors.Contains("already active", StringComparison.Ordinal));
+            if (!serverFailed || attempt == 3) return code;
+        }
+    }
+
+    private static int FreeDisplay()
+    {
+        while (true)
+        {
+            int n = Random.Shared.Next(200, 30000);
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}")) return n;
+        }
+    }
+
+    private int RunOnce(int? display, IReadOnlyDictionary<string, string> environment)
+    {
         string dotnet = System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var info = new ProcessStartInfo
         {
@@ -65,12 +87,11 @@ public sealed class DesktopRun : IDisposable
             UseShellExecute = false,
             WorkingDirectory = Folder,
         };
-        if (underXvfb)
+        if (display is int n)
         {
             info.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed");
-            info.ArgumentList.Add("-a");
-            info.ArgumentList.Add("-s");
-            info.ArgumentList.Add("-screen 0 1280x800x24");
+            info.ArgumentList.Add("--server-num=" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            info.ArgumentList.Add("--server-args=-screen 0 1280x800x24 -nolisten tcp");
             info.ArgumentList.Add(dotnet);
         }
         else

@@ -15,9 +15,15 @@ public class DesktopSmokeTests
         ["VEXMOOR_SCENE"] = scene ?? "",
     };
 
-    private static PngImage RunToScreenshot(DesktopRun run, string? scene)
+    // reached only when the test was not skipped, that is when the CI script asks for it
+    private static void RequireXvfb()
     {
         if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+    }
+
+    private static PngImage RunToScreenshot(DesktopRun run, string? scene)
+    {
+        RequireXvfb();
         int code = run.Run(underXvfb: true, Seams(run, scene));
         Assert.True(code == 0, run.Describe());
         Assert.True(File.Exists(run.ScreenshotPath), "no screenshot written\n" + run.Describe());
@@ -66,6 +72,19 @@ public class DesktopSmokeTests
         Assert.True(image.DistinctColours() > 8, $"the first scene ({GameContent.FirstScene}) drew a nearly uniform frame");
         var mean = image.Mean(0, 0, image.Width, image.Height);
         Assert.True(mean.R + mean.G + mean.B > 0.05, "the first frame is black");
+    }
+
+    [XvfbFact]
+    public void AScreenshotThatCannotBeWrittenFailsTheRun()
+    {
+        RequireXvfb();
+        using var run = new DesktopRun();
+        var seams = Seams(run, DemoScene.Name);
+        seams["VEXMOOR_EXIT_AFTER_FRAMES"] = "2";
+        seams["VEXMOOR_SCREENSHOT"] = "/proc/no-such-folder/last-frame.png";
+        int code = run.Run(underXvfb: true, seams);
+        Assert.True(code == 4, run.Describe());
+        Assert.Contains("could not write the screenshot", run.Errors);
     }
 
     [Fact]
