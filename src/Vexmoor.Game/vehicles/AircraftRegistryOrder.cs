@@ -255,16 +255,16 @@ internal static class AircraftRegistryOrder
 
         // Soviet and Russian aircraft
         // MiG-15, MiG-17 and MiG-19
-        new("MiG-15bis_51", null),
-        new("MiG-17", null),
-        new("MiG-17F", null),
-        new("MiG-17PF", null),
-        new("MiG-17PFU", null),
-        new("MiG-19", null),
-        new("MiG-19P", null),
-        new("MiG-19P_60", null),
-        new("MiG-19S", null),
-        new("MiG-19PM", null),
+        new("MiG-15bis_51", () => new AircraftMiG15bis_51()),
+        new("MiG-17", () => new AircraftMiG17()),
+        new("MiG-17F", () => new AircraftMiG17F()),
+        new("MiG-17PF", () => new AircraftMiG17PF()),
+        new("MiG-17PFU", () => new AircraftMiG17PFU()),
+        new("MiG-19", () => new AircraftMiG19()),
+        new("MiG-19P", () => new AircraftMiG19P()),
+        new("MiG-19P_60", () => new AircraftMiG19P_60()),
+        new("MiG-19S", () => new AircraftMiG19S()),
+        new("MiG-19PM", () => new AircraftMiG19PM()),
 
         // MiG-21
         new("MiG-21F_B", null),

@@ -26,6 +26,18 @@ internal static class StarterFamilies
         ("Hunter6", () => new AircraftHunter6(), true),
         ("Hunter6_60", () => new AircraftHunter6_60(), true),
         ("Hunter9", () => new AircraftHunter9(), true),
+        ("MiG-15bis_51", () => new AircraftMiG15bis_51(), true),
+        ("MiG-17", () => new AircraftMiG17(), true),
+        ("MiG-17F", () => new AircraftMiG17F(), true),
+        ("MiG-17PF", () => new AircraftMiG17PF(), true),
+        ("MiG-17PFU", () => new AircraftMiG17PFU(), true),
+        ("MiG-19", () => new AircraftMiG19(), true),
+        ("MiG-19P", () => new AircraftMiG19P(), true),
+        ("MiG-19P_60", () => new AircraftMiG19P_60(), true),
+        ("MiG-19S", () => new AircraftMiG19S(), true),
+        ("MiG-19PM", () => new AircraftMiG19PM(), true),
+        ("MiG-15bis", () => new AircraftMiG15bis(), false),
+        ("MiG-19P_57", () => new AircraftMiG19P_57(), false),
     ];
 
     public static TheoryData<string> Ids
