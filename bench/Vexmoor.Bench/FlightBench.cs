@@ -19,7 +19,7 @@ public static class FlightBench
 
     public static void Run(IReadOnlyList<AircraftType> types, TextWriter output)
     {
-        output.WriteLine("Flight trials (AI-flown, full fuel; speeds true airspeed km/h; record figures in brackets)");
+        output.WriteLine("Flight trials (test pilot, non-player channels, full fuel; speeds true airspeed km/h; record figures in brackets)");
         output.WriteLine(string.Format(
             Inv,
             "{0,-14} {1,16} {2,20} {3,10} {4,18} {5,16}",

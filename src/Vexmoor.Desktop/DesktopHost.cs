@@ -78,7 +78,7 @@ public sealed class DesktopHost
             Rl.CloseWindow();
         }
         if (_options.FrameStats) Console.WriteLine(stats.Report(frames, scene, meshes, triangles));
-        return 0;
+        return _options.ScreenshotPath != null && _options.ExitAfterFrames > 0 && !ScreenshotWritten ? 4 : 0;
     }
 
     /// <summary>Runs frames until a quit request or the frame limit; returns the number of frames run.</summary>
@@ -133,7 +133,7 @@ public sealed class DesktopHost
             textures.EndFrame();
 
             bool last = _options.ExitAfterFrames > 0 && frames >= _options.ExitAfterFrames;
-            if (last && _options.ScreenshotPath != null) Screenshot(target, _options.ScreenshotPath);
+            if (last && _options.ScreenshotPath != null) ScreenshotWritten = Screenshot(target, _options.ScreenshotPath);
             if (last || Application.QuitRequested) return frames;
         }
     }
@@ -150,22 +150,35 @@ public sealed class DesktopHost
         }
     }
 
+    /// <summary>Where the game screen sits in the window: scaled to fit, aspect kept, centred.</summary>
     private (float Scale, Vector2 Offset) Viewport()
     {
         float w = Rl.GetScreenWidth(), h = Rl.GetScreenHeight();
-        float scale = System.Math.Min(w / _options.Width, h / _options.Height);
-        if (scale <= 0f) scale = 1f;
-        var offset = new Vector2((w - _options.Width * scale) * 0.5f, (h - _options.Height * scale) * 0.5f);
-        return (scale, offset);
+        if (w <= 0f || h <= 0f) return (1f, Vector2.Zero);
+        var fit = GuiGeometry.FitInside(new Rect(0, 0, w, h), (float)_options.Width / _options.Height);
+        return (fit.Width / _options.Width, new Vector2(fit.X, fit.Y));
     }
 
-    private static void Screenshot(Raylib_cs.RenderTexture2D target, string path)
+    /// <summary>True once the asked-for screenshot of the last frame is on disk.</summary>
+    public bool ScreenshotWritten { get; private set; }
+
+    private static bool Screenshot(Raylib_cs.RenderTexture2D target, string path)
     {
         var image = Rl.LoadImageFromTexture(target.Texture);
         Rl.ImageFlipVertical(ref image);
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (dir != null) Directory.CreateDirectory(dir);
-        if (!Rl.ExportImage(image, path)) EngineLog.Error("could not write the screenshot " + path);
+        bool written;
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir != null) Directory.CreateDirectory(dir);
+            written = Rl.ExportImage(image, path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            written = false;
+        }
         Rl.UnloadImage(image);
+        if (!written) EngineLog.Error("could not write the screenshot " + path);
+        return written;
     }
 }

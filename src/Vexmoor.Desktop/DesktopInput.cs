@@ -107,7 +107,23 @@ internal sealed class DesktopInput
         s.MenuHeld = Rl.IsKeyDown(K.F1);
         s.MenuPressed = Rl.IsKeyPressed(K.F1);
         s.MenuReleased = Rl.IsKeyReleased(K.F1);
+
+        // For an alert or a text prompt shown in the window.
+        s.EnterPressed = Rl.IsKeyPressed(K.Enter) || Rl.IsKeyPressed(K.KpEnter);
+        s.BackspacePresses = Rl.IsKeyPressed(K.Backspace) || Rl.IsKeyPressedRepeat(K.Backspace) ? 1 : 0;
+        s.TypedText = TypedCharacters();
         return s;
+    }
+
+    /// <summary>The printable characters typed since the last frame, in order.</summary>
+    private static string TypedCharacters()
+    {
+        string text = "";
+        for (int c = Rl.GetCharPressed(); c > 0; c = Rl.GetCharPressed())
+        {
+            if (c >= 0x20 && c != 0x7f && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) text += char.ConvertFromUtf32(c);
+        }
+        return text;
     }
 
     private static float Down(K a, K b) => Rl.IsKeyDown(a) || Rl.IsKeyDown(b) ? 1f : 0f;

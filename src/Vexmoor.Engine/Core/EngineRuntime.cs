@@ -30,6 +30,7 @@ public static class EngineRuntime
         Render = new RenderState();
         Storage.KeyValueStore.Reset();
         Dialogs.NativeDialogs.Reset();
+        Vexmoor.Engine.Services.ServiceHost.Reset();
     }
 
     private static void ApplyFocus(bool focus)
@@ -57,8 +58,13 @@ public static class EngineRuntime
         w.BeginFrame();
         try
         {
-            // Answers to native dialogs and the focus they took or gave back arrive between frames.
+            // Answers to native dialogs and service requests, and the focus that dialogs and the
+            // platform's screens took or gave back, arrive between frames.
             Dialogs.NativeDialogs.DeliverPending(ApplyFocus);
+            if (Vexmoor.Engine.Services.ServiceHost.BeginFrame(input, t.RealTime, out var holdInput) is bool serviceFocus)
+                ApplyFocus(serviceFocus);
+            if (holdInput)
+                input = Vexmoor.Engine.Services.ServiceHost.HeldBack(input);
             input = Dialogs.DialogPresenter.Filter(input, Screen.Width, Screen.Height, Gui.DefaultSkin.Label);
             Input.Apply(input);
             if (input.FocusChange is bool focus)
@@ -99,6 +105,7 @@ public static class EngineRuntime
             w.Join();
             Gui.BeginPass();
             w.RunGui(Gui);
+            Vexmoor.Engine.Services.ServiceViews.Draw();
             Dialogs.DialogPresenter.Draw(Gui, Screen.Width, Screen.Height);
             Gui.EndPass();
         }

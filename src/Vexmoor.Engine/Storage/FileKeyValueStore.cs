@@ -14,11 +14,16 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private const string Header = "vexmoor-preferences 1";
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly Func<DateTime> _utcNow;
+    private readonly string _what;
     private bool _dirty;
 
-    public FileKeyValueStore(string path, Func<DateTime>? utcNow = null)
+    /// <param name="path">The file.</param>
+    /// <param name="utcNow">The clock that names a file kept aside.</param>
+    /// <param name="what">What the file holds, as the reports name it.</param>
+    public FileKeyValueStore(string path, Func<DateTime>? utcNow = null, string what = "preferences")
     {
         FilePath = Path.GetFullPath(path);
+        _what = what;
         _utcNow = utcNow ?? (() => DateTime.UtcNow);
         Load();
     }
@@ -36,6 +41,9 @@ public sealed class FileKeyValueStore : IKeyValueStore
     internal Action<string>? BeforeRename { get; set; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
+
+    /// <summary>Every key held, in no particular order.</summary>
+    public IReadOnlyCollection<string> Keys => _values.Keys;
 
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
@@ -68,28 +76,22 @@ public sealed class FileKeyValueStore : IKeyValueStore
     }
 
     /// <summary>Writes the values when they changed. A failed write is reported and the old file stays whole.</summary>
-    public void Save()
+    public void Save() => TrySave();
+
+    /// <summary>As <see cref="Save"/>; false when the write failed.</summary>
+    public bool TrySave()
     {
-        if (!_dirty && File.Exists(FilePath)) return;
-        var dir = Path.GetDirectoryName(FilePath)!;
-        string temp = Path.Combine(dir, "." + Path.GetFileName(FilePath) + "." + Guid.NewGuid().ToString("N") + ".tmp");
+        if (!_dirty && File.Exists(FilePath)) return true;
         try
         {
-            Directory.CreateDirectory(dir);
-            using (var fs = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                var bytes = new UTF8Encoding(false).GetBytes(Serialize());
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-            }
-            BeforeRename?.Invoke(temp);
-            File.Move(temp, FilePath, overwrite: true);
+            AtomicFile.Write(FilePath, new UTF8Encoding(false).GetBytes(Serialize()), BeforeRename);
             _dirty = false;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temp);
-            EngineLog.Error($"could not save preferences to {FilePath}: {e.Message}");
+            EngineLog.Error($"could not save {_what} to {FilePath}: {e.Message}");
+            return false;
         }
     }
 
@@ -103,23 +105,20 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"could not read preferences from {FilePath}: {e.Message}");
+            EngineLog.Error($"could not read {_what} from {FilePath}: {e.Message}");
             return;
         }
         if (TryParse(text, _values)) return;
         _values.Clear();
-        string stamp = _utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        string aside = FilePath + ".corrupt-" + stamp;
-        for (int n = 1; File.Exists(aside); n++) aside = FilePath + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
-        try
+        var aside = AtomicFile.KeepAside(FilePath, _utcNow());
+        if (aside != null)
         {
-            File.Move(FilePath, aside);
             CorruptCopyPath = aside;
-            EngineLog.Error($"preferences file {FilePath} could not be read; kept it as {aside} and started with empty preferences");
+            EngineLog.Error($"{_what} file {FilePath} could not be read; kept it as {aside} and started with empty {_what}");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        else
         {
-            EngineLog.Error($"preferences file {FilePath} could not be read nor moved aside ({e.Message}); started with empty preferences");
+            EngineLog.Error($"{_what} file {FilePath} could not be read nor moved aside; started with empty {_what}");
         }
     }
 
@@ -222,17 +221,5 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         result = sb.ToString();
         return true;
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            if (File.Exists(path)) File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // a stray temporary file is harmless; the next save uses a new name
-        }
     }
 }

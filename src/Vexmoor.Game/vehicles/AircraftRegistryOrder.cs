@@ -15,14 +15,14 @@ internal static class AircraftRegistryOrder
     [
         // US aircraft of the 1950s to the 1970s
         // Sabre and Super Sabre
-        new("F-86F_53", null),
-        new("F-86F_56", null),
-        new("F-86F_58", null),
-        new("F-100A", null),
-        new("F-100C", null),
-        new("F-100D", null),
-        new("F-100D_64", null),
-        new("F-100D_68", null),
+        new("F-86F_53", () => new AircraftF86F_53()),
+        new("F-86F_56", () => new AircraftF86F_56()),
+        new("F-86F_58", () => new AircraftF86F_58()),
+        new("F-100A", () => new AircraftF100A()),
+        new("F-100C", () => new AircraftF100C()),
+        new("F-100D", () => new AircraftF100D()),
+        new("F-100D_64", () => new AircraftF100D_64()),
+        new("F-100D_68", () => new AircraftF100D_68()),
 
         // Starfighter and Thunderchief
         new("F-104A", null),
@@ -163,15 +163,15 @@ internal static class AircraftRegistryOrder
 
         // British, French and other aircraft
         // Venom and Hunter
-        new("Venom1", null),
-        new("Venom4", null),
-        new("Hunter1", null),
-        new("Hunter2", null),
-        new("Hunter4", null),
-        new("Hunter5", null),
-        new("Hunter6", null),
-        new("Hunter6_60", null),
-        new("Hunter9", null),
+        new("Venom1", () => new AircraftVenom1()),
+        new("Venom4", () => new AircraftVenom4()),
+        new("Hunter1", () => new AircraftHunter1()),
+        new("Hunter2", () => new AircraftHunter2()),
+        new("Hunter4", () => new AircraftHunter4()),
+        new("Hunter5", () => new AircraftHunter5()),
+        new("Hunter6", () => new AircraftHunter6()),
+        new("Hunter6_60", () => new AircraftHunter6_60()),
+        new("Hunter9", () => new AircraftHunter9()),
 
         // Lightning
         new("Lightning1", null),
@@ -255,16 +255,16 @@ internal static class AircraftRegistryOrder
 
         // Soviet and Russian aircraft
         // MiG-15, MiG-17 and MiG-19
-        new("MiG-15bis_51", null),
-        new("MiG-17", null),
-        new("MiG-17F", null),
-        new("MiG-17PF", null),
-        new("MiG-17PFU", null),
-        new("MiG-19", null),
-        new("MiG-19P", null),
-        new("MiG-19P_60", null),
-        new("MiG-19S", null),
-        new("MiG-19PM", null),
+        new("MiG-15bis_51", () => new AircraftMiG15bis_51()),
+        new("MiG-17", () => new AircraftMiG17()),
+        new("MiG-17F", () => new AircraftMiG17F()),
+        new("MiG-17PF", () => new AircraftMiG17PF()),
+        new("MiG-17PFU", () => new AircraftMiG17PFU()),
+        new("MiG-19", () => new AircraftMiG19()),
+        new("MiG-19P", () => new AircraftMiG19P()),
+        new("MiG-19P_60", () => new AircraftMiG19P_60()),
+        new("MiG-19S", () => new AircraftMiG19S()),
+        new("MiG-19PM", () => new AircraftMiG19PM()),
 
         // MiG-21
         new("MiG-21F_B", null),

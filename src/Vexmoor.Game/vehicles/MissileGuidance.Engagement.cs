@@ -51,6 +51,14 @@ public static partial class MissileGuidance
     }
 
     /// <summary>
+    /// The percent chance (0 or more, no cap at 100) that a missile whose fuze fires kills the target whose
+    /// status is <paramref name="target"/> (its height above the terrain, afterburner and load factor count);
+    /// c is the target's forward axis · the line of sight to it, and the target's type may be unknown.
+    /// </summary>
+    public static int KillChance(MissileRecord r, UnitStatus target, double c, AircraftType? targetType) =>
+        KillChance(r, target.altitude, target.afterburnerLit, target.loadFactor, c, targetType);
+
+    /// <summary>
     /// The percent chance (0 or more, no cap at 100) that a missile whose fuze fires kills a target flying at
     /// <paramref name="targetAltitude"/> m above the terrain with the load factor <paramref name="loadFactor"/>;
     /// c is the target's forward axis · the line of sight to it (1 from astern, −1 head-on) and the target's

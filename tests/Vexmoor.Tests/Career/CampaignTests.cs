@@ -2,37 +2,37 @@ using Vexmoor.Career;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Dialogs;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.Career;
 
 [Collection(StaticStateCollection.Name)]
 public sealed class CampaignTests : PlayerStateTest
 {
-    public CampaignTests() => CareerState.LoadFromString("");
+    public CampaignTests() => PlayerCareer.LoadFromString("");
 
     [Fact]
     public void ANewCareerIsRaisedToTheFirstYearAndStartedOnTheFirstRun()
     {
-        Assert.Equal((1945, "Europe1"), (CareerState.campaignYear, CareerState.campaignName));
-        CampaignManager.SelectCampaign(CareerState.campaignName);
+        Assert.Equal((1945, "Europe1"), (PlayerCareer.campaignYear, PlayerCareer.campaignName));
+        CampaignManager.SelectCampaign(PlayerCareer.campaignName);
         CampaignManager.current!.Resume();
-        Assert.Equal(1954, CareerState.campaignYear);
+        Assert.Equal(1954, PlayerCareer.campaignYear);
         Assert.Equal(["F-100A"], OwnedAircraftList.Names());
 
-        CareerState.campaignProgress = 3;
+        PlayerCareer.campaignProgress = 3;
         CampaignManager.StartCampaign();
-        Assert.Equal((1954, 0, 1, 1), (CareerState.campaignYear, CareerState.campaignProgress, CareerState.keys, CareerState.keysEarned));
-        Assert.True(CareerState.changed);
+        Assert.Equal((1954, 0, 1, 1), (PlayerCareer.campaignYear, PlayerCareer.campaignProgress, PlayerCareer.keys, PlayerCareer.keysEarned));
+        Assert.True(PlayerCareer.changed);
     }
 
     [Fact]
     public void ACampaignPlayedBeforeGivesNoStarterKeyAgain()
     {
         CampaignManager.SelectCampaign("Europe1");
-        CareerState.campaignResults = "Europe1@1970";
+        PlayerCareer.campaignResults = "Europe1@1970";
         CampaignManager.StartCampaign();
-        Assert.Equal(0, CareerState.keys);
+        Assert.Equal(0, PlayerCareer.keys);
         Assert.Equal(0, OwnedAircraftList.Count());
     }
 
@@ -40,10 +40,10 @@ public sealed class CampaignTests : PlayerStateTest
     public void AFinishedCampaignGivesNoStarterAtResume()
     {
         CampaignManager.SelectCampaign("anything");
-        CareerState.campaignYear = 1993;
+        PlayerCareer.campaignYear = 1993;
         CampaignManager.current!.Resume();
         Assert.Equal(0, OwnedAircraftList.Count());
-        Assert.Equal(1993, CareerState.campaignYear);
+        Assert.Equal(1993, PlayerCareer.campaignYear);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class CampaignTests : PlayerStateTest
     public void YearsOfTheCampaign(int year, bool over, bool inCampaign)
     {
         CampaignManager.SelectCampaign("Europe1");
-        CareerState.campaignYear = year;
+        PlayerCareer.campaignYear = year;
         Assert.Equal(over, CampaignManager.IsCampaignOver());
         Assert.Equal(inCampaign, CampaignManager.IsYearInCampaign(year));
         Assert.Equal(inCampaign, CampaignManager.IsAircraftInService(new AircraftType { firstYear = 1953 }));
@@ -96,7 +96,7 @@ public sealed class CampaignTests : PlayerStateTest
         Assert.Equal(0, CampaignManager.GetMissionKind());
         Assert.Empty(CampaignManager.GetOpposingNations(null, 1960));
         CampaignManager.StartCampaign();
-        Assert.Equal(1945, CareerState.campaignYear);
+        Assert.Equal(1945, PlayerCareer.campaignYear);
     }
 
     [Theory]
@@ -218,7 +218,7 @@ public sealed class CampaignTests : PlayerStateTest
     [InlineData(5, 0, false)]
     public void AKeyUnlocksBelowTheTopLevel(int level, int keys, bool can)
     {
-        (CareerState.level, CareerState.keys) = (level, keys);
+        (PlayerCareer.level, PlayerCareer.keys) = (level, keys);
         Assert.Equal(can, AircraftUnlockCheck.CanUnlockWithKey(new AircraftType { id = "F-16A" }));
         Assert.False(AircraftUnlockCheck.CanUnlockWithKey(null));
     }
@@ -229,7 +229,7 @@ public sealed class CampaignTests : PlayerStateTest
     [InlineData(0, "You have no keys left to unlock this aircraft.")]
     public void TheUnlockPanelCountsTheKeys(int keys, string text)
     {
-        CareerState.keys = keys;
+        PlayerCareer.keys = keys;
         Assert.False(AircraftUnlockRules.UpdateState(new AircraftType()));
         Assert.Equal(keys > 0 ? 1 : 0, AircraftUnlockRules.state);
         try
@@ -249,7 +249,7 @@ public sealed class CampaignTests : PlayerStateTest
     [Fact]
     public void NoKeyIsOfferedAtTheTopLevel()
     {
-        (CareerState.level, CareerState.keys) = (100, 4);
+        (PlayerCareer.level, PlayerCareer.keys) = (100, 4);
         AircraftUnlockRules.UpdateState(null);
         Assert.Equal(0, AircraftUnlockRules.state);
     }

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Vexmoor.Career;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.Career;
 
@@ -26,38 +26,38 @@ public sealed class CareerSaveAndMergeTests : PlayerStateTest
     [Fact]
     public void LoadTakesEverySavedFieldAndRecountsKeys()
     {
-        CareerState.LoadFromString(Written(Sample(), Today - 3));
+        PlayerCareer.LoadFromString(Written(Sample(), Today - 3));
 
-        Assert.Equal((30_000, 10, 2, 9, 11), (CareerState.xp, CareerState.level, CareerState.keys, CareerState.keysUsed, CareerState.keysEarned));
-        Assert.Equal(("Europe1", 1962, 3), (CareerState.campaignName, CareerState.campaignYear, CareerState.campaignProgress));
-        Assert.Equal(4567.891, CareerState.flightSeconds, 9);
-        Assert.Equal((50, 30, 80, 5, 12), (CareerState.sorties, CareerState.successfulSorties, CareerState.kills, CareerState.losses, CareerState.ownedCount));
-        Assert.Equal("Europe1@1961", CareerState.campaignResults);
-        Assert.True(CareerState.signedIn && CareerState.fastForwardUnlocked && CareerState.reservedFlag28 && CareerState.legacyFlag);
-        Assert.Equal((5, 9, 4), (CareerState.campaignAchievementBits, CareerState.medalBits, CareerState.bestStarsThisYear));
-        Assert.Equal((3, 4, 5, 6), (CareerState.reservedCount32, CareerState.reservedCount34, CareerState.reservedCount35, CareerState.reservedCount36));
-        Assert.Equal((21250, 3500), (CareerState.levelStartXp, CareerState.levelSpanXp));
-        Assert.Equal((Today - 3, 3), (CareerState.saveDay, CareerState.daysSinceSave));
-        Assert.True(CareerState.changed);
+        Assert.Equal((30_000, 10, 2, 9, 11), (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.keys, PlayerCareer.keysUsed, PlayerCareer.keysEarned));
+        Assert.Equal(("Europe1", 1962, 3), (PlayerCareer.campaignName, PlayerCareer.campaignYear, PlayerCareer.campaignProgress));
+        Assert.Equal(4567.891, PlayerCareer.flightSeconds, 9);
+        Assert.Equal((50, 30, 80, 5, 12), (PlayerCareer.sorties, PlayerCareer.successfulSorties, PlayerCareer.kills, PlayerCareer.losses, PlayerCareer.ownedCount));
+        Assert.Equal("Europe1@1961", PlayerCareer.campaignResults);
+        Assert.True(PlayerCareer.signedIn && PlayerCareer.fastForwardUnlocked && PlayerCareer.reservedFlag28 && PlayerCareer.legacyFlag);
+        Assert.Equal((5, 9, 4), (PlayerCareer.campaignAchievementBits, PlayerCareer.medalBits, PlayerCareer.bestStarsThisYear));
+        Assert.Equal((3, 4, 5, 6), (PlayerCareer.reservedCount32, PlayerCareer.reservedCount34, PlayerCareer.reservedCount35, PlayerCareer.reservedCount36));
+        Assert.Equal((21250, 3500), (PlayerCareer.levelStartXp, PlayerCareer.levelSpanXp));
+        Assert.Equal((Today - 3, 3), (PlayerCareer.saveDay, PlayerCareer.daysSinceSave));
+        Assert.True(PlayerCareer.changed);
     }
 
     [Fact]
     public void LoadOfTodaysSaveIsUnchangedAndKeysFollowFromEarnedAndUsed()
     {
-        CareerState.LoadFromString(Written(Sample(r => { r.keys = 40; r.keysUsed = 20; r.keysEarned = 15; }), Today));
-        Assert.False(CareerState.changed);
-        Assert.Equal((0, 15, 15), (CareerState.keys, CareerState.keysUsed, CareerState.keysEarned));
+        PlayerCareer.LoadFromString(Written(Sample(r => { r.keys = 40; r.keysUsed = 20; r.keysEarned = 15; }), Today));
+        Assert.False(PlayerCareer.changed);
+        Assert.Equal((0, 15, 15), (PlayerCareer.keys, PlayerCareer.keysUsed, PlayerCareer.keysEarned));
 
-        CareerState.LoadFromString(Written(Sample(r => r.maxLevelMarker = 1), Today));
-        Assert.Equal(0, CareerState.keys);
+        PlayerCareer.LoadFromString(Written(Sample(r => r.maxLevelMarker = 1), Today));
+        Assert.Equal(0, PlayerCareer.keys);
     }
 
     [Fact]
     public void TheOwnedListsHeaderCountRaisesTheOwnedCount()
     {
         OwnedAircraftList.LoadLegacy("4\t20\t");
-        CareerState.LoadFromString(Written(Sample(), Today));
-        Assert.Equal(20, CareerState.ownedCount);
+        PlayerCareer.LoadFromString(Written(Sample(), Today));
+        Assert.Equal(20, PlayerCareer.ownedCount);
     }
 
     [Theory]
@@ -66,11 +66,11 @@ public sealed class CareerSaveAndMergeTests : PlayerStateTest
     [InlineData("4817\t15\tbroken")]
     public void AStringThatDoesNotReadGivesTheDefaultCareer(string text)
     {
-        CareerState.LoadFromString(Written(Sample(), Today));
-        CareerState.LoadFromString(text);
-        Assert.Equal((0, 0, 0, 0), (CareerState.xp, CareerState.level, CareerState.keys, CareerState.kills));
-        Assert.Equal(("Europe1", 1945, ""), (CareerState.campaignName, CareerState.campaignYear, CareerState.campaignResults));
-        Assert.Equal(Today, CareerState.saveDay);
+        PlayerCareer.LoadFromString(Written(Sample(), Today));
+        PlayerCareer.LoadFromString(text);
+        Assert.Equal((0, 0, 0, 0), (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.keys, PlayerCareer.kills));
+        Assert.Equal(("Europe1", 1945, ""), (PlayerCareer.campaignName, PlayerCareer.campaignYear, PlayerCareer.campaignResults));
+        Assert.Equal(Today, PlayerCareer.saveDay);
         Assert.False(store.HasKey("Code1Backup"));
     }
 
@@ -83,11 +83,11 @@ public sealed class CareerSaveAndMergeTests : PlayerStateTest
         PreferenceStore.Reset();
         PreferenceStore.Store = store;
 
-        CareerState.LoadFromString(PreferenceStore.GetCareerData());
-        PreferenceStore.SetCareerData(CareerState.SaveToString());
+        PlayerCareer.LoadFromString(PreferenceStore.GetCareerData());
+        PreferenceStore.SetCareerData(PlayerCareer.SaveToString());
 
         Assert.Equal(stored, store.GetString("Code1Backup"));
-        Assert.Equal(0, CareerState.xp);
+        Assert.Equal(0, PlayerCareer.xp);
     }
 
     [Theory]
@@ -100,18 +100,18 @@ public sealed class CareerSaveAndMergeTests : PlayerStateTest
         try
         {
             CultureInfo.CurrentCulture = culture.Length == 0 ? CultureInfo.InvariantCulture : CultureInfo.GetCultureInfo(culture);
-            CareerState.LoadFromString(Written(Sample(), Today - 10));
-            CareerState.AddXp(1234);
-            CareerState.RecordSortie(false, 2, 0.125);
-            var text = CareerState.SaveToString();
+            PlayerCareer.LoadFromString(Written(Sample(), Today - 10));
+            PlayerCareer.AddXp(1234);
+            PlayerCareer.RecordSortie(false, 2, 0.125);
+            var text = PlayerCareer.SaveToString();
             Assert.Contains("\t4568.016\t", text, StringComparison.Ordinal);
 
-            var expected = (CareerState.xp, CareerState.level, CareerState.keys, CareerState.kills, CareerState.flightSeconds);
-            CareerState.Reset();
-            CareerState.LoadFromString(text);
-            Assert.Equal(expected, (CareerState.xp, CareerState.level, CareerState.keys, CareerState.kills, CareerState.flightSeconds));
-            Assert.Equal(Today, CareerState.saveDay);
-            Assert.Equal(text, CareerState.SaveToString());
+            var expected = (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.keys, PlayerCareer.kills, PlayerCareer.flightSeconds);
+            PlayerCareer.Reset();
+            PlayerCareer.LoadFromString(text);
+            Assert.Equal(expected, (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.keys, PlayerCareer.kills, PlayerCareer.flightSeconds));
+            Assert.Equal(Today, PlayerCareer.saveDay);
+            Assert.Equal(text, PlayerCareer.SaveToString());
         }
         finally
         {
@@ -124,33 +124,33 @@ public sealed class CareerSaveAndMergeTests : PlayerStateTest
     {
         var r = Sample();
         r.reservedText2 = "keep";
-        CareerState.LoadFromString(Written(r, Today));
-        Assert.Equal("keep", CareerState.SaveToString().Split('\t')[2]);
+        PlayerCareer.LoadFromString(Written(r, Today));
+        Assert.Equal("keep", PlayerCareer.SaveToString().Split('\t')[2]);
     }
 
     [Fact]
     public void MergeTakesTheLargerStatisticsAndOrsTheBits()
     {
-        CareerState.LoadFromString(Written(Sample(), Today));
-        CareerState.changed = false;
-        CareerState.MergeFromString(Written(Sample(r =>
+        PlayerCareer.LoadFromString(Written(Sample(), Today));
+        PlayerCareer.changed = false;
+        PlayerCareer.MergeFromString(Written(Sample(r =>
         {
             r.xp = 40_000; r.level = 8; r.kills = 70; r.sorties = 60; r.flightSeconds = 5000; r.keysEarned = 14; r.keysUsed = 10;
             r.medalBits = 2; r.campaignAchievementBits = 8; r.signedIn = false; r.reservedFlag28 = false; r.reservedFlag29 = true;
             r.campaignResults = "Other@1970"; r.reservedCount36 = 1; r.maxLevelMarker = 0;
         }), Today + 5));
 
-        Assert.True(CareerState.changed);
-        Assert.Equal((40_000, 10, 80, 60), (CareerState.xp, CareerState.level, CareerState.kills, CareerState.sorties));
-        Assert.Equal(5000, CareerState.flightSeconds, 9);
-        Assert.Equal((14, 10, 4), (CareerState.keysEarned, CareerState.keysUsed, CareerState.keys));
-        Assert.Equal((11, 13), (CareerState.medalBits, CareerState.campaignAchievementBits));
-        Assert.True(CareerState.signedIn);
-        Assert.True(CareerState.reservedFlag28);
-        Assert.True(CareerState.reservedFlag29);
-        Assert.Equal("Europe1@1961", CareerState.campaignResults);
-        Assert.Equal(6, CareerState.reservedCount36);
-        Assert.Equal((Today + 5, -5), (CareerState.saveDay, CareerState.daysSinceSave));
+        Assert.True(PlayerCareer.changed);
+        Assert.Equal((40_000, 10, 80, 60), (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.kills, PlayerCareer.sorties));
+        Assert.Equal(5000, PlayerCareer.flightSeconds, 9);
+        Assert.Equal((14, 10, 4), (PlayerCareer.keysEarned, PlayerCareer.keysUsed, PlayerCareer.keys));
+        Assert.Equal((11, 13), (PlayerCareer.medalBits, PlayerCareer.campaignAchievementBits));
+        Assert.True(PlayerCareer.signedIn);
+        Assert.True(PlayerCareer.reservedFlag28);
+        Assert.True(PlayerCareer.reservedFlag29);
+        Assert.Equal("Europe1@1961", PlayerCareer.campaignResults);
+        Assert.Equal(6, PlayerCareer.reservedCount36);
+        Assert.Equal((Today + 5, -5), (PlayerCareer.saveDay, PlayerCareer.daysSinceSave));
     }
 
     public static TheoryData<string, int, int, int, int, bool, int> CampaignMerges() => new()
@@ -166,26 +166,26 @@ public sealed class CareerSaveAndMergeTests : PlayerStateTest
     [MemberData(nameof(CampaignMerges))]
     public void CampaignStateMergesOnlyWithinTheSameCampaign(string name, int round, int year, int progress, int stars, bool lost, int expectedYear)
     {
-        CareerState.LoadFromString(Written(Sample(), Today));
-        CareerState.MergeFromString(Written(Sample(r =>
+        PlayerCareer.LoadFromString(Written(Sample(), Today));
+        PlayerCareer.MergeFromString(Written(Sample(r =>
         {
             r.campaignName = name; r.campaignRound = round; r.campaignYear = year; r.campaignProgress = progress;
             r.bestStarsThisYear = stars; r.lostThisYear = lost; r.kills = 500;
         }), Today));
-        Assert.Equal(expectedYear, CareerState.campaignYear);
-        Assert.Equal("Europe1", CareerState.campaignName);
-        Assert.Equal(500, CareerState.kills);
+        Assert.Equal(expectedYear, PlayerCareer.campaignYear);
+        Assert.Equal("Europe1", PlayerCareer.campaignName);
+        Assert.Equal(500, PlayerCareer.kills);
         var taken = expectedYear != 1962;
         Assert.Equal(taken ? (round, progress, stars, lost) : (0, 3, 4, false),
-            (CareerState.campaignRound, CareerState.campaignProgress, CareerState.bestStarsThisYear, CareerState.lostThisYear));
+            (PlayerCareer.campaignRound, PlayerCareer.campaignProgress, PlayerCareer.bestStarsThisYear, PlayerCareer.lostThisYear));
     }
 
     [Fact]
     public void TheSameYearMergesProgressAndFlags()
     {
-        CareerState.LoadFromString(Written(Sample(), Today));
-        CareerState.MergeFromString(Written(Sample(r => { r.campaignProgress = 1; r.bestStarsThisYear = 5; r.lostThisYear = true; r.campaignSkipped = true; }), Today));
-        Assert.Equal((3, 5, true, true), (CareerState.campaignProgress, CareerState.bestStarsThisYear, CareerState.lostThisYear, CareerState.campaignSkipped));
+        PlayerCareer.LoadFromString(Written(Sample(), Today));
+        PlayerCareer.MergeFromString(Written(Sample(r => { r.campaignProgress = 1; r.bestStarsThisYear = 5; r.lostThisYear = true; r.campaignSkipped = true; }), Today));
+        Assert.Equal((3, 5, true, true), (PlayerCareer.campaignProgress, PlayerCareer.bestStarsThisYear, PlayerCareer.lostThisYear, PlayerCareer.campaignSkipped));
     }
 
     [Theory]
@@ -193,13 +193,13 @@ public sealed class CareerSaveAndMergeTests : PlayerStateTest
     [InlineData(50, 5_250_001)]
     public void ACloudCareerBeyondTheLimitsIsIgnored(int level, int xp)
     {
-        CareerState.LoadFromString(Written(Sample(), Today));
-        CareerState.changed = false;
-        var record = CareerState.Record;
-        CareerState.MergeFromString(Written(Sample(r => { r.level = level; r.xp = xp; r.kills = 999; }), Today));
-        CareerState.MergeFromString("not a career");
-        Assert.False(CareerState.changed);
-        Assert.Equal(80, CareerState.kills);
-        Assert.Same(record, CareerState.Record);
+        PlayerCareer.LoadFromString(Written(Sample(), Today));
+        PlayerCareer.changed = false;
+        var record = PlayerCareer.Record;
+        PlayerCareer.MergeFromString(Written(Sample(r => { r.level = level; r.xp = xp; r.kills = 999; }), Today));
+        PlayerCareer.MergeFromString("not a career");
+        Assert.False(PlayerCareer.changed);
+        Assert.Equal(80, PlayerCareer.kills);
+        Assert.Same(record, PlayerCareer.Record);
     }
 }

@@ -1,5 +1,5 @@
 using Vexmoor.Career;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.Career;
 
@@ -8,7 +8,7 @@ public sealed class CareerTests : PlayerStateTest
 {
     public CareerTests()
     {
-        CareerState.LoadFromString("");
+        PlayerCareer.LoadFromString("");
         CampaignManager.SelectCampaign("Europe1");
     }
 
@@ -24,45 +24,45 @@ public sealed class CareerTests : PlayerStateTest
     [InlineData(100, 1337500, 26000)]
     public void LevelCurve(int level, int start, int span)
     {
-        CareerState.level = level;
-        Assert.Equal(start, CareerState.XpAtLevelStart());
-        Assert.Equal(span, CareerState.XpSpanOfLevel());
-        CareerState.RecomputeLevelThresholds();
-        Assert.Equal((start, span), (CareerState.levelStartXp, CareerState.levelSpanXp));
+        PlayerCareer.level = level;
+        Assert.Equal(start, PlayerCareer.XpAtLevelStart());
+        Assert.Equal(span, PlayerCareer.XpSpanOfLevel());
+        PlayerCareer.RecomputeLevelThresholds();
+        Assert.Equal((start, span), (PlayerCareer.levelStartXp, PlayerCareer.levelSpanXp));
     }
 
     [Fact]
     public void ANegativeLevelHasNoWidth()
     {
-        CareerState.level = -1;
-        Assert.Equal(0, CareerState.XpSpanOfLevel());
+        PlayerCareer.level = -1;
+        Assert.Equal(0, PlayerCareer.XpSpanOfLevel());
     }
 
     [Fact]
     public void ExperienceRaisesTheLevelByOneAtMostPerCall()
     {
-        Assert.True(CareerState.AddXp(2300));
-        Assert.Equal(1, CareerState.level);
-        Assert.Equal(1, CareerState.keys);
-        Assert.True(CareerState.AddXp(0));
-        Assert.Equal(2, CareerState.level);
-        Assert.False(CareerState.AddXp(0));
-        Assert.Equal((2300, 2), (CareerState.xp, CareerState.keysEarned));
-        Assert.True(CareerState.changed);
+        Assert.True(PlayerCareer.AddXp(2300));
+        Assert.Equal(1, PlayerCareer.level);
+        Assert.Equal(1, PlayerCareer.keys);
+        Assert.True(PlayerCareer.AddXp(0));
+        Assert.Equal(2, PlayerCareer.level);
+        Assert.False(PlayerCareer.AddXp(0));
+        Assert.Equal((2300, 2), (PlayerCareer.xp, PlayerCareer.keysEarned));
+        Assert.True(PlayerCareer.changed);
     }
 
     [Fact]
     public void AtTheTopLevelExperienceStillGathersUpToTheCap()
     {
-        CareerState.level = 100;
-        CareerState.xp = 5_249_000;
-        Assert.False(CareerState.AddXp(5000));
-        Assert.Equal(5_250_000, CareerState.xp);
-        Assert.Equal(100, CareerState.level);
-        CareerState.xp = 10;
-        CareerState.level = 3;
-        Assert.False(CareerState.AddXp(-500));
-        Assert.Equal(10, CareerState.xp);
+        PlayerCareer.level = 100;
+        PlayerCareer.xp = 5_249_000;
+        Assert.False(PlayerCareer.AddXp(5000));
+        Assert.Equal(5_250_000, PlayerCareer.xp);
+        Assert.Equal(100, PlayerCareer.level);
+        PlayerCareer.xp = 10;
+        PlayerCareer.level = 3;
+        Assert.False(PlayerCareer.AddXp(-500));
+        Assert.Equal(10, PlayerCareer.xp);
     }
 
     [Theory]
@@ -71,11 +71,11 @@ public sealed class CareerTests : PlayerStateTest
     [InlineData(257, 0, false)]
     public void ALevelUpAwardsAKeyOnlyWhileKeysAndUsedStayBelowThePlayableCount(int keys, int used, bool awarded)
     {
-        CareerState.keys = keys;
-        CareerState.keysUsed = used;
-        CareerState.xp = 1000;
-        Assert.True(CareerState.AddXp(0));
-        Assert.Equal(awarded ? keys + 1 : keys, CareerState.keys);
+        PlayerCareer.keys = keys;
+        PlayerCareer.keysUsed = used;
+        PlayerCareer.xp = 1000;
+        Assert.True(PlayerCareer.AddXp(0));
+        Assert.Equal(awarded ? keys + 1 : keys, PlayerCareer.keys);
     }
 
     [Theory]
@@ -86,27 +86,27 @@ public sealed class CareerTests : PlayerStateTest
     public void FivePointsMoveTheYearOn(int progress, int stars, bool advanced)
     {
         CampaignManager.StartCampaign();
-        CareerState.campaignProgress = progress;
-        var keys = CareerState.keys;
-        Assert.Equal(advanced, CareerState.AddCampaignProgress(stars));
-        Assert.Equal(advanced ? 1955 : 1954, CareerState.campaignYear);
-        Assert.Equal(advanced ? 0 : progress + stars, CareerState.campaignProgress);
-        Assert.Equal(advanced ? keys + 1 : keys, CareerState.keys);
-        Assert.Equal(advanced ? "Europe1@1955" : "", CareerState.campaignResults);
-        Assert.Equal(advanced ? 0 : stars, CareerState.bestStarsThisYear);
+        PlayerCareer.campaignProgress = progress;
+        var keys = PlayerCareer.keys;
+        Assert.Equal(advanced, PlayerCareer.AddCampaignProgress(stars));
+        Assert.Equal(advanced ? 1955 : 1954, PlayerCareer.campaignYear);
+        Assert.Equal(advanced ? 0 : progress + stars, PlayerCareer.campaignProgress);
+        Assert.Equal(advanced ? keys + 1 : keys, PlayerCareer.keys);
+        Assert.Equal(advanced ? "Europe1@1955" : "", PlayerCareer.campaignResults);
+        Assert.Equal(advanced ? 0 : stars, PlayerCareer.bestStarsThisYear);
     }
 
     [Fact]
     public void AYearAlreadyReachedGivesNoKeyAndKeepsTheYearState()
     {
         CampaignManager.StartCampaign();
-        CareerState.campaignResults = "Europe1@1960";
-        CareerState.campaignProgress = 4;
-        CareerState.lostThisYear = true;
-        var keys = CareerState.keys;
-        Assert.True(CareerState.AddCampaignProgress(3));
-        Assert.Equal((1955, keys, 3, true), (CareerState.campaignYear, CareerState.keys, CareerState.bestStarsThisYear, CareerState.lostThisYear));
-        Assert.Equal("Europe1@1960", CareerState.campaignResults);
+        PlayerCareer.campaignResults = "Europe1@1960";
+        PlayerCareer.campaignProgress = 4;
+        PlayerCareer.lostThisYear = true;
+        var keys = PlayerCareer.keys;
+        Assert.True(PlayerCareer.AddCampaignProgress(3));
+        Assert.Equal((1955, keys, 3, true), (PlayerCareer.campaignYear, PlayerCareer.keys, PlayerCareer.bestStarsThisYear, PlayerCareer.lostThisYear));
+        Assert.Equal("Europe1@1960", PlayerCareer.campaignResults);
     }
 
     [Theory]
@@ -115,26 +115,26 @@ public sealed class CareerTests : PlayerStateTest
     public void LeavingTheLastYearGivesTheYearKeyAndTheEndKey(int round, int keysGiven)
     {
         CampaignManager.StartCampaign();
-        CareerState.campaignYear = 1992;
-        CareerState.campaignProgress = 4;
-        CareerState.campaignRound = round;
-        var keys = CareerState.keys;
-        Assert.True(CareerState.AddCampaignProgress(5));
-        Assert.Equal(1993, CareerState.campaignYear);
+        PlayerCareer.campaignYear = 1992;
+        PlayerCareer.campaignProgress = 4;
+        PlayerCareer.campaignRound = round;
+        var keys = PlayerCareer.keys;
+        Assert.True(PlayerCareer.AddCampaignProgress(5));
+        Assert.Equal(1993, PlayerCareer.campaignYear);
         Assert.True(CampaignManager.IsCampaignOver());
-        Assert.Equal(keys + keysGiven, CareerState.keys);
+        Assert.Equal(keys + keysGiven, PlayerCareer.keys);
 
-        Assert.False(CareerState.AddCampaignProgress(5));
-        Assert.Equal((1993, 0), (CareerState.campaignYear, CareerState.campaignProgress));
+        Assert.False(PlayerCareer.AddCampaignProgress(5));
+        Assert.Equal((1993, 0), (PlayerCareer.campaignYear, PlayerCareer.campaignProgress));
     }
 
     [Fact]
     public void WithoutACampaignProgressCountsNothing()
     {
         CampaignManager.Reset();
-        Assert.False(CareerState.AddCampaignProgress(5));
-        Assert.Equal(0, CareerState.campaignProgress);
-        Assert.Equal(0, CareerState.bestStarsThisYear);
+        Assert.False(PlayerCareer.AddCampaignProgress(5));
+        Assert.Equal(0, PlayerCareer.campaignProgress);
+        Assert.Equal(0, PlayerCareer.bestStarsThisYear);
     }
 
     [Theory]
@@ -144,23 +144,23 @@ public sealed class CareerTests : PlayerStateTest
     public void SortiesAreCounted(bool lost, int kills, bool successful, int successes, int losses)
     {
         CampaignManager.StartCampaign();
-        CareerState.RecordSortie(lost, kills, 95.5);
-        CareerState.RecordSortie(lost, kills, 100.25);
-        Assert.Equal(2, CareerState.sorties);
-        Assert.Equal(2 * kills, CareerState.kills);
-        Assert.Equal(successful ? 2 : 0, CareerState.successfulSorties);
-        Assert.Equal(2 * losses, CareerState.losses);
-        Assert.Equal(successes == 0 && lost, CareerState.lostThisYear);
-        Assert.Equal(195.75, CareerState.flightSeconds, 9);
+        PlayerCareer.RecordSortie(lost, kills, 95.5);
+        PlayerCareer.RecordSortie(lost, kills, 100.25);
+        Assert.Equal(2, PlayerCareer.sorties);
+        Assert.Equal(2 * kills, PlayerCareer.kills);
+        Assert.Equal(successful ? 2 : 0, PlayerCareer.successfulSorties);
+        Assert.Equal(2 * losses, PlayerCareer.losses);
+        Assert.Equal(successes == 0 && lost, PlayerCareer.lostThisYear);
+        Assert.Equal(195.75, PlayerCareer.flightSeconds, 9);
     }
 
     [Fact]
     public void ALossAfterTheCampaignDoesNotMarkTheYear()
     {
-        CareerState.campaignYear = 1993;
-        CareerState.RecordSortie(true, 0, 10);
-        Assert.False(CareerState.lostThisYear);
-        Assert.Equal(1, CareerState.losses);
+        PlayerCareer.campaignYear = 1993;
+        PlayerCareer.RecordSortie(true, 0, 10);
+        Assert.False(PlayerCareer.lostThisYear);
+        Assert.Equal(1, PlayerCareer.losses);
     }
 
     [Theory]
@@ -171,11 +171,11 @@ public sealed class CareerTests : PlayerStateTest
     [InlineData("Europe1|Attack1@x", "Europe1@1961|Attack1@x")]
     public void RecordingAResultReplacesTheCampaignsOwnEntry(string before, string after)
     {
-        CareerState.campaignName = "Europe1";
-        CareerState.campaignYear = 1961;
-        CareerState.campaignResults = before;
-        CareerState.RecordCampaignResult();
-        Assert.Equal(after, CareerState.campaignResults);
+        PlayerCareer.campaignName = "Europe1";
+        PlayerCareer.campaignYear = 1961;
+        PlayerCareer.campaignResults = before;
+        PlayerCareer.RecordCampaignResult();
+        Assert.Equal(after, PlayerCareer.campaignResults);
     }
 
     [Theory]
@@ -189,10 +189,10 @@ public sealed class CareerTests : PlayerStateTest
     [InlineData("Europe1", 1961, true)]
     public void NewCampaignBest(string results, int year, bool isNew)
     {
-        CareerState.campaignName = "Europe1";
-        CareerState.campaignYear = year;
-        CareerState.campaignResults = results;
-        Assert.Equal(isNew, CareerState.IsNewCampaignBest());
+        PlayerCareer.campaignName = "Europe1";
+        PlayerCareer.campaignYear = year;
+        PlayerCareer.campaignResults = results;
+        Assert.Equal(isNew, PlayerCareer.IsNewCampaignBest());
     }
 
     [Theory]
@@ -202,31 +202,31 @@ public sealed class CareerTests : PlayerStateTest
     [InlineData("Attack1@1975", "Europe1", false)]
     public void HasCampaignResult(string results, string name, bool has)
     {
-        CareerState.campaignResults = results;
-        Assert.Equal(has, CareerState.HasCampaignResult(name));
+        PlayerCareer.campaignResults = results;
+        Assert.Equal(has, PlayerCareer.HasCampaignResult(name));
     }
 
     [Fact]
     public void RecordIfNewChangesOnlyABetterYear()
     {
-        CareerState.campaignYear = 1993;
-        CareerState.campaignResults = "Europe1@1993";
-        CareerState.changed = false;
-        CareerState.RecordCampaignResultIfNew();
-        Assert.False(CareerState.changed);
-        CareerState.campaignYear = 1994;
-        CareerState.RecordCampaignResultIfNew();
-        Assert.True(CareerState.changed);
-        Assert.Equal("Europe1@1994", CareerState.campaignResults);
+        PlayerCareer.campaignYear = 1993;
+        PlayerCareer.campaignResults = "Europe1@1993";
+        PlayerCareer.changed = false;
+        PlayerCareer.RecordCampaignResultIfNew();
+        Assert.False(PlayerCareer.changed);
+        PlayerCareer.campaignYear = 1994;
+        PlayerCareer.RecordCampaignResultIfNew();
+        Assert.True(PlayerCareer.changed);
+        Assert.Equal("Europe1@1994", PlayerCareer.campaignResults);
     }
 
     [Fact]
     public void KeysAreSpentAndGiven()
     {
-        CareerState.AddKeys(3);
-        CareerState.SpendKey();
-        CareerState.AwardKey();
-        Assert.Equal((3, 1, 4), (CareerState.keys, CareerState.keysUsed, CareerState.keysEarned));
+        PlayerCareer.AddKeys(3);
+        PlayerCareer.SpendKey();
+        PlayerCareer.AwardKey();
+        Assert.Equal((3, 1, 4), (PlayerCareer.keys, PlayerCareer.keysUsed, PlayerCareer.keysEarned));
     }
 
     [Theory]
@@ -235,29 +235,29 @@ public sealed class CareerTests : PlayerStateTest
     [InlineData(1, 1960, 1960, false, false)]
     public void CampaignFlagsAtStartUp(int level, int year, int newYear, bool skipped, bool fastForward)
     {
-        CareerState.level = level;
-        CareerState.campaignYear = year;
-        CareerState.campaignProgress = 3;
-        CareerState.fastForwardUnlocked = level == 100;
-        CareerState.UpdateCampaignFlags();
-        Assert.Equal(newYear, CareerState.campaignYear);
-        Assert.Equal(skipped, CareerState.campaignSkipped);
-        Assert.Equal(fastForward, CareerState.fastForwardUnlocked);
-        Assert.Equal(level == 100 ? 0 : 3, CareerState.campaignProgress);
+        PlayerCareer.level = level;
+        PlayerCareer.campaignYear = year;
+        PlayerCareer.campaignProgress = 3;
+        PlayerCareer.fastForwardUnlocked = level == 100;
+        PlayerCareer.UpdateCampaignFlags();
+        Assert.Equal(newYear, PlayerCareer.campaignYear);
+        Assert.Equal(skipped, PlayerCareer.campaignSkipped);
+        Assert.Equal(fastForward, PlayerCareer.fastForwardUnlocked);
+        Assert.Equal(level == 100 ? 0 : 3, PlayerCareer.campaignProgress);
         Assert.Equal(level == 100, CampaignManager.IsCampaignOver());
     }
 
     [Fact]
     public void CampaignFlagsLeaveAFinishedCampaignAlone()
     {
-        CareerState.level = 100;
-        CareerState.campaignYear = 1993;
-        CareerState.UpdateCampaignFlags();
-        Assert.Equal(1993, CareerState.campaignYear);
+        PlayerCareer.level = 100;
+        PlayerCareer.campaignYear = 1993;
+        PlayerCareer.UpdateCampaignFlags();
+        Assert.Equal(1993, PlayerCareer.campaignYear);
         CampaignManager.Reset();
-        CareerState.campaignYear = 1960;
-        CareerState.UpdateCampaignFlags();
-        Assert.Equal(1960, CareerState.campaignYear);
+        PlayerCareer.campaignYear = 1960;
+        PlayerCareer.UpdateCampaignFlags();
+        Assert.Equal(1960, PlayerCareer.campaignYear);
     }
 
     [Fact]
@@ -266,10 +266,10 @@ public sealed class CareerTests : PlayerStateTest
         var f100 = new Vexmoor.Vehicles.AircraftType { id = "F-100A" };
         var mig = new Vexmoor.Vehicles.AircraftType { id = "MiG-21F" };
         OwnedAircraftList.TryAdd("F-100A");
-        Assert.True(CareerState.IsAircraftAvailable(f100));
-        Assert.False(CareerState.IsAircraftAvailable(mig));
-        CareerState.level = 100;
-        Assert.True(CareerState.IsAircraftAvailable(mig));
+        Assert.True(PlayerCareer.IsAircraftAvailable(f100));
+        Assert.False(PlayerCareer.IsAircraftAvailable(mig));
+        PlayerCareer.level = 100;
+        Assert.True(PlayerCareer.IsAircraftAvailable(mig));
         Assert.True(EditionConfig.AllAircraftAvailable(null));
         Assert.False(EditionConfig.HasLockedAircraft());
     }
@@ -281,8 +281,8 @@ public sealed class CareerTests : PlayerStateTest
     [InlineData(0, 0, 5, false)]
     public void NewPlayer(int owned, int level, int kills, bool isNew)
     {
-        (CareerState.ownedCount, CareerState.level, CareerState.kills) = (owned, level, kills);
-        Assert.Equal(isNew, CareerState.IsNewPlayer());
+        (PlayerCareer.ownedCount, PlayerCareer.level, PlayerCareer.kills) = (owned, level, kills);
+        Assert.Equal(isNew, PlayerCareer.IsNewPlayer());
     }
 
     [Theory]
@@ -293,8 +293,8 @@ public sealed class CareerTests : PlayerStateTest
     [InlineData(3600.05, 36000)]
     public void PlayedTimeIsTenTimesTheFlightTimeRoundedHalfToEven(double seconds, int played)
     {
-        CareerState.flightSeconds = seconds;
-        Assert.Equal(TimeSpan.FromSeconds(played), CareerState.GetPlayedTime());
+        PlayerCareer.flightSeconds = seconds;
+        Assert.Equal(TimeSpan.FromSeconds(played), PlayerCareer.GetPlayedTime());
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Vexmoor.Career;
+using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Career;
 
@@ -14,6 +15,13 @@ public sealed class NameCodeTableTests : PlayerStateTest
         Assert.Equal(RegistryIds.Length, codes.Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(RegistryIds, codes.Select(NameCodeTable.Decode));
         Assert.Equal(RegistryIds.Length, NameCodeTable.Count);
+    }
+
+    [Fact]
+    public void TheGamesRegistryOrderIsTheOrderOfTheseIds()
+    {
+        // The registry order the catalogue fills, whichever of its types are built yet.
+        Assert.Equal(RegistryIds, AircraftRegistryOrder.Entries.Select(e => e.Id));
     }
 
     [Fact]

@@ -100,8 +100,9 @@ public sealed class OwnedAircraftListTests : PlayerStateTest
         Assert.Equal(0, OwnedAircraftList.Count());
     }
 
-    [Fact]
-    public void EveryRegistryIdRoundTripsThroughTheBodyInOrder()
+    [Theory]
+    [MemberData(nameof(CultureRuns.Cultures), MemberType = typeof(CultureRuns))]
+    public void EveryRegistryIdRoundTripsThroughTheBodyInOrder(string culture) => CultureRuns.Under(culture, () =>
     {
         foreach (var id in RegistryIds.Reverse())
             Assert.True(OwnedAircraftList.TryAdd(id));
@@ -114,7 +115,19 @@ public sealed class OwnedAircraftListTests : PlayerStateTest
         Assert.Equal(RegistryIds.Reverse(), OwnedAircraftList.Names());
         Assert.True(OwnedAircraftList.ContainsIndex(0));
         Assert.False(OwnedAircraftList.ContainsIndex(RegistryIds.Length));
-    }
+
+        PreferenceStore.SetOwnedListHeader(OwnedAircraftList.BuildHeader());
+        PreferenceStore.SetOwnedListBody(OwnedAircraftList.SerializeBody());
+        var header = store.GetString(PreferenceStore.OwnedListHeaderKey);
+        var stored = store.GetString(PreferenceStore.OwnedListBodyKey);
+        CareerState.Reset();
+        PreferenceStore.Store = store;
+        OwnedAircraftList.LoadLegacy(PreferenceStore.GetOwnedListHeader());
+        OwnedAircraftList.LoadBody(PreferenceStore.GetOwnedListBody(), saveWhenAdded: false);
+        Assert.Equal(RegistryIds.Reverse(), OwnedAircraftList.Names());
+        Assert.Equal(header, store.GetString(PreferenceStore.OwnedListHeaderKey));
+        Assert.Equal(stored, store.GetString(PreferenceStore.OwnedListBodyKey));
+    });
 
     [Fact]
     public void MergeSavesTheBodyOnlyWhenItAddedSomething()

@@ -155,9 +155,20 @@ public sealed class PreferenceStoreTests : IDisposable
         _ => PreferenceStore.OwnedListBodyPassPhrase,
     };
 
+    public static TheoryData<string, string> CodeKeysAndCultures()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var key in new[] { "Code1", "Code2", "Code3" })
+        {
+            foreach (var culture in CultureRuns.Names)
+                data.Add(key, culture);
+        }
+        return data;
+    }
+
     [Theory]
-    [MemberData(nameof(CodeKeys))]
-    public void CodeSetterStoresEncipheredAndGetterReadsOnce(string key)
+    [MemberData(nameof(CodeKeysAndCultures))]
+    public void CodeSetterStoresEncipheredAndGetterReadsOnce(string key, string culture) => CultureRuns.Under(culture, () =>
     {
         Set(key, "4\t2\t");
         var stored = store.GetString(key);
@@ -169,7 +180,7 @@ public sealed class PreferenceStoreTests : IDisposable
         // Another writer changes the preference behind the cache: the cached text stands.
         store.SetString(key, StringCipher.Encrypt("other", PassPhrase(key)));
         Assert.Equal("4\t2\t", Get(key));
-    }
+    });
 
     [Theory]
     [MemberData(nameof(CodeKeys))]

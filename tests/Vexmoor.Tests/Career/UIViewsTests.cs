@@ -106,3 +106,39 @@ public sealed class UIViewsTests : IDisposable
         Assert.Equal(0, UIViews.getButtonPressed());
     }
 }
+
+/// <summary>The whole way of an alert: shown by the game, answered in the window, polled by a screen.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class UIViewsInWindowTests : IDisposable
+{
+    private readonly Vexmoor.Engine.Hosting.HeadlessHost host = new();
+
+    public UIViewsInWindowTests()
+    {
+        CareerState.Reset();
+        UIViews.Init();
+    }
+
+    public void Dispose()
+    {
+        CareerState.Reset();
+        Vexmoor.Engine.EngineRuntime.Reset();
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ATapOnAButtonIsTheAnswerTheScreenReadsAFrameLater(bool quit, int pressed)
+    {
+        UIViews.showMessage("", "Are you sure you want to quit?", "Cancel", "Quit");
+        host.RunFrame();
+        var layout = DialogPresenter.LayoutFor(NativeDialogs.Current!, Vexmoor.Engine.Screen.Width, Vexmoor.Engine.Screen.Height, new Vexmoor.Engine.GuiSkin().Label);
+        var button = quit ? layout.Positive : layout.Negative!.Value;
+        host.Input.Touch(0, Vexmoor.Engine.TouchPhase.Ended, button.Center.X, Vexmoor.Engine.Screen.Height - button.Center.Y);
+        host.RunFrame();
+        Assert.False(UIViews.isAlertClosed());
+        host.RunFrame();
+        Assert.True(UIViews.isAlertClosed());
+        Assert.Equal(pressed, UIViews.getButtonPressed());
+    }
+}

@@ -210,5 +210,7 @@ public class MissileGuidanceTests
             ? null
             : new AircraftType { irSignature = type[0], ecmStrength = type[1], radarCrossSection = type[2] };
         Assert.Equal(expected, MissileGuidance.KillChance(r, altitude, afterburner, loadFactor, c, target));
+        var status = new UnitStatus { altitude = altitude, afterburnerLit = afterburner, loadFactor = loadFactor };
+        Assert.Equal(expected, MissileGuidance.KillChance(r, status, c, target));
     }
 }

@@ -1,0 +1,311 @@
+using System.Numerics;
+
+namespace Vexmoor.Engine;
+
+/// <summary>An axis-aligned box in the scene frame.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Size => Max - Min;
+
+    public Vector3 Center => (Min + Max) * 0.5f;
+}
+
+/// <summary>Where a ray met a collider: the point in the scene frame, the distance along the ray and the face normal.</summary>
+public readonly record struct RaycastHit(Vector3 Point, float Distance, Vector3 Normal);
+
+/// <summary>
+/// Answers ray casts against a mesh placed with its object's transform. Triangles are two-sided. The
+/// triangles are sorted into a grid over the mesh's local x-z plane, so a cast looks only at the cells
+/// it crosses: a vertical cast over a terrain touches one cell.
+/// </summary>
+public sealed class MeshCollider : Component
+{
+    private const int MaxCellsPerSide = 256;
+    private const int TrianglesPerCell = 8;
+
+    private Mesh? _mesh;
+    private int _builtVersion = -1;
+    private Mesh? _builtMesh;
+    private Vector3 _localMin;
+    private Vector3 _localMax;
+    private int _cellsX;
+    private int _cellsZ;
+    private float _cellSizeX;
+    private float _cellSizeZ;
+    private int[] _cellStart = [];
+    private int[] _cellTriangles = [];
+
+    /// <summary>The triangles to collide with; set it again (or call <see cref="Mesh.Apply"/>) after editing them.</summary>
+    public Mesh? Mesh
+    {
+        get => _mesh;
+        set
+        {
+            _mesh = value;
+            _builtMesh = null;
+        }
+    }
+
+    /// <summary>The box around the mesh in the scene frame; an empty box at the object's position without a mesh.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var m = Transform.LocalToWorld;
+            if (!EnsureBuilt())
+            {
+                var p = Vector3.Transform(Vector3.Zero, m);
+                return new Bounds(p, p);
+            }
+            var min = new Vector3(float.PositiveInfinity);
+            var max = new Vector3(float.NegativeInfinity);
+            for (int c = 0; c < 8; c++)
+            {
+                var corner = new Vector3(
+                    (c & 1) == 0 ? _localMin.X : _localMax.X,
+                    (c & 2) == 0 ? _localMin.Y : _localMax.Y,
+                    (c & 4) == 0 ? _localMin.Z : _localMax.Z);
+                var w = Vector3.Transform(corner, m);
+                min = Vector3.Min(min, w);
+                max = Vector3.Max(max, w);
+            }
+            return new Bounds(min, max);
+        }
+    }
+
+    /// <summary>
+    /// The nearest triangle that the ray from <paramref name="origin"/> along <paramref name="direction"/> meets
+    /// within <paramref name="maxDistance"/> (scene frame). False without a mesh, for a zero direction or a
+    /// length of zero or less.
+    /// </summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
+    {
+        hit = default;
+        float length = direction.Length();
+        if (!(length > 0f) || !(maxDistance > 0f) || float.IsInfinity(maxDistance) || !EnsureBuilt())
+        {
+            return false;
+        }
+        var toWorld = Transform.LocalToWorld;
+        if (!Matrix4x4.Invert(toWorld, out var toLocal))
+        {
+            return false;
+        }
+        var end = origin + direction / length * maxDistance;
+        var a = Vector3.Transform(origin, toLocal);
+        var b = Vector3.Transform(end, toLocal);
+        if (!CastLocal(a, b - a, out float t, out int triangle))
+        {
+            return false;
+        }
+        var mesh = _builtMesh!;
+        var v = mesh.Vertices;
+        int i = triangle * 3;
+        var p0 = Vector3.Transform(v[mesh.Indices[i]], toWorld);
+        var p1 = Vector3.Transform(v[mesh.Indices[i + 1]], toWorld);
+        var p2 = Vector3.Transform(v[mesh.Indices[i + 2]], toWorld);
+        var normal = Vector3.Cross(p1 - p0, p2 - p0);
+        normal = normal.LengthSquared() > 0f ? Vector3.Normalize(normal) : Vector3.UnitY;
+        if (Vector3.Dot(normal, direction) > 0f)
+        {
+            normal = -normal;
+        }
+        hit = new RaycastHit(origin + (end - origin) * t, t * maxDistance, normal);
+        return true;
+    }
+
+    /// <summary>Nearest hit of the segment a + t·d, t in [0, 1], in the mesh's own frame.</summary>
+    private bool CastLocal(Vector3 a, Vector3 d, out float bestT, out int bestTriangle)
+    {
+        bestT = float.PositiveInfinity;
+        bestTriangle = -1;
+
+        // clip the segment to the mesh's box in x and z
+        float t0 = 0f, t1 = 1f;
+        if (!Clip(a.X, d.X, _localMin.X, _localMax.X, ref t0, ref t1) ||
+            !Clip(a.Z, d.Z, _localMin.Z, _localMax.Z, ref t0, ref t1) ||
+            !Clip(a.Y, d.Y, _localMin.Y, _localMax.Y, ref t0, ref t1))
+        {
+            return false;
+        }
+
+        // walk the cells the segment crosses, nearest first
+        var start = a + d * t0;
+        int cx = CellIndex(start.X, _localMin.X, _cellSizeX, _cellsX);
+        int cz = CellIndex(start.Z, _localMin.Z, _cellSizeZ, _cellsZ);
+        int stepX = d.X > 0f ? 1 : -1;
+        int stepZ = d.Z > 0f ? 1 : -1;
+        float nextX = BoundaryT(a.X, d.X, _localMin.X + (cx + (stepX > 0 ? 1 : 0)) * _cellSizeX);
+        float nextZ = BoundaryT(a.Z, d.Z, _localMin.Z + (cz + (stepZ > 0 ? 1 : 0)) * _cellSizeZ);
+        float deltaX = d.X == 0f ? float.PositiveInfinity : _cellSizeX / MathF.Abs(d.X);
+        float deltaZ = d.Z == 0f ? float.PositiveInfinity : _cellSizeZ / MathF.Abs(d.Z);
+
+        while (true)
+        {
+            TestCell(cx * _cellsZ + cz, a, d, ref bestT, ref bestTriangle);
+            float cellExit = MathF.Min(MathF.Min(nextX, nextZ), t1);
+            if (bestTriangle >= 0 && bestT <= cellExit)
+            {
+                return true;
+            }
+            if (cellExit >= t1)
+            {
+                return bestTriangle >= 0;
+            }
+            if (nextX < nextZ)
+            {
+                cx += stepX;
+                nextX += deltaX;
+            }
+            else
+            {
+                cz += stepZ;
+                nextZ += deltaZ;
+            }
+            if (cx < 0 || cx >= _cellsX || cz < 0 || cz >= _cellsZ)
+            {
+                return bestTriangle >= 0;
+            }
+        }
+    }
+
+    private void TestCell(int cell, Vector3 a, Vector3 d, ref float bestT, ref int bestTriangle)
+    {
+        var mesh = _builtMesh!;
+        var v = mesh.Vertices;
+        var idx = mesh.Indices;
+        for (int n = _cellStart[cell]; n < _cellStart[cell + 1]; n++)
+        {
+            int tri = _cellTriangles[n];
+            int i = tri * 3;
+            if (IntersectSegment(a, d, v[idx[i]], v[idx[i + 1]], v[idx[i + 2]], out float t) && t < bestT)
+            {
+                bestT = t;
+                bestTriangle = tri;
+            }
+        }
+    }
+
+    /// <summary>Two-sided ray-triangle test; t is the segment parameter in [0, 1].</summary>
+    private static bool IntersectSegment(Vector3 a, Vector3 d, Vector3 p0, Vector3 p1, Vector3 p2, out float t)
+    {
+        t = 0f;
+        var e1 = p1 - p0;
+        var e2 = p2 - p0;
+        var p = Vector3.Cross(d, e2);
+        float det = Vector3.Dot(e1, p);
+        if (MathF.Abs(det) < 1e-12f)
+        {
+            return false;
+        }
+        float inv = 1f / det;
+        var s = a - p0;
+        float u = Vector3.Dot(s, p) * inv;
+        if (u < 0f || u > 1f)
+        {
+            return false;
+        }
+        var q = Vector3.Cross(s, e1);
+        float w = Vector3.Dot(d, q) * inv;
+        if (w < 0f || u + w > 1f)
+        {
+            return false;
+        }
+        t = Vector3.Dot(e2, q) * inv;
+        return t >= 0f && t <= 1f;
+    }
+
+    private static bool Clip(float a, float d, float min, float max, ref float t0, ref float t1)
+    {
+        if (d == 0f)
+        {
+            return a >= min && a <= max;
+        }
+        float ta = (min - a) / d;
+        float tb = (max - a) / d;
+        if (ta > tb)
+        {
+            (ta, tb) = (tb, ta);
+        }
+        t0 = MathF.Max(t0, ta);
+        t1 = MathF.Min(t1, tb);
+        return t0 <= t1;
+    }
+
+    private static float BoundaryT(float a, float d, float boundary) =>
+        d == 0f ? float.PositiveInfinity : (boundary - a) / d;
+
+    private static int CellIndex(float value, float min, float size, int count) =>
+        Math.Clamp((int)((value - min) / size), 0, count - 1);
+
+    private bool EnsureBuilt()
+    {
+        var mesh = _mesh;
+        if (mesh == null || mesh.TriangleCount == 0)
+        {
+            return false;
+        }
+        if (ReferenceEquals(mesh, _builtMesh) && mesh.Version == _builtVersion)
+        {
+            return true;
+        }
+        Build(mesh);
+        return true;
+    }
+
+    private void Build(Mesh mesh)
+    {
+        (_localMin, _localMax) = mesh.Bounds();
+        int triangles = mesh.TriangleCount;
+        int side = Math.Clamp((int)MathF.Sqrt(triangles / (float)TrianglesPerCell), 1, MaxCellsPerSide);
+        _cellsX = side;
+        _cellsZ = side;
+        // a flat extent still gets cells of a usable size
+        _cellSizeX = MathF.Max((_localMax.X - _localMin.X) / side, 1e-6f);
+        _cellSizeZ = MathF.Max((_localMax.Z - _localMin.Z) / side, 1e-6f);
+
+        var v = mesh.Vertices;
+        var idx = mesh.Indices;
+        var counts = new int[side * side + 1];
+        for (int pass = 0; pass < 2; pass++)
+        {
+            int[] fill = pass == 1 ? (int[])_cellStart.Clone() : counts;
+            for (int tri = 0; tri < triangles; tri++)
+            {
+                var p0 = v[idx[tri * 3]];
+                var p1 = v[idx[tri * 3 + 1]];
+                var p2 = v[idx[tri * 3 + 2]];
+                int x0 = CellIndex(MathF.Min(p0.X, MathF.Min(p1.X, p2.X)), _localMin.X, _cellSizeX, side);
+                int x1 = CellIndex(MathF.Max(p0.X, MathF.Max(p1.X, p2.X)), _localMin.X, _cellSizeX, side);
+                int z0 = CellIndex(MathF.Min(p0.Z, MathF.Min(p1.Z, p2.Z)), _localMin.Z, _cellSizeZ, side);
+                int z1 = CellIndex(MathF.Max(p0.Z, MathF.Max(p1.Z, p2.Z)), _localMin.Z, _cellSizeZ, side);
+                for (int x = x0; x <= x1; x++)
+                {
+                    for (int z = z0; z <= z1; z++)
+                    {
+                        int cell = x * side + z;
+                        if (pass == 0)
+                        {
+                            counts[cell + 1]++;
+                        }
+                        else
+                        {
+                            _cellTriangles[fill[cell]++] = tri;
+                        }
+                    }
+                }
+            }
+            if (pass == 0)
+            {
+                for (int c = 1; c < counts.Length; c++)
+                {
+                    counts[c] += counts[c - 1];
+                }
+                _cellStart = counts;
+                _cellTriangles = new int[counts[^1]];
+            }
+        }
+        _builtMesh = mesh;
+        _builtVersion = mesh.Version;
+    }
+}

@@ -1,0 +1,118 @@
+using System.Globalization;
+using Vexmoor.Engine.Storage;
+
+namespace Vexmoor.Engine.Services;
+
+/// <summary>How the stand-in's sign-in answers.</summary>
+public enum SignInOutcome
+{
+    /// <summary>The player is signed in.</summary>
+    Succeed,
+
+    /// <summary>The sign-in is refused.</summary>
+    Fail,
+
+    /// <summary>No answer ever comes.</summary>
+    NeverAnswer,
+
+    /// <summary>
+    /// The answer is a failure (as when the sign-in screen timed out), yet the player ends up signed in
+    /// after the sign-in delay, without a second answer.
+    /// </summary>
+    FailThenAuthenticate,
+}
+
+/// <summary>
+/// How the game-services stand-in behaves: whose profile it serves, where its files live, how sign-in
+/// answers and which requests fail. The desktop reads them from the environment (see
+/// <see cref="FromEnvironment"/>); tests set them.
+/// </summary>
+public sealed record PlatformSettings
+{
+    public const string DefaultProfile = "player";
+
+    /// <summary>The signed-in player's profile; two profiles on one machine stand in for two devices.</summary>
+    public string Profile { get; init; } = DefaultProfile;
+
+    /// <summary>The folder holding the profiles and the shared cloud folder; null: $XDG_DATA_HOME/vexmoor.</summary>
+    public string? DataRoot { get; init; }
+
+    public SignInOutcome SignIn { get; init; } = SignInOutcome.Succeed;
+
+    /// <summary>Seconds of real time before the sign-in answers (0: in the next frame).</summary>
+    public double SignInDelaySeconds { get; init; }
+
+    /// <summary>The authentication request itself throws.</summary>
+    public bool FailAuthenticationCall { get; init; }
+
+    /// <summary>Opening a snapshot answers with an error.</summary>
+    public bool FailSnapshotOpen { get; init; }
+
+    /// <summary>Reading an opened snapshot answers with an error.</summary>
+    public bool FailSnapshotRead { get; init; }
+
+    /// <summary>Committing to a snapshot answers with an error and stores nothing.</summary>
+    public bool FailCommit { get; init; }
+
+    /// <summary>When set, the network reachability the host starts with (the "VEXMOOR_NETWORK" setting).</summary>
+    public bool? NetworkReachable { get; init; }
+
+    /// <summary>
+    /// Reads VEXMOOR_PROFILE (a name of letters, digits, '-' and '_'), VEXMOOR_SIGNIN ("ok", "fail",
+    /// "never", "fail-then-ok"), VEXMOOR_SIGNIN_DELAY (seconds), VEXMOOR_NETWORK ("on", "off") and VEXMOOR_SERVICES_FAIL
+    /// (a comma-separated list of "open", "read", "commit", "auth"). Values that do not read are ignored.
+    /// </summary>
+    public static PlatformSettings FromEnvironment(Func<string, string?> get)
+    {
+        var settings = new PlatformSettings();
+        var profile = get("VEXMOOR_PROFILE");
+        if (IsValidName(profile)) settings = settings with { Profile = profile! };
+        settings = (get("VEXMOOR_SIGNIN") ?? "").Trim().ToLowerInvariant() switch
+        {
+            "fail" => settings with { SignIn = SignInOutcome.Fail },
+            "never" => settings with { SignIn = SignInOutcome.NeverAnswer },
+            "fail-then-ok" => settings with { SignIn = SignInOutcome.FailThenAuthenticate },
+            _ => settings,
+        };
+        if (double.TryParse(get("VEXMOOR_SIGNIN_DELAY"), NumberStyles.Float, CultureInfo.InvariantCulture, out var delay) && delay >= 0 && double.IsFinite(delay))
+            settings = settings with { SignInDelaySeconds = delay };
+        settings = (get("VEXMOOR_NETWORK") ?? "").Trim().ToLowerInvariant() switch
+        {
+            "off" => settings with { NetworkReachable = false },
+            "on" => settings with { NetworkReachable = true },
+            _ => settings,
+        };
+        foreach (var item in (get("VEXMOOR_SERVICES_FAIL") ?? "").Split(','))
+        {
+            settings = item.Trim().ToLowerInvariant() switch
+            {
+                "open" => settings with { FailSnapshotOpen = true },
+                "read" => settings with { FailSnapshotRead = true },
+                "commit" => settings with { FailCommit = true },
+                "auth" => settings with { FailAuthenticationCall = true },
+                _ => settings,
+            };
+        }
+        return settings;
+    }
+
+    /// <summary>A profile or snapshot name: 1 to 64 letters, digits, '-' or '_' (it becomes part of a file name).</summary>
+    public static bool IsValidName(string? name)
+    {
+        if (string.IsNullOrEmpty(name) || name.Length > 64) return false;
+        foreach (var c in name)
+        {
+            if (!(char.IsAsciiLetterOrDigit(c) || c == '-' || c == '_')) return false;
+        }
+        return true;
+    }
+
+    internal string Root => DataRoot ?? ConfigPaths.DataDirectory();
+
+    /// <summary>The profile's name as used in file names and leaderboards.</summary>
+    internal string ProfileName => IsValidName(Profile) ? Profile : DefaultProfile;
+
+    internal string ProfileFolder => Path.Combine(Root, "profiles", ProfileName);
+
+    internal string CloudFolder => Path.Combine(Root, "cloud");
+}

@@ -1,0 +1,209 @@
+namespace Vexmoor.Engine.Services;
+
+/// <summary>
+/// The stand-in for the platform's saved games. The cloud is a folder shared by every profile
+/// ("cloud/&lt;name&gt;.snapshot"); each profile keeps a cached copy of what it last read or wrote. A
+/// commit goes to the cache first and on to the cloud when the network is up and nobody else wrote since
+/// the snapshot was opened; otherwise it waits on the device, and the next open settles the conflict by
+/// the policy it is given. Snapshots that do not exist open empty. Every result comes back through
+/// <see cref="ServiceCallbacks"/> in a later frame.
+/// </summary>
+public static class SavedGames
+{
+    private static readonly Lock Gate = new();
+    private static readonly List<SnapshotConflictResolution> Resolutions = [];
+    private static int commits;
+
+    /// <summary>Every conflict settled by an open, in order.</summary>
+    public static IReadOnlyList<SnapshotConflictResolution> ConflictResolutions
+    {
+        get
+        {
+            lock (Gate)
+                return [.. Resolutions];
+        }
+    }
+
+    /// <summary>Commits that were stored (on the device or in the cloud) since the last reset.</summary>
+    public static int CommitCount
+    {
+        get
+        {
+            lock (Gate)
+                return commits;
+        }
+    }
+
+    /// <summary>The cloud's copy of a snapshot, or null.</summary>
+    public static SnapshotContent? PeekCloud(string name) =>
+        PlatformSettings.IsValidName(name) ? SnapshotFile.Load(SnapshotFile.CloudPath(SocialPlatform.Settings.CloudFolder, name))?.Content : null;
+
+    /// <summary>The signed-in profile's cached copy: its content and whether it still waits to reach the cloud.</summary>
+    public static (SnapshotContent Content, bool Unsynced)? PeekCache(string name)
+    {
+        if (!PlatformSettings.IsValidName(name)) return null;
+        var file = SnapshotFile.Load(SnapshotFile.CachePath(SocialPlatform.Settings.ProfileFolder, name));
+        return file == null ? null : (file.Content, file.Unsynced);
+    }
+
+    /// <summary>Opens a snapshot by name, creating it empty when it does not exist.</summary>
+    public static void Open(string name, SnapshotDataSource source, SnapshotConflictPolicy policy, Action<SavedGameStatus, SnapshotHandle?> onOpened)
+    {
+        ArgumentNullException.ThrowIfNull(onOpened);
+        var error = RequestError(name);
+        var s = SocialPlatform.Settings;
+        if (error == null && s.FailSnapshotOpen) error = SavedGameStatus.InternalError;
+        if (error is { } e)
+        {
+            ServiceCallbacks.Post(() => onOpened(e, null));
+            return;
+        }
+        var profileFolder = s.ProfileFolder;
+        var cloudFolder = s.CloudFolder;
+        var device = s.ProfileName;
+        ServiceCallbacks.Post(() =>
+        {
+            var (status, handle) = OpenNow(name, source, policy, profileFolder, cloudFolder, device);
+            onOpened(status, handle);
+        });
+    }
+
+    private static SavedGameStatus? RequestError(string name)
+    {
+        if (!SocialPlatform.IsAuthenticated) return SavedGameStatus.AuthenticationError;
+        if (SocialPlatform.Configuration is not { SavedGamesEnabled: true } || !PlatformSettings.IsValidName(name)) return SavedGameStatus.BadInput;
+        return null;
+    }
+
+    private static (SavedGameStatus, SnapshotHandle?) OpenNow(string name, SnapshotDataSource source, SnapshotConflictPolicy policy,
+        string profileFolder, string cloudFolder, string device)
+    {
+        var cachePath = SnapshotFile.CachePath(profileFolder, name);
+        var cloudPath = SnapshotFile.CloudPath(cloudFolder, name);
+        var cache = SnapshotFile.Load(cachePath);
+        if (!SocialPlatform.NetworkReachable)
+        {
+            if (source == SnapshotDataSource.ReadCacheOrNetwork && cache != null)
+                return (SavedGameStatus.Success, new SnapshotHandle(name, cache.Content, profileFolder, cloudFolder));
+            return (SavedGameStatus.NetworkError, null);
+        }
+        var cloud = SnapshotFile.Load(cloudPath);
+        var cloudRevision = cloud?.Content.Revision ?? 0;
+        SnapshotContent current;
+        if (cache is { Unsynced: true })
+        {
+            if (cache.BaseRevision == cloudRevision)
+            {
+                // Nobody wrote in between: what waited on the device goes up.
+                current = cache.Content with { Revision = cloudRevision + 1 };
+                if (!new SnapshotFile(current, current.Revision, false).Save(cloudPath)) return (SavedGameStatus.InternalError, null);
+            }
+            else
+            {
+                var original = cloud!.Content;
+                var unmerged = cache.Content;
+                var kept = Resolve(policy, original, unmerged);
+                lock (Gate)
+                    Resolutions.Add(new SnapshotConflictResolution(name, policy, kept));
+                if (kept == SnapshotVersion.Unmerged)
+                {
+                    current = unmerged with { Revision = cloudRevision + 1 };
+                    if (!new SnapshotFile(current, current.Revision, false).Save(cloudPath)) return (SavedGameStatus.InternalError, null);
+                }
+                else
+                {
+                    current = original;
+                }
+            }
+        }
+        else
+        {
+            current = cloud?.Content ?? new SnapshotContent(0, TimeSpan.Zero, "", Clock.UtcNow, device, []);
+        }
+        if (cloud != null || cache != null)
+            new SnapshotFile(current, current.Revision, false).Save(cachePath);
+        return (SavedGameStatus.Success, new SnapshotHandle(name, current, profileFolder, cloudFolder));
+    }
+
+    private static SnapshotVersion Resolve(SnapshotConflictPolicy policy, SnapshotContent original, SnapshotContent unmerged) => policy switch
+    {
+        SnapshotConflictPolicy.UseUnmerged => SnapshotVersion.Unmerged,
+        SnapshotConflictPolicy.UseLongestPlaytime => unmerged.PlayedTime > original.PlayedTime ? SnapshotVersion.Unmerged : SnapshotVersion.Original,
+        SnapshotConflictPolicy.UseMostRecentlyModified => unmerged.ModifiedUtc > original.ModifiedUtc ? SnapshotVersion.Unmerged : SnapshotVersion.Original,
+        _ => SnapshotVersion.Original,
+    };
+
+    /// <summary>Reads the bytes of an opened snapshot as they were when it was opened.</summary>
+    public static void ReadBinaryData(SnapshotHandle handle, Action<SavedGameStatus, byte[]?> onRead)
+    {
+        ArgumentNullException.ThrowIfNull(onRead);
+        SavedGameStatus? error = handle is not { IsOpen: true } ? SavedGameStatus.BadInput
+            : !SocialPlatform.IsAuthenticated ? SavedGameStatus.AuthenticationError
+            : SocialPlatform.Settings.FailSnapshotRead ? SavedGameStatus.InternalError
+            : null;
+        if (error is { } e)
+        {
+            ServiceCallbacks.Post(() => onRead(e, null));
+            return;
+        }
+        var bytes = (byte[])handle.Content.Data.Clone();
+        ServiceCallbacks.Post(() => onRead(SavedGameStatus.Success, bytes));
+    }
+
+    /// <summary>
+    /// Commits new bytes and metadata to an opened snapshot, which is closed by the request whatever its
+    /// outcome. The result's handle describes what was stored.
+    /// </summary>
+    public static void CommitUpdate(SnapshotHandle handle, SnapshotMetadataChange change, byte[] data, Action<SavedGameStatus, SnapshotHandle?> onCommitted)
+    {
+        ArgumentNullException.ThrowIfNull(onCommitted);
+        SavedGameStatus? error = handle is not { IsOpen: true } ? SavedGameStatus.BadInput
+            : !SocialPlatform.IsAuthenticated ? SavedGameStatus.AuthenticationError
+            : SocialPlatform.Settings.FailCommit ? SavedGameStatus.InternalError
+            : null;
+        if (handle != null) handle.IsOpen = false;
+        if (error is { } e)
+        {
+            ServiceCallbacks.Post(() => onCommitted(e, null));
+            return;
+        }
+        var content = new SnapshotContent(handle!.Content.Revision, change?.PlayedTime ?? handle.PlayedTime, change?.Description ?? handle.Description,
+            Clock.UtcNow, SocialPlatform.Settings.ProfileName, (byte[])(data ?? []).Clone());
+        ServiceCallbacks.Post(() =>
+        {
+            var (status, stored) = CommitNow(handle, content);
+            onCommitted(status, stored);
+        });
+    }
+
+    private static (SavedGameStatus, SnapshotHandle?) CommitNow(SnapshotHandle handle, SnapshotContent content)
+    {
+        var cachePath = SnapshotFile.CachePath(handle.ProfileFolder, handle.Name);
+        var cloudPath = SnapshotFile.CloudPath(handle.CloudFolder, handle.Name);
+        var baseRevision = handle.Content.Revision;
+        if (!new SnapshotFile(content, baseRevision, true).Save(cachePath)) return (SavedGameStatus.InternalError, null);
+        lock (Gate)
+            commits++;
+        var stored = content;
+        if (SocialPlatform.NetworkReachable && (SnapshotFile.Load(cloudPath)?.Content.Revision ?? 0) == baseRevision)
+        {
+            var up = content with { Revision = baseRevision + 1 };
+            if (new SnapshotFile(up, up.Revision, false).Save(cloudPath))
+            {
+                new SnapshotFile(up, up.Revision, false).Save(cachePath);
+                stored = up;
+            }
+        }
+        return (SavedGameStatus.Success, new SnapshotHandle(handle.Name, stored, handle.ProfileFolder, handle.CloudFolder) { IsOpen = false });
+    }
+
+    /// <summary>Forgets the recorded resolutions and the commit count (the files stay).</summary>
+    public static void Reset()
+    {
+        lock (Gate)
+        {
+            Resolutions.Clear();
+            commits = 0;
+        }
+    }
+}

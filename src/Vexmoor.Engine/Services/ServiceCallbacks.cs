@@ -1,0 +1,80 @@
+namespace Vexmoor.Engine.Services;
+
+/// <summary>
+/// The results of the service stand-ins on their way back to the game. A request never calls back
+/// inside itself: its result is queued here and handed over on the main thread at the start of a later
+/// frame, after the given delay in seconds of real time. A result queued while results are being
+/// handed over waits for the next frame, so a chain of requests takes one frame per step.
+/// </summary>
+public static class ServiceCallbacks
+{
+    private static readonly Lock Gate = new();
+    private static readonly List<(double Due, long Order, Action Deliver)> Queue = [];
+    private static long nextOrder;
+    private static double now;
+
+    /// <summary>Results waiting to be handed over.</summary>
+    public static int PendingCount
+    {
+        get
+        {
+            lock (Gate)
+                return Queue.Count;
+        }
+    }
+
+    /// <summary>Queues a result for the next frame, or for the first frame at least <paramref name="delaySeconds"/> later.</summary>
+    public static void Post(Action deliver, double delaySeconds = 0)
+    {
+        ArgumentNullException.ThrowIfNull(deliver);
+        lock (Gate)
+            Queue.Add((now + System.Math.Max(0, delaySeconds), nextOrder++, deliver));
+    }
+
+    /// <summary>
+    /// Hands over, in the order they were queued, the results that are due at <paramref name="realTime"/>
+    /// (the engine's real-time clock); called by the frame loop. An exception from one of the game's
+    /// handlers does not stop the others; the first is passed on once all were handed over.
+    /// </summary>
+    public static void DeliverDue(double realTime)
+    {
+        List<Action> due;
+        lock (Gate)
+        {
+            now = System.Math.Max(now, realTime);
+            due = [];
+            var keep = new List<(double, long, Action)>();
+            foreach (var item in Queue.OrderBy(q => q.Order))
+            {
+                if (item.Due <= now) due.Add(item.Deliver);
+                else keep.Add(item);
+            }
+            Queue.Clear();
+            Queue.AddRange(keep);
+        }
+        Exception? first = null;
+        foreach (var deliver in due)
+        {
+            try
+            {
+                deliver();
+            }
+            catch (Exception e)
+            {
+                first ??= e;
+            }
+        }
+        if (first != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(first);
+    }
+
+    /// <summary>Drops every queued result (tests, a fresh engine).</summary>
+    public static void Reset()
+    {
+        lock (Gate)
+        {
+            Queue.Clear();
+            nextOrder = 0;
+            now = 0;
+        }
+    }
+}

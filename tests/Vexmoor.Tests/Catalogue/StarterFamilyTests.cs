@@ -1,0 +1,398 @@
+using System.Reflection;
+using Vexmoor.Catalogue;
+using Vexmoor.Math;
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Tests.Catalogue;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class StarterFamilyTests : IDisposable
+{
+    public StarterFamilyTests()
+    {
+        MissileCatalog.Reset();
+        GunCatalog.Reset();
+        AircraftRegistry.Reset();
+    }
+
+    public static TheoryData<string> Ids => StarterFamilies.Ids;
+
+    public void Dispose() => AircraftRegistry.Reset();
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void EveryTypeFinishesWithSaneDerivedValues(string id)
+    {
+        AircraftType t = StarterFamilies.Build(id);
+        Assert.Equal(id, t.id);
+        Assert.True(t.description != "TODO" || id == "MiG-15bis", "description");
+        Assert.True(t.lastYear >= t.firstYear);
+        foreach (FieldInfo f in typeof(AircraftType).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (f.GetValue(t) is double d)
+            {
+                Assert.False(double.IsNaN(d) || double.IsInfinity(d), f.Name);
+            }
+        }
+        Assert.True(t.loadedMass > t.emptyMass + t.internalFuel);
+        Assert.True(t.hitPoints > 0);
+        Assert.InRange(t.stallSpeed, 20, 0.5 * t.maxSpeedSeaLevel);
+        Assert.InRange(t.cornerSpeed, t.stallSpeed, t.maxSpeedSeaLevel);
+        Assert.InRange(t.alphaMax, 0.2, 0.6);
+        Assert.InRange(t.cnBeta / (t.wingArea * t.wingSpan), 0.04 - 1e-12, 0.1 + 1e-12);
+        Assert.True(t.cl0 >= 0);
+        Assert.True(t.maxMachSeaLevel <= t.maxMach && t.maxSpeedAltitude <= t.ceiling && t.maxSpeedAltitude > 0);
+        Assert.Equal(t.hasAfterburner ? 0.65 : 0.75, t.throttleStep);
+        Assert.Equal(10.0, t.decoyDirection.GetMagnitude(), 9);
+        Assert.True(t.gunFireRate > 0 == (t.gunNames is { Length: > 0 }));
+        Assert.True(t.rating > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void LoadOutArraysMatchAndEveryWeaponResolves(string id)
+    {
+        AircraftType t = StarterFamilies.Build(id);
+        int stores = 0;
+        if (t.storeNames != null || t.storeCounts != null)
+        {
+            Assert.Equal(t.storeNames!.Length, t.storeCounts!.Length);
+            stores = t.storeCounts.Sum();
+            Assert.All(t.storeNames, name => Assert.NotNull(MissileCatalog.FindById(name)));
+        }
+        Assert.Equal(stores, t.hardpoints?.Length ?? 0);
+        Assert.True(t.hardpointAngles == null || t.hardpointAngles.Length == stores);
+        Assert.True(t.bayIndex == null || t.bayIndex.Length == stores);
+        Assert.True(t.pylonRailLaunch == null || t.pylonRailLaunch.Length == stores);
+
+        string[] guns = t.gunNames ?? [];
+        Assert.Equal(guns.Length, t.gunCounts?.Length ?? 0);
+        Assert.All(guns, name => Assert.NotNull(GunCatalog.FindById(name)));
+        Assert.Equal(t.gunCounts?.Sum() ?? 0, t.gunPositions?.Length ?? 0);
+        Assert.True(t.gunAmmoPerGun == null || t.gunAmmoPerGun.Length == t.gunPositions!.Length);
+        Assert.Equal(guns.Length > 0, t.gunAmmo > 0);
+        Assert.True(guns.Length > 0 || stores > 0, "a type without weapons");
+
+        Assert.NotNull(t.exhaustPositions);
+        Assert.InRange(t.exhaustPositions!.Length, 1, 2);
+        IEnumerable<Vector3D> points = (t.hardpoints ?? []).Concat(t.gunPositions ?? []).Concat(t.exhaustPositions)
+            .Append(t.wingtipPosition).Append(t.decoyPosition);
+        Assert.All(points, p => Assert.True(p.GetMagnitude() <= t.boundingRadius + 1e-9, $"{p} outside {t.boundingRadius}"));
+        Assert.True(t.boundingRadius >= t.wingSpan / 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void BuildingTwiceGivesEqualRecordsThatShareNoArray(string id)
+    {
+        AircraftType a = StarterFamilies.Build(id);
+        AircraftType b = StarterFamilies.Build(id);
+        Assert.Empty(RecordComparison.Differences(a, b));
+        Assert.Empty(RecordComparison.SharedArrays(a, b));
+    }
+
+    [Fact]
+    public void NoTwoTypesShareAnArray()
+    {
+        AircraftType[] all = StarterFamilies.Classes.Select(c => c.Build()).ToArray();
+        for (int i = 0; i < all.Length; i++)
+        {
+            for (int j = i + 1; j < all.Length; j++)
+            {
+                Assert.True(RecordComparison.SharedArrays(all[i], all[j]).Count == 0, $"{all[i].id} and {all[j].id}");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void ThrustTablesFollowTheAfterburner(string id)
+    {
+        AircraftType t = StarterFamilies.Build(id);
+        Assert.Equal(t.hasAfterburner, t.thrustABVsMach != null);
+        Assert.Equal(t.hasAfterburner, t.thrustAB > 0);
+        Assert.Equal(t.thrustMil, t.thrustMilVsMach.aTable![0], 9);
+        Assert.Equal(0.0, t.thrustMilVsMach.aTable[^1]);
+        Assert.Equal(0.0, t.thrustMilVsMach.defaultValue);
+        if (t.thrustABVsMach != null)
+        {
+            Assert.Equal(t.thrustAB, t.thrustABVsMach.aTable![0], 9);
+            Assert.Equal(0.0, t.thrustABVsMach.aTable[^1]);
+        }
+        Assert.Equal(0.0, t.thrustVsAltitude.aTable![^1]);
+        Assert.True(t.maxMachVsAltitude == null || t.maxMachVsAltitude.aTable![^1] == 0.0);
+        Assert.True(t.tableS == null || t.hasAfterburner);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void RecordMatchesItsStoredCurves(string id)
+    {
+        AircraftType t = StarterFamilies.Build(id);
+        Assert.Equal(0.1, t.cd0VsMach.deltaX);
+        Assert.Equal(609.6, t.thrustVsAltitude.deltaX);
+        Assert.True(t.maxMachVsAltitude == null || t.maxMachVsAltitude.deltaX == 609.6);
+        Assert.True(t.rollLimitVsEas.aTable != null || t.rollLimitVsEas.Interpolate(300) == 1.0);
+    }
+
+    public static TheoryData<string, double, double> LiftStarts => new()
+    {
+        // id, first Mach of the lift table after finishing, its step
+        { "Venom1", 0.565, 0.11 },
+        { "Venom4", 0.575, 0.11 },
+        { "Hunter1", 0.81, 0.05 },
+        { "Hunter2", 0.81, 0.05 },
+        { "Hunter4", 0.815, 0.05 },
+        { "Hunter5", 0.815, 0.05 },
+        { "Hunter6", 0, 0.1 },
+        { "Hunter9", 0, 0.1 },
+        { "F-100A", 0, 0.1 },
+        { "MiG-15bis_51", 0.735, 0.07 },
+        { "MiG-17", 0.83, 0.05 },
+        { "MiG-17F", 0.855, 0.05 },
+        { "MiG-17PF", 0.845, 0.05 },
+        { "MiG-17PFU", 0.823, 0.05 },
+        { "MiG-19", 0.85, 0.08 },
+        { "MiG-19P", 0, 0.1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LiftStarts))]
+    public void ShortLiftTablesStartWhereFinishingMovesThem(string id, double start, double step)
+    {
+        AircraftType t = StarterFamilies.Build(id);
+        Assert.Equal(start, t.liftVsMach.zeroX, 9);
+        Assert.Equal(step, t.liftVsMach.deltaX, 12);
+        if (t.liftVsMach.aTable!.Length == 4 && t.liftVsMach.aTable[3] == 0)
+        {
+            Assert.Equal(1.0, t.liftVsMach.Interpolate(start - 0.1));
+            Assert.Equal(0.0, t.liftVsMach.Interpolate(start + 3 * step + 0.01));
+        }
+    }
+
+    public static TheoryData<string, string, int, double> Golden => new()
+    {
+        { "F-100A", "cd0VsMach", 11, 2.9247075 },
+        { "F-100A", "cd0VsMach", 10, 2.874 },
+        { "F-100A", "cd0VsMach", 12, 3.027 },
+        { "F-100C", "cd0VsMach", 11, 2.9237076 },
+        { "F-100D", "cd0VsMach", 11, 2.8000533 },
+        { "F-86F_53", "cd0VsMach", 11, 3.2336766 },
+        { "F-86F_56", "cd0VsMach", 11, 4.4 },
+        { "F-86F_53", "thrustMilVsMach", 0, 26289.4 },
+        { "F-100A", "thrustMilVsMach", 0, 43147.8 },
+        { "F-100A", "thrustABVsMach", 0, 65833.7 },
+        { "F-100A", "thrustABVsMach", 13, 1.908 * 65833.7 },
+        { "F-100C", "thrustABVsMach", 14, 2.105 * 71171.6 },
+        { "F-100C", "thrustMilVsMach", 14, 1.545 * 45371.9 },
+        { "F-86F_53", "thrustMilVsMach", 10, 1.024 * 26289.4 },
+        { "Venom1", "cd0VsMach", 11, 6.943 },
+        { "Hunter1", "cd0VsMach", 10, 3.572 },
+        { "Hunter1", "thrustMilVsMach", 10, 1.231 * 33361.7 },
+        { "Venom4", "thrustMilVsMach", 9, 1.16 * 21574.2 },
+        { "MiG-17F", "cd0VsMach", 11, 2.5110822 },
+        { "MiG-17F", "cd0VsMach", 10, 2.473 },
+        { "MiG-17", "cd0VsMach", 11, 2.5110822 },
+        { "MiG-17PF", "cd0VsMach", 11, 2.6557344 },
+        { "MiG-17PFU", "cd0VsMach", 11, 2.7270606 },
+        { "MiG-19", "cd0VsMach", 11, 3.92 },
+        { "MiG-15bis_51", "cd0VsMach", 11, 2.5110822 },
+        { "MiG-17F", "thrustABVsMach", 0, 33146.5 },
+        { "MiG-17F", "thrustABVsMach", 10, 1.024 * 33146.5 },
+        { "MiG-17F", "thrustMilVsMach", 0, 25497.3 },
+        { "MiG-17F", "thrustMilVsMach", 10, 0.748 * 25497.3 },
+        { "MiG-19", "thrustABVsMach", 14, 2.105 * 63743.2 },
+        { "MiG-19", "tableS", 28, 0.9 },
+        { "MiG-19", "maxMachVsAltitude", 18, 1.366 },
+        { "MiG-17F", "rollLimitVsEas", 10, 0.4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Golden))]
+    public void TablesHoldTheirKnownValues(string id, string table, int index, double expected)
+    {
+        AircraftType t = StarterFamilies.Build(id);
+        var tab = (Table1D)typeof(AircraftType).GetField(table)!.GetValue(t)!;
+        Assert.Equal(expected, tab.aTable![index], 7);
+    }
+
+    public static TheoryData<string, int, int, double, double> Scalars => new()
+    {
+        // id, gun ammo, guns, hit points, loaded mass
+        { "F-86F_53", 1800, 6, HitPoints(1.1, 4932.9, 1488.9, 28.08), 4932.9 + 1488.9 + 90 },
+        { "F-100A", 800, 4, HitPoints(0.8, 8248.7, 2193.6, 35.77), 8248.7 + 2193.6 + 90 },
+        { "F-100D_64", 800, 4, HitPoints(1.1, 9267, 3505.4, 37.16), 9267 + 3505.4 + 90 },
+        { "Venom1", 1000, 4, HitPoints(0.9, 4174, 1152.6, 25.92), 4174 + 1152.6 + 90 },
+        { "Hunter1", 600, 4, HitPoints(1, 5830.6, 1165.8, 31.59), 5830.6 + 1165.8 + 90 },
+        { "Hunter6_60", 600, 4, HitPoints(1, 6291.4, 1369, 32.42), 6291.4 + 1369 + 90 },
+        { "MiG-19", 340, 3, HitPoints(0.8, 5100, 1700, 25.16), 5100 + 1700 + 90 },
+        { "MiG-19P_60", 140, 2, HitPoints(1, 5226, 1700, 25.16), 5226 + 1700 + 90 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Scalars))]
+    public void DerivedValuesFollowTheStoredOnes(string id, int ammo, int guns, double hitPoints, double massWithoutWeapons)
+    {
+        AircraftType t = StarterFamilies.Build(id);
+        Assert.Equal(ammo, t.gunAmmo);
+        Assert.Equal(guns, t.gunCounts!.Sum());
+        Assert.Equal(hitPoints, t.hitPoints, 9);
+        GunRecord gun = GunCatalog.FindById(t.gunNames![0])!;
+        double stores = (t.storeNames ?? []).Select((n, i) => MissileCatalog.FindById(n)!.mass * t.storeCounts![i]).Sum();
+        Assert.Equal(massWithoutWeapons + ammo * gun.roundMass + stores + t.extraMass, t.loadedMass, 6);
+    }
+
+    [Fact]
+    public void SabreAndSuperSabreDetails()
+    {
+        var f86 = new AircraftF86F_58();
+        Assert.Equal(0, f86.commonness);
+        Assert.Null(f86.hardpointAngles);
+        Assert.Equal(2, f86.hardpoints!.Length);
+        Assert.Equal("F-86F Sabre", f86.displayName);
+        Assert.Equal(0.0, f86.thrustMilVsMach.Interpolate(1.1));
+        Assert.Equal(0.0, f86.thrustMilVsMach.Interpolate(1.5));
+
+        var f100a = new AircraftF100A();
+        Assert.Equal(0.23561945, f100a.alphaAnimTable!.aTable![0, 0], 8);
+        Assert.Equal(0.24434610, f100a.alphaAnimTable.aTable[1, 0], 8);
+        Assert.Null(new AircraftF86F_53().alphaAnimTable);
+
+        var d = new AircraftF100D();
+        var d64 = new AircraftF100D_64();
+        Assert.Equal(1.1 * d.hitPoints, d64.hitPoints, 9);
+        Assert.Equal(new Angles3D(0, -3, -45), d.hardpointAngles![0]);
+        Assert.Equal(-3, d.hardpointAngles[1].pitch);
+        Assert.Equal(45, d.hardpointAngles[1].roll);
+
+        var hidden = new AircraftF100C(true);
+        Assert.True(hidden.hidden);
+        Assert.Equal(["hidden"], RecordComparison.Differences(new AircraftF100C(), hidden));
+    }
+
+    [Fact]
+    public void VenomAndHunterDetails()
+    {
+        var venom = new AircraftVenom1();
+        Assert.Equal(0.0, venom.cl0);
+        Assert.Equal("", venom.radarName);
+        Assert.False(venom.rangingRadar);
+        Assert.Null(venom.loadingImage);
+        Assert.Equal(0.0, venom.thrustMilVsMach.Interpolate(1.0));
+
+        var hunter = new AircraftHunter1();
+        Assert.Equal(0.1, hunter.cnBeta / (hunter.wingArea * hunter.wingSpan), 12);
+        Assert.True(hunter.rangingRadar);
+        Assert.Equal(0.0, hunter.radarRange);
+        Assert.True(hunter.thrustMilVsMach.Interpolate(1.0) > 0);
+        Assert.Equal(0.0, hunter.thrustMilVsMach.Interpolate(1.1));
+        Assert.Equal(hunter.ceiling, hunter.maxSpeedAltitude);
+        Assert.Equal("Hunter1", new AircraftHunter2().modelName);
+        Assert.Equal("Hunter4", new AircraftHunter5().modelName);
+
+        var f6 = new AircraftHunter6();
+        var nl = new AircraftHunter6_60();
+        string[] mayDiffer =
+        [
+            "id", "nation", "firstYear", "lastYear", "commonness", "excludedUnlessFlag", "listFlagY", "description",
+            "storeNames", "storeCounts", "hardpoints", "hardpointAngles", "extraMass", "loadedMass", "stallSpeed",
+            "cruiseSpeed", "engageRange", "ratingAir", "ratingDefence", "ratingSpeed", "ratingManeuver", "rating",
+            "scoreFactor", "cornerSpeed",
+        ];
+        List<string> differ = RecordComparison.Differences(f6, nl);
+        Assert.Empty(differ.Except(mayDiffer));
+        Assert.Contains("loadedMass", differ);
+        Assert.Equal(f6.loadedMass + 84.02 + 2 * MissileCatalog.FindById("AIM-9B")!.mass, nl.loadedMass, 6);
+        Assert.Equal(Nation.NETHERLANDS, nl.nation);
+        Assert.Equal("Hunter F.6", nl.displayName);
+        Assert.Equal(new Angles3D(0, -1, 0), nl.hardpointAngles![1]);
+    }
+
+    [Fact]
+    public void MiGDetails()
+    {
+        var f = new AircraftMiG17F();
+        Assert.Equal(200, f.gunAmmo);
+        double rounds = 40 * GunCatalog.FindById("37MM_N37D")!.roundMass + 160 * GunCatalog.FindById("23MM_NR23")!.roundMass;
+        Assert.Equal(3919 + 1173 + 90 + rounds, f.loadedMass, 6);
+        Assert.Equal(HitPoints(1.1, 3919, 1173, 22.6), f.hitPoints, 9);
+        Assert.Equal(6.27, f.viewerDistance);
+        Assert.Equal(0.0, f.liftVsMach.Interpolate(1.01));
+        Assert.Equal(0.65, f.throttleStep);
+        Assert.Equal(0.75, new AircraftMiG17().throttleStep);
+        Assert.Equal(14700, new AircraftMiG17().maxSpeedAltitude);
+
+        var mig15 = new AircraftMiG15bis_51();
+        Assert.Equal(["37MM_N37D", "23MM_NR23"], mig15.gunNames!);
+        Assert.Equal("23MM_NS23", new AircraftMiG15bis().gunNames![1]);
+        Assert.Equal("TODO", new AircraftMiG15bis().description);
+        Assert.Null(mig15.thrustABVsMach);
+        Assert.Equal(15500, mig15.maxSpeedAltitude);
+        Assert.Equal(0.192, new AircraftMiG19().liftVsMach.Interpolate(1.2));
+
+        foreach (AircraftType missilesOnly in new AircraftType[] { new AircraftMiG17PFU(), new AircraftMiG19PM() })
+        {
+            Assert.Null(missilesOnly.gunNames);
+            Assert.Equal(0, missilesOnly.gunAmmo);
+            Assert.Equal(0.0, missilesOnly.gunFireRate);
+            Assert.Equal(["AA-1"], missilesOnly.storeNames!);
+            Assert.Equal(4, missilesOnly.hardpoints!.Length);
+        }
+
+        var p60 = new AircraftMiG19P_60();
+        Assert.Equal(new AircraftMiG19P().displayName, p60.displayName);
+        Assert.Equal(["30MM_NR30"], p60.gunNames!);
+        Assert.Null(p60.hardpointAngles);
+        Assert.Equal("", new AircraftMiG19P_57().description);
+        Assert.True(new AircraftMiG19S(true).hidden);
+    }
+
+    public static TheoryData<string, Type> Registered
+    {
+        get
+        {
+            var data = new TheoryData<string, Type>();
+            foreach ((string id, Func<AircraftType> build, bool registered) in StarterFamilies.Classes)
+            {
+                if (registered)
+                {
+                    data.Add(id, build().GetType());
+                }
+            }
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Registered))]
+    public void RegistryEntryIsBuiltFromItsClass(string id, Type type)
+    {
+        AircraftType? t = AircraftRegistry.FindById(id.ToLowerInvariant());
+        Assert.NotNull(t);
+        Assert.IsType(type, t);
+        Assert.Equal(0, t.unlockLevel);
+        Assert.False(t.hidden);
+    }
+
+    [Fact]
+    public void RegistryKeepsTheFamiliesInOrder()
+    {
+        int[] order = StarterFamilies.Classes.Where(c => c.Registered).Select(c => AircraftRegistry.IndexOf(c.Id)).ToArray();
+        Assert.DoesNotContain(-1, order);
+        Assert.Equal(order.OrderBy(i => i), order);
+        Assert.Equal("F-100A", AircraftRegistry.FindById("f-100a")!.id);
+        Assert.Equal(-1, AircraftRegistry.IndexOf("F-100C_65"));
+    }
+
+    [Fact]
+    public void EveryCurveKeepsWhatIsKnownOfIt()
+    {
+        List<string> problems = StarterCurveFacts.All
+            .SelectMany(f => f.Problems().Select(p => $"{f.Name}: {p}"))
+            .ToList();
+        Assert.Empty(problems);
+    }
+
+    private static double HitPoints(double durability, double empty, double fuel, double wingArea) =>
+        durability * 0.5 * (0.15 * System.Math.Pow(empty + fuel, 0.333) + 0.55 * System.Math.Sqrt(wingArea));
+}

@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Vexmoor.Tests.Desktop;
+
+/// <summary>
+/// Runs the built desktop executable as a child process, with its own settings folders and the test seams set
+/// through the environment, and optionally under a virtual X server.
+/// </summary>
+public sealed class DesktopRun : IDisposable
+{
+    /// <summary>Set (to anything but 0) by the CI script: a missing xvfb-run then fails the smoke test.</summary>
+    public const string RequiredVariable = "VEXMOOR_SMOKE_REQUIRED";
+
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+
+    public DesktopRun()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "vexmoor-smoke-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+    }
+
+    public string Folder { get; }
+    public string ScreenshotPath => Path.Combine(Folder, "last-frame.png");
+    public int ExitCode { get; private set; }
+    public string Output { get; private set; } = "";
+    public string Errors { get; private set; } = "";
+
+    /// <summary>The desktop assembly built alongside the tests.</summary>
+    public static string AssemblyPath =>
+        typeof(DesktopRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .First(a => a.Key == "DesktopAssembly").Value!;
+
+    /// <summary>The full path of xvfb-run, or null when it is not installed.</summary>
+    public static string? XvfbRun { get; } = FindOnPath("xvfb-run");
+
+    public static bool Required
+    {
+        get
+        {
+            var v = System.Environment.GetEnvironmentVariable(RequiredVariable);
+            return !string.IsNullOrEmpty(v) && v != "0";
+        }
+    }
+
+    private static string? FindOnPath(string name)
+    {
+        var path = System.Environment.GetEnvironmentVariable("PATH") ?? "";
+        foreach (var dir in path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            var candidate = Path.Combine(dir, name);
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+
+    /// <summary>Runs the executable to its end (under xvfb-run when <paramref name="underXvfb"/>); returns the exit code.</summary>
+    public int Run(bool underXvfb, IReadOnlyDictionary<string, string> environment)
+    {
+        // test runs of other checkouts may start X servers at the same time: each run takes a display number
+        // of its own, and a server that still could not start is tried again on another number
+        for (int attempt = 1; ; attempt++)
+        {
+            int code = RunOnce(underXvfb ? FreeDisplay() : null, environment);
+            bool serverFailed = underXvfb && code != 0 && (Errors.Contains("Xvfb failed to start", StringComparison.Ordinal)
+                || Errors.Contains("already active", StringComparison.Ordinal));
+            if (!serverFailed || attempt == 3) return code;
+        }
+    }
+
+    private static int FreeDisplay()
+    {
+        while (true)
+        {
+            int n = Random.Shared.Next(200, 30000);
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}")) return n;
+        }
+    }
+
+    private int RunOnce(int? display, IReadOnlyDictionary<string, string> environment)
+    {
+        string dotnet = System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var info = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = Folder,
+        };
+        if (display is int n)
+        {
+            info.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed");
+            info.ArgumentList.Add("--server-num=" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            info.ArgumentList.Add("--server-args=-screen 0 1280x800x24 -nolisten tcp");
+            info.ArgumentList.Add(dotnet);
+        }
+        else
+        {
+            info.FileName = dotnet;
+        }
+        info.ArgumentList.Add(AssemblyPath);
+        // settings and saves of the run stay in its own folder, never the user's
+        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, "config");
+        info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
+        foreach (var kv in environment) info.Environment[kv.Key] = kv.Value;
+
+        using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start " + info.FileName);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new TimeoutException($"the desktop did not finish within {Timeout.TotalSeconds} s");
+        }
+        Output = output.Result;
+        Errors = errors.Result;
+        ExitCode = process.ExitCode;
+        return ExitCode;
+    }
+
+    public string Describe() => $"exit code {ExitCode}\nstdout:\n{Output}\nstderr:\n{Errors}";
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
+
+/// <summary>A test that needs xvfb-run: skipped with a clear reason when it is not installed, unless required.</summary>
+public sealed class XvfbFactAttribute : FactAttribute
+{
+    public XvfbFactAttribute()
+    {
+        if (DesktopRun.XvfbRun == null && !DesktopRun.Required)
+        {
+            Skip = "xvfb-run is not installed (apt-get install xvfb xauth); the desktop smoke test needs it. .ci/run installs it.";
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using Vexmoor.Content;
+using Vexmoor.Content.Scenes;
+
+namespace Vexmoor.Tests.Desktop;
+
+/// <summary>The real executable, run under a virtual X server until a set frame, judged by its last frame.</summary>
+public class DesktopSmokeTests
+{
+    private const int Frames = 40;
+
+    private static Dictionary<string, string> Seams(DesktopRun run, string? scene, int frames = Frames) => new()
+    {
+        ["VEXMOOR_EXIT_AFTER_FRAMES"] = frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
+        ["VEXMOOR_SCENE"] = scene ?? "",
+    };
+
+    // reached only when the test was not skipped, that is when the CI script asks for it
+    private static void RequireXvfb()
+    {
+        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+    }
+
+    private static PngImage RunToScreenshot(DesktopRun run, string? scene, int frames = Frames)
+    {
+        RequireXvfb();
+        int code = run.Run(underXvfb: true, Seams(run, scene, frames));
+        Assert.True(code == 0, run.Describe());
+        Assert.True(File.Exists(run.ScreenshotPath), "no screenshot written\n" + run.Describe());
+        var image = PngImage.Read(run.ScreenshotPath);
+        // the game's fixed screen, whatever the window
+        Assert.Equal(960, image.Width);
+        Assert.Equal(640, image.Height);
+        return image;
+    }
+
+    private static double Distance((double R, double G, double B) a, Vexmoor.Engine.Color b) =>
+        System.Math.Max(System.Math.Abs(a.R - b.R), System.Math.Max(System.Math.Abs(a.G - b.G), System.Math.Abs(a.B - b.B)));
+
+    [XvfbFact]
+    public void TheDemoSceneShowsSkyAboveTerrainAndTheFrameRateLabel()
+    {
+        using var run = new DesktopRun();
+        var image = RunToScreenshot(run, DemoScene.Name);
+
+        var sky = image.Mean(240, 20, 700, 80);
+        Assert.True(Distance(sky, DemoScene.Sky) < 0.06, $"the top of the frame is not sky: {sky}");
+
+        var ground = image.Mean(0, 560, 960, 80);
+        Assert.True(Distance(ground, DemoScene.Sky) > 0.2, $"the bottom of the frame looks like sky: {ground}");
+        Assert.True(ground.G > ground.R + 0.05 && ground.G > ground.B + 0.05, $"the bottom of the frame is not green terrain: {ground}");
+
+        // white label text over the sky in the top left corner
+        bool text = false;
+        for (int y = 8; y < 34 && !text; y++)
+        {
+            for (int x = 10; x < 120 && !text; x++)
+            {
+                var p = image[x, y];
+                text = p.R > 220 && p.G > 220 && p.B > 220;
+            }
+        }
+        Assert.True(text, "no frame-rate label in the top left corner");
+        Assert.True(image.DistinctColours() > 200, "the frame holds hardly any colours");
+    }
+
+    [XvfbFact]
+    public void TheFirstSceneRunsAndDrawsAPicture()
+    {
+        using var run = new DesktopRun();
+        // two seconds in, past any fade from black of a start-up screen
+        var image = RunToScreenshot(run, scene: null, frames: 120);
+        Assert.True(image.DistinctColours() > 8, $"the first scene ({GameContent.FirstScene}) drew a nearly uniform frame");
+        var mean = image.Mean(0, 0, image.Width, image.Height);
+        Assert.True(mean.R + mean.G + mean.B > 0.02, $"the first scene ({GameContent.FirstScene}) drew a black frame");
+    }
+
+    [XvfbFact]
+    public void AScreenshotThatCannotBeWrittenFailsTheRun()
+    {
+        RequireXvfb();
+        using var run = new DesktopRun();
+        var seams = Seams(run, DemoScene.Name);
+        seams["VEXMOOR_EXIT_AFTER_FRAMES"] = "2";
+        seams["VEXMOOR_SCREENSHOT"] = "/proc/no-such-folder/last-frame.png";
+        int code = run.Run(underXvfb: true, seams);
+        Assert.True(code == 4, run.Describe());
+        Assert.Contains("could not write the screenshot", run.Errors);
+    }
+
+    [Fact]
+    public void AnUnknownSceneEndsTheRunWithAnErrorBeforeAnyWindow()
+    {
+        using var run = new DesktopRun();
+        int code = run.Run(underXvfb: false, new Dictionary<string, string> { ["VEXMOOR_SCENE"] = "NoSuchScene", ["DISPLAY"] = "" });
+        Assert.True(code == 2, run.Describe());
+        Assert.Contains("NoSuchScene", run.Errors);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
+using Vexmoor.Tests.Mission;
+
+namespace Vexmoor.Tests.Engine;
+
+[Collection(StaticStateCollection.Name)]
+public class MeshColliderTests
+{
+    private static MeshCollider Triangles(params Vector3[] corners)
+    {
+        var indices = Enumerable.Range(0, corners.Length).ToArray();
+        var obj = new SceneObject("t");
+        return obj.AddComponent(new MeshCollider { Mesh = new Mesh("t", corners, indices) });
+    }
+
+    [Fact]
+    public void RayMeetsTheNearestOfTwoTrianglesFromEitherSide()
+    {
+        _ = new HeadlessHost();
+        var c = Triangles(
+            new(0, 0, 0), new(10, 0, 0), new(0, 0, 10),
+            new(0, 5, 0), new(10, 5, 0), new(0, 5, 10));
+
+        Assert.True(c.Raycast(new Vector3(1, 20, 1), -Vector3.UnitY, 100f, out var down));
+        Assert.Equal(5f, down.Point.Y, 4);
+        Assert.Equal(15f, down.Distance, 4);
+        Assert.Equal(1f, down.Normal.Y, 4);
+
+        Assert.True(c.Raycast(new Vector3(1, -20, 1), Vector3.UnitY * 3f, 100f, out var up));
+        Assert.Equal(0f, up.Point.Y, 4);
+        Assert.Equal(-1f, up.Normal.Y, 4);
+
+        Assert.False(c.Raycast(new Vector3(1, 20, 1), -Vector3.UnitY, 14.9f, out _));
+        Assert.False(c.Raycast(new Vector3(8, 20, 8), -Vector3.UnitY, 100f, out _));
+        Assert.False(c.Raycast(new Vector3(1, 20, 1), Vector3.Zero, 100f, out _));
+    }
+
+    [Fact]
+    public void TheObjectsTransformPlacesTheMeshAndItsBounds()
+    {
+        _ = new HeadlessHost();
+        var c = Triangles(new(0, 0, 0), new(10, 0, 0), new(0, 0, 10));
+        c.Transform.Position = new Vector3(100, 7, -50);
+        c.Transform.LocalScale = new Vector3(2, 1, 2);
+
+        var box = c.Bounds;
+        Assert.Equal(new Vector3(100, 7, -50), box.Min);
+        Assert.Equal(new Vector3(120, 7, -30), box.Max);
+        Assert.True(c.Raycast(new Vector3(115, 50, -45), -Vector3.UnitY, 100f, out var hit));
+        Assert.Equal(7f, hit.Point.Y, 4);
+        Assert.False(c.Raycast(new Vector3(1, 50, 1), -Vector3.UnitY, 100f, out _));
+    }
+
+    [Fact]
+    public void EditedMeshIsSortedAgainAfterApply()
+    {
+        _ = new HeadlessHost();
+        var c = Triangles(new(0, 0, 0), new(10, 0, 0), new(0, 0, 10));
+        Assert.True(c.Raycast(new Vector3(1, 10, 1), -Vector3.UnitY, 20f, out var before));
+        c.Mesh!.Vertices[0] = new Vector3(0, 4, 0);
+        c.Mesh.Vertices[1] = new Vector3(10, 4, 0);
+        c.Mesh.Vertices[2] = new Vector3(0, 4, 10);
+        c.Mesh.Apply();
+        Assert.True(c.Raycast(new Vector3(1, 10, 1), -Vector3.UnitY, 20f, out var after));
+        Assert.Equal(0f, before.Point.Y, 4);
+        Assert.Equal(4f, after.Point.Y, 4);
+    }
+
+    [Fact]
+    public void GridWalkFindsWhatTestingEveryTriangleFinds()
+    {
+        _ = new HeadlessHost();
+        var terrain = HeightfieldFixture.Create("hf", new Vector2(-20f, -30f), 40, 1.5f,
+            (x, z) => 3f * MathF.Sin(x * 0.3f) * MathF.Cos(z * 0.2f) + 0.1f * x);
+        var collider = terrain.GetComponent<MeshCollider>()!;
+        var mesh = collider.Mesh!;
+        var rnd = new System.Random(7);
+        int hits = 0;
+        for (int n = 0; n < 400; n++)
+        {
+            var a = new Vector3(Next(-30, 50), Next(-8, 10), Next(-40, 40));
+            var b = new Vector3(Next(-30, 50), Next(-8, 10), Next(-40, 40));
+            float length = Vector3.Distance(a, b);
+            bool found = collider.Raycast(a, b - a, length, out var hit);
+            float expected = BruteForce(mesh, a, b);
+            Assert.Equal(!float.IsPositiveInfinity(expected), found);
+            if (found)
+            {
+                hits++;
+                Assert.Equal(expected * length, hit.Distance, 2);
+            }
+        }
+        Assert.InRange(hits, 50, 350);
+
+        float Next(float lo, float hi) => lo + (hi - lo) * (float)rnd.NextDouble();
+    }
+
+    /// <summary>Nearest segment parameter of any triangle, or infinity.</summary>
+    private static float BruteForce(Mesh mesh, Vector3 a, Vector3 b)
+    {
+        var d = b - a;
+        float best = float.PositiveInfinity;
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var p0 = mesh.Vertices[mesh.Indices[i]];
+            var e1 = mesh.Vertices[mesh.Indices[i + 1]] - p0;
+            var e2 = mesh.Vertices[mesh.Indices[i + 2]] - p0;
+            // solve a + t d = p0 + u e1 + w e2 by Cramer's rule
+            var m = new Matrix4x4(-d.X, -d.Y, -d.Z, 0, e1.X, e1.Y, e1.Z, 0, e2.X, e2.Y, e2.Z, 0, 0, 0, 0, 1);
+            if (!Matrix4x4.Invert(m, out var inv))
+            {
+                continue;
+            }
+            var r = Vector3.Transform(a - p0, inv);
+            float t = r.X, u = r.Y, w = r.Z;
+            if (u >= 0 && w >= 0 && u + w <= 1 && t >= 0 && t <= 1 && t < best)
+            {
+                best = t;
+            }
+        }
+        return best;
+    }
+}

@@ -1,0 +1,133 @@
+using System.Text;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Services;
+
+namespace Vexmoor.Tests.Engine;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class SavedGamesTests : IDisposable
+{
+    private readonly ServiceStandInFixture f = new();
+
+    public SavedGamesTests() => f.SignIn();
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void AMissingSnapshotOpensEmptyAndACommitReachesAnotherProfile()
+    {
+        var h = f.Open();
+        Assert.Equal("", f.Read(h));
+        Assert.Equal(SavedGameStatus.Success, f.Commit(h, "career A", 90, "Saved game at noon"));
+        var cloud = SavedGames.PeekCloud("SavedGames")!;
+        Assert.Equal(1, cloud.Revision);
+        Assert.Equal(TimeSpan.FromSeconds(90), cloud.PlayedTime);
+        Assert.Equal("Saved game at noon", cloud.Description);
+        Assert.Equal("alpha", cloud.Device);
+
+        f.Use("beta");
+        var b = f.Open();
+        Assert.Equal("career A", f.Read(b));
+        Assert.Equal("Saved game at noon", b.Description);
+    }
+
+    [Fact]
+    public void AHandleCommitsOnceAndRequestsNeedASignedInPlayer()
+    {
+        var h = f.Open();
+        Assert.Equal(SavedGameStatus.Success, f.Commit(h, "x"));
+        Assert.Equal(SavedGameStatus.BadInput, f.Commit(h, "y"));
+        Assert.Equal("x", Encoding.UTF8.GetString(SavedGames.PeekCloud("SavedGames")!.Data));
+
+        var bad = new List<SavedGameStatus>();
+        SavedGames.Open("../escape", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseOriginal, (s, _) => bad.Add(s));
+        SocialPlatform.SignOut();
+        SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseOriginal, (s, _) => bad.Add(s));
+        f.Host.RunFrame();
+        Assert.Equal([SavedGameStatus.BadInput, SavedGameStatus.AuthenticationError], bad);
+    }
+
+    [Theory]
+    [InlineData("open")]
+    [InlineData("read")]
+    [InlineData("commit")]
+    public void ScriptedFailuresAnswerWithAnErrorAndStoreNothing(string which)
+    {
+        var h = f.Open();
+        f.Change(s => which switch
+        {
+            "open" => s with { FailSnapshotOpen = true },
+            "read" => s with { FailSnapshotRead = true },
+            _ => s with { FailCommit = true },
+        });
+        var statuses = new List<SavedGameStatus>();
+        SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseOriginal, (s, _) => statuses.Add(s));
+        SavedGames.ReadBinaryData(h, (s, _) => statuses.Add(s));
+        SavedGames.CommitUpdate(h, new SnapshotMetadataChange(), [1, 2], (s, _) => statuses.Add(s));
+        f.Host.RunFrame();
+        var expected = new[]
+        {
+            which == "open" ? SavedGameStatus.InternalError : SavedGameStatus.Success,
+            which == "read" ? SavedGameStatus.InternalError : SavedGameStatus.Success,
+            which == "commit" ? SavedGameStatus.InternalError : SavedGameStatus.Success,
+        };
+        Assert.Equal(expected, statuses);
+        Assert.Equal(which == "commit" ? null : 1, SavedGames.PeekCloud("SavedGames")?.Revision);
+    }
+
+    [Theory]
+    [InlineData(SnapshotConflictPolicy.UseOriginal, "from beta", SnapshotVersion.Original)]
+    [InlineData(SnapshotConflictPolicy.UseUnmerged, "from alpha", SnapshotVersion.Unmerged)]
+    [InlineData(SnapshotConflictPolicy.UseLongestPlaytime, "from alpha", SnapshotVersion.Unmerged)]
+    [InlineData(SnapshotConflictPolicy.UseMostRecentlyModified, "from alpha", SnapshotVersion.Unmerged)]
+    public void AWriteThatMissedAnotherDevicesWriteIsAConflictSettledByThePolicyOfTheNextOpen(SnapshotConflictPolicy policy, string kept, SnapshotVersion version)
+    {
+        var a = f.Open();
+        f.Use("beta");
+        f.SignIn();
+        Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "from beta", 60));
+        f.Use("alpha");
+        ((ManualClock)Clock.Current).Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(SavedGameStatus.Success, f.Commit(a, "from alpha", 120));   // on the device only
+        Assert.Equal("from beta", Encoding.UTF8.GetString(SavedGames.PeekCloud("SavedGames")!.Data));
+        Assert.True(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
+        Assert.Empty(SavedGames.ConflictResolutions);
+
+        var opened = f.Open(policy: policy);
+        Assert.Equal(kept, f.Read(opened));
+        Assert.Equal([new SnapshotConflictResolution("SavedGames", policy, version)], SavedGames.ConflictResolutions);
+        Assert.Equal(kept, Encoding.UTF8.GetString(SavedGames.PeekCloud("SavedGames")!.Data));
+        Assert.False(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
+    }
+
+    [Fact]
+    public void ACommitMadeOfflineWaitsOnTheDeviceAndGoesUpAtTheNextOpen()
+    {
+        var h = f.Open();
+        Application.InternetReachability = NetworkReachability.NotReachable;
+        Assert.Equal(SavedGameStatus.Success, f.Commit(h, "offline"));
+        Assert.Null(SavedGames.PeekCloud("SavedGames"));
+        Assert.Equal("offline", f.Read(f.Open()));   // served from the device's cache
+
+        var network = new List<SavedGameStatus>();
+        SavedGames.Open("SavedGames", SnapshotDataSource.ReadNetworkOnly, SnapshotConflictPolicy.UseOriginal, (s, _) => network.Add(s));
+        f.Host.RunFrame();
+        Assert.Equal([SavedGameStatus.NetworkError], network);
+
+        Application.InternetReachability = NetworkReachability.ViaLocalAreaNetwork;
+        f.Open();
+        Assert.Equal("offline", Encoding.UTF8.GetString(SavedGames.PeekCloud("SavedGames")!.Data));
+        Assert.Empty(SavedGames.ConflictResolutions);
+    }
+
+    [Fact]
+    public void ACloudFileThatDoesNotReadIsKeptAsideReportedAndOpensEmpty()
+    {
+        var cloud = Path.Combine(f.Root, "cloud");
+        Directory.CreateDirectory(cloud);
+        File.WriteAllText(Path.Combine(cloud, "SavedGames.snapshot"), "garbage\n");
+        Assert.Equal("", f.Read(f.Open()));
+        Assert.Single(Directory.GetFiles(cloud, "SavedGames.snapshot.corrupt-*"));
+        Assert.Contains(f.Reports, r => r.Contains("SavedGames.snapshot", StringComparison.Ordinal));
+    }
+}
