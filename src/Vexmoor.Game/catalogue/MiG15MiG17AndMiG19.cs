@@ -1075,7 +1075,7 @@ internal static class MiGCurves
     public static readonly double[] MiG19SRoll =
     [
         1.278, 1.261, 1.209, 1.122, 1, 0.985, 0.978, 0.963, 0.963, 0.978,
-        0.292, 0.254, 0.221, 0.192, 0.167, 0.14200000000000002,
+        0.292, 0.254, 0.221, 0.192, 0.167, 0.142,
     ];
 
     /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), taken from the MiG-19 altitude factor.</summary>
