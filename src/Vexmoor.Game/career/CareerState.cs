@@ -5,7 +5,7 @@ public static class CareerState
 {
     /// <summary>
     /// Back to a fresh run: settings caches and store, cipher settings, career, owned list and its
-    /// code cache, current campaign, alert outcome and unlock state.
+    /// code cache, current campaign, alert outcome, unlock state, game-services session, cloud save and era bests.
     /// </summary>
     public static void Reset()
     {
@@ -17,5 +17,8 @@ public static class CareerState
         CampaignManager.Reset();
         UIViews.Reset();
         AircraftUnlockRules.state = 0;
+        GameServices.Reset();
+        CloudSave.Reset();
+        HighScores.Reset();
     }
 }

@@ -153,7 +153,8 @@ public static class RadarDetection
         {
             return 1.0;
         }
-        double horizonLine = -q.observerAltitude / q.observerHorizon;
+        // An observer at or below the ground has no horizon to divide by: take the line as level.
+        double horizonLine = q.observerHorizon > 0.0 ? -q.observerAltitude / q.observerHorizon : 0.0;
         if (z >= horizonLine)
         {
             return 1.0;

@@ -104,6 +104,19 @@ public class RadarDetectionTests
         Assert.Equal(factor, RadarDetection.LookDownFactor(Air(level, targetAltitude, z)), 9);
 
     [Theory]
+    // observer height; its horizon is 0 at the ground and NaN below it
+    [InlineData(0.0)]
+    [InlineData(-5.0)]
+    public void LookDownFromGroundLevelStaysFinite(double observerAltitude)
+    {
+        var q = Air(0, 1000.0, -0.5);
+        q.observerAltitude = observerAltitude;
+        q.observerHorizon = RadarDetection.RadarHorizon(observerAltitude);
+        // horizon line taken as level: 0.5 x (1 - (-0.5 - 0) / (-1 - 0))
+        Assert.Equal(0.25, RadarDetection.LookDownFactor(q), 9);
+    }
+
+    [Theory]
     // radar level, target altitude, line-of-sight z, distance, detected
     [InlineData(0, 3000.0, 0.1, 49999.0, true)]
     [InlineData(0, 3000.0, 0.1, 50000.0, false)]
