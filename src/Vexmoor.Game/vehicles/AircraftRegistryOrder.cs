@@ -73,17 +73,17 @@ internal static class AircraftRegistryOrder
         new("F-5EM_FAB", 72, null),
 
         // Crusader, Cougar and Tiger
-        new("F-8A", null),
-        new("F-8B", null),
-        new("F-8C", null),
-        new("F-8D", null),
-        new("F-8E", null),
-        new("F-8H", null),
-        new("F-8J", null),
-        new("F-8J_69", null),
-        new("F9F8", null),
-        new("F9F8_56", null),
-        new("F11F1", null),
+        new("F-8A", () => new AircraftF8A()),
+        new("F-8B", () => new AircraftF8B()),
+        new("F-8C", () => new AircraftF8C()),
+        new("F-8D", () => new AircraftF8D()),
+        new("F-8E", () => new AircraftF8E()),
+        new("F-8H", () => new AircraftF8H()),
+        new("F-8J", () => new AircraftF8J()),
+        new("F-8J_69", () => new AircraftF8J_69()),
+        new("F9F8", () => new AircraftF9F8()),
+        new("F9F8_56", () => new AircraftF9F8_56()),
+        new("F11F1", () => new AircraftF11F1()),
 
         // US aircraft from the F-14 on
         // Tomcat

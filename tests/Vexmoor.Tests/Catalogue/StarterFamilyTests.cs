@@ -205,6 +205,18 @@ public sealed class StarterFamilyTests : IDisposable
         { "MiG-19", "tableS", 28, 0.9 },
         { "MiG-19", "maxMachVsAltitude", 18, 1.366 },
         { "MiG-17F", "rollLimitVsEas", 10, 0.4 },
+        { "F-8A", "cd0VsMach", 11, 2.6500683 },
+        { "F-8D", "cd0VsMach", 11, 2.6500683 },
+        { "F-8H", "cd0VsMach", 11, 2.6500683 },
+        { "F-8J", "cd0VsMach", 11, 2.6400693 },
+        { "F9F8", "cd0VsMach", 11, 6.1197213 },
+        { "F11F1", "cd0VsMach", 11, 2.4917508 },
+        { "F-8E", "cd0VsMach", 14, 2.788 },
+        { "F-8A", "thrustABVsMach", 16, 2.579 * 72061.2 },
+        { "F-8D", "thrustABVsMach", 19, 3.48 * 80068 },
+        { "F9F8", "thrustMilVsMach", 9, 0.976 * 32250.1 },
+        { "F11F1", "thrustMilVsMach", 12, 1.382 * 33139.8 },
+        { "F-8A", "liftVsMach", 16, 0.757 },
     };
 
     [Theory]
@@ -227,6 +239,11 @@ public sealed class StarterFamilyTests : IDisposable
         { "Hunter6_60", 600, 4, HitPoints(1, 6291.4, 1369, 32.42), 6291.4 + 1369 + 90 },
         { "MiG-19", 340, 3, HitPoints(0.8, 5100, 1700, 25.16), 5100 + 1700 + 90 },
         { "MiG-19P_60", 140, 2, HitPoints(1, 5226, 1700, 25.16), 5226 + 1700 + 90 },
+        { "F-8A", 576, 4, HitPoints(0.8, 7036.7, 3923.5, 34.84), 7036.7 + 3923.5 + 90 },
+        { "F-8J_69", 576, 4, HitPoints(1, 8988.1, 4157.9, 34.84), 8988.1 + 4157.9 + 90 },
+        { "F9F8", 760, 4, HitPoints(1.1, 5382.4, 3278.8, 31.31), 5382.4 + 3278.8 + 90 },
+        { "F9F8_56", 760, 4, HitPoints(1.2, 5382.4, 3278.8, 31.31), 5382.4 + 3278.8 + 90 },
+        { "F11F1", 500, 4, HitPoints(1, 6500.1, 3235.6, 23.23), 6500.1 + 3235.6 + 90 },
     };
 
     [Theory]
@@ -347,6 +364,56 @@ public sealed class StarterFamilyTests : IDisposable
         Assert.True(new AircraftMiG19S(true).hidden);
     }
 
+    [Fact]
+    public void CrusaderCougarAndTigerDetails()
+    {
+        var cougar = new AircraftF9F8();
+        Assert.Null(cougar.storeNames);
+        Assert.Null(cougar.storeCounts);
+        Assert.Null(cougar.hardpoints);
+        Assert.Null(cougar.hardpointAngles);
+        Assert.Null(cougar.thrustABVsMach);
+        Assert.Null(cougar.tableS);
+        Assert.Equal(13716, cougar.maxSpeedAltitude);
+        Assert.Equal(6.5, cougar.transonicGLimit);
+        Assert.Equal(0.1, cougar.cnBeta / (cougar.wingArea * cougar.wingSpan), 12);
+        Assert.Equal(0.0, cougar.thrustMilVsMach.Interpolate(1.0));
+        Assert.True(cougar.thrustMilVsMach.Interpolate(0.95) > 0);
+
+        var late = new AircraftF9F8_56();
+        string[] mayDiffer =
+        [
+            "id", "firstYear", "lastYear", "commonness", "excludedUnlessFlag", "listFlagY", "durability", "description",
+            "storeNames", "storeCounts", "hardpoints", "extraMass", "hitPoints", "loadedMass", "stallSpeed", "cruiseSpeed",
+            "engageRange", "ratingAir", "ratingDefence", "ratingSpeed", "ratingManeuver", "rating", "scoreFactor", "cornerSpeed",
+        ];
+        Assert.Empty(RecordComparison.Differences(cougar, late).Except(mayDiffer));
+        Assert.Null(late.hardpointAngles);
+        Assert.Equal(cougar.displayName, late.displayName);
+
+        var tiger = new AircraftF11F1();
+        Assert.Equal(0.98, tiger.maxMachSeaLevel);
+        Assert.Equal(6.5, tiger.transonicGLimit);
+        Assert.Equal(0.0505, tiger.cnBeta / (tiger.wingArea * tiger.wingSpan), 12);
+        Assert.True(tiger.exhaustFlag);
+        Assert.Null(tiger.hardpointAngles);
+        Assert.Equal(0.0, tiger.thrustABVsMach!.Interpolate(1.3));
+
+        var f8a = new AircraftF8A();
+        Assert.Equal(f8a.maxG, f8a.transonicGLimit);
+        Assert.Equal(0.0, f8a.cl0);
+        Assert.Equal(new Angles3D(0, 0, 90), f8a.hardpointAngles![0]);
+        Assert.Equal(0.0, f8a.thrustABVsMach!.Interpolate(1.7));
+        Assert.Equal(8.87, f8a.viewerDistance);
+        Assert.Equal("F8U-1 Crusader", f8a.altName);
+        var f8h = new AircraftF8H();
+        Assert.Equal(3, f8h.decoys);
+        Assert.Equal(new Vector3D(0, -3.21, -0.88), f8h.decoyPosition);
+        Assert.Equal(new Vector3D(0, 0, -10), f8h.decoyDirection);
+        Assert.False(new AircraftF8H_69().flagA);
+        Assert.Equal(-1, AircraftRegistry.IndexOf("F-8H_69"));
+    }
+
     public static TheoryData<string, Type> Registered
     {
         get
@@ -378,10 +445,40 @@ public sealed class StarterFamilyTests : IDisposable
     public void RegistryKeepsTheFamiliesInOrder()
     {
         int[] order = StarterFamilies.Classes.Where(c => c.Registered).Select(c => AircraftRegistry.IndexOf(c.Id)).ToArray();
+        Assert.Equal(38, order.Length);
         Assert.DoesNotContain(-1, order);
+        Assert.All(new[] { "F-100A", "F9F8", "MiG-17F", "Hunter1" }, id => Assert.NotNull(AircraftRegistry.FindById(id)));
         Assert.Equal(order.OrderBy(i => i), order);
         Assert.Equal("F-100A", AircraftRegistry.FindById("f-100a")!.id);
         Assert.Equal(-1, AircraftRegistry.IndexOf("F-100C_65"));
+    }
+
+    [Fact]
+    public void EveryTableHoldsItsOwnCopyOfItsStoredCurve()
+    {
+        var problems = new List<string>();
+        var built = new Dictionary<string, AircraftType>();
+        foreach ((string id, string table, double[] stored) in StarterCurveUse.All)
+        {
+            if (!built.TryGetValue(id, out AircraftType? t))
+            {
+                t = built[id] = StarterFamilies.Build(id);
+            }
+            var tab = (Table1D)typeof(AircraftType).GetField(table)!.GetValue(t)!;
+            double[] expected = (double[])stored.Clone();
+            double factor = table == "thrustABVsMach" ? t.thrustAB : table == "thrustMilVsMach" ? t.thrustMil : 1.0;
+            if (table == "cd0VsMach" && expected[11] < expected[10] && expected[11] < expected[12])
+            {
+                expected[11] = (2 * expected[10] + expected[12]) * 0.3333;
+            }
+            if (tab.aTable == null || ReferenceEquals(tab.aTable, stored) || tab.aTable.Length != expected.Length
+                || expected.Where((v, i) => System.Math.Abs(v * factor - tab.aTable[i]) > 1e-9 * System.Math.Max(1, factor)).Any())
+            {
+                problems.Add($"{id} {table}");
+            }
+        }
+        Assert.Empty(problems);
+        Assert.Equal(StarterFamilies.Classes.Select(c => c.Id).OrderBy(i => i), built.Keys.OrderBy(i => i));
     }
 
     [Fact]
