@@ -20,6 +20,10 @@ public sealed class FlightTestPilot
     public FlightTestPilot(FlightModel model)
     {
         this.model = model;
+        if (model.aiPilot is { } ai)
+        {
+            ai.suspended = true;
+        }
     }
 
     /// <summary>Flight-path angle, rad (positive climbing).</summary>

@@ -150,13 +150,13 @@ public sealed class DesktopHost
         }
     }
 
+    /// <summary>Where the game screen sits in the window: scaled to fit, aspect kept, centred.</summary>
     private (float Scale, Vector2 Offset) Viewport()
     {
         float w = Rl.GetScreenWidth(), h = Rl.GetScreenHeight();
-        float scale = System.Math.Min(w / _options.Width, h / _options.Height);
-        if (scale <= 0f) scale = 1f;
-        var offset = new Vector2((w - _options.Width * scale) * 0.5f, (h - _options.Height * scale) * 0.5f);
-        return (scale, offset);
+        if (w <= 0f || h <= 0f) return (1f, Vector2.Zero);
+        var fit = GuiGeometry.FitInside(new Rect(0, 0, w, h), (float)_options.Width / _options.Height);
+        return (fit.Width / _options.Width, new Vector2(fit.X, fit.Y));
     }
 
     /// <summary>True once the asked-for screenshot of the last frame is on disk.</summary>

@@ -133,7 +133,14 @@ public static class AchievementTracker
             ResyncAll();
     }
 
-    private static void Send(string key) => GameServices.ReportAchievement(key, 1f);
+    /// <summary>Told of every key sent, mapped to the platform or not (tests).</summary>
+    internal static Action<string>? KeySent;
+
+    private static void Send(string key)
+    {
+        KeySent?.Invoke(key);
+        GameServices.ReportAchievement(key, 1f);
+    }
 
     private static int CounterValue(CareerCounter counter) => counter switch
     {

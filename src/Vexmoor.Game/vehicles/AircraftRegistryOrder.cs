@@ -73,17 +73,17 @@ internal static class AircraftRegistryOrder
         new("F-5EM_FAB", 72, null),
 
         // Crusader, Cougar and Tiger
-        new("F-8A", null),
-        new("F-8B", null),
-        new("F-8C", null),
-        new("F-8D", null),
-        new("F-8E", null),
-        new("F-8H", null),
-        new("F-8J", null),
-        new("F-8J_69", null),
-        new("F9F8", null),
-        new("F9F8_56", null),
-        new("F11F1", null),
+        new("F-8A", () => new AircraftF8A()),
+        new("F-8B", () => new AircraftF8B()),
+        new("F-8C", () => new AircraftF8C()),
+        new("F-8D", () => new AircraftF8D()),
+        new("F-8E", () => new AircraftF8E()),
+        new("F-8H", () => new AircraftF8H()),
+        new("F-8J", () => new AircraftF8J()),
+        new("F-8J_69", () => new AircraftF8J_69()),
+        new("F9F8", () => new AircraftF9F8()),
+        new("F9F8_56", () => new AircraftF9F8_56()),
+        new("F11F1", () => new AircraftF11F1()),
 
         // US aircraft from the F-14 on
         // Tomcat
@@ -255,16 +255,16 @@ internal static class AircraftRegistryOrder
 
         // Soviet and Russian aircraft
         // MiG-15, MiG-17 and MiG-19
-        new("MiG-15bis_51", null),
-        new("MiG-17", null),
-        new("MiG-17F", null),
-        new("MiG-17PF", null),
-        new("MiG-17PFU", null),
-        new("MiG-19", null),
-        new("MiG-19P", null),
-        new("MiG-19P_60", null),
-        new("MiG-19S", null),
-        new("MiG-19PM", null),
+        new("MiG-15bis_51", () => new AircraftMiG15bis_51()),
+        new("MiG-17", () => new AircraftMiG17()),
+        new("MiG-17F", () => new AircraftMiG17F()),
+        new("MiG-17PF", () => new AircraftMiG17PF()),
+        new("MiG-17PFU", () => new AircraftMiG17PFU()),
+        new("MiG-19", () => new AircraftMiG19()),
+        new("MiG-19P", () => new AircraftMiG19P()),
+        new("MiG-19P_60", () => new AircraftMiG19P_60()),
+        new("MiG-19S", () => new AircraftMiG19S()),
+        new("MiG-19PM", () => new AircraftMiG19PM()),
 
         // MiG-21
         new("MiG-21F_B", null),

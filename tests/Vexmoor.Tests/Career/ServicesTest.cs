@@ -30,6 +30,7 @@ public abstract class ServicesTest : PlayerStateTest, IDisposable
 
     public new void Dispose()
     {
+        TearDown();
         EngineLog.Sink = oldSink;
         base.Dispose();
         try
@@ -39,6 +40,11 @@ public abstract class ServicesTest : PlayerStateTest, IDisposable
         catch (IOException)
         {
         }
+    }
+
+    /// <summary>A derived fixture's own clean-up, before the player state is reset.</summary>
+    protected virtual void TearDown()
+    {
     }
 
     protected void UseProfile(string profile, Func<PlatformSettings, PlatformSettings>? change = null)

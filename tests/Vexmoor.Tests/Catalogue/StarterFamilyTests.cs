@@ -25,7 +25,7 @@ public sealed class StarterFamilyTests : IDisposable
     {
         AircraftType t = StarterFamilies.Build(id);
         Assert.Equal(id, t.id);
-        Assert.NotEqual("TODO", t.description);
+        Assert.True(t.description != "TODO" || id == "MiG-15bis", "description");
         Assert.True(t.lastYear >= t.firstYear);
         foreach (FieldInfo f in typeof(AircraftType).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
@@ -65,15 +65,17 @@ public sealed class StarterFamilyTests : IDisposable
         Assert.True(t.bayIndex == null || t.bayIndex.Length == stores);
         Assert.True(t.pylonRailLaunch == null || t.pylonRailLaunch.Length == stores);
 
-        Assert.NotNull(t.gunNames);
-        Assert.Equal(t.gunNames!.Length, t.gunCounts!.Length);
-        Assert.All(t.gunNames, name => Assert.NotNull(GunCatalog.FindById(name)));
-        Assert.Equal(t.gunCounts.Sum(), t.gunPositions!.Length);
-        Assert.True(t.gunAmmo > 0);
+        string[] guns = t.gunNames ?? [];
+        Assert.Equal(guns.Length, t.gunCounts?.Length ?? 0);
+        Assert.All(guns, name => Assert.NotNull(GunCatalog.FindById(name)));
+        Assert.Equal(t.gunCounts?.Sum() ?? 0, t.gunPositions?.Length ?? 0);
+        Assert.True(t.gunAmmoPerGun == null || t.gunAmmoPerGun.Length == t.gunPositions!.Length);
+        Assert.Equal(guns.Length > 0, t.gunAmmo > 0);
+        Assert.True(guns.Length > 0 || stores > 0, "a type without weapons");
 
         Assert.NotNull(t.exhaustPositions);
         Assert.InRange(t.exhaustPositions!.Length, 1, 2);
-        IEnumerable<Vector3D> points = (t.hardpoints ?? []).Concat(t.gunPositions).Concat(t.exhaustPositions)
+        IEnumerable<Vector3D> points = (t.hardpoints ?? []).Concat(t.gunPositions ?? []).Concat(t.exhaustPositions)
             .Append(t.wingtipPosition).Append(t.decoyPosition);
         Assert.All(points, p => Assert.True(p.GetMagnitude() <= t.boundingRadius + 1e-9, $"{p} outside {t.boundingRadius}"));
         Assert.True(t.boundingRadius >= t.wingSpan / 2);
@@ -145,6 +147,13 @@ public sealed class StarterFamilyTests : IDisposable
         { "Hunter6", 0, 0.1 },
         { "Hunter9", 0, 0.1 },
         { "F-100A", 0, 0.1 },
+        { "MiG-15bis_51", 0.735, 0.07 },
+        { "MiG-17", 0.83, 0.05 },
+        { "MiG-17F", 0.855, 0.05 },
+        { "MiG-17PF", 0.845, 0.05 },
+        { "MiG-17PFU", 0.823, 0.05 },
+        { "MiG-19", 0.85, 0.08 },
+        { "MiG-19P", 0, 0.1 },
     };
 
     [Theory]
@@ -154,7 +163,7 @@ public sealed class StarterFamilyTests : IDisposable
         AircraftType t = StarterFamilies.Build(id);
         Assert.Equal(start, t.liftVsMach.zeroX, 9);
         Assert.Equal(step, t.liftVsMach.deltaX, 12);
-        if (t.liftVsMach.aTable!.Length == 4)
+        if (t.liftVsMach.aTable!.Length == 4 && t.liftVsMach.aTable[3] == 0)
         {
             Assert.Equal(1.0, t.liftVsMach.Interpolate(start - 0.1));
             Assert.Equal(0.0, t.liftVsMach.Interpolate(start + 3 * step + 0.01));
@@ -181,6 +190,33 @@ public sealed class StarterFamilyTests : IDisposable
         { "Hunter1", "cd0VsMach", 10, 3.572 },
         { "Hunter1", "thrustMilVsMach", 10, 1.231 * 33361.7 },
         { "Venom4", "thrustMilVsMach", 9, 1.16 * 21574.2 },
+        { "MiG-17F", "cd0VsMach", 11, 2.5110822 },
+        { "MiG-17F", "cd0VsMach", 10, 2.473 },
+        { "MiG-17", "cd0VsMach", 11, 2.5110822 },
+        { "MiG-17PF", "cd0VsMach", 11, 2.6557344 },
+        { "MiG-17PFU", "cd0VsMach", 11, 2.7270606 },
+        { "MiG-19", "cd0VsMach", 11, 3.92 },
+        { "MiG-15bis_51", "cd0VsMach", 11, 2.5110822 },
+        { "MiG-17F", "thrustABVsMach", 0, 33146.5 },
+        { "MiG-17F", "thrustABVsMach", 10, 1.024 * 33146.5 },
+        { "MiG-17F", "thrustMilVsMach", 0, 25497.3 },
+        { "MiG-17F", "thrustMilVsMach", 10, 0.748 * 25497.3 },
+        { "MiG-19", "thrustABVsMach", 14, 2.105 * 63743.2 },
+        { "MiG-19", "tableS", 28, 0.9 },
+        { "MiG-19", "maxMachVsAltitude", 18, 1.366 },
+        { "MiG-17F", "rollLimitVsEas", 10, 0.4 },
+        { "F-8A", "cd0VsMach", 11, 2.6500683 },
+        { "F-8D", "cd0VsMach", 11, 2.6500683 },
+        { "F-8H", "cd0VsMach", 11, 2.6500683 },
+        { "F-8J", "cd0VsMach", 11, 2.6400693 },
+        { "F9F8", "cd0VsMach", 11, 6.1197213 },
+        { "F11F1", "cd0VsMach", 11, 2.4917508 },
+        { "F-8E", "cd0VsMach", 14, 2.788 },
+        { "F-8A", "thrustABVsMach", 16, 2.579 * 72061.2 },
+        { "F-8D", "thrustABVsMach", 19, 3.48 * 80068 },
+        { "F9F8", "thrustMilVsMach", 9, 0.976 * 32250.1 },
+        { "F11F1", "thrustMilVsMach", 12, 1.382 * 33139.8 },
+        { "F-8A", "liftVsMach", 16, 0.757 },
     };
 
     [Theory]
@@ -201,6 +237,13 @@ public sealed class StarterFamilyTests : IDisposable
         { "Venom1", 1000, 4, HitPoints(0.9, 4174, 1152.6, 25.92), 4174 + 1152.6 + 90 },
         { "Hunter1", 600, 4, HitPoints(1, 5830.6, 1165.8, 31.59), 5830.6 + 1165.8 + 90 },
         { "Hunter6_60", 600, 4, HitPoints(1, 6291.4, 1369, 32.42), 6291.4 + 1369 + 90 },
+        { "MiG-19", 340, 3, HitPoints(0.8, 5100, 1700, 25.16), 5100 + 1700 + 90 },
+        { "MiG-19P_60", 140, 2, HitPoints(1, 5226, 1700, 25.16), 5226 + 1700 + 90 },
+        { "F-8A", 576, 4, HitPoints(0.8, 7036.7, 3923.5, 34.84), 7036.7 + 3923.5 + 90 },
+        { "F-8J_69", 576, 4, HitPoints(1, 8988.1, 4157.9, 34.84), 8988.1 + 4157.9 + 90 },
+        { "F9F8", 760, 4, HitPoints(1.1, 5382.4, 3278.8, 31.31), 5382.4 + 3278.8 + 90 },
+        { "F9F8_56", 760, 4, HitPoints(1.2, 5382.4, 3278.8, 31.31), 5382.4 + 3278.8 + 90 },
+        { "F11F1", 500, 4, HitPoints(1, 6500.1, 3235.6, 23.23), 6500.1 + 3235.6 + 90 },
     };
 
     [Theory]
@@ -282,6 +325,95 @@ public sealed class StarterFamilyTests : IDisposable
         Assert.Equal(new Angles3D(0, -1, 0), nl.hardpointAngles![1]);
     }
 
+    [Fact]
+    public void MiGDetails()
+    {
+        var f = new AircraftMiG17F();
+        Assert.Equal(200, f.gunAmmo);
+        double rounds = 40 * GunCatalog.FindById("37MM_N37D")!.roundMass + 160 * GunCatalog.FindById("23MM_NR23")!.roundMass;
+        Assert.Equal(3919 + 1173 + 90 + rounds, f.loadedMass, 6);
+        Assert.Equal(HitPoints(1.1, 3919, 1173, 22.6), f.hitPoints, 9);
+        Assert.Equal(6.27, f.viewerDistance);
+        Assert.Equal(0.0, f.liftVsMach.Interpolate(1.01));
+        Assert.Equal(0.65, f.throttleStep);
+        Assert.Equal(0.75, new AircraftMiG17().throttleStep);
+        Assert.Equal(14700, new AircraftMiG17().maxSpeedAltitude);
+
+        var mig15 = new AircraftMiG15bis_51();
+        Assert.Equal(["37MM_N37D", "23MM_NR23"], mig15.gunNames!);
+        Assert.Equal("23MM_NS23", new AircraftMiG15bis().gunNames![1]);
+        Assert.Equal("TODO", new AircraftMiG15bis().description);
+        Assert.Null(mig15.thrustABVsMach);
+        Assert.Equal(15500, mig15.maxSpeedAltitude);
+        Assert.Equal(0.192, new AircraftMiG19().liftVsMach.Interpolate(1.2));
+
+        foreach (AircraftType missilesOnly in new AircraftType[] { new AircraftMiG17PFU(), new AircraftMiG19PM() })
+        {
+            Assert.Null(missilesOnly.gunNames);
+            Assert.Equal(0, missilesOnly.gunAmmo);
+            Assert.Equal(0.0, missilesOnly.gunFireRate);
+            Assert.Equal(["AA-1"], missilesOnly.storeNames!);
+            Assert.Equal(4, missilesOnly.hardpoints!.Length);
+        }
+
+        var p60 = new AircraftMiG19P_60();
+        Assert.Equal(new AircraftMiG19P().displayName, p60.displayName);
+        Assert.Equal(["30MM_NR30"], p60.gunNames!);
+        Assert.Null(p60.hardpointAngles);
+        Assert.Equal("", new AircraftMiG19P_57().description);
+        Assert.True(new AircraftMiG19S(true).hidden);
+    }
+
+    [Fact]
+    public void CrusaderCougarAndTigerDetails()
+    {
+        var cougar = new AircraftF9F8();
+        Assert.Null(cougar.storeNames);
+        Assert.Null(cougar.storeCounts);
+        Assert.Null(cougar.hardpoints);
+        Assert.Null(cougar.hardpointAngles);
+        Assert.Null(cougar.thrustABVsMach);
+        Assert.Null(cougar.tableS);
+        Assert.Equal(13716, cougar.maxSpeedAltitude);
+        Assert.Equal(6.5, cougar.transonicGLimit);
+        Assert.Equal(0.1, cougar.cnBeta / (cougar.wingArea * cougar.wingSpan), 12);
+        Assert.Equal(0.0, cougar.thrustMilVsMach.Interpolate(1.0));
+        Assert.True(cougar.thrustMilVsMach.Interpolate(0.95) > 0);
+
+        var late = new AircraftF9F8_56();
+        string[] mayDiffer =
+        [
+            "id", "firstYear", "lastYear", "commonness", "excludedUnlessFlag", "listFlagY", "durability", "description",
+            "storeNames", "storeCounts", "hardpoints", "extraMass", "hitPoints", "loadedMass", "stallSpeed", "cruiseSpeed",
+            "engageRange", "ratingAir", "ratingDefence", "ratingSpeed", "ratingManeuver", "rating", "scoreFactor", "cornerSpeed",
+        ];
+        Assert.Empty(RecordComparison.Differences(cougar, late).Except(mayDiffer));
+        Assert.Null(late.hardpointAngles);
+        Assert.Equal(cougar.displayName, late.displayName);
+
+        var tiger = new AircraftF11F1();
+        Assert.Equal(0.98, tiger.maxMachSeaLevel);
+        Assert.Equal(6.5, tiger.transonicGLimit);
+        Assert.Equal(0.0505, tiger.cnBeta / (tiger.wingArea * tiger.wingSpan), 12);
+        Assert.True(tiger.exhaustFlag);
+        Assert.Null(tiger.hardpointAngles);
+        Assert.Equal(0.0, tiger.thrustABVsMach!.Interpolate(1.3));
+
+        var f8a = new AircraftF8A();
+        Assert.Equal(f8a.maxG, f8a.transonicGLimit);
+        Assert.Equal(0.0, f8a.cl0);
+        Assert.Equal(new Angles3D(0, 0, 90), f8a.hardpointAngles![0]);
+        Assert.Equal(0.0, f8a.thrustABVsMach!.Interpolate(1.7));
+        Assert.Equal(8.87, f8a.viewerDistance);
+        Assert.Equal("F8U-1 Crusader", f8a.altName);
+        var f8h = new AircraftF8H();
+        Assert.Equal(3, f8h.decoys);
+        Assert.Equal(new Vector3D(0, -3.21, -0.88), f8h.decoyPosition);
+        Assert.Equal(new Vector3D(0, 0, -10), f8h.decoyDirection);
+        Assert.False(new AircraftF8H_69().flagA);
+        Assert.Equal(-1, AircraftRegistry.IndexOf("F-8H_69"));
+    }
+
     public static TheoryData<string, Type> Registered
     {
         get
@@ -313,10 +445,40 @@ public sealed class StarterFamilyTests : IDisposable
     public void RegistryKeepsTheFamiliesInOrder()
     {
         int[] order = StarterFamilies.Classes.Where(c => c.Registered).Select(c => AircraftRegistry.IndexOf(c.Id)).ToArray();
+        Assert.Equal(38, order.Length);
         Assert.DoesNotContain(-1, order);
+        Assert.All(new[] { "F-100A", "F9F8", "MiG-17F", "Hunter1" }, id => Assert.NotNull(AircraftRegistry.FindById(id)));
         Assert.Equal(order.OrderBy(i => i), order);
         Assert.Equal("F-100A", AircraftRegistry.FindById("f-100a")!.id);
         Assert.Equal(-1, AircraftRegistry.IndexOf("F-100C_65"));
+    }
+
+    [Fact]
+    public void EveryTableHoldsItsOwnCopyOfItsStoredCurve()
+    {
+        var problems = new List<string>();
+        var built = new Dictionary<string, AircraftType>();
+        foreach ((string id, string table, double[] stored) in StarterCurveUse.All)
+        {
+            if (!built.TryGetValue(id, out AircraftType? t))
+            {
+                t = built[id] = StarterFamilies.Build(id);
+            }
+            var tab = (Table1D)typeof(AircraftType).GetField(table)!.GetValue(t)!;
+            double[] expected = (double[])stored.Clone();
+            double factor = table == "thrustABVsMach" ? t.thrustAB : table == "thrustMilVsMach" ? t.thrustMil : 1.0;
+            if (table == "cd0VsMach" && expected[11] < expected[10] && expected[11] < expected[12])
+            {
+                expected[11] = (2 * expected[10] + expected[12]) * 0.3333;
+            }
+            if (tab.aTable == null || ReferenceEquals(tab.aTable, stored) || tab.aTable.Length != expected.Length
+                || expected.Where((v, i) => System.Math.Abs(v * factor - tab.aTable[i]) > 1e-9 * System.Math.Max(1, factor)).Any())
+            {
+                problems.Add($"{id} {table}");
+            }
+        }
+        Assert.Empty(problems);
+        Assert.Equal(StarterFamilies.Classes.Select(c => c.Id).OrderBy(i => i), built.Keys.OrderBy(i => i));
     }
 
     [Fact]

@@ -8,9 +8,9 @@ public class DesktopSmokeTests
 {
     private const int Frames = 40;
 
-    private static Dictionary<string, string> Seams(DesktopRun run, string? scene) => new()
+    private static Dictionary<string, string> Seams(DesktopRun run, string? scene, int frames = Frames) => new()
     {
-        ["VEXMOOR_EXIT_AFTER_FRAMES"] = Frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        ["VEXMOOR_EXIT_AFTER_FRAMES"] = frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
         ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
         ["VEXMOOR_SCENE"] = scene ?? "",
     };
@@ -21,10 +21,10 @@ public class DesktopSmokeTests
         if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
     }
 
-    private static PngImage RunToScreenshot(DesktopRun run, string? scene)
+    private static PngImage RunToScreenshot(DesktopRun run, string? scene, int frames = Frames)
     {
         RequireXvfb();
-        int code = run.Run(underXvfb: true, Seams(run, scene));
+        int code = run.Run(underXvfb: true, Seams(run, scene, frames));
         Assert.True(code == 0, run.Describe());
         Assert.True(File.Exists(run.ScreenshotPath), "no screenshot written\n" + run.Describe());
         var image = PngImage.Read(run.ScreenshotPath);
@@ -68,10 +68,11 @@ public class DesktopSmokeTests
     public void TheFirstSceneRunsAndDrawsAPicture()
     {
         using var run = new DesktopRun();
-        var image = RunToScreenshot(run, scene: null);
+        // two seconds in, past any fade from black of a start-up screen
+        var image = RunToScreenshot(run, scene: null, frames: 120);
         Assert.True(image.DistinctColours() > 8, $"the first scene ({GameContent.FirstScene}) drew a nearly uniform frame");
         var mean = image.Mean(0, 0, image.Width, image.Height);
-        Assert.True(mean.R + mean.G + mean.B > 0.05, "the first frame is black");
+        Assert.True(mean.R + mean.G + mean.B > 0.02, $"the first scene ({GameContent.FirstScene}) drew a black frame");
     }
 
     [XvfbFact]

@@ -35,6 +35,13 @@ public sealed class FlightModelTests : IDisposable
         var model = new FlightModel(unit);
         model.body.SetBodyVelocity(new Vector3D(0, speed, 0));
         model.flightState.heightAboveTerrain = altitude;
+
+        // These tests set the channels themselves.
+        if (model.aiPilot is { } ai)
+        {
+            ai.suspended = true;
+        }
+
         return model;
     }
 
