@@ -53,7 +53,7 @@ public sealed class EffectInstance
         }
         else if (trail != null)
         {
-            trail.Visible = on;
+            trail.Enabled = on;
         }
     }
 }

@@ -45,8 +45,8 @@ public static class SceneObjectUtil
             switch (c)
             {
                 case MeshRenderer mesh: mesh.Visible = enabled; break;
-                case ParticleSystem particles: particles.Visible = enabled; break;
-                case TrailRenderer trail: trail.Visible = enabled; break;
+                case ParticleSystem particles: particles.Enabled = enabled; break;
+                case TrailRenderer trail: trail.Enabled = enabled; break;
             }
         }
         foreach (var child in node.Children) SetRenderersEnabled(child, enabled);
