@@ -1,5 +1,6 @@
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Scenes;
+using Vexmoor.Content.Screens;
 
 namespace Vexmoor.Content;
 
@@ -7,12 +8,13 @@ namespace Vexmoor.Content;
 public static class GameContent
 {
     /// <summary>The scene the application starts in.</summary>
-    public static string FirstScene => DemoScene.Name;
+    public static string FirstScene => ExpansionScene.Name;
 
     /// <summary>Registers every scene and resource with the engine (after each engine reset).</summary>
     public static void Register()
     {
         WidgetContent.Register();
         DemoScene.Register();
+        ScreenContent.Register();
     }
 }
