@@ -53,29 +53,39 @@ internal sealed class EffectRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        foreach (var p in _particles)
-        {
-            if (p.ParticleCount > 0) DrawParticles(p, right, up);
-        }
-        foreach (var t in _trails) DrawTrail(t, eye);
-        Rlgl.DrawRenderBatchActive();
+        // covering effects first, then every light-adding one under one blend mode
+        DrawAll(additive: false, eye, right, up);
+        Rl.BeginBlendMode(Raylib_cs.BlendMode.Additive);
+        DrawAll(additive: true, eye, right, up);
+        Rl.EndBlendMode();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void Begin(Engine.Texture2D? texture, bool additive)
+    private void DrawAll(bool additive, Vector3 eye, Vector3 right, Vector3 up)
+    {
+        foreach (var p in _particles)
+        {
+            if (p.Additive == additive && p.ParticleCount > 0) DrawParticles(p, right, up);
+        }
+        foreach (var t in _trails)
+        {
+            if (t.Additive == additive) DrawTrail(t, eye);
+        }
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void Begin(Engine.Texture2D? texture)
     {
         var gpu = _textures.Get(texture != null && !texture.IsUnloaded ? texture : _dot);
-        if (additive) Rl.BeginBlendMode(Raylib_cs.BlendMode.Additive);
         Rlgl.SetTexture(gpu.Id);
         Rlgl.Begin(Quads);
     }
 
-    private static void End(bool additive)
+    private static void End()
     {
         Rlgl.End();
         Rlgl.SetTexture(0);
-        if (additive) Rl.EndBlendMode();
     }
 
     private static void Vertex(Vector3 p, float u, float v, Color32 c)
@@ -87,7 +97,7 @@ internal sealed class EffectRenderer
 
     private void DrawParticles(ParticleSystem system, Vector3 right, Vector3 up)
     {
-        Begin(system.Texture, system.Additive);
+        Begin(system.Texture);
         foreach (ref readonly var p in system.Particles)
         {
             Rlgl.CheckRenderBatchLimit(4);
@@ -102,7 +112,7 @@ internal sealed class EffectRenderer
             Vertex(at + r + u, 1f, 0f, c);
             QuadsDrawn++;
         }
-        End(system.Additive);
+        End();
     }
 
     private void DrawTrail(TrailRenderer trail, Vector3 eye)
@@ -130,7 +140,7 @@ internal sealed class EffectRenderer
             _sides.Add(side.LengthSquared() > 1e-12f ? Vector3.Normalize(side) * (trail.WidthAt(_lives[i]) * 0.5f) : Vector3.Zero);
         }
 
-        Begin(trail.Texture ?? _white, trail.Additive);
+        Begin(trail.Texture ?? _white);
         for (int i = 0; i + 1 < _points.Count; i++)
         {
             if (_sides[i] == Vector3.Zero && _sides[i + 1] == Vector3.Zero) continue;
@@ -143,6 +153,6 @@ internal sealed class EffectRenderer
             Vertex(_points[i + 1] - _sides[i + 1], 0f, _lives[i + 1], cb);
             QuadsDrawn++;
         }
-        End(trail.Additive);
+        End();
     }
 }

@@ -22,6 +22,8 @@ public sealed class TrailRenderer : Component
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = new(1f, 1f, 1f, 0f);
     public bool Emitting { get; set; } = true;
+    /// <summary>Frozen: the points keep their age and no new ones are laid.</summary>
+    public bool Paused { get; set; }
     public Texture2D? Texture { get; set; }
     public bool Additive { get; set; }
 
@@ -53,10 +55,25 @@ public sealed class TrailRenderer : Component
     // after the frame's movement
     protected override void OnLateUpdate()
     {
+        if (Paused)
+        {
+            Hold(Time.DeltaTime);
+            return;
+        }
         Expire();
         if (!Emitting) return;
         var here = Transform.Position;
         if (_count == 0 || Vector3.Distance(GetPoint(_count - 1).Position, here) >= MinVertexDistance) Add(here);
+    }
+
+    /// <summary>Moves every point's birth later by <paramref name="dt"/>, so the pause does not age it.</summary>
+    private void Hold(float dt)
+    {
+        for (int i = 0; i < _count; i++)
+        {
+            int k = (_first + i) % _points.Length;
+            _points[k] = _points[k] with { BornAt = _points[k].BornAt + dt };
+        }
     }
 
     private void Expire()
