@@ -19,7 +19,7 @@ public static class FlightBench
 
     public static void Run(IReadOnlyList<AircraftType> types, TextWriter output)
     {
-        output.WriteLine("Flight trials (test pilot, non-player channels, full fuel; speeds true airspeed km/h; record figures in brackets)");
+        output.WriteLine("Flight trials (test pilot, non-player channels, full fuel; speeds true airspeed km/h; record figures in brackets, the rated turn at no internal fuel)");
         output.WriteLine(string.Format(
             Inv,
             "{0,-14} {1,16} {2,20} {3,10} {4,18} {5,16}",
@@ -43,9 +43,13 @@ public static class FlightBench
         }
         else
         {
-            foreach (int fleet in new[] { 1, 8, 64, 512 })
+            foreach (bool withPilot in new[] { false, true })
             {
-                output.WriteLine(StepCost(types, fleet));
+                output.WriteLine(withPilot ? "with the AI pilot deciding and flying (no target):" : "flight model alone (AI pilot suspended):");
+                foreach (int fleet in new[] { 1, 8, 64, 512 })
+                {
+                    output.WriteLine(StepCost(types, fleet, withPilot));
+                }
             }
         }
     }
@@ -192,8 +196,11 @@ public static class FlightBench
         return held ? System.Math.Abs(turned) * Angle.rad2Deg / (measure * Dt) : double.NaN;
     }
 
-    /// <summary>Time and allocation of one aircraft physics step in a fleet of the given size.</summary>
-    public static string StepCost(IReadOnlyList<AircraftType> types, int fleet)
+    /// <summary>
+    /// Time and allocation of one aircraft physics step in a fleet of the given size, with the AI
+    /// pilots flying or held off the controls.
+    /// </summary>
+    public static string StepCost(IReadOnlyList<AircraftType> types, int fleet, bool withPilot)
     {
         var models = new FlightModel[fleet];
         for (int n = 0; n < fleet; n++)
@@ -202,11 +209,20 @@ public static class FlightBench
             var model = Launch(type, 3000.0 + 10.0 * n, 0.0);
             model.channels.throttle.target = 0.8;
             model.channels.pitch.target = -0.05;
+            if (model.aiPilot is { } pilot)
+            {
+                pilot.suspended = !withPilot;
+            }
+
             models[n] = model;
         }
 
         int steps = System.Math.Max(200, 400000 / fleet);
-        for (int s = 0; s < 200; s++)
+
+        // Warm up for at least 200 fleet steps and half a second, so the runtime has finished
+        // recompiling the hot path before anything is measured.
+        var warmUp = Stopwatch.StartNew();
+        for (int s = 0; s < 200 || warmUp.ElapsedMilliseconds < 500; s++)
         {
             foreach (var model in models)
             {

@@ -2,6 +2,7 @@ using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Missions;
 using Vexmoor.Content.Scenes;
+using Vexmoor.Content.Screens;
 
 namespace Vexmoor.Content;
 
@@ -9,14 +10,16 @@ namespace Vexmoor.Content;
 public static class GameContent
 {
     /// <summary>The scene the application starts in.</summary>
-    public static string FirstScene => StandInSortie.Enabled ? StandInSortie.StartScene : DemoScene.Name;
+    public static string FirstScene => ExpansionScene.Name;
 
     /// <summary>Registers every scene and resource with the engine (after each engine reset).</summary>
     public static void Register()
     {
         StandInSortie.Register();
         WidgetContent.Register();
+        HudTextures.Register();
         DemoScene.Register();
+        ScreenContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
         MissionScenes.Register();

@@ -20,6 +20,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly MeshCache _meshes = new();
     private readonly SceneShader _shader = new();
+    private readonly EffectRenderer _effects;
     private readonly List<MeshRenderer> _visible = new();
     private readonly RlTexture _white;
     private RlMaterial _material;
@@ -27,6 +28,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public SceneRenderer(TextureCache textures)
     {
         _textures = textures;
+        _effects = new EffectRenderer(textures);
         _material = Rl.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
         _white = new RlTexture
@@ -103,6 +105,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Rl.DrawMesh(_meshes.Get(mesh), _material, ModelMatrix(r.Transform.LocalToWorld));
             TrianglesDrawn += mesh.TriangleCount;
         }
+
+        _effects.Draw(eye, ToRaylib(t.Right), ToRaylib(t.Up));
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(Raylib_cs.MatrixMode.Projection);

@@ -70,11 +70,41 @@ public static class DemoScene
             jet.AddComponent<Spinner>(s => s.DegreesPerSecond = 20f + 3f * i);
             int row = i / 5, col = i % 5;
             jet.Transform.Position = i == 0 ? new Vector3(0f, 62f, -8f) : new Vector3(-24f + col * 12f, 52f + row * 5f, 30f + row * 14f);
+            AddExhaust(jet);
         }
 
         var hud = new SceneObject("Overlay");
         hud.AddComponent<FrameRateLabel>();
         if (guiItems > 0) hud.AddComponent<GuiLoad>(g => g.Items = guiItems);
+    }
+
+    /// <summary>A flame out of the tail pipe and a smoke ribbon behind it.</summary>
+    private static void AddExhaust(SceneObject jet)
+    {
+        var nozzle = new SceneObject("Afterburner", jet.Transform);
+        nozzle.Transform.LocalPosition = new Vector3(0f, 0f, -3.1f);
+        nozzle.Transform.LocalRotation = Rotations.AngleAxis(180f, Vector3.UnitY);
+        nozzle.AddComponent<ParticleSystem>(p =>
+        {
+            p.EmissionRate = 60f;
+            p.StartLifetime = 0.25f;
+            p.StartSpeed = 8f;
+            p.ConeAngle = 6f;
+            p.StartSize = 0.7f;
+            p.EndSize = 0.2f;
+            p.StartColor = new Color(1f, 0.75f, 0.35f, 0.9f);
+            p.EndColor = new Color(1f, 0.3f, 0.1f, 0f);
+            p.Additive = true;
+        });
+        nozzle.AddComponent<TrailRenderer>(t =>
+        {
+            t.Lifetime = 3f;
+            t.MinVertexDistance = 0.3f;
+            t.StartWidth = 0.5f;
+            t.EndWidth = 1.6f;
+            t.StartColor = new Color(0.9f, 0.9f, 0.92f, 0.6f);
+            t.EndColor = new Color(0.9f, 0.9f, 0.92f, 0f);
+        });
     }
 
     /// <summary>A grid of small textures and labels: GUI load for the benchmark.</summary>

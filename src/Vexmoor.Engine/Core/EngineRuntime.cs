@@ -33,7 +33,7 @@ public static class EngineRuntime
         Vexmoor.Engine.Services.ServiceHost.Reset();
     }
 
-    private static void ApplyFocus(bool focus)
+    internal static void ApplyFocus(bool focus)
     {
         Services.HasFocus = focus;
         World.BroadcastFocus(focus);

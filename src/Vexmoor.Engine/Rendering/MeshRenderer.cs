@@ -8,18 +8,13 @@ public sealed class MeshRenderer : Component
     /// <summary>False hides the mesh without disabling the component's object.</summary>
     public bool Visible { get; set; } = true;
 
+    private static readonly Predicate<MeshRenderer> NothingToDraw = r => !r.Visible || r.Mesh == null;
+
     /// <summary>Every renderer that hosts should draw this frame, in creation order.</summary>
     public static void CollectVisible(List<MeshRenderer> into)
     {
-        into.Clear();
-        foreach (var o in EngineRuntime.World.Objects)
-        {
-            if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components)
-            {
-                if (c is MeshRenderer r && r.Enabled && r.Visible && !r.IsDestroyed && r.Mesh != null) into.Add(r);
-            }
-        }
+        Drawables.Collect(into);
+        into.RemoveAll(NothingToDraw);
     }
 }
 

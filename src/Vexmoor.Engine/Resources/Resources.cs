@@ -13,7 +13,34 @@ public static class Resources
     public static void Register<T>(string name, Func<T> generator) where T : class
     {
         S.Generators[name] = generator;
+        S.Kinds[name] = typeof(T);
         S.Cache.Remove(name);
+    }
+
+    /// <summary>
+    /// Puts a content pack in place (null takes it away): names it holds are loaded from it instead of
+    /// being generated; an entry that does not decode falls back to its generator.
+    /// </summary>
+    public static void MountPack(ContentPack? pack) => S.Pack = pack;
+
+    public static ContentPack? MountedPack => S.Pack;
+
+    /// <summary>Loads taken from the mounted pack so far.</summary>
+    public static int PackLoads => S.PackLoads;
+
+    /// <summary>
+    /// Runs every generator registered as a texture or a sound clip (not caching what it makes) and writes
+    /// the results as a content pack.
+    /// </summary>
+    public static byte[] BuildPack()
+    {
+        var assets = new List<KeyValuePair<string, object>>();
+        foreach (var (name, kind) in S.Kinds.OrderBy(k => k.Key, StringComparer.Ordinal))
+        {
+            if (!ContentPack.CanHold(kind) || !S.Generators.TryGetValue(name, out var generator)) continue;
+            if (generator() is { } asset) assets.Add(new(name, asset));
+        }
+        return ContentPack.Write(assets);
     }
 
     public static bool Exists(string name) => S.Generators.ContainsKey(name);
@@ -35,11 +62,31 @@ public static class Resources
                 return alive;
             }
         }
+        if (FromPack(name) is { } packed)
+        {
+            S.Cache[name] = new ResourceEntry(packed);
+            return packed;
+        }
         if (!S.Generators.TryGetValue(name, out var generator)) return null;
         var asset = generator();
         if (asset == null) return null;
         S.Cache[name] = new ResourceEntry(asset);
         return asset;
+    }
+
+    private static object? FromPack(string name)
+    {
+        if (S.Pack is not { } pack || !pack.Contains(name)) return null;
+        try
+        {
+            var asset = pack.Decode(name);
+            if (asset != null) S.PackLoads++;
+            return asset;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidDataException)
+        {
+            return null;
+        }
     }
 
     /// <summary>True while the asset of that name is held in the cache.</summary>
@@ -88,4 +135,7 @@ internal sealed class ResourceState
 {
     public readonly Dictionary<string, Func<object>> Generators = new(StringComparer.Ordinal);
     public readonly Dictionary<string, ResourceEntry> Cache = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, Type> Kinds = new(StringComparer.Ordinal);
+    public ContentPack? Pack;
+    public int PackLoads;
 }

@@ -14,9 +14,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 public readonly record struct RaycastHit(Vector3 Point, float Distance, Vector3 Normal);
 
 /// <summary>
-/// Answers ray casts against a mesh placed with its object's transform. Triangles are two-sided. The
-/// triangles are sorted into a grid over the mesh's local x-z plane, so a cast looks only at the cells
-/// it crosses: a vertical cast over a terrain touches one cell.
+/// Answers ray casts against triangles placed with its object's transform: those of a mesh, or a triangle
+/// list of any size (a terrain finer than one drawable mesh). Triangles are two-sided. They are sorted into
+/// a grid over the local x-z plane, so a cast looks only at the cells it crosses: a vertical cast over a
+/// terrain touches one cell.
 /// </summary>
 public sealed class MeshCollider : Component
 {
@@ -26,6 +27,10 @@ public sealed class MeshCollider : Component
     private Mesh? _mesh;
     private int _builtVersion = -1;
     private Mesh? _builtMesh;
+    private Vector3[]? _listVertices;
+    private int[]? _listIndices;
+    private Vector3[] _vertices = [];
+    private int[] _indices = [];
     private Vector3 _localMin;
     private Vector3 _localMax;
     private int _cellsX;
@@ -43,10 +48,27 @@ public sealed class MeshCollider : Component
         {
             _mesh = value;
             _builtMesh = null;
+            _listVertices = null;
+            _listIndices = null;
         }
     }
 
-    /// <summary>The box around the mesh in the scene frame; an empty box at the object's position without a mesh.</summary>
+    /// <summary>Collides with a copy of these triangles (three indices each) instead of a mesh.</summary>
+    public void SetTriangles(Vector3[] vertices, int[] indices)
+    {
+        if (indices.Length % 3 != 0) throw new ArgumentException("Indices come in threes.", nameof(indices));
+        foreach (int i in indices)
+        {
+            if ((uint)i >= (uint)vertices.Length) throw new ArgumentException("An index lies outside the vertices.", nameof(indices));
+        }
+        _mesh = null;
+        _builtMesh = null;
+        _listVertices = (Vector3[])vertices.Clone();
+        _listIndices = (int[])indices.Clone();
+        Build(_listVertices, _listIndices);
+    }
+
+    /// <summary>The box around the triangles in the scene frame; an empty box at the object's position without any.</summary>
     public Bounds Bounds
     {
         get
@@ -75,7 +97,7 @@ public sealed class MeshCollider : Component
 
     /// <summary>
     /// The nearest triangle that the ray from <paramref name="origin"/> along <paramref name="direction"/> meets
-    /// within <paramref name="maxDistance"/> (scene frame). False without a mesh, for a zero direction or a
+    /// within <paramref name="maxDistance"/> (scene frame). False without triangles, for a zero direction or a
     /// length of zero or less.
     /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
@@ -98,12 +120,11 @@ public sealed class MeshCollider : Component
         {
             return false;
         }
-        var mesh = _builtMesh!;
-        var v = mesh.Vertices;
+        var v = _vertices;
         int i = triangle * 3;
-        var p0 = Vector3.Transform(v[mesh.Indices[i]], toWorld);
-        var p1 = Vector3.Transform(v[mesh.Indices[i + 1]], toWorld);
-        var p2 = Vector3.Transform(v[mesh.Indices[i + 2]], toWorld);
+        var p0 = Vector3.Transform(v[_indices[i]], toWorld);
+        var p1 = Vector3.Transform(v[_indices[i + 1]], toWorld);
+        var p2 = Vector3.Transform(v[_indices[i + 2]], toWorld);
         var normal = Vector3.Cross(p1 - p0, p2 - p0);
         normal = normal.LengthSquared() > 0f ? Vector3.Normalize(normal) : Vector3.UnitY;
         if (Vector3.Dot(normal, direction) > 0f)
@@ -114,13 +135,13 @@ public sealed class MeshCollider : Component
         return true;
     }
 
-    /// <summary>Nearest hit of the segment a + t·d, t in [0, 1], in the mesh's own frame.</summary>
+    /// <summary>Nearest hit of the segment a + t·d, t in [0, 1], in the object's own frame.</summary>
     private bool CastLocal(Vector3 a, Vector3 d, out float bestT, out int bestTriangle)
     {
         bestT = float.PositiveInfinity;
         bestTriangle = -1;
 
-        // clip the segment to the mesh's box in x and z
+        // clip the segment to the box of the triangles
         float t0 = 0f, t1 = 1f;
         if (!Clip(a.X, d.X, _localMin.X, _localMax.X, ref t0, ref t1) ||
             !Clip(a.Z, d.Z, _localMin.Z, _localMax.Z, ref t0, ref t1) ||
@@ -171,9 +192,8 @@ public sealed class MeshCollider : Component
 
     private void TestCell(int cell, Vector3 a, Vector3 d, ref float bestT, ref int bestTriangle)
     {
-        var mesh = _builtMesh!;
-        var v = mesh.Vertices;
-        var idx = mesh.Indices;
+        var v = _vertices;
+        var idx = _indices;
         for (int n = _cellStart[cell]; n < _cellStart[cell + 1]; n++)
         {
             int tri = _cellTriangles[n];
@@ -241,22 +261,29 @@ public sealed class MeshCollider : Component
     private bool EnsureBuilt()
     {
         var mesh = _mesh;
-        if (mesh == null || mesh.TriangleCount == 0)
+        if (mesh == null)
+        {
+            return _listIndices is { Length: > 0 };
+        }
+        if (mesh.TriangleCount == 0)
         {
             return false;
         }
-        if (ReferenceEquals(mesh, _builtMesh) && mesh.Version == _builtVersion)
+        if (!ReferenceEquals(mesh, _builtMesh) || mesh.Version != _builtVersion)
         {
-            return true;
+            Build(mesh.Vertices, mesh.Indices);
+            _builtMesh = mesh;
+            _builtVersion = mesh.Version;
         }
-        Build(mesh);
         return true;
     }
 
-    private void Build(Mesh mesh)
+    private void Build(Vector3[] v, int[] idx)
     {
-        (_localMin, _localMax) = mesh.Bounds();
-        int triangles = mesh.TriangleCount;
+        _vertices = v;
+        _indices = idx;
+        (_localMin, _localMax) = BoundsOf(v, idx);
+        int triangles = idx.Length / 3;
         int side = Math.Clamp((int)MathF.Sqrt(triangles / (float)TrianglesPerCell), 1, MaxCellsPerSide);
         _cellsX = side;
         _cellsZ = side;
@@ -264,8 +291,6 @@ public sealed class MeshCollider : Component
         _cellSizeX = MathF.Max((_localMax.X - _localMin.X) / side, 1e-6f);
         _cellSizeZ = MathF.Max((_localMax.Z - _localMin.Z) / side, 1e-6f);
 
-        var v = mesh.Vertices;
-        var idx = mesh.Indices;
         var counts = new int[side * side + 1];
         for (int pass = 0; pass < 2; pass++)
         {
@@ -305,7 +330,18 @@ public sealed class MeshCollider : Component
                 _cellTriangles = new int[counts[^1]];
             }
         }
-        _builtMesh = mesh;
-        _builtVersion = mesh.Version;
+    }
+
+    /// <summary>The box around the vertices that triangles use.</summary>
+    private static (Vector3 Min, Vector3 Max) BoundsOf(Vector3[] v, int[] idx)
+    {
+        var min = new Vector3(float.PositiveInfinity);
+        var max = new Vector3(float.NegativeInfinity);
+        foreach (int i in idx)
+        {
+            min = Vector3.Min(min, v[i]);
+            max = Vector3.Max(max, v[i]);
+        }
+        return idx.Length == 0 ? (Vector3.Zero, Vector3.Zero) : (min, max);
     }
 }

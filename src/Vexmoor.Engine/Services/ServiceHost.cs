@@ -36,5 +36,7 @@ internal static class ServiceHost
         ServiceViews.Reset();
         SocialPlatform.Reset();
         SavedGames.Reset();
+        RuntimePermissions.Reset();
+        ExpansionFiles.Reset();
     }
 }

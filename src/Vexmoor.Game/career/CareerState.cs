@@ -16,6 +16,7 @@ public static class CareerState
         NameCodeTable.Reset();
         CampaignManager.Reset();
         UIViews.Reset();
+        LocalizedString.Reset();
         AircraftUnlockRules.state = 0;
         GameServices.Reset();
         CloudSave.Reset();

@@ -1075,7 +1075,7 @@ internal static class MiGCurves
     public static readonly double[] MiG19SRoll =
     [
         1.278, 1.261, 1.209, 1.122, 1, 0.985, 0.978, 0.963, 0.963, 0.978,
-        0.292, 0.254, 0.221, 0.192, 0.167, 0.14200000000000002,
+        0.292, 0.254, 0.221, 0.192, 0.167, 0.142,
     ];
 
     /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), taken from the MiG-19 altitude factor.</summary>
@@ -1084,7 +1084,7 @@ internal static class MiGCurves
         1, 0.952, 0.906, 0.86, 0.816, 0.773, 0.731, 0.691, 0.652, 0.614,
         0.578, 0.543, 0.509, 0.477, 0.446, 0.416, 0.388, 0.361, 0.335, 0.295,
         0.26, 0.228, 0.202, 0.177, 0.156, 0.137, 0.119, 0.105, 0.091, 0.08,
-        0.07, 0.06000000000000001, 0,
+        0.07, 0.06, 0,
     ];
 
     /// <summary>Afterburner thrust factor by Mach (0.1 steps from 0), taken from the MiG-19 afterburner.</summary>

@@ -6,4 +6,6 @@ namespace Vexmoor.Mission;
 /// </summary>
 public sealed partial class FlightEngine
 {
+    /// <summary>The sortie's effect templates, made at the hub's start.</summary>
+    public Vexmoor.Cockpit.EffectLibrary? effectLibrary;
 }

@@ -454,6 +454,34 @@ public sealed class StarterFamilyTests : IDisposable
     }
 
     [Fact]
+    public void EveryTableHoldsItsOwnCopyOfItsStoredCurve()
+    {
+        var problems = new List<string>();
+        var built = new Dictionary<string, AircraftType>();
+        foreach ((string id, string table, double[] stored) in StarterCurveUse.All)
+        {
+            if (!built.TryGetValue(id, out AircraftType? t))
+            {
+                t = built[id] = StarterFamilies.Build(id);
+            }
+            var tab = (Table1D)typeof(AircraftType).GetField(table)!.GetValue(t)!;
+            double[] expected = (double[])stored.Clone();
+            double factor = table == "thrustABVsMach" ? t.thrustAB : table == "thrustMilVsMach" ? t.thrustMil : 1.0;
+            if (table == "cd0VsMach" && expected[11] < expected[10] && expected[11] < expected[12])
+            {
+                expected[11] = (2 * expected[10] + expected[12]) * 0.3333;
+            }
+            if (tab.aTable == null || ReferenceEquals(tab.aTable, stored) || tab.aTable.Length != expected.Length
+                || expected.Where((v, i) => System.Math.Abs(v * factor - tab.aTable[i]) > 1e-9 * System.Math.Max(1, factor)).Any())
+            {
+                problems.Add($"{id} {table}");
+            }
+        }
+        Assert.Empty(problems);
+        Assert.Equal(StarterFamilies.Classes.Select(c => c.Id).OrderBy(i => i), built.Keys.OrderBy(i => i));
+    }
+
+    [Fact]
     public void EveryCurveKeepsWhatIsKnownOfIt()
     {
         List<string> problems = StarterCurveFacts.All

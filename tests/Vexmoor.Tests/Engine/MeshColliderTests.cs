@@ -97,6 +97,45 @@ public class MeshColliderTests
         float Next(float lo, float hi) => lo + (hi - lo) * (float)rnd.NextDouble();
     }
 
+    [Fact]
+    public void ATriangleListLargerThanOneMeshCanBeSet()
+    {
+        _ = new HeadlessHost();
+        const int cells = 300; // 301 x 301 vertices, more than a drawable mesh holds
+        int side = cells + 1;
+        var vertices = new Vector3[side * side];
+        for (int ix = 0; ix < side; ix++)
+        {
+            for (int iz = 0; iz < side; iz++)
+            {
+                vertices[ix * side + iz] = new Vector3(ix, 0.5f * ix + 0.25f * iz, iz);
+            }
+        }
+        var indices = new List<int>();
+        for (int ix = 0; ix < cells; ix++)
+        {
+            for (int iz = 0; iz < cells; iz++)
+            {
+                int a = ix * side + iz, b = a + 1, c = a + side, d = c + 1;
+                indices.AddRange([a, b, c, b, d, c]);
+            }
+        }
+        var c0 = new SceneObject("big").AddComponent(new MeshCollider());
+        Assert.False(c0.Raycast(new Vector3(10, 500, 10), -Vector3.UnitY, 1000f, out _));
+        c0.SetTriangles(vertices, [.. indices]);
+        vertices[0] = new Vector3(0, 99, 0); // the collider keeps its own copy
+        Assert.Equal(new Vector3(300, 225, 300), c0.Bounds.Max);
+        Assert.True(c0.Raycast(new Vector3(123.5f, 500, 270.25f), -Vector3.UnitY, 1000f, out var hit));
+        Assert.Equal(0.5f * 123.5f + 0.25f * 270.25f, hit.Point.Y, 3);
+        Assert.Throws<ArgumentException>(() => c0.SetTriangles(vertices, [0, 1]));
+
+        // a mesh set later takes the place of the list
+        c0.Mesh = new Mesh("flat", [new(0, 7, 0), new(10, 7, 0), new(0, 7, 10)], [0, 1, 2]);
+        Assert.True(c0.Raycast(new Vector3(1, 500, 1), -Vector3.UnitY, 1000f, out hit));
+        Assert.Equal(7f, hit.Point.Y, 4);
+        Assert.False(c0.Raycast(new Vector3(123.5f, 500, 270.25f), -Vector3.UnitY, 1000f, out _));
+    }
+
     /// <summary>Nearest segment parameter of any triangle, or infinity.</summary>
     private static float BruteForce(Mesh mesh, Vector3 a, Vector3 b)
     {

@@ -1,0 +1,104 @@
+using System.Numerics;
+
+namespace Vexmoor.Engine;
+
+/// <summary>
+/// A ribbon left behind by its moving object: a point each time the object has moved
+/// <see cref="MinVertexDistance"/>, each point living <see cref="Lifetime"/> seconds of game time, drawn from
+/// <see cref="StartWidth"/> and <see cref="StartColor"/> at the object to <see cref="EndWidth"/> and
+/// <see cref="EndColor"/> at the oldest point. Disabling the component hides it; <see cref="Emitting"/> false
+/// stops new points while the old ones fade.
+/// </summary>
+public sealed class TrailRenderer : Component
+{
+    private TrailPoint[] _points = new TrailPoint[64];
+    private int _first, _count;
+
+    /// <summary>Seconds a point lives.</summary>
+    public float Lifetime { get; set; } = 2f;
+    public float MinVertexDistance { get; set; } = 1f;
+    public float StartWidth { get; set; } = 1f;
+    public float EndWidth { get; set; }
+    public Color StartColor { get; set; } = Color.White;
+    public Color EndColor { get; set; } = new(1f, 1f, 1f, 0f);
+    public bool Emitting { get; set; } = true;
+    /// <summary>Frozen: the points keep their age and no new ones are laid.</summary>
+    public bool Paused { get; set; }
+    public Texture2D? Texture { get; set; }
+    public bool Additive { get; set; }
+
+    /// <summary>Points kept, oldest first (the object's own position is not among them).</summary>
+    public int PointCount => _count;
+
+    public TrailPoint GetPoint(int index)
+    {
+        if ((uint)index >= (uint)_count) throw new ArgumentOutOfRangeException(nameof(index));
+        return _points[(_first + index) % _points.Length];
+    }
+
+    /// <summary>0 for a point just laid, 1 for one at the end of its life.</summary>
+    public float LifeOf(in TrailPoint p) => Lifetime > 0f ? System.Math.Clamp((float)(Time.GameTime - p.BornAt) / Lifetime, 0f, 1f) : 1f;
+
+    public Color ColorAt(float life) => Color.Lerp(StartColor, EndColor, life);
+
+    public float WidthAt(float life) => StartWidth + (EndWidth - StartWidth) * System.Math.Clamp(life, 0f, 1f);
+
+    /// <summary>Drops every point.</summary>
+    public void Clear()
+    {
+        _first = 0;
+        _count = 0;
+    }
+
+    protected override void OnStart() => Add(Transform.Position);
+
+    // after the frame's movement
+    protected override void OnLateUpdate()
+    {
+        if (Paused)
+        {
+            Hold(Time.DeltaTime);
+            return;
+        }
+        Expire();
+        if (!Emitting) return;
+        var here = Transform.Position;
+        if (_count == 0 || Vector3.Distance(GetPoint(_count - 1).Position, here) >= MinVertexDistance) Add(here);
+    }
+
+    /// <summary>Moves every point's birth later by <paramref name="dt"/>, so the pause does not age it.</summary>
+    private void Hold(float dt)
+    {
+        for (int i = 0; i < _count; i++)
+        {
+            int k = (_first + i) % _points.Length;
+            _points[k] = _points[k] with { BornAt = _points[k].BornAt + dt };
+        }
+    }
+
+    private void Expire()
+    {
+        double now = Time.GameTime;
+        while (_count > 0 && now - _points[_first].BornAt >= Lifetime)
+        {
+            _first = (_first + 1) % _points.Length;
+            _count--;
+        }
+    }
+
+    private void Add(Vector3 position)
+    {
+        if (_count == _points.Length)
+        {
+            var bigger = new TrailPoint[_points.Length * 2];
+            for (int i = 0; i < _count; i++) bigger[i] = GetPoint(i);
+            _points = bigger;
+            _first = 0;
+        }
+        _points[(_first + _count) % _points.Length] = new TrailPoint(position, Time.GameTime);
+        _count++;
+    }
+}
+
+/// <summary>A point of a trail: where it was laid and when (game time).</summary>
+public readonly record struct TrailPoint(Vector3 Position, double BornAt);

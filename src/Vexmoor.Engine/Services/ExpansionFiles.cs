@@ -1,0 +1,210 @@
+using Vexmoor.Engine.Storage;
+
+namespace Vexmoor.Engine.Services;
+
+/// <summary>How the expansion-file stand-in behaves; the desktop reads it from the environment, tests set it.</summary>
+public sealed record ExpansionSettings
+{
+    /// <summary>The folder holding the expansion folder; null: $XDG_DATA_HOME/vexmoor.</summary>
+    public string? DataRoot { get; init; }
+
+    /// <summary>False: external storage is not mounted, there is no expansion folder.</summary>
+    public bool StorageAvailable { get; init; } = true;
+
+    /// <summary>Looking up the expansion folder throws.</summary>
+    public bool FailFolderLookup { get; init; }
+
+    /// <summary>The download ends without a file.</summary>
+    public bool DownloadFails { get; init; }
+
+    /// <summary>The main file disappears right after its path was reported (before the game can load it).</summary>
+    public bool FileVanishesBeforeLoad { get; init; }
+
+    /// <summary>Seconds of real time the downloader's screen stays up.</summary>
+    public double DownloadSeconds { get; init; }
+
+    /// <summary>
+    /// Reads VEXMOOR_EXPANSION_FAIL, a comma-separated list of "storage", "folder", "download" and
+    /// "vanish", and VEXMOOR_EXPANSION_DELAY (seconds of the download). Values that do not read are ignored.
+    /// </summary>
+    public static ExpansionSettings FromEnvironment(Func<string, string?> get)
+    {
+        var s = new ExpansionSettings();
+        foreach (var item in (get("VEXMOOR_EXPANSION_FAIL") ?? "").Split(','))
+        {
+            s = item.Trim().ToLowerInvariant() switch
+            {
+                "storage" => s with { StorageAvailable = false },
+                "folder" => s with { FailFolderLookup = true },
+                "download" => s with { DownloadFails = true },
+                "vanish" => s with { FileVanishesBeforeLoad = true },
+                _ => s,
+            };
+        }
+        if (double.TryParse(get("VEXMOOR_EXPANSION_DELAY"), System.Globalization.NumberStyles.Float,
+                System.Globalization.CultureInfo.InvariantCulture, out var delay) && delay >= 0 && double.IsFinite(delay))
+            s = s with { DownloadSeconds = delay };
+        return s;
+    }
+}
+
+/// <summary>
+/// The stand-in for the platform's expansion-file downloader. The expansion folder is
+/// "expansion" under the data folder; the main expansion file in it is named from the package name and
+/// the version code ("main.&lt;version&gt;.&lt;package&gt;.obb") and is the game's content pack, which
+/// the download builds from the registered generators (<see cref="Resources.BuildPack"/>) and writes
+/// whole. The downloader's screen takes the focus when the download starts and gives it back when it
+/// ends; files of other versions are removed then.
+/// </summary>
+public static class ExpansionFiles
+{
+    public const string FolderName = "expansion";
+
+    private static readonly Lock Gate = new();
+    private static ExpansionSettings? settings;
+    private static string packageName = "vexmoor";
+    private static int versionCode = 1;
+    private static int downloads;
+    private static string? lastError;
+
+    public static ExpansionSettings Settings
+    {
+        get
+        {
+            lock (Gate)
+                return settings ??= ExpansionSettings.FromEnvironment(System.Environment.GetEnvironmentVariable);
+        }
+        set
+        {
+            lock (Gate)
+                settings = value ?? throw new ArgumentNullException(nameof(value));
+        }
+    }
+
+    /// <summary>The package name and version code the main file is named from (the content sets them).</summary>
+    public static void Configure(string package, int version)
+    {
+        if (!PlatformSettings.IsValidName(package.Replace('.', '_'))) throw new ArgumentException("A package name is letters, digits, '.', '-' and '_'.", nameof(package));
+        if (version <= 0) throw new ArgumentOutOfRangeException(nameof(version));
+        lock (Gate)
+        {
+            packageName = package;
+            versionCode = version;
+        }
+    }
+
+    public static string MainFileName
+    {
+        get
+        {
+            lock (Gate)
+                return "main." + versionCode.ToString(System.Globalization.CultureInfo.InvariantCulture) + "." + packageName + ".obb";
+        }
+    }
+
+    /// <summary>Downloads started so far.</summary>
+    public static int DownloadCount
+    {
+        get
+        {
+            lock (Gate)
+                return downloads;
+        }
+    }
+
+    /// <summary>Why the last download wrote no file, or null.</summary>
+    public static string? LastError
+    {
+        get
+        {
+            lock (Gate)
+                return lastError;
+        }
+    }
+
+    /// <summary>The application's expansion folder (made when missing); null when storage is not available.</summary>
+    public static string? GetExpansionFolder()
+    {
+        var s = Settings;
+        if (!s.StorageAvailable) return null;
+        if (s.FailFolderLookup) throw new IOException("The expansion folder cannot be looked up.");
+        var folder = Path.Combine(s.DataRoot ?? ConfigPaths.DataDirectory(), FolderName);
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    /// <summary>The main expansion file's path in the folder, or null when the file does not exist.</summary>
+    public static string? GetMainFilePath(string? folder)
+    {
+        if (string.IsNullOrEmpty(folder)) return null;
+        var path = Path.Combine(folder, MainFileName);
+        if (!File.Exists(path)) return null;
+        if (Settings.FileVanishesBeforeLoad) File.Delete(path);
+        return path;
+    }
+
+    /// <summary>Starts the download: the downloader's screen takes the focus and gives it back when the file is written (or not).</summary>
+    public static void StartDownload()
+    {
+        var s = Settings;
+        lock (Gate)
+            downloads++;
+        ServiceCallbacks.Post(() => EngineRuntime.ApplyFocus(false));
+        ServiceCallbacks.Post(() =>
+        {
+            try
+            {
+                Download(s);
+            }
+            finally
+            {
+                EngineRuntime.ApplyFocus(true);
+            }
+        }, System.Math.Max(0, s.DownloadSeconds));
+    }
+
+    private static void Download(ExpansionSettings s)
+    {
+        string? error = null;
+        try
+        {
+            if (s.DownloadFails)
+            {
+                error = "the download failed";
+            }
+            else if (GetExpansionFolder() is not { } folder)
+            {
+                error = "external storage is not available";
+            }
+            else
+            {
+                var name = MainFileName;
+                AtomicFile.Write(Path.Combine(folder, name), Resources.BuildPack());
+                foreach (var old in Directory.GetFiles(folder, "main.*.obb"))
+                {
+                    if (Path.GetFileName(old) != name) File.Delete(old);
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            // whatever goes wrong in the downloader ends the download without a file
+            error = e.Message;
+            EngineLog.Error("expansion file not written: " + error);
+        }
+        lock (Gate)
+            lastError = error;
+    }
+
+    public static void Reset()
+    {
+        lock (Gate)
+        {
+            settings = null;
+            packageName = "vexmoor";
+            versionCode = 1;
+            downloads = 0;
+            lastError = null;
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
+using Vexmoor.Engine.Services;
+using Vexmoor.Engine.Storage;
+
+namespace Vexmoor.Tests.Engine;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class PlatformStandInTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly string root = Path.Combine(Path.GetTempPath(), "vexmoor-expansion-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> log = [];
+    private readonly List<string> answers = [];
+    private readonly Action<string> oldSink = EngineLog.Sink;
+
+    public PlatformStandInTests()
+    {
+        EngineLog.Sink = log.Add;
+        ExpansionFiles.Settings = new ExpansionSettings { DataRoot = root };
+        new SceneObject("watch").AddComponent<Recorder>(r => { r.Log = log; r.Label = "w"; });
+        host.RunFrame();
+        log.Clear();
+    }
+
+    public void Dispose()
+    {
+        EngineLog.Sink = oldSink;
+        EngineRuntime.Reset();
+        if (Directory.Exists(root)) Directory.Delete(root, true);
+    }
+
+    private List<string> Focus() => log.Where(l => l.StartsWith("w:focus", StringComparison.Ordinal)).ToList();
+
+    [Theory]
+    [InlineData(PermissionAnswer.Grant, "granted", true)]
+    [InlineData(PermissionAnswer.Deny, "denied", false)]
+    [InlineData(PermissionAnswer.DenyForGood, "never", false)]
+    public void APermissionDialogTakesTheFocusAndAnswersLater(PermissionAnswer answer, string expected, bool grantedAfter)
+    {
+        RuntimePermissions.Settings = new PermissionSettings { GrantedAtStart = false, Answer = answer, AnswerDelaySeconds = 1 };
+        Assert.False(RuntimePermissions.IsGranted("p"));
+        RuntimePermissions.Request("p", _ => answers.Add("granted"), _ => answers.Add("denied"), _ => answers.Add("never"));
+        Assert.Empty(answers);   // never inside the request
+        host.RunFrame(0.5f);
+        Assert.Equal(["w:focus off"], Focus());
+        Assert.False(Application.HasFocus);
+        host.RunFrame(0.6f);
+        Assert.Equal(["w:focus off", "w:focus on"], Focus());
+        Assert.Equal([expected], answers);
+        Assert.True(Application.HasFocus);
+        Assert.Equal(grantedAfter, RuntimePermissions.IsGranted("p"));
+    }
+
+    [Fact]
+    public void AfterARefusalForGoodRequestsAreRefusedWithoutADialog()
+    {
+        RuntimePermissions.Settings = new PermissionSettings { GrantedAtStart = false, Answer = PermissionAnswer.DenyForGood };
+        RuntimePermissions.Request("p", null, null, _ => answers.Add("never"));
+        host.RunFrame();
+        log.Clear();
+        answers.Clear();
+        RuntimePermissions.Request("p", _ => answers.Add("granted"), _ => answers.Add("denied"), _ => answers.Add("never"));
+        host.RunFrame();
+        Assert.Equal(["never"], answers);
+        Assert.Empty(Focus());
+        Assert.Equal((2, 1), (RuntimePermissions.RequestCount, RuntimePermissions.DialogCount));
+    }
+
+    [Fact]
+    public void TheDownloadWritesTheContentPackAndGivesTheFocusBack()
+    {
+        Resources.Register("sky", () => Texture2D.Solid("sky", 2, 2, new Color32(10, 20, 30)));
+        ExpansionFiles.Configure("org.vexmoor", 7);
+        ExpansionFiles.Settings = new ExpansionSettings { DataRoot = root, DownloadSeconds = 2 };
+        var folder = ExpansionFiles.GetExpansionFolder()!;
+        Assert.Equal(Path.Combine(root, "expansion"), folder);
+        File.WriteAllText(Path.Combine(folder, "main.6.org.vexmoor.obb"), "old");
+        Assert.Null(ExpansionFiles.GetMainFilePath(folder));
+
+        ExpansionFiles.StartDownload();
+        host.RunFrame(1f);
+        Assert.Equal(["w:focus off"], Focus());
+        Assert.Null(ExpansionFiles.GetMainFilePath(folder));
+        host.RunFrame(1.1f);
+        Assert.Equal(["w:focus off", "w:focus on"], Focus());
+        var path = ExpansionFiles.GetMainFilePath(folder);
+        Assert.Equal(Path.Combine(folder, "main.7.org.vexmoor.obb"), path);
+        Assert.Contains("sky", ContentPack.Read(path!).Names);
+        Assert.False(File.Exists(Path.Combine(folder, "main.6.org.vexmoor.obb")));   // the old version goes
+    }
+
+    [Fact]
+    public void TheScriptedFailuresOfTheExpansionStandIn()
+    {
+        ExpansionFiles.Settings = new ExpansionSettings { DataRoot = root, StorageAvailable = false };
+        Assert.Null(ExpansionFiles.GetExpansionFolder());
+        ExpansionFiles.Settings = new ExpansionSettings { DataRoot = root, FailFolderLookup = true };
+        Assert.Throws<IOException>(() => ExpansionFiles.GetExpansionFolder());
+
+        ExpansionFiles.Settings = new ExpansionSettings { DataRoot = root, DownloadFails = true };
+        var folder = ExpansionFiles.GetExpansionFolder()!;
+        ExpansionFiles.StartDownload();
+        host.RunFrame();
+        Assert.Equal(["w:focus off", "w:focus on"], Focus());
+        Assert.Null(ExpansionFiles.GetMainFilePath(folder));
+        Assert.NotNull(ExpansionFiles.LastError);
+
+        ExpansionFiles.Settings = new ExpansionSettings { DataRoot = root, FileVanishesBeforeLoad = true };
+        ExpansionFiles.StartDownload();
+        host.RunFrame();
+        var path = ExpansionFiles.GetMainFilePath(folder);
+        Assert.NotNull(path);
+        Assert.False(File.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("storage,download", false, false, true, false)]
+    [InlineData(" folder , vanish ", true, true, false, true)]
+    [InlineData("nonsense", true, false, false, false)]
+    public void TheExpansionSettingsReadFromTheEnvironment(string fail, bool storage, bool folder, bool download, bool vanish)
+    {
+        var s = ExpansionSettings.FromEnvironment(n => n == "VEXMOOR_EXPANSION_FAIL" ? fail : n == "VEXMOOR_EXPANSION_DELAY" ? "1.5" : null);
+        Assert.Equal((storage, folder, download, vanish, 1.5), (s.StorageAvailable, s.FailFolderLookup, s.DownloadFails, s.FileVanishesBeforeLoad, s.DownloadSeconds));
+    }
+}

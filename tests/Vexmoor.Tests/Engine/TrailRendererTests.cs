@@ -1,0 +1,66 @@
+using System.Numerics;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
+
+namespace Vexmoor.Tests.Engine;
+
+[Collection(StaticStateCollection.Name)]
+public class TrailRendererTests
+{
+    private readonly HeadlessHost host = new();
+
+    private sealed class Mover : Component
+    {
+        public Vector3 Velocity;
+
+        protected override void OnUpdate() => Transform.Position += Velocity * Time.DeltaTime;
+    }
+
+    [Fact]
+    public void AMovingObjectLaysPointsThatExpireAndStopsLayingWhenNotEmitting()
+    {
+        var o = new SceneObject("smoke");
+        o.AddComponent<Mover>(m => m.Velocity = new Vector3(0, 0, 60));   // 1 unit a frame
+        var trail = o.AddComponent<TrailRenderer>(t =>
+        {
+            t.Lifetime = 0.5f;
+            t.MinVertexDistance = 2f;
+        });
+        host.RunFrames(20);
+        Assert.InRange(trail.PointCount, 9, 11);              // every second frame
+        for (int i = 1; i < trail.PointCount; i++)
+        {
+            Assert.Equal(2f, trail.GetPoint(i).Position.Z - trail.GetPoint(i - 1).Position.Z, 3);
+        }
+        host.RunFrames(40);
+        Assert.InRange(trail.PointCount, 14, 16);             // half a second of points
+        Assert.True(trail.LifeOf(trail.GetPoint(0)) > 0.9f);
+        Assert.True(trail.LifeOf(trail.GetPoint(trail.PointCount - 1)) < 0.1f);
+
+        trail.Emitting = false;
+        host.RunFrames(31);
+        Assert.Equal(0, trail.PointCount);
+        trail.Emitting = true;
+        host.RunFrames(4);
+        Assert.True(trail.PointCount > 0);
+        trail.Clear();
+        Assert.Equal(0, trail.PointCount);
+    }
+
+    [Theory]
+    [InlineData(0f, 2f, 1f)]
+    [InlineData(0.5f, 1.25f, 0.5f)]
+    [InlineData(1f, 0.5f, 0f)]
+    public void WidthAndColourGoFromStartToEndOverALife(float life, float width, float alpha)
+    {
+        var trail = new SceneObject("t").AddComponent<TrailRenderer>(t =>
+        {
+            t.StartWidth = 2f;
+            t.EndWidth = 0.5f;
+            t.StartColor = Color.White;
+            t.EndColor = Color.White.WithAlpha(0f);
+        });
+        Assert.Equal(width, trail.WidthAt(life), 4);
+        Assert.Equal(alpha, trail.ColorAt(life).A, 4);
+    }
+}
