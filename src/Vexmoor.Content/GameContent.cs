@@ -14,6 +14,7 @@ public static class GameContent
     public static void Register()
     {
         WidgetContent.Register();
+        HudTextures.Register();
         DemoScene.Register();
         ScreenContent.Register();
     }
