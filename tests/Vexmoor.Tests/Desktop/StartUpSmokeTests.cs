@@ -15,7 +15,9 @@ public class StartUpSmokeTests
             ["VEXMOOR_EXIT_AFTER_FRAMES"] = 360.ToString(CultureInfo.InvariantCulture),
             ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
             ["VEXMOOR_NO_AUDIO"] = "1",
-            ["VEXMOOR_NETWORK"] = "off",
+            // a sign-in that never answers holds the start-up screen for its 120 s
+            ["VEXMOOR_NETWORK"] = "on",
+            ["VEXMOOR_SIGNIN"] = "never",
         });
         Assert.True(code == 0, run.Describe());
 
