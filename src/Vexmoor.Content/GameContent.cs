@@ -1,6 +1,8 @@
 using Vexmoor.Content.Cockpit;
+using Vexmoor.Content.Effects;
 using Vexmoor.Content.Scenes;
 using Vexmoor.Content.Screens;
+using Vexmoor.Content.Sounds;
 
 namespace Vexmoor.Content;
 
@@ -16,5 +18,7 @@ public static class GameContent
         WidgetContent.Register();
         DemoScene.Register();
         ScreenContent.Register();
+        SoundContent.Register();
+        EffectContent.Register();
     }
 }
