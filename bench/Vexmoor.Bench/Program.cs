@@ -7,8 +7,17 @@ public static class Program
 {
     // dotnet run -c Release --project bench/Vexmoor.Bench -- --filter '*'
     // dotnet run -c Release --project bench/Vexmoor.Bench -- flight [type id ...]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- duel [seed] [type id A] [type id B]
     public static void Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "duel")
+        {
+            long seed = args.Length > 1 ? long.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
+            var pairs = args.Length > 3 ? new[] { (args[2], args[3]) } : DuelBench.DefaultPairs;
+            DuelBench.Run(Console.Out, seed, 120.0, pairs);
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "flight")
         {
             FlightBench.Run(FlightTypes(args[1..]), Console.Out);

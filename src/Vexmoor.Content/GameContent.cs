@@ -1,5 +1,7 @@
+using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Effects;
+using Vexmoor.Content.Missions;
 using Vexmoor.Content.Scenes;
 using Vexmoor.Content.Screens;
 using Vexmoor.Content.Sounds;
@@ -15,9 +17,14 @@ public static class GameContent
     /// <summary>Registers every scene and resource with the engine (after each engine reset).</summary>
     public static void Register()
     {
+        StandInSortie.Register();
         WidgetContent.Register();
+        HudTextures.Register();
         DemoScene.Register();
         ScreenContent.Register();
+        AircraftTemplates.Register();
+        RoundTemplate.Register();
+        MissionScenes.Register();
         SoundContent.Register();
         EffectContent.Register();
     }

@@ -49,7 +49,9 @@ internal sealed unsafe class AudioOutput : IDisposable
             AudioMixer.Advance(frameTime);
             return;
         }
-        while (Rl.IsAudioStreamProcessed(_stream))
+        // raylib double-buffers the stream: at most both halves need filling (a device that drains faster than
+        // real time must not keep the frame here)
+        for (int i = 0; i < 2 && Rl.IsAudioStreamProcessed(_stream); i++)
         {
             AudioMixer.Fill(_block);
             fixed (float* p = _block) Rl.UpdateAudioStream(_stream, p, BufferFrames);

@@ -7,7 +7,6 @@ public static class EffectContent
 {
     internal static IEnumerable<(string Name, Func<string, Template> Make)> Templates()
     {
-        yield return ("GameObject_Bullet", EffectTemplates.Bullet);
         yield return ("Effect_WingtipVortex", EffectTemplates.WingtipVortex);
         yield return ("Effect_Afterburner", n => EffectTemplates.Afterburner(n, 1f));
         yield return ("Effect_Afterburner_Small", n => EffectTemplates.Afterburner(n, 0.6f));

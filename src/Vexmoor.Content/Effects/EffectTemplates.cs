@@ -33,18 +33,6 @@ internal static class EffectTemplates
 
     private static Color Rgba(float r, float g, float b, float a) => new(r, g, b, a);
 
-    /// <summary>A tracer: a short bright streak behind the round.</summary>
-    public static Template Bullet(string name) => Effect(name, root => root.AddComponent<TrailRenderer>(t =>
-    {
-        t.Lifetime = 0.05f;
-        t.MinVertexDistance = 0.05f;
-        t.StartWidth = 0.05f;
-        t.EndWidth = 0.015f;
-        t.StartColor = Rgba(1f, 0.95f, 0.6f, 1f);
-        t.EndColor = Rgba(1f, 0.55f, 0.15f, 0f);
-        t.Additive = true;
-    }));
-
     /// <summary>A thin pale vortex from a wingtip.</summary>
     public static Template WingtipVortex(string name) => Effect(name, root => root.AddComponent<TrailRenderer>(t =>
     {

@@ -9,7 +9,6 @@ namespace Vexmoor.Content.Screens;
 public static class ConsentScene
 {
     public const string Name = "GDPR_Consent";
-    public const string StartUpSceneName = "InitScreen";
 
     public static void Register() => SceneManager.Register(Name, () =>
     {
@@ -25,7 +24,7 @@ public static class ConsentScene
         {
             if (started) return;
             started = true;
-            SceneManager.LoadInBackground(StartUpSceneName);
+            SceneManager.LoadInBackground(StartUpScene.Name);
         }
     }
 }

@@ -14,6 +14,7 @@ public static class ScreenContent
         ExpansionScene.Register();
         ConsentScene.Register();
         PrivacyScene.Register();
+        StartUpScene.Register();
         ExpansionFiles.Configure(PackageName, ContentVersionCode);
     }
 

@@ -7,7 +7,7 @@ internal static class ToolkitState
 {
     /// <summary>
     /// Back to a fresh run: screen layout, menu state, busy indicator reference, loading band,
-    /// GUI colour stack and the tilt's shared calibration.
+    /// GUI colour stack, the tilt's shared calibration and the HUD's shared style.
     /// </summary>
     public static void Reset()
     {
@@ -17,5 +17,6 @@ internal static class ToolkitState
         LoadingMessage.Reset();
         GuiAlphaStack.Reset();
         TiltControl.ResetShared();
+        GameHUD.ResetShared();
     }
 }

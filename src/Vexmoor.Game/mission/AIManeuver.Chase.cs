@@ -57,6 +57,20 @@ public abstract partial class AIManeuver
         return v;
     }
 
+    /// <summary>
+    /// Horizontal offset to where the target will be after τ = min(h / |v|, <paramref name="horizon"/>)
+    /// with v its intercept velocity and h the horizontal distance to it.
+    /// </summary>
+    protected Vector2D InterceptAim(double horizon, out Vector3D v, out double h, out double tau)
+    {
+        v = InterceptVelocity();
+        h = HorizontalRange();
+        double speed = v.GetMagnitude();
+        tau = speed > double.Epsilon ? System.Math.Min(h / speed, horizon) : horizon;
+        Vector3D d = ToTarget;
+        return new Vector2D(d.x + v.x * tau, d.y + v.y * tau);
+    }
+
     /// <summary>Horizontal distance to the target, m.</summary>
     protected double HorizontalRange()
     {

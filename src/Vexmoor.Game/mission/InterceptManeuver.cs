@@ -30,12 +30,7 @@ public sealed class InterceptManeuver : AIManeuver
             return false;
         }
 
-        Vector3D v = InterceptVelocity();
-        double h = HorizontalRange();
-        double speed = v.GetMagnitude();
-        double tau = speed > double.Epsilon ? System.Math.Min(h / speed, MaxHorizon) : MaxHorizon;
-        Vector3D d = ToTarget;
-        Vector2D aim = new(d.x + v.x * tau, d.y + v.y * tau);
+        Vector2D aim = InterceptAim(MaxHorizon, out _, out double h, out _);
         double zt = pilot.targetBody!.position.z;
         if (S >= 2)
         {

@@ -18,17 +18,7 @@ public sealed class IrMissileManeuver : MissileAttackManeuver
 
     protected override void StartAim() => aimBias = -pilot.random.GetRandom(0.2);
 
-    public override void ResetLaunchDelay()
-    {
-        launchDelay = System.Math.Max(
-            2.5,
-            Missile!.guidanceDelay + Skill.launchDelayBase + pilot.random.GetRandom(Skill.decisionInterval));
-        double signature = pilot.targetType!.irSignature;
-        if (signature < 1.0)
-        {
-            launchDelay += 5.0 * (1.0 - signature);
-        }
-    }
+    public override void ResetLaunchDelay() => ResetInfraredLaunchDelay(Skill.launchDelayBase);
 
     public override bool Update()
     {

@@ -45,6 +45,20 @@ public abstract class MissileAttackManeuver : AIManeuver
         return true;
     }
 
+    /// <summary>
+    /// The wait before an infrared launch: the missile's guidance delay plus <paramref name="baseDelay"/>
+    /// and a draw below the decision interval, at least 2.5 s, and up to 5 s more against a cool target.
+    /// </summary>
+    protected void ResetInfraredLaunchDelay(double baseDelay)
+    {
+        launchDelay = System.Math.Max(2.5, Missile!.guidanceDelay + baseDelay + pilot.random.GetRandom(Skill.decisionInterval));
+        double signature = pilot.targetType!.irSignature;
+        if (signature < 1.0)
+        {
+            launchDelay += 5.0 * (1.0 - signature);
+        }
+    }
+
     /// <summary>Anything the class draws at start before the launch delay.</summary>
     protected virtual void StartAim()
     {

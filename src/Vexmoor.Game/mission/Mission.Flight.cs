@@ -11,9 +11,10 @@ public sealed partial class Mission
     /// <summary>Metres each wingman starts below the one before.</summary>
     public const double WingmanStepDown = 100.0;
 
-    /// <summary>A new mission: wave caps of 1, everything else zero or none.</summary>
+    /// <summary>A new mission: wave caps of 1, everything else zero or none; the AI skill table is made ready.</summary>
     public Mission()
     {
+        AISkill.BuildTable();
     }
 
     /// <summary>At the first frame of the flight: results and flags cleared, the opening radio calls queued.</summary>

@@ -66,7 +66,7 @@ public static partial class MissionSession
         currentFlightEngine = null;
     }
 
-    /// <summary>Start-up state: everything null or false.</summary>
+    /// <summary>Start-up state: everything null or false, and the director's run-wide memory cleared.</summary>
     public static void Reset()
     {
         currentFlightEngine = null;
@@ -79,5 +79,7 @@ public static partial class MissionSession
         online = false;
         loadingPicture = null;
         debriefPicture = null;
+        Mission.ResetStatics();
+        GroundUnitCatalog.Reset();
     }
 }

@@ -74,12 +74,7 @@ public sealed class RadarMissileManeuver : MissileAttackManeuver
     /// <summary>Flies toward where the target will be within the horizon, climbing or diving at most 15°.</summary>
     public void Steer(double horizon)
     {
-        Vector3D v = InterceptVelocity();
-        double h = HorizontalRange();
-        double speed = v.GetMagnitude();
-        double tau = speed > double.Epsilon ? System.Math.Min(h / speed, horizon) : horizon;
-        Vector3D d = ToTarget;
-        Vector2D aim = new(d.x + v.x * tau, d.y + v.y * tau);
+        Vector2D aim = InterceptAim(horizon, out Vector3D v, out double h, out double tau);
         double a = FloorAltitude(pilot.targetBody!.position.z + v.z * tau);
 
         double demand = 0.0;

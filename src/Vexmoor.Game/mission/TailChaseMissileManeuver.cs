@@ -15,15 +15,7 @@ public sealed class TailChaseMissileManeuver : MissileAttackManeuver
 
     protected override void StartAim() => aimBias = -pilot.random.GetRandom(0.2);
 
-    public override void ResetLaunchDelay()
-    {
-        launchDelay = System.Math.Max(2.5, Missile!.guidanceDelay + pilot.random.GetRandom(Skill.decisionInterval));
-        double signature = pilot.targetType!.irSignature;
-        if (signature < 1.0)
-        {
-            launchDelay += 5.0 * (1.0 - signature);
-        }
-    }
+    public override void ResetLaunchDelay() => ResetInfraredLaunchDelay(0.0);
 
     public override bool Update()
     {

@@ -66,5 +66,6 @@ public static partial class AppShell
         defaultSpringParams = default;
         ReturnScreenLevel = null;
         whiteTexture = null;
+        ResetLifecycle();
     }
 }

@@ -24,7 +24,9 @@ public class EffectContentTests : IDisposable
 
     public void Dispose() => MissionSession.Reset();
 
-    public static IEnumerable<object[]> Keys() => EffectLibrary.Table.Select(e => new object[] { e.Key });
+    /// <summary>The effect keys; the gun round is a template of the sortie's own, not an effect.</summary>
+    public static IEnumerable<object[]> Keys() =>
+        EffectLibrary.Table.Where(e => e.Key != EffectLibrary.Bullet).Select(e => new object[] { e.Key });
 
     [Theory]
     [MemberData(nameof(Keys))]

@@ -88,6 +88,23 @@ public class DesktopSmokeTests
         Assert.Contains("could not write the screenshot", run.Errors);
     }
 
+    [XvfbFact]
+    public void WithASoundDeviceTheMixerFeedsItAndTheRunEndsNormally()
+    {
+        RequireXvfb();
+        using var run = new DesktopRun();
+        // ALSA's null device: it takes the stream and plays it nowhere
+        var home = Path.Combine(run.Folder, "home");
+        Directory.CreateDirectory(home);
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type null }\n");
+        var seams = Seams(run, DemoScene.Name, frames: 20);
+        seams["HOME"] = home;
+        int code = run.Run(underXvfb: true, seams);
+        Assert.True(code == 0, run.Describe());
+        Assert.DoesNotContain("no audio device", run.Errors);
+        Assert.True(File.Exists(run.ScreenshotPath));
+    }
+
     [Fact]
     public void AnUnknownSceneEndsTheRunWithAnErrorBeforeAnyWindow()
     {
