@@ -1,4 +1,6 @@
+using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Cockpit;
+using Vexmoor.Content.Missions;
 using Vexmoor.Content.Scenes;
 using Vexmoor.Content.Screens;
 
@@ -13,9 +15,13 @@ public static class GameContent
     /// <summary>Registers every scene and resource with the engine (after each engine reset).</summary>
     public static void Register()
     {
+        StandInSortie.Register();
         WidgetContent.Register();
         HudTextures.Register();
         DemoScene.Register();
         ScreenContent.Register();
+        AircraftTemplates.Register();
+        RoundTemplate.Register();
+        MissionScenes.Register();
     }
 }

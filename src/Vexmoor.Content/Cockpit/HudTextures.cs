@@ -13,19 +13,7 @@ namespace Vexmoor.Content.Cockpit;
 public static class HudTextures
 {
     /// <summary>Every HUD texture name, as the sortie hub's fields are named.</summary>
-    public static readonly string[] Names =
-    [
-        "HUD_RadarTex", "HUD_RadarSweepTex", "HUD_RadarBlipTex", "HUD_RadarMissileBlipTex", "HUD_BoxTex", "HUD_SightTex",
-        "HUD_FastTex", "HUD_FastTexHi", "HUD_SlowTex", "HUD_SlowTexHi", "HUD_PauseTex", "HUD_PauseTexHi", "HUD_PlayTex",
-        "HUD_PlayTexHi", "HUD_WeaponGunTex", "HUD_WeaponGunTexHi", "HUD_WeaponRocketTex", "HUD_WeaponRocketTexHi",
-        "HUD_WeaponSRMTex", "HUD_WeaponSRMTexHi", "HUD_WeaponMRMTex", "HUD_WeaponMRMTexHi", "HUD_WeaponAntiRadarTex",
-        "HUD_WeaponAntiRadarTexHi", "HUD_WeaponEOTex", "HUD_WeaponEOTexHi", "HUD_WeaponDecoyTex", "HUD_WeaponDecoyTexHi",
-        "HUD_Shadow", "HUD_WhiteTexture", "HUD_TargetRadarTex", "HUD_TargetSRMSeekerTex", "HUD_TargetMRMSeekerTex",
-        "HUD_TargetAntiRadarSeekerTex", "HUD_TargetEOSeekerTex", "HUD_TargetRocketCCIPTex", "HUD_TargetLCOSTex",
-        "HUD_DirectorTex", "HUD_MissileTex", "HUD_DirectorMissileTex", "HUD_DirectorGunFireTex", "HUD_leftIcon",
-        "HUD_leftIconHi", "HUD_rightIcon", "HUD_rightIconHi", "HUD_DirectorGroundTex", "HUD_ExitTex", "HUD_ExitTexHi",
-        "HUD_RudderLeftTex", "HUD_RudderLeftTexHi", "HUD_RudderRightTex", "HUD_RudderRightTexHi",
-    ];
+    public static readonly string[] Names = Vexmoor.Mission.FlightEngine.HudTextureNames;
 
     private const string Lit = "Hi";
     private const int IconSize = 64;

@@ -42,6 +42,17 @@ public static class TerrainMesh
                 colors[j * n + i] = ColorAt(h, Hash((int)MathF.Round(x / cellSize), (int)MathF.Round(z / cellSize), seed));
             }
         }
+        var indices = GridIndices(cells);
+        var mesh = new Mesh(name, vertices, indices) { Colors = colors };
+        // normals from the height field itself, so that lighting has no seam where chunks meet
+        for (int v = 0; v < vertices.Length; v++) mesh.Normals[v] = Normal(vertices[v].X, vertices[v].Z, cellSize, seed);
+        return mesh;
+    }
+
+    /// <summary>Two triangles for each cell of a square grid of (cells + 1)² vertices laid out row by row.</summary>
+    internal static int[] GridIndices(int cells)
+    {
+        int n = cells + 1;
         var indices = new int[cells * cells * 6];
         int k = 0;
         for (int j = 0; j < cells; j++)
@@ -57,10 +68,7 @@ public static class TerrainMesh
                 indices[k++] = v11;
             }
         }
-        var mesh = new Mesh(name, vertices, indices) { Colors = colors };
-        // normals from the height field itself, so that lighting has no seam where chunks meet
-        for (int v = 0; v < vertices.Length; v++) mesh.Normals[v] = Normal(vertices[v].X, vertices[v].Z, cellSize, seed);
-        return mesh;
+        return indices;
     }
 
     /// <summary>The surface normal at a point, from central differences over <paramref name="step"/>.</summary>
@@ -84,7 +92,7 @@ public static class TerrainMesh
         return new Color(c.R * j, c.G * j, c.B * j).ToColor32();
     }
 
-    private static float ValueNoise(float x, float z, int seed)
+    internal static float ValueNoise(float x, float z, int seed)
     {
         int xi = (int)MathF.Floor(x), zi = (int)MathF.Floor(z);
         float fx = x - xi, fz = z - zi;
@@ -94,7 +102,7 @@ public static class TerrainMesh
     }
 
     /// <summary>A repeatable value in 0..1 for a lattice point.</summary>
-    private static float Hash(int x, int z, int seed)
+    internal static float Hash(int x, int z, int seed)
     {
         unchecked
         {

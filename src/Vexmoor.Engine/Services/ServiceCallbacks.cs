@@ -42,6 +42,8 @@ public static class ServiceCallbacks
         lock (Gate)
         {
             now = System.Math.Max(now, realTime);
+            if (Queue.Count == 0)
+                return;   // the usual frame: nothing waiting, nothing allocated
             due = [];
             var keep = new List<(double, long, Action)>();
             foreach (var item in Queue.OrderBy(q => q.Order))

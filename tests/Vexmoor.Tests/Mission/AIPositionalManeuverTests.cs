@@ -1,4 +1,5 @@
 using Vexmoor.Mission;
+using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Mission;
 

@@ -1,0 +1,57 @@
+using System.Collections;
+using Vexmoor.Cockpit;
+using Vexmoor.Engine;
+
+namespace Vexmoor.Mission;
+
+public sealed partial class FlightEngine
+{
+    /// <summary>The end fader is done: the sortie's objects are released and the debriefing loads.</summary>
+    public void EndMission()
+    {
+        if (loading)
+        {
+            return;
+        }
+        MissionSession.currentFlightEngine = null;
+        MissionSession.inMission = false;
+
+        terrainProbe?.Release();
+        terrainProbe = null;
+        touchStick = null;
+        controlInput = null;
+        aircraftList = null;
+
+        _UnloadAudio();
+        ReturnToMainScreen();
+    }
+
+    /// <summary>Releases the sortie's sound objects.</summary>
+    public void _UnloadAudio()
+    {
+    }
+
+    /// <summary>Pauses, finishes the mission and starts loading the debriefing.</summary>
+    public void ReturnToMainScreen()
+    {
+        if (loading)
+        {
+            return;
+        }
+        loading = true;
+        MissionSession.paused = true;
+        mission?.Finish();
+        ActivityIndicatorManager.Show();
+        StartRoutine(LoadLevel());
+    }
+
+    /// <summary>Loads the debriefing in the background and waits for it.</summary>
+    public IEnumerator LoadLevel()
+    {
+        SceneLoad? load = SceneManager.LoadInBackground(DebriefScene);
+        if (load != null)
+        {
+            yield return load;
+        }
+    }
+}

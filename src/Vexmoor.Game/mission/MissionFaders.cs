@@ -1,0 +1,97 @@
+using Vexmoor.Cockpit;
+using Vexmoor.Engine;
+
+namespace Vexmoor.Mission;
+
+/// <summary>
+/// Draws the black cover of a fader: a rectangle one pixel larger than the screen on every side, in black
+/// at the fader's alpha. Without a texture a plain white one is made once.
+/// </summary>
+internal static class FadeCover
+{
+    private static Texture2D? fallback;
+
+    public static void Draw(Texture2D? tex, float alpha)
+    {
+        tex ??= fallback ??= Texture2D.Solid("FadeCover", 2, 2, new Color32(255, 255, 255, 255));
+        Color saved = Gui.Color;
+        Gui.Color = new Color(0f, 0f, 0f, alpha);
+        Gui.DrawTexture(new Rect(-1, -1, ScreenLayout.screenWidth + 1, ScreenLayout.screenHeight + 1), tex);
+        Gui.Color = saved;
+    }
+}
+
+/// <summary>The fade from black when the flight starts: 0.8 s of frame time, each frame counted at most 0.1 s.</summary>
+public sealed class MissionStartFader
+{
+    public const float MinDeltaT = 0.1f;
+    public const float FadeTime = 0.8f;
+
+    public float Timer;
+    public Color fade_color = new(0f, 0f, 0f, 1f);
+    public Rect bgRect;
+    public Texture2D? tex;
+
+    public MissionStartFader(Texture2D? tex)
+    {
+        this.tex = tex;
+        bgRect = new Rect(-1, -1, ScreenLayout.screenWidth + 1, ScreenLayout.screenHeight + 1);
+    }
+
+    /// <summary>Advances the fade. True when done.</summary>
+    public bool Update(float DeltaT)
+    {
+        Timer += System.Math.Min(DeltaT, MinDeltaT);
+        float alpha = System.Math.Clamp(1f - Timer / FadeTime, 0f, 1f);
+        fade_color = new Color(0f, 0f, 0f, alpha);
+        return Timer >= FadeTime;
+    }
+
+    public void Draw() => FadeCover.Draw(tex, fade_color.A);
+}
+
+/// <summary>The fade to black at the end of a sortie: 2 s, or 0.4 s after a quit.</summary>
+public sealed class MissionEndFader
+{
+    public const float MinDeltaT = 0.1f;
+
+    public float FadeTime = 2f;
+    public float Timer;
+    public Color fade_color = new(0f, 0f, 0f, 0f);
+    public Rect bgRect;
+    public Texture2D? tex;
+
+    public MissionEndFader(Texture2D? tex)
+    {
+        this.tex = tex;
+        bgRect = new Rect(-1, -1, ScreenLayout.screenWidth + 1, ScreenLayout.screenHeight + 1);
+    }
+
+    /// <summary>Advances the fade. True when done.</summary>
+    public bool Update(float DeltaT)
+    {
+        Timer += System.Math.Min(DeltaT, MinDeltaT);
+        float alpha = System.Math.Clamp(Timer / FadeTime, 0f, 1f);
+        fade_color = new Color(0f, 0f, 0f, alpha);
+        return Timer >= FadeTime;
+    }
+
+    public void SetToQuickFade() => FadeTime = 0.4f;
+
+    public void Draw() => FadeCover.Draw(tex, fade_color.A);
+}
+
+/// <summary>The 2 s of fly-by view after a completed mission, counted in uncapped frame time.</summary>
+public sealed class MissionEndFlyby
+{
+    public const float FlybyTime = 2f;
+
+    public float Timer;
+
+    /// <summary>True once the fly-by has lasted its time.</summary>
+    public bool Update(float DeltaT)
+    {
+        Timer += DeltaT;
+        return Timer >= FlybyTime;
+    }
+}

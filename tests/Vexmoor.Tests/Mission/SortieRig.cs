@@ -1,0 +1,85 @@
+using System.Numerics;
+using Vexmoor.Career;
+using Vexmoor.Cockpit;
+using Vexmoor.Content.Aircraft;
+using Vexmoor.Content.Missions;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
+using Vexmoor.Engine.Storage;
+using Vexmoor.Mission;
+using Vexmoor.Vehicles;
+using MissionDirector = Vexmoor.Mission.Mission;
+
+namespace Vexmoor.Tests.Mission;
+
+/// <summary>
+/// A mission scene under the headless host with the generated content, a fresh career and settings, and a keyboard
+/// tilt the test steers, frame by frame, at 60 frames a second.
+/// </summary>
+internal sealed class SortieRig : IDisposable
+{
+    public const string DebriefMarker = "DebriefMarker";
+
+    public readonly HeadlessHost host;
+    public readonly TiltEmulator tilt = new();
+
+    public SortieRig(string scene = "Mission01", string aircraft = "F-100A", int seed = 7, float soundVolume = 1f)
+    {
+        MissionFixture.Reset(seed);
+        ToolkitState.Reset();
+        host = new HeadlessHost(960, 640) { MixAudio = false };
+        PreferenceStore.Store = new InMemoryKeyValueStore();
+        PreferenceStore.LoadSettings();
+        PreferenceStore.soundVolume = soundVolume;
+        PreferenceStore.selectedAircraftIndex = AircraftRegistry.IndexOf(aircraft);
+        MissionSession.paused = true;
+        AircraftTemplates.Register();
+        RoundTemplate.Register();
+        MissionScenes.Register();
+        SceneManager.Register(FlightEngine.DebriefScene, () => new SceneObject(DebriefMarker));
+        SceneManager.Register(FlightEngine.MainScene, () => new SceneObject(FlightEngine.MainScene));
+        Assert.True(host.LoadScene(scene));
+    }
+
+    public FlightEngine? Hub => SceneObject.FindComponent<FlightEngine>();
+
+    public MissionDirector? Mission => MissionSession.currentMission;
+
+    public string Scene => SceneManager.ActiveSceneName;
+
+    /// <summary>One frame with the keys held: roll −1..1 (right wing down positive), pitch −1..1 (nose down positive).</summary>
+    public void Frame(float roll = 0f, float pitch = 0f, bool escape = false)
+    {
+        host.Input.Accelerometer(tilt.Update(host.FrameTime, roll, pitch, Vector2.Zero));
+        if (escape)
+        {
+            host.Input.TapKey(Key.Escape);
+        }
+        host.RunFrame();
+    }
+
+    /// <summary>Frames for the seconds of game time, or until the condition holds; true when it held.</summary>
+    public bool Fly(double seconds, Func<bool>? until = null, float roll = 0f, float pitch = 0f)
+    {
+        int frames = (int)System.Math.Ceiling(seconds / host.FrameTime);
+        for (int i = 0; i < frames; i++)
+        {
+            Frame(roll, pitch);
+            if (until != null && until())
+            {
+                return true;
+            }
+        }
+        return until == null;
+    }
+
+    /// <summary>Runs frames until the debriefing scene has replaced the mission scene; false when it never did.</summary>
+    public bool FlyToDebrief(double seconds, float roll = 0f, float pitch = 0f) =>
+        Fly(seconds, () => SceneObject.Find(DebriefMarker) != null, roll, pitch);
+
+    public void Dispose()
+    {
+        ToolkitState.Reset();
+        MissionFixture.CleanUp();
+    }
+}
