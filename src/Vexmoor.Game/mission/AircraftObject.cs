@@ -10,16 +10,8 @@ namespace Vexmoor.Mission;
 /// unit's flight model, its gun, store and decoy stations, and drives the model's effects, sounds and moving
 /// parts. Without a unit, or outside a mission, it only shows the type at rest (the hangar viewer).
 /// </summary>
-public sealed partial class AircraftObject : Component, Vexmoor.Cockpit.ICameraSubject
+public sealed partial class AircraftObject : Component
 {
-    RigidBody? Vexmoor.Cockpit.ICameraSubject.Body => body;
-
-    AircraftType? Vexmoor.Cockpit.ICameraSubject.Type => aircraftType;
-
-    ControlChannels? Vexmoor.Cockpit.ICameraSubject.Channels => controls;
-
-    FlightState? Vexmoor.Cockpit.ICameraSubject.State => flightState;
-
     /// <summary>Model node of the afterburner glow.</summary>
     public const string AfterburnerNodeName = "Afterburner";
 
