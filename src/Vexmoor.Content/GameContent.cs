@@ -22,6 +22,7 @@ public static class GameContent
         ScreenContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
+        MissileTemplates.Register();
         MissionScenes.Register();
     }
 }
