@@ -1,4 +1,5 @@
 using Vexmoor.Career;
+using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Dialogs;
 using Vexmoor.Tests.Cockpit;
@@ -97,5 +98,28 @@ public sealed class ShellDialogTests : IDisposable
         Assert.Equal(-1, confirm.Poll());   // the answer arrives between frames
         w.Frame();
         Assert.Equal(expected, confirm.Poll());
+    }
+
+    [Fact]
+    public void AnOverlayClosesOnlyOnceWhenTheFocusComesBack()
+    {
+        var fades = new List<float>();
+        ModalDimmer.MusicFadeSink = fades.Add;
+        ActivityIndicatorManager.Show();
+        AudioListener.Volume = 0.3f;
+        ModalDimmer? dimmer = AppShell.OpenOverlay(0.4f, lockInput: true);
+        Assert.True(AppShell.overlayPending && AppShell.menuInputLocked);
+        Assert.Equal(0.6f, dimmer.targetOpacity, 4);
+
+        Assert.True(AppShell.CloseOverlayOnFocus(ref dimmer));
+        Assert.Null(dimmer);
+        Assert.False(AppShell.overlayPending || AppShell.menuInputLocked);
+        Assert.Null(ActivityIndicatorManager.myIndicator);
+        Assert.Equal(1f, AudioListener.Volume);
+        Assert.Equal([1f], fades);
+
+        AppShell.LockMenuInput();
+        Assert.False(AppShell.CloseOverlayOnFocus(ref dimmer));   // nothing pending: nothing touched
+        Assert.True(AppShell.menuInputLocked);
     }
 }
