@@ -1,5 +1,6 @@
 using Vexmoor.Math;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Vehicles;
@@ -54,7 +55,7 @@ public sealed class GroundVehicleModelTests : IDisposable
         Assert.Equal(new Vector3D(0, 1.5, 2.0), model.turret!.pivotPosition); // at rest: where the model put it
         Assert.Equal(10.0 * Angle.deg2Rad, model.mount.angles.pitch, 12); // the mount starts at its rest angles
 
-        model.mount.desiredAngles = new Angles3D(System.Math.PI / 2, 0.0, 0.0); // due east, level
+        TargetDueEast(model);
         for (int n = 0; n < 150; n++)
         {
             model.Update(0.02); // 3 s: the traverse reaches 90 degrees and the elevation 0
@@ -72,7 +73,7 @@ public sealed class GroundVehicleModelTests : IDisposable
     public void NothingStepsWhilePausedOrStopped()
     {
         var model = Place(new SyntheticGroundVehicle(withTurret: true));
-        model.mount.desiredAngles = new Angles3D(System.Math.PI / 2, 0.0, 0.0);
+        TargetDueEast(model);
 
         MissionSession.paused = true;
         model.Update(1.0);
@@ -87,6 +88,10 @@ public sealed class GroundVehicleModelTests : IDisposable
         model.Update(1.0);
         Assert.Equal(45.0 * Angle.deg2Rad, model.mount.angles.yaw, 9);
     }
+
+    /// <summary>A target level with the unit, due east: the mount without a fire control points straight at it.</summary>
+    private static void TargetDueEast(GroundVehicleModel model) =>
+        model.mount.SetTarget(new RigidBody { position = model.body.position + new Vector3D(5000, 0, 0) }, null);
 
     private static void AssertClose(Vector3D expected, Vector3D actual)
     {
