@@ -8,8 +8,16 @@ public static class Program
     // dotnet run -c Release --project bench/Vexmoor.Bench -- --filter '*'
     // dotnet run -c Release --project bench/Vexmoor.Bench -- flight [type id ...]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- duel [seed] [type id A] [type id B]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- sortie [scene] [type id] [seconds]
     public static void Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "sortie")
+        {
+            SortieBench.Run(Console.Out, args.Length > 1 ? args[1] : "Mission01", args.Length > 2 ? args[2] : "F-100A",
+                args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0);
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "duel")
         {
             long seed = args.Length > 1 ? long.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
