@@ -118,6 +118,7 @@ public sealed partial class FlightEngine
             playerGun = guns[0].weapon as GunRecord;
         }
         playerFrame = playerAircraft.body;
+        StartSensorPicture();
         flight_started = true;
         MissionSession.paused = false;
         Vexmoor.UI.AppShell.UnlockMenuInput();

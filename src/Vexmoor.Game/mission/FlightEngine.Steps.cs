@@ -57,6 +57,7 @@ public sealed partial class FlightEngine
             {
                 a.EngageAutopilot();
             }
+            EndGroundUnits();
             missionEndFlyby = new MissionEndFlyby();
             missionEnded = true;
         }
@@ -75,6 +76,10 @@ public sealed partial class FlightEngine
                     mission.radioQueue?.Post("spBD", false);
                 }
                 CreateAircraft(pending);
+            }
+            else
+            {
+                CreatePendingGroundUnit(pending);
             }
             mission.pendingUnitCreated = true;
         }
@@ -122,6 +127,7 @@ public sealed partial class FlightEngine
         }
         if (!missionEnded && mission != null)
         {
+            targetScanner?.Scan();
             int missiles = 0;
             CountMissilesInFlight(ref missiles);
             mission.missilesInFlight = missiles;
