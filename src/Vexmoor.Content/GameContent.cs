@@ -1,8 +1,10 @@
 using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Cockpit;
+using Vexmoor.Content.Effects;
 using Vexmoor.Content.Missions;
 using Vexmoor.Content.Scenes;
 using Vexmoor.Content.Screens;
+using Vexmoor.Content.Sounds;
 
 namespace Vexmoor.Content;
 
@@ -22,6 +24,9 @@ public static class GameContent
         ScreenContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
+        MissileTemplates.Register();
         MissionScenes.Register();
+        SoundContent.Register();
+        EffectContent.Register();
     }
 }

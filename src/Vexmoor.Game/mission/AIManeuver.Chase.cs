@@ -82,7 +82,7 @@ public abstract partial class AIManeuver
     protected double ClimbAngleDemand(double gamma) => AttitudeDemand(gamma - Pitch);
 
     /// <summary>Turns toward a horizontal aim offset with the given hint.</summary>
-    protected void TurnToward(Vector2D aim, double hint) =>
+    protected void TurnToAim(Vector2D aim, double hint) =>
         TurnToHeading(Angle.Normalize(System.Math.Atan2(aim.x, aim.y) - Yaw), hint);
 
     /// <summary>Horizontal aim offset · the own horizontal forward axis.</summary>

@@ -51,7 +51,7 @@ public sealed class InterceptManeuver : AIManeuver
         }
 
         SetPitchRate(demand);
-        TurnToward(aim, demand);
+        TurnToAim(aim, demand);
         ApplyPull();
         LimitPullAtLowSpeed();
         return true;

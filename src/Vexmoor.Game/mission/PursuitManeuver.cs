@@ -66,7 +66,7 @@ public sealed class PursuitManeuver : AIManeuver
         }
 
         SetPitchRate(demand);
-        TurnToward(aim, hint);
+        TurnToAim(aim, hint);
         HoldSpeed(speed - V, false);
         ApplyPull();
         LimitPullAtLowSpeed();

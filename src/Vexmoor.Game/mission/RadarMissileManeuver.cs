@@ -85,7 +85,7 @@ public sealed class RadarMissileManeuver : MissileAttackManeuver
         }
 
         SetPitchRate(demand);
-        TurnToward(aim, demand);
+        TurnToAim(aim, demand);
         ApplyPull();
         LimitPullAtLowSpeed();
     }

@@ -202,8 +202,8 @@ public class AircraftCameraTests : IDisposable
         Assert.Equal(-20.0, camera.eyePosition.y, 6);          // chase view again, the fly-by not resumed
     }
 
-    [Fact]
-    public void OrbitSwingsAlongTheSphereTowardItsGoalAtTheOrbitDistance()
+    /// <summary>The orbit looking north at an aircraft at the origin, the camera 20 m east of it looking north.</summary>
+    private void StartOrbitEastOfTheAircraft()
     {
         Follow();
         player.Body!.position = Vector3D.ZeroVector();
@@ -212,6 +212,12 @@ public class AircraftCameraTests : IDisposable
         camera.orbitPitch = 0f;
         camera.Transform.Position = new Vector3(2f, 0f, 0f);
         camera.Transform.Rotation = Quaternion.Identity;
+    }
+
+    [Fact]
+    public void OrbitSwingsAlongTheSphereTowardItsGoalAtTheOrbitDistance()
+    {
+        StartOrbitEastOfTheAircraft();
         camera.UpdateOrbitView(0.02f);
         // goal 20 m south of the aircraft: scene (0, 0, -2); 0.3 of the 90 degree turn from east
         double turn = 0.3 * System.Math.PI / 2;
@@ -224,13 +230,7 @@ public class AircraftCameraTests : IDisposable
     [Fact]
     public void OrbitStepsLongerThanATenthOfASecondCountAsATenth()
     {
-        Follow();
-        player.Body!.position = Vector3D.ZeroVector();
-        camera.EnterPauseOrbit();
-        camera.orbitYaw = 0f;
-        camera.orbitPitch = 0f;
-        camera.Transform.Position = new Vector3(2f, 0f, 0f);
-        camera.Transform.Rotation = Quaternion.Identity;
+        StartOrbitEastOfTheAircraft();
         camera.UpdateOrbitView(0.5f);
         var look = Rotations.LookRotation(-camera.Transform.Position, Vector3.UnitY);
         Assert.Equal(0.5f * Rotations.Angle(Quaternion.Identity, look), Rotations.Angle(camera.Transform.Rotation, look), 2);

@@ -212,3 +212,59 @@ public sealed class AIAttackTests
         Assert.Equal(side, System.Math.Sign(rig.own.channels.roll.target));
     }
 }
+
+[Collection(StaticStateCollection.Name)]
+public sealed class AIAttackSpeedAndRadarTests
+{
+    private const double Dt = 0.02;
+
+    [Fact]
+    public void CloseInASlowerInfraredAttackerAsksForTheTargetsWholeSpeed()
+    {
+        // Within 2000 m and slower than the target the error passed on is the target's speed itself
+        // (250 m/s, not the 10 m/s it lacks), so the afterburner lights at once.
+        var rig = new PilotRig(AISkillLevel.Ace);
+        rig.SetOwn(0, 0, 0, 240);
+        rig.PlaceTarget(1500, 0, 0, 250);
+        PilotRig.Arm(rig.own.flightState, "GA");
+        rig.Pilot.timeStep = Dt;
+        rig.Pilot.random = new ScriptedRandom("", 0, 0);
+        Assert.True(rig.Pilot.SwitchState(AIPilotState.IrMissileAttack));
+        rig.Pilot.maneuver!.Update();
+        Assert.True(rig.own.channels.throttle.target > rig.own.type.throttleStep);
+
+        // Faster than the target it aims for no change at all, with the airbrake allowed.
+        rig.SetOwn(0, 0, 0, 260);
+        rig.own.channels.throttle.target = 0.3;
+        rig.Pilot.maneuver.afterburnerHold = 1;
+        rig.Pilot.maneuver.Update();
+        Assert.True(rig.own.channels.throttle.target < rig.own.type.throttleStep);
+    }
+
+    [Fact]
+    public void ARadarLaunchAtAJammingTargetRollsTheJammerFactorEvenAtAce()
+    {
+        var target = new SyntheticFighter(t => t.ecmStrength = 50);
+        var rig = new PilotRig(AISkillLevel.Ace, targetType: target);
+        rig.SetOwn(0, 0, 0, 250);
+        rig.PlaceTarget(12000, 0, 0, 250);
+        rig.own.type.radarRange = 60000;
+        PilotRig.Arm(rig.own.flightState, "GM");
+        var draws = new ScriptedRandom("-+", 0);
+        rig.Pilot.random = draws;
+        rig.Pilot.timeStep = Dt;
+        Assert.True(rig.Pilot.SwitchState(AIPilotState.RadarMissileAttack));
+        var m = Assert.IsType<RadarMissileManeuver>(rig.Pilot.maneuver);
+        m.launchDelay = 0;
+
+        Assert.True(m.Update());
+
+        double ecm = MissileGuidance.GetEcmFactor(PilotRig.Radar, 12000, rig.target.type);
+        Assert.True(ecm is > 0 and < 1);
+        Assert.True(rig.own.channels.missileTrigger);
+        Assert.Equal(new[] { 100 * ecm, PilotRig.Radar.reliability }, draws.Asked);
+        Assert.Equal(MissileLaunchOutcome.Miss, rig.own.channels.launchOutcome);
+        // The next launch waits the delay plus this step's look-ahead: 12 s at one second per kilometre.
+        Assert.Equal(5.0 + 0.1 * 50 + 12.0, m.launchDelay, 4);
+    }
+}

@@ -1,0 +1,66 @@
+using Vexmoor.Cockpit;
+using Vexmoor.Engine;
+
+namespace Vexmoor.Content.Sounds;
+
+/// <summary>
+/// Registers every generated sound by the name the game loads it under: the cockpit, radio and sound-bank clips,
+/// the music tracks and the sound-source templates.
+/// </summary>
+public static class SoundContent
+{
+    /// <summary>Every clip name with the generator that makes it.</summary>
+    internal static IEnumerable<(string Name, Func<string, AudioClip> Make)> Clips()
+    {
+        yield return ("AirBrakes", CockpitClips.AirBrakes);
+        yield return ("Breathing", CockpitClips.Breathing);
+        yield return ("IRgrowl", CockpitClips.Growl);
+        yield return ("IRgrowlLock", CockpitClips.GrowlLock);
+        yield return ("RWRLockSound", CockpitClips.RadarLock);
+        yield return ("RWRTrackSound", CockpitClips.RadarTrack);
+        yield return ("StallSound", CockpitClips.Stall);
+        yield return ("ObjectHit", CockpitClips.Hit);
+        yield return ("Decoy", CockpitClips.Decoy);
+
+        yield return ("JetEngine", EngineClips.JetEngine);
+        yield return ("JetBurner", EngineClips.JetBurner);
+        yield return ("merlin", EngineClips.PistonEngine);
+        yield return ("Cannon", EngineClips.Cannon);
+        yield return ("Vulcan", EngineClips.RotaryCannon);
+        yield return ("BigExplosion", n => EngineClips.Explosion(n, 3.0, 45.0));
+        yield return ("SmallExplosion", n => EngineClips.Explosion(n, 1.6, 70.0));
+        yield return (EngineClips.MissileMotor, EngineClips.Motor);
+
+        yield return (MusicPlayer.InFlightMusic, MusicTracks.InFlight);
+        yield return (MusicPlayer.MenuMusic, MusicTracks.Menu);
+        yield return (MusicPlayer.DebriefSuccess, MusicTracks.DebriefSuccess);
+        yield return (MusicPlayer.DebriefFail, MusicTracks.DebriefFail);
+
+        foreach (var (_, clipBase, variants) in RadioVoice.PhraseTable)
+        {
+            if (variants <= 0)
+            {
+                yield return (clipBase, RadioClips.Call);
+                continue;
+            }
+            for (int v = 1; v <= variants; v++) yield return (RadioVoice.ClipName(clipBase, variants, v), RadioClips.Call);
+        }
+    }
+
+    public static void Register()
+    {
+        foreach (var (name, make) in Clips())
+        {
+            string n = name;
+            var m = make;
+            Resources.Register(n, () => m(n));
+        }
+        Resources.Register(MusicPlayer.SourceName, () => SoundSources.Flat(MusicPlayer.SourceName, loop: true));
+        Resources.Register(RadioVoice.SpeechSourceName, () => SoundSources.Flat(RadioVoice.SpeechSourceName, loop: false));
+        Resources.Register(CockpitSounds.ChannelTemplateName, () => SoundSources.Flat(CockpitSounds.ChannelTemplateName, loop: false));
+        // scene units: 10 m
+        Resources.Register("AudioSource_Engine", () => SoundSources.Spatial("AudioSource_Engine", null, 4f, 600f, loop: true));
+        Resources.Register("AudioSource_Cannon", () => SoundSources.Spatial("AudioSource_Cannon", "Cannon", 4f, 300f, loop: true));
+        Resources.Register("AudioSource_Missile", () => SoundSources.Spatial("AudioSource_Missile", EngineClips.MissileMotor, 2f, 400f, loop: true));
+    }
+}

@@ -1,0 +1,185 @@
+using Vexmoor.Career;
+using Vexmoor.Cockpit;
+using Vexmoor.Content.Sounds;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
+using Vexmoor.Mission;
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Tests.Content;
+
+[Collection(StaticStateCollection.Name)]
+public class SoundContentTests : IDisposable
+{
+    private readonly HeadlessHost host = new(480, 320);
+
+    public SoundContentTests()
+    {
+        MissionSession.Reset();
+        PreferenceStore.Reset();
+        PreferenceStore.soundVolume = 1f;
+        SoundContent.Register();
+    }
+
+    public void Dispose()
+    {
+        MissionSession.Reset();
+        PreferenceStore.Reset();
+    }
+
+    private static readonly string[] Loops =
+    [
+        "JetEngine", "JetBurner", "merlin", "Cannon", "Vulcan", "MissileMotor", "Breathing", "IRgrowl", "IRgrowlLock",
+        "RWRLockSound", "RWRTrackSound", "StallSound", "InFlightMusic", "MenuMusic", "DebriefSuccess", "DebriefFail",
+    ];
+
+    /// <summary>Every clip name the cockpit, the radio, the music and the sound bank load.</summary>
+    public static IEnumerable<object[]> ClipNames()
+    {
+        foreach (var (_, resource) in CockpitSounds.ClipTable) yield return [resource];
+        foreach (var (_, resource) in SoundBank.ClipTable) yield return [resource];
+        foreach (var track in new[] { MusicPlayer.InFlightMusic, MusicPlayer.MenuMusic, MusicPlayer.DebriefSuccess, MusicPlayer.DebriefFail }) yield return [track];
+        foreach (var (_, clipBase, variants) in RadioVoice.PhraseTable)
+        {
+            if (variants <= 0) yield return [clipBase];
+            for (int v = 1; v <= variants; v++) yield return [RadioVoice.ClipName(clipBase, variants, v)];
+        }
+        yield return ["MissileMotor"];
+    }
+
+    [Theory]
+    [MemberData(nameof(ClipNames))]
+    public void EveryClipIsGeneratedAudibleAndInRange(string name)
+    {
+        var clip = Resources.Load<AudioClip>(name);
+        Assert.NotNull(clip);
+        Assert.Equal(name, clip!.Name);
+        Assert.InRange(clip.Length, 0.3, 30.0);
+        float peak = 0f;
+        double sum = 0;
+        foreach (float s in clip.Samples)
+        {
+            Assert.False(float.IsNaN(s));
+            peak = System.Math.Max(peak, System.Math.Abs(s));
+            sum += s * s;
+        }
+        Assert.InRange(peak, 0.5f, 1f);
+        Assert.True(System.Math.Sqrt(sum / clip.Samples.Length) > 0.03, $"{name} is too quiet");
+        if (Loops.Contains(name))
+        {
+            // the end runs into the beginning with no bigger step than the clip takes anywhere inside
+            float widest = 0f;
+            for (int i = 1; i < clip.Samples.Length; i++) widest = System.Math.Max(widest, System.Math.Abs(clip.Samples[i] - clip.Samples[i - 1]));
+            Assert.True(System.Math.Abs(clip.Samples[^1] - clip.Samples[0]) <= widest, $"{name} jumps at its loop point");
+        }
+    }
+
+    [Fact]
+    public void RadioCallsAreBurstsWithPausesAndEachVariantDiffers()
+    {
+        var a = Resources.Load<AudioClip>("A1ckll001")!;
+        var b = Resources.Load<AudioClip>("A1ckll002")!;
+        Assert.NotEqual(a.Samples, b.Samples);
+        // loudness in 20 ms windows: loud syllables and near-silent gaps between them
+        int w = a.SampleRate / 50;
+        var levels = new List<double>();
+        for (int start = 0; start + w <= a.Samples.Length; start += w)
+        {
+            double e = 0;
+            for (int i = start; i < start + w; i++) e += a.Samples[i] * a.Samples[i];
+            levels.Add(System.Math.Sqrt(e / w));
+        }
+        double loud = levels.Max();
+        int quiet = levels.Count(l => l < loud * 0.35);
+        int voiced = levels.Count(l => l > loud * 0.6);
+        Assert.True(quiet >= 3 && voiced >= 3, $"quiet {quiet}, voiced {voiced}");
+    }
+
+    [Theory]
+    [InlineData("AudioSource_BGM", false)]
+    [InlineData("AudioSource_Speech", false)]
+    [InlineData("AudioSource_Cockpit", false)]
+    [InlineData("AudioSource_Engine", true)]
+    [InlineData("AudioSource_Cannon", true)]
+    [InlineData("AudioSource_Missile", true)]
+    public void SoundSourceTemplatesCarryASourceThatWaitsToBePlayed(string name, bool spatial)
+    {
+        var o = Resources.Load<Template>(name)!.Instantiate();
+        var source = o.GetComponent<AudioSource>();
+        Assert.NotNull(source);
+        Assert.False(source!.PlayOnStart);
+        Assert.Equal(spatial, source.Spatial);
+        host.RunFrame();
+        Assert.False(source.IsPlaying);
+    }
+
+    /// <summary>The mix of the next <paramref name="seconds"/>, left channel.</summary>
+    private static float[] Record(double seconds)
+    {
+        var block = new float[(int)(seconds * AudioMixer.SampleRate) * 2];
+        AudioMixer.Fill(block);
+        var left = new float[block.Length / 2];
+        for (int i = 0; i < left.Length; i++) left[i] = block[2 * i];
+        return left;
+    }
+
+    private static double Rms(float[] s) => System.Math.Sqrt(s.Sum(x => (double)x * x) / s.Length);
+
+    /// <summary>The fundamental in Hz: the shortest lag whose autocorrelation is near the best between 60 and 400 Hz.</summary>
+    private static double Fundamental(float[] s)
+    {
+        int rate = AudioMixer.SampleRate;
+        int minLag = rate / 400, maxLag = rate / 60;
+        var r = new double[maxLag + 1];
+        int n = s.Length - maxLag;
+        for (int lag = minLag; lag <= maxLag; lag++)
+        {
+            double acc = 0;
+            for (int i = 0; i < n; i++) acc += s[i] * s[i + lag];
+            r[lag] = acc;
+        }
+        double best = r.Max();
+        for (int lag = minLag + 1; lag < maxLag; lag++)
+        {
+            if (r[lag] >= 0.9 * best && r[lag] >= r[lag - 1] && r[lag] >= r[lag + 1]) return (double)rate / lag;
+        }
+        return 0;
+    }
+
+    [Fact]
+    public void EngineSourceFromTheBankIsHeardWithItsToneRisingWithPitchAndItsLevelWithVolume()
+    {
+        var bank = new SoundBank();
+        var engine = bank.GetAudioSource(SoundBank.EngineSource)!;
+        engine.Clip = bank.GetClip(SoundBank.JetEngine);
+        engine.Loop = true;
+        engine.Volume = 0.5f;
+        engine.Play();
+        host.RunFrame();
+        var idle = Record(0.5);
+        engine.Volume = 1f;
+        engine.Pitch = 1.5f;
+        var full = Record(0.5);
+
+        Assert.InRange(Fundamental(idle), 100, 120);
+        Assert.InRange(Fundamental(full), 150, 180);
+        Assert.InRange(Rms(full) / Rms(idle), 1.7, 2.3);
+    }
+
+    [Fact]
+    public void CockpitSoundsFromTheContentAreHeardUnderG()
+    {
+        var sounds = new CockpitSounds();
+        var state = new FlightState { loadFactor = 8.0 };
+        sounds.SetAircraft(state, new AircraftType { alphaMax = 0.3 });
+        Assert.All(CockpitSounds.ChannelKeys, key => Assert.NotNull(sounds.Channel(key)));
+        host.RunFrames(130);   // past every channel's silent first run
+        for (int i = 0; i < 10; i++)
+        {
+            sounds.Update();
+            host.RunFrame();
+        }
+        Assert.True(Rms(Record(1.0)) > 0.02);
+        sounds.Unload();
+    }
+}
