@@ -133,12 +133,15 @@ public static class DuelBench
         return result;
     }
 
-    /// <summary>One AI-flown aircraft with the stores and terrain contact its scene object would give it.</summary>
+    /// <summary>
+    /// One AI-flown aircraft with its store stations; its scene object (not in a scene) keeps the armament
+    /// summary of the flight state as in a sortie.
+    /// </summary>
     private sealed class Fighter
     {
         public readonly FlightModel Model;
-        private readonly int[] storeCounts;
-        private readonly MissileRecord?[] stores;
+        private readonly AircraftObject stores;
+        private readonly WeaponStation[] stations;
         private readonly List<double> missilesInFlight = [];
         private bool firing;
 
@@ -150,15 +153,17 @@ public static class DuelBench
             unit.initialBody.SetHeading(heading);
             Model = new FlightModel(unit);
             Model.flightState.heightAboveTerrain = position.z;
+            Model.flightState.hasGuns = type.gunNames is { Length: > 0 };
 
             int count = type.storeNames?.Length ?? 0;
-            storeCounts = new int[count];
-            stores = new MissileRecord?[count];
+            stations = new WeaponStation[count];
             for (int i = 0; i < count; i++)
             {
-                stores[i] = MissileCatalog.FindById(type.storeNames![i]);
-                storeCounts[i] = type.storeCounts is { } counts && i < counts.Length ? counts[i] : 0;
+                int loaded = type.storeCounts is { } counts && i < counts.Length ? counts[i] : 0;
+                stations[i] = new WeaponStation(loaded, type.storeNames![i], i);
             }
+
+            stores = new AircraftObject { flightState = Model.flightState };
         }
 
         public AIPilot Pilot => Model.aiPilot!;
@@ -171,7 +176,13 @@ public static class DuelBench
                 return;
             }
 
-            UpdateArmament();
+            stores.ClearMissileAvailability();
+            foreach (var station in stations)
+            {
+                stores.UpdateMissileAvailability(station);
+            }
+
+            state.missilesInFlight = missilesInFlight.Count;
             state.heightAboveTerrain = Model.body.position.z;
             Model.Step(Dt);
             result.TimeInState[Pilot.state] += Dt;
@@ -190,10 +201,10 @@ public static class DuelBench
             if (ch.missileTrigger)
             {
                 ch.missileTrigger = false;
-                int station = ch.selectedStation;
-                if (station >= 0 && station < storeCounts.Length && storeCounts[station] > 0)
+                int i = ch.selectedStation;
+                if (i >= 0 && i < stations.Length && stations[i].count > 0 && stations[i].IsMissileStation())
                 {
-                    storeCounts[station]--;
+                    stations[i].OnMissileFired();
                     missilesInFlight.Add(MissileFlightTime);
                     result.Outcomes[ch.launchOutcome]++;
                 }
@@ -213,52 +224,6 @@ public static class DuelBench
                 result.GroundCollisions++;
                 state.destroyed = true;
             }
-        }
-
-        /// <summary>The armament summary of the loaded stations, rebuilt every step.</summary>
-        private void UpdateArmament()
-        {
-            FlightState s = Model.flightState;
-            s.hasGuns = Model.type.gunNames is { Length: > 0 };
-            s.hasRearAspectIrMissile = s.hasAllAspectIrMissile = s.hasRadarMissile = false;
-            s.irMissile = s.radarMissile = null;
-            s.irMissileStation = s.radarMissileStation = 0;
-            for (int i = 0; i < stores.Length; i++)
-            {
-                if (stores[i] is not { } m || storeCounts[i] <= 0)
-                {
-                    continue;
-                }
-
-                switch (m.guidanceKind)
-                {
-                    case MissileGuidanceKind.InfraredRearAspectEarly or MissileGuidanceKind.InfraredRearAspect:
-                        s.hasRearAspectIrMissile = true;
-                        break;
-                    case MissileGuidanceKind.InfraredAllAspectEarly or MissileGuidanceKind.InfraredAllAspect:
-                        s.hasAllAspectIrMissile = true;
-                        break;
-                    case MissileGuidanceKind.SemiActiveRadar or MissileGuidanceKind.ActiveRadar:
-                        s.hasRadarMissile = true;
-                        if (s.radarMissile is null)
-                        {
-                            s.radarMissile = m;
-                            s.radarMissileStation = i;
-                        }
-
-                        continue;
-                    default:
-                        continue;
-                }
-
-                if (s.irMissile is null)
-                {
-                    s.irMissile = m;
-                    s.irMissileStation = i;
-                }
-            }
-
-            s.missilesInFlight = missilesInFlight.Count;
         }
     }
 }

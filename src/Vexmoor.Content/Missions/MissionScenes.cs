@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Vexmoor.Cockpit;
 using Vexmoor.Content.Terrain;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
@@ -42,6 +43,7 @@ public static class MissionScenes
             c.NearClip = 0.3f;
             c.FarClip = ViewDistance;
         });
+        cam.AddComponent<AircraftCamera>();
         cam.Transform.Position = new Vector3(0f, 320f, -30f);
         cam.Transform.LookAt(new Vector3(0f, 300f, 40f));
 

@@ -21,14 +21,21 @@ public sealed partial class FlightEngine
         touchStick = null;
         controlInput = null;
         aircraftList = null;
+        effectLibrary = null;
 
         _UnloadAudio();
+        MusicPlayer.Stop();
         ReturnToMainScreen();
     }
 
     /// <summary>Releases the sortie's sound objects.</summary>
     public void _UnloadAudio()
     {
+        radioVoice?.Unload();
+        radioVoice = null;
+        soundBank?.Clear();
+        soundBank = null;
+        _UnloadCockpitSounds();
     }
 
     /// <summary>Pauses, finishes the mission and starts loading the debriefing.</summary>

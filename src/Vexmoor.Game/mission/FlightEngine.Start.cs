@@ -14,6 +14,11 @@ public sealed partial class FlightEngine
         ActivityIndicatorManager.Show();
         Screen.SleepTimeout = Screen.NeverSleep;
         ScreenLayout.Init(true);
+        if (PreferenceStore.musicVolume > 0f)
+        {
+            MusicPlayer.PlayTrack(FlightMusic);
+            MusicPlayer.SetFade(0f);
+        }
         AudioListener.Volume = 1f;
 
         fadeIn = true;
@@ -30,6 +35,8 @@ public sealed partial class FlightEngine
         mission = MissionSession.PrepareMission();
 
         aircraftList = [];
+        effectLibrary = new EffectLibrary();
+        soundBank = new SoundBank();
 
         controlInput = DeviceServices.CreateTiltInput();
         controlInput.Begin();
@@ -77,7 +84,7 @@ public sealed partial class FlightEngine
             }
         }
 
-        SceneObject? model = LoadModel(type.id, type.modelName, position, rotation);
+        SceneObject? model = SceneObjectUtil.LoadAndInstantiate(type.id, type.modelName, position, rotation);
         if (model == null)
         {
             return null;
@@ -94,17 +101,6 @@ public sealed partial class FlightEngine
         return aircraft;
     }
 
-    /// <summary>The template of the name, else of the fallback name, placed; none when neither loads.</summary>
-    private static SceneObject? LoadModel(string? name, string? fallback, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation)
-    {
-        Template? template = string.IsNullOrEmpty(name) ? null : Resources.Load<Template>(name);
-        if (template == null && !string.IsNullOrEmpty(fallback))
-        {
-            template = Resources.Load<Template>(fallback);
-        }
-        return template?.Instantiate(position, rotation);
-    }
-
     /// <summary>The first frame with a ready player aircraft: the mission begins and the controls are handed over.</summary>
     private void TryStartFlight()
     {
@@ -118,6 +114,7 @@ public sealed partial class FlightEngine
             playerGun = guns[0].weapon as GunRecord;
         }
         playerFrame = playerAircraft.body;
+        BindCockpit();
         flight_started = true;
         MissionSession.paused = false;
         Vexmoor.UI.AppShell.UnlockMenuInput();

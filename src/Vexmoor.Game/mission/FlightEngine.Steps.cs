@@ -41,11 +41,28 @@ public sealed partial class FlightEngine
         {
             TryStartFlight();
         }
+        if (playerAircraft != null && !missionEnded)
+        {
+            cockpitSounds?.Update();
+        }
 
         if (Input.GetKeyReleased(Key.Escape))
         {
             HitEscapeKey();
         }
+        if (MissionSession.paused && aircraftCamera != null)
+        {
+            if (fullScreenTouchMode && !aircraftCamera.orbitMoving)
+            {
+                fullScreenTouchMode = false;
+                controlInput?.Recenter();
+            }
+            else if (!fullScreenTouchMode && aircraftCamera.orbitMoving)
+            {
+                fullScreenTouchMode = true;
+            }
+        }
+        radioVoice?.Update();
 
         if (mission == null)
         {
@@ -57,7 +74,9 @@ public sealed partial class FlightEngine
             {
                 a.EngageAutopilot();
             }
+            _UnloadCockpitSounds();
             missionEndFlyby = new MissionEndFlyby();
+            aircraftCamera?.StartFlyby();
             missionEnded = true;
         }
         if (mission.missionComplete)
@@ -97,7 +116,10 @@ public sealed partial class FlightEngine
             {
                 controlInput.Recenter();
             }
-            touchStick?.Update(true);
+            if (touchStick != null && aircraftCamera != null)
+            {
+                touchStick.Update(!aircraftCamera.orbitMoving);
+            }
         }
         if (flight_started)
         {
@@ -182,6 +204,7 @@ public sealed partial class FlightEngine
         {
             mission.playerLost = true;
         }
+        _UnloadCockpitSounds();
         missionEndFader ??= new MissionEndFader(HUD_WhiteTexture);
         missionEnded = true;
     }

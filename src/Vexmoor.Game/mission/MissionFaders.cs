@@ -1,3 +1,4 @@
+using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 
@@ -44,6 +45,10 @@ public sealed class MissionStartFader
         Timer += System.Math.Min(DeltaT, MinDeltaT);
         float alpha = System.Math.Clamp(1f - Timer / FadeTime, 0f, 1f);
         fade_color = new Color(0f, 0f, 0f, alpha);
+        if (PreferenceStore.musicVolume > 0f)
+        {
+            MusicPlayer.SetFade(1f - alpha);
+        }
         return Timer >= FadeTime;
     }
 
@@ -73,6 +78,10 @@ public sealed class MissionEndFader
         Timer += System.Math.Min(DeltaT, MinDeltaT);
         float alpha = System.Math.Clamp(Timer / FadeTime, 0f, 1f);
         fade_color = new Color(0f, 0f, 0f, alpha);
+        if (PreferenceStore.musicVolume > 0f && !MissionSession.paused)
+        {
+            MusicPlayer.SetFade(1f - alpha);
+        }
         return Timer >= FadeTime;
     }
 

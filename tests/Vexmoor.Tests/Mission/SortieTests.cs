@@ -30,6 +30,9 @@ public sealed class SortieTests
         Assert.False(MissionSession.paused);
         Assert.NotNull(hub.playerGun);
         Assert.Same(player.body, hub.playerFrame);
+        Assert.Same(player, hub.aircraftCamera!.target);
+        Assert.NotNull(hub.cockpitSounds);
+        Assert.NotNull(hub.radioVoice);
         Assert.Equal(["spS0", "spS1"], Drain(rig.Mission!.radioQueue!));
 
         // the start fade clears in 0.8 s of frame time
@@ -128,6 +131,8 @@ public sealed class SortieTests
         Assert.NotNull(hub.missionEndFlyby);
         Assert.Null(hub.missionEndFader);
         Assert.All(hub.aircraftList!, a => Assert.True(a.controls!.autopilot));
+        Assert.True(hub.aircraftCamera!.flybyMode);
+        Assert.Null(hub.cockpitSounds);
 
         // 2 s of fly-by, then the 2 s fade
         Assert.True(rig.Fly(2.2, () => hub.missionEndFader != null));

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Vexmoor.Tests.Desktop;
+
+/// <summary>The executable from its first scene: the expansion check builds the content pack and the start-up screen follows.</summary>
+public class StartUpSmokeTests
+{
+    [XvfbFact]
+    public void TheFirstStartBuildsTheContentPackAndReachesTheStartUpScreen()
+    {
+        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        using var run = new DesktopRun();
+        int code = run.Run(underXvfb: true, new Dictionary<string, string>
+        {
+            ["VEXMOOR_EXIT_AFTER_FRAMES"] = 360.ToString(CultureInfo.InvariantCulture),
+            ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
+            ["VEXMOOR_NO_AUDIO"] = "1",
+            // a sign-in that never answers holds the start-up screen for its 120 s
+            ["VEXMOOR_NETWORK"] = "on",
+            ["VEXMOOR_SIGNIN"] = "never",
+        });
+        Assert.True(code == 0, run.Describe());
+
+        var packs = Directory.GetFiles(Path.Combine(run.Folder, "data", "vexmoor", "expansion"), "main.*.vexmoor.obb");
+        Assert.Single(packs);
+        var preferences = File.ReadAllText(Path.Combine(run.Folder, "config", "vexmoor", "preferences.txt"));
+        foreach (var key in new[] { "\tCode1\t", "\tCode2\t", "\tCode3\t" }) Assert.Contains(key, preferences);
+
+        // the title has slid in: its red stripe crosses the upper third at the left
+        var image = PngImage.Read(run.ScreenshotPath);
+        var stripe = image.Mean(60, 160, 80, 4);
+        Assert.True(stripe.R > 0.55 && stripe.G < 0.3, $"no title stripe on the start-up screen: {stripe}\n" + run.Describe());
+    }
+}

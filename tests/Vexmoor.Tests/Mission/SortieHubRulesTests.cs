@@ -1,0 +1,153 @@
+using Vexmoor.Mission;
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Tests.Mission;
+
+/// <summary>The faders' timing, the out-of-weapons rule and the aircraft object's stations and launch rules.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class SortieHubRulesTests
+{
+    [Fact]
+    public void TheStartFaderCountsAtMostATenthOfASecondAFrame()
+    {
+        var fader = new MissionStartFader(null);
+        Assert.False(fader.Update(1f));
+        Assert.Equal(0.875f, fader.fade_color.A, 4);
+        for (int i = 0; i < 6; i++)
+        {
+            Assert.False(fader.Update(0.1f));
+        }
+        Assert.True(fader.Update(0.1f));
+        Assert.Equal(0f, fader.fade_color.A);
+    }
+
+    [Theory]
+    [InlineData(false, 2.0f)]
+    [InlineData(true, 0.4f)]
+    public void TheEndFaderDarkensOverItsTime(bool quick, float time)
+    {
+        var fader = new MissionEndFader(null);
+        if (quick)
+        {
+            fader.SetToQuickFade();
+        }
+        // a long frame counts a tenth of a second only
+        Assert.False(fader.Update(5f));
+        Assert.Equal(0.1f / time, fader.fade_color.A, 3);
+        int frames = 1;
+        while (!fader.Update(0.05f))
+        {
+            frames++;
+        }
+        Assert.Equal(1f, fader.fade_color.A);
+        int expected = (int)System.Math.Round((time - 0.1f) / 0.05f);
+        Assert.InRange(frames, expected, expected + 1);
+    }
+
+    [Fact]
+    public void TheFlybyTimerTakesTheWholeFrameTime()
+    {
+        var flyby = new MissionEndFlyby();
+        Assert.False(flyby.Update(1.5f));
+        Assert.True(flyby.Update(0.5f));
+    }
+
+    [Fact]
+    public void GunStationsAreStaggeredAndGunsNeverRunOut()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        rig.Frame();
+        FlightEngine hub = rig.Hub!;
+        AircraftObject player = hub.playerAircraft!;
+        WeaponStation[] guns = player.gunStations!;
+        Assert.Equal(4, guns.Length);
+        double burst = ((GunRecord)guns[0].weapon!).burstTime;
+        Assert.Equal([0.0, 0.25 * burst, 0.5 * burst, 0.75 * burst], guns.Select(g => g.cooldown).ToArray());
+        Assert.True(player.flightState!.hasGuns);
+        Assert.Equal(4, player.storeStations![0]!.count);
+        Assert.NotNull(player.decoyDispenser);
+
+        // guns never run dry, whatever the missile stations hold
+        player.storeStations[0]!.count = 0;
+        Assert.False(hub.IsPlayerOutOfWeapons());
+        player.gunStations = null;
+        Assert.True(hub.IsPlayerOutOfWeapons());
+        player.storeStations[0]!.count = 1;
+        Assert.False(hub.IsPlayerOutOfWeapons());
+    }
+
+    [Fact]
+    public void AMissileTriggerThatLaunchesNothingNeitherCountsAMissileNorOpensADoor()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        AircraftType t = player.aircraftType!;
+        // a bay list that would point outside the type's store counts
+        t.bayIndex = [1, 1, 1, 1, 1];
+        player.bayDoorOpening = new bool[1];
+        player.bayDoorValues = new float[1];
+        player.controls!.selectedStation = 0;
+        player.controls.missileTrigger = true;
+        rig.Frame();
+        Assert.False(player.controls.missileTrigger);
+        Assert.Equal(0, player.flightState!.missilesInFlight);
+        Assert.False(player.bayDoorOpening[0]);
+        Assert.Equal(4, player.storeStations![0]!.count);
+        // the armament summary is rebuilt each step from the loaded stores
+        Assert.True(player.flightState.hasRearAspectIrMissile);
+        Assert.Equal("AIM-9B", player.flightState.irMissile!.id);
+    }
+
+    [Fact]
+    public void OneDecoyTriggerGivesASalvoOfFiveAndCostsOneDecoy()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        WeaponStation dispenser = player.decoyDispenser!;
+        dispenser.count = 3;
+        player.controls!.decoyTrigger = true;
+        rig.Fly(0.05);
+        Assert.False(player.controls.decoyTrigger);
+        Assert.Equal(2, dispenser.count);
+        Assert.Equal(4, player.decoyFollowCount);
+        rig.Fly(0.9);
+        Assert.Equal(0, player.decoyFollowCount);
+
+        // a trigger during the cool-down waits for it
+        player.controls.decoyTrigger = true;
+        rig.Fly(0.05);
+        Assert.True(player.controls.decoyTrigger);
+        rig.Fly(0.2);
+        Assert.False(player.controls.decoyTrigger);
+        Assert.Equal(1, dispenser.count);
+    }
+
+    [Fact]
+    public void PositionQueriesOutsideTheirArraysGiveNoOffset()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        Assert.Equal(default, player.GetStationPosition(-1));
+        Assert.Equal(default, player.GetStationPosition(99));
+        Assert.Equal(player.body!.position, player.GetGunPosition(99));
+        Assert.Equal(player.body.GetWorldPosition(player.aircraftType!.gunPositions![1]), player.GetGunPosition(1));
+    }
+
+    [Fact]
+    public void WithoutAPlayerAircraftTheSceneSaysSoAndReturnsToTheMainScreen()
+    {
+        using var rig = new SortieRig(aircraft: "F-100A");
+        Vexmoor.Engine.Resources.Register("F-100A", () => new Vexmoor.Engine.Template("F-100A", _ => { }));
+        rig.Frame();
+        FlightEngine hub = rig.Hub!;
+        Assert.True(hub.startFailed);
+        Assert.Null(hub.playerAircraft);
+        Assert.Contains(rig.host.DrawList.Texts, c => c.Text == FlightEngine.StartFailureText);
+        rig.Frame(escape: true);
+        Assert.True(rig.Fly(0.2, () => Vexmoor.Engine.SceneObject.Find(FlightEngine.MainScene) != null));
+        Assert.False(MissionSession.inMission);
+    }
+}
