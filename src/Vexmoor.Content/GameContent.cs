@@ -24,6 +24,7 @@ public static class GameContent
         ScreenContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
+        MissileTemplates.Register();
         MissionScenes.Register();
         SoundContent.Register();
         EffectContent.Register();

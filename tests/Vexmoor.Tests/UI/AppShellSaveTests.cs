@@ -97,4 +97,19 @@ public sealed class AppShellSaveTests : ShellTest
         Assert.Equal(owned, OwnedAircraftList.Count());
         Assert.Empty(writes);
     }
+
+    [Fact]
+    public void TheIndicatorShownForACloudSaveGoesWhenTheUploadIsDone()
+    {
+        SignedInWithCloud();
+        CareerData.changed = true;
+        AppShell.ShowIndicatorUntilCloudSaved();
+        AppShell.SaveCareer(true);
+        AppShell.DrawOverlays();
+        Assert.NotNull(Vexmoor.Cockpit.ActivityIndicatorManager.myIndicator);
+        SettleUpload();
+        AppShell.DrawOverlays();
+        Assert.Null(Vexmoor.Cockpit.ActivityIndicatorManager.myIndicator);
+        Assert.False(AppShell.hideIndicatorAfterCloudSave);
+    }
 }
