@@ -74,6 +74,7 @@ public sealed partial class FlightEngine
             {
                 a.EngageAutopilot();
             }
+            EndGroundUnits();
             _UnloadCockpitSounds();
             missionEndFlyby = new MissionEndFlyby();
             aircraftCamera?.StartFlyby();
@@ -94,6 +95,10 @@ public sealed partial class FlightEngine
                     mission.radioQueue?.Post("spBD", false);
                 }
                 CreateAircraft(pending);
+            }
+            else
+            {
+                CreatePendingGroundUnit(pending);
             }
             mission.pendingUnitCreated = true;
         }
@@ -144,6 +149,7 @@ public sealed partial class FlightEngine
         }
         if (!missionEnded && mission != null)
         {
+            targetScanner?.Scan();
             int missiles = 0;
             CountMissilesInFlight(ref missiles);
             mission.missilesInFlight = missiles;
