@@ -85,7 +85,6 @@ public sealed partial class FlightEngine : Component
     public TerrainProbe? terrainProbe { get; set; }
     public TouchStick? touchStick { get; set; }
     public Mission? mission { get; set; }
-    public ThreatEstimator? threatEstimator { get; set; }
 
     public bool flight_started;
     public bool fadeIn;

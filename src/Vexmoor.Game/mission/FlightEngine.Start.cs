@@ -109,7 +109,6 @@ public sealed partial class FlightEngine
             return;
         }
         mission?.BeginFlight();
-        threatEstimator ??= new ThreatEstimator(playerAircraftType);
         if (playerAircraft.gunStations is { Length: > 0 } guns)
         {
             playerGun = guns[0].weapon as GunRecord;
