@@ -1,6 +1,7 @@
 using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Effects;
+using Vexmoor.Content.MenuScreens;
 using Vexmoor.Content.Missions;
 using Vexmoor.Content.Scenes;
 using Vexmoor.Content.Screens;
@@ -22,6 +23,7 @@ public static class GameContent
         HudTextures.Register();
         DemoScene.Register();
         ScreenContent.Register();
+        MenuScreenContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
         MissileTemplates.Register();
