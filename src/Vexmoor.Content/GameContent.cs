@@ -1,4 +1,7 @@
+using Vexmoor.Engine;
+using Vexmoor.UI;
 using Vexmoor.Content.Aircraft;
+using Vexmoor.Content.Ground;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Effects;
 using Vexmoor.Content.MenuScreens;
@@ -18,6 +21,7 @@ public static class GameContent
     /// <summary>Registers every scene and resource with the engine (after each engine reset).</summary>
     public static void Register()
     {
+        Application.CloseHandler = AppShell.SaveOnWindowClose;
         StandInSortie.Register();
         WidgetContent.Register();
         HudTextures.Register();
@@ -27,6 +31,7 @@ public static class GameContent
         AircraftTemplates.Register();
         RoundTemplate.Register();
         MissileTemplates.Register();
+        GroundUnitTemplates.Register();
         MissionScenes.Register();
         SoundContent.Register();
         EffectContent.Register();

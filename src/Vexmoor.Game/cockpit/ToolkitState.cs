@@ -7,7 +7,7 @@ internal static class ToolkitState
 {
     /// <summary>
     /// Back to a fresh run: screen layout, menu state, busy indicator reference, loading band,
-    /// GUI colour stack, the tilt's shared calibration, the HUD's shared style and the menu sliders' shared finger flag.
+    /// GUI colour stack, the tilt's shared calibration, the HUD's shared style the menu sliders' shared finger flag and the run's help-message list.
     /// </summary>
     public static void Reset()
     {
@@ -19,5 +19,6 @@ internal static class ToolkitState
         TiltControl.ResetShared();
         GameHUD.ResetShared();
         MenuSlider.ResetShared();
+        HelpMessages.ResetShared();
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class FlightEngine
     /// <summary>Seconds after a gun hit on the player during which further gun hits add no damage.</summary>
     public const double GunHitCooldown = 0.1;
 
+    /// <summary>Share of the sound volume at which the decoy release is heard.</summary>
+    public const float DecoySoundVolume = 0.6f;
+
     /// <summary>The missiles in flight, from launch until their objects end.</summary>
     public List<MissileObject>? missileList { get; set; }
 
@@ -41,6 +44,7 @@ public sealed partial class FlightEngine
 
         mission?.RecordPlayerHit(weapon, shooter?.GetType());
         double damage = PlayerHitDamage(weapon);
+        cockpitSounds?.PlayOnHitChannel(CockpitSounds.Hit, false, 1f);
         if (damage > 0.0)
         {
             playerDamageTaken += damage;
@@ -191,7 +195,15 @@ public sealed partial class FlightEngine
     /// </summary>
     partial void DecoyReleased(AircraftObject releaser, bool notifyMissiles)
     {
-        if (releaser == null || !notifyMissiles || missileList == null)
+        if (releaser == null)
+        {
+            return;
+        }
+        if (releaser.IsPlayer())
+        {
+            cockpitSounds?.PlayOnHitChannel(CockpitSounds.Decoy, true, DecoySoundVolume);
+        }
+        if (!notifyMissiles || missileList == null)
         {
             return;
         }

@@ -247,7 +247,7 @@ public sealed partial class MissileObject : Component
         {
             return;
         }
-        motorSound = own ?? MotorSoundFromBank();
+        motorSound = own ?? flightEngine?.soundBank?.GetAudioSource(SoundBank.MissileSource);
         if (motorSound == null)
         {
             return;
@@ -258,16 +258,6 @@ public sealed partial class MissileObject : Component
         }
         motorSound.Volume = 0f;
     }
-
-    // a source from the sortie's sound bank, when the hub keeps one
-    private AudioSource? MotorSoundFromBank()
-    {
-        AudioSource? source = null;
-        GetBankSource(SoundBank.MissileSource, ref source);
-        return source;
-    }
-
-    partial void GetBankSource(string key, ref AudioSource? source);
 
     private void Fire(MissileLaunchOutcome outcome)
     {

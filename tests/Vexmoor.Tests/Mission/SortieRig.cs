@@ -2,6 +2,8 @@ using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Content.Aircraft;
+using Vexmoor.Content.Effects;
+using Vexmoor.Content.Sounds;
 using Vexmoor.Content.Missions;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
@@ -33,6 +35,8 @@ internal sealed class SortieRig : IDisposable
         PreferenceStore.soundVolume = soundVolume;
         PreferenceStore.selectedAircraftIndex = AircraftRegistry.IndexOf(aircraft);
         MissionSession.paused = true;
+        EffectContent.Register();
+        SoundContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
         MissionScenes.Register();

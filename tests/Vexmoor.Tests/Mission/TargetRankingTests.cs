@@ -139,4 +139,62 @@ public sealed class TargetRankingTests : IDisposable
         Assert.Same(truck, best);
         Assert.Equal(0.5, q, 9);
     }
+
+    private MissileObject MissileAt(AircraftObject? target, MissileGuidanceKind kind, bool byPlayer)
+    {
+        MissileObject m = new SceneObject("Missile").AddComponent<MissileObject>();
+        m.record = new MissileRecord { id = "T-" + kind, guidanceKind = kind };
+        m.targetAircraft = target;
+        m.launchedByPlayer = byPlayer;
+        hub.missileList ??= [];
+        hub.missileList.Add(m);
+        return m;
+    }
+
+    [Fact]
+    public void MissilesAtThePlayerRaiseTheirWarnings()
+    {
+        AircraftObject other = Enemy(0.2);
+        MissileAt(player, MissileGuidanceKind.InfraredAllAspect, byPlayer: true); // his own never warn
+        MissileAt(other, MissileGuidanceKind.ActiveRadar, byPlayer: false);
+        scanner.Scan();
+        Assert.False(scanner.irMissileWarning || scanner.radarMissileWarning);
+
+        MissileAt(player, MissileGuidanceKind.InfraredRearAspect, byPlayer: false);
+        MissileAt(player, MissileGuidanceKind.SemiActiveRadar, byPlayer: false);
+        scanner.Scan();
+        Assert.True(scanner.irMissileWarning && scanner.radarMissileWarning);
+
+        hub.missileList!.Clear();
+        MissileAt(player, MissileGuidanceKind.AntiRadiation, byPlayer: false); // anything not infrared is a radar warning
+        scanner.Scan();
+        Assert.False(scanner.irMissileWarning);
+        Assert.True(scanner.radarMissileWarning);
+
+        MissionSession.inMission = false;
+        scanner.Scan();
+        Assert.False(scanner.irMissileWarning || scanner.radarMissileWarning);
+    }
+
+    [Fact]
+    public void ScanMarksTheNearestUnitOverBothLists()
+    {
+        player.body!.SetOrientation(Vexmoor.Math.Matrix3D.IdentityMatrix());
+        AircraftObject far = Enemy(0.1);
+        AircraftObject near = Enemy(0.1);
+        far.isSetUp = near.isSetUp = true;
+        far.unit!.status.body.position = new Vexmoor.Math.Vector3D(0, 9000, 0);
+        near.unit!.status.body.position = new Vexmoor.Math.Vector3D(0, 6000, 0);
+        GroundObject tie = Ground(true, 0);
+        tie.unit!.status.body.position = new Vexmoor.Math.Vector3D(6000, 0, 0);
+        GroundObject notReady = Ground(true, 0);
+        notReady.initialised = false;
+
+        scanner.Scan();
+
+        Assert.True(near.unit.status.isNearest);
+        Assert.False(far.unit.status.isNearest || tie.unit.status.isNearest);
+        Assert.Equal(6000, tie.unit.status.distanceToPlayer, 9);
+        Assert.Equal(0, notReady.unit!.status.distanceToPlayer);
+    }
 }
