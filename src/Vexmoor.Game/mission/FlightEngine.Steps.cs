@@ -45,6 +45,7 @@ public sealed partial class FlightEngine
         {
             cockpitSounds?.Update();
         }
+        gameHUD?.UpdateFrame();
 
         if (Input.GetKeyReleased(Key.Escape))
         {
@@ -55,11 +56,13 @@ public sealed partial class FlightEngine
             if (fullScreenTouchMode && !aircraftCamera.orbitMoving)
             {
                 fullScreenTouchMode = false;
+                gameHUD?.SetFullScreenMode(false);
                 controlInput?.Recenter();
             }
             else if (!fullScreenTouchMode && aircraftCamera.orbitMoving)
             {
                 fullScreenTouchMode = true;
+                gameHUD?.SetFullScreenMode(true);
             }
         }
         radioVoice?.Update();
@@ -75,6 +78,7 @@ public sealed partial class FlightEngine
                 a.EngageAutopilot();
             }
             _UnloadCockpitSounds();
+            gameHUD?.EndMission();
             missionEndFlyby = new MissionEndFlyby();
             aircraftCamera?.StartFlyby();
             missionEnded = true;
@@ -124,6 +128,7 @@ public sealed partial class FlightEngine
         if (flight_started)
         {
             MissionSession.TickMissionTimer(dt);
+            gameHUD?.UpdatePhysics();
         }
         if (hitCooldown > 0.0)
         {
@@ -141,6 +146,10 @@ public sealed partial class FlightEngine
         if (flight_started)
         {
             MissionSession.UpdateMission(Time.DeltaTime);
+        }
+        if (!missionEnded)
+        {
+            gameHUD?.UpdateLate();
         }
         if (!missionEnded && mission != null)
         {
@@ -173,6 +182,7 @@ public sealed partial class FlightEngine
             {
                 Gui.DrawTexture(bgRect, HUD_Shadow);
             }
+            gameHUD?.Draw();
             missionEndFader?.Draw();
         }
         missionStartFader?.Draw();
@@ -205,6 +215,7 @@ public sealed partial class FlightEngine
             mission.playerLost = true;
         }
         _UnloadCockpitSounds();
+        gameHUD?.EndMission();
         missionEndFader ??= new MissionEndFader(HUD_WhiteTexture);
         missionEnded = true;
     }
