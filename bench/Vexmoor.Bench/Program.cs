@@ -8,13 +8,28 @@ public static class Program
     // dotnet run -c Release --project bench/Vexmoor.Bench -- --filter '*'
     // dotnet run -c Release --project bench/Vexmoor.Bench -- flight [type id ...]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- duel [seed] [type id A] [type id B]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- sortie [scene] [type id] [seconds]
     public static void Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "sortie")
+        {
+            SortieBench.Run(Console.Out, args.Length > 1 ? args[1] : "Mission01", args.Length > 2 ? args[2] : "F-100A",
+                args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0);
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "duel")
         {
             long seed = args.Length > 1 ? long.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
-            var pairs = args.Length > 3 ? new[] { (args[2], args[3]) } : DuelBench.DefaultPairs;
+            IReadOnlyList<(string A, string B)> pairs = args.Length > 3 ? [(args[2], args[3])] : DuelBench.DefaultPairs;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             DuelBench.Run(Console.Out, seed, 120.0, pairs);
+            clock.Stop();
+            double aircraftSteps = pairs.Count * 5 * 2 * (120.0 / 0.02);
+            Console.WriteLine(string.Format(
+                System.Globalization.CultureInfo.InvariantCulture,
+                "{0:F2} us per aircraft step, pilot with a target and flight model together (wall clock of the whole run)",
+                clock.Elapsed.TotalMilliseconds * 1000.0 / aircraftSteps));
             return;
         }
 

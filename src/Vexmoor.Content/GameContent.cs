@@ -1,3 +1,5 @@
+using Vexmoor.Engine;
+using Vexmoor.UI;
 using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Effects;
@@ -17,6 +19,7 @@ public static class GameContent
     /// <summary>Registers every scene and resource with the engine (after each engine reset).</summary>
     public static void Register()
     {
+        Application.CloseHandler = AppShell.SaveOnWindowClose;
         StandInSortie.Register();
         WidgetContent.Register();
         HudTextures.Register();
@@ -24,6 +27,7 @@ public static class GameContent
         ScreenContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
+        MissileTemplates.Register();
         MissionScenes.Register();
         SoundContent.Register();
         EffectContent.Register();

@@ -91,7 +91,7 @@ public sealed class DesktopHost
         double lastReal = 0;
         while (true)
         {
-            if (Rl.WindowShouldClose()) Application.Quit();
+            if (Rl.WindowShouldClose()) Application.RequestClose();
             double now = clock.Elapsed.TotalSeconds;
             float real = (float)(now - lastReal);
             lastReal = now;

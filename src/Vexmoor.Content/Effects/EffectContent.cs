@@ -28,5 +28,6 @@ public static class EffectContent
             var m = make;
             Resources.Register(n, () => m(n));
         }
+        EffectShowcase.Register();
     }
 }

@@ -38,9 +38,9 @@ internal static class EffectTemplates
     {
         t.Lifetime = 0.9f;
         t.MinVertexDistance = 0.4f;
-        t.StartWidth = 0.03f;
-        t.EndWidth = 0.005f;
-        t.StartColor = Rgba(1f, 1f, 1f, 0.35f);
+        t.StartWidth = 0.012f;
+        t.EndWidth = 0.003f;
+        t.StartColor = Rgba(1f, 1f, 1f, 0.22f);
         t.EndColor = Rgba(1f, 1f, 1f, 0f);
     }));
 
@@ -105,10 +105,10 @@ internal static class EffectTemplates
             p.StartSpeed = 2.5f * size;
             p.ConeAngle = 180f;
             p.Drag = 2.5f;
-            p.StartSize = 0.7f * size;
-            p.EndSize = 1.8f * size;
-            p.StartColor = Rgba(1f, 0.85f, 0.4f, 1f);
-            p.EndColor = Rgba(0.9f, 0.2f, 0.05f, 0f);
+            p.StartSize = 1.2f * size;
+            p.EndSize = 3f * size;
+            p.StartColor = Rgba(1f, 0.62f, 0.25f, 0.45f);
+            p.EndColor = Rgba(0.8f, 0.18f, 0.04f, 0f);
             p.Additive = true;
             p.MaxParticles = 48;
         });

@@ -35,6 +35,27 @@ public static class Application
 
     public static bool QuitRequested => S.QuitRequested;
 
+    /// <summary>
+    /// What the game does when the user closes the window (for example, save what must not be lost).
+    /// The application ends after it either way.
+    /// </summary>
+    public static Action? CloseHandler { get => S.CloseHandler; set => S.CloseHandler = value; }
+
+    /// <summary>The window is being closed: runs the close handler once, then asks the host to end.</summary>
+    public static void RequestClose()
+    {
+        var handler = S.CloseHandler;
+        S.CloseHandler = null;
+        try
+        {
+            handler?.Invoke();
+        }
+        finally
+        {
+            Quit();
+        }
+    }
+
     public static bool HasFocus => S.HasFocus;
 
     public static bool IsPaused => S.IsPaused;

@@ -40,6 +40,7 @@ internal sealed class ServiceState
     public int ScreenHeight = 640;
     public int SleepTimeout = Screen.SystemSetting;
     public bool QuitRequested;
+    public Action? CloseHandler;
     public bool HasFocus = true;
     public bool IsPaused;
     public NetworkReachability Reachability = NetworkReachability.ViaLocalAreaNetwork;

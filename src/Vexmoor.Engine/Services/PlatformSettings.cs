@@ -54,6 +54,9 @@ public sealed record PlatformSettings
     /// <summary>Committing to a snapshot answers with an error and stores nothing.</summary>
     public bool FailCommit { get; init; }
 
+    /// <summary>Opening the achievements or a leaderboard screen throws.</summary>
+    public bool FailViewOpen { get; init; }
+
     /// <summary>When set, the network reachability the host starts with (the "VEXMOOR_NETWORK" setting).</summary>
     public bool? NetworkReachable { get; init; }
 

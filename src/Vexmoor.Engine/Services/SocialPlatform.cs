@@ -218,6 +218,7 @@ public static class SocialPlatform
             if (!authenticated) return;
             config = configuration;
         }
+        if (Settings.FailViewOpen) throw new InvalidOperationException("The service screen could not be opened.");
         var s = Settings;
         var rows = new List<string>();
         foreach (var (id, title) in config?.Achievements ?? [])
@@ -237,6 +238,7 @@ public static class SocialPlatform
             if (!authenticated) return;
             config = configuration;
         }
+        if (Settings.FailViewOpen) throw new InvalidOperationException("The service screen could not be opened.");
         var boards = config?.Leaderboards ?? [];
         var one = boards.FirstOrDefault(b => b.Key == leaderboardId);
         var shown = one.Key != null ? [one] : boards;

@@ -288,14 +288,9 @@ public static class GameServices
 
     public static void ClearAchievementResync() => Lock.Run(() => resyncWanted = false);
 
-    public static void ShowHighScoreLeaderboard()
-    {
-        Lock.Run(() =>
-        {
-            if (SignedInNow())
-                Try(() => SocialPlatform.ShowLeaderboardUI(ResolveId(GameServicesIds.HighScoreKey)));
-        });
-    }
+    /// <summary>The high-score leaderboard screen; false when signed out or the platform refused the call.</summary>
+    public static bool ShowHighScoreLeaderboard() =>
+        Lock.Run(() => SignedInNow() && Try(() => SocialPlatform.ShowLeaderboardUI(ResolveId(GameServicesIds.HighScoreKey))));
 
     /// <summary>The key's leaderboard screen, or every leaderboard when the key has no identifier.</summary>
     public static void ShowLeaderboard(string? key)
@@ -307,14 +302,9 @@ public static class GameServices
         });
     }
 
-    public static void ShowAchievements()
-    {
-        Lock.Run(() =>
-        {
-            if (SignedInNow())
-                Try(SocialPlatform.ShowAchievementsUI);
-        });
-    }
+    /// <summary>The achievements screen; false when signed out or the platform refused the call.</summary>
+    public static bool ShowAchievements() =>
+        Lock.Run(() => SignedInNow() && Try(SocialPlatform.ShowAchievementsUI));
 
     private static string? ResolveId(string? key) =>
         string.IsNullOrEmpty(key) || idTable == null ? null : idTable.GetValueOrDefault(key);
@@ -346,15 +336,18 @@ public static class GameServices
     internal static bool NetworkReachable => Application.InternetReachability != NetworkReachability.NotReachable;
 
     /// <summary>A platform call whose error is dropped.</summary>
-    private static void Try(Action call)
+    /// <summary>Makes a platform call; false when it threw.</summary>
+    private static bool Try(Action call)
     {
         try
         {
             call();
+            return true;
         }
         catch (Exception)
         {
             // the platform's error is dropped; the session keeps its flags
+            return false;
         }
     }
 

@@ -115,6 +115,9 @@ public sealed class CockpitSounds
         return source;
     }
 
+    /// <summary>The player's aircraft: its flight state and type drive the breathing, stall and warning tones.</summary>
+    public void SetAircraft(AircraftObject? aircraft) => SetAircraft(aircraft?.flightState, aircraft?.aircraftType);
+
     public void SetAircraft(FlightState? state, AircraftType? type)
     {
         flightState = state;

@@ -34,28 +34,10 @@ public class ToggleButton : FlyButton
 
     internal bool PollTap(IReadOnlyList<ScreenTouch> touches)
     {
-        if (touches.Count == 0)
-        {
-            if (!tracking) return false;
-            tracking = false;
-            trackedFinger = -1;
-            return true;
-        }
-        bool tapped = false;
-        foreach (var touch in touches)
-        {
-            if (tracking && touch.fingerId == trackedFinger && touch.ended)
-            {
-                tracking = false;
-                trackedFinger = -1;
-                tapped = true;
-            }
-            else if (!tapped)
-            {
-                tracking = Contains(touch.position);
-                if (tracking) trackedFinger = touch.fingerId;
-            }
-        }
+        var tap = new TapTracker { tracking = tracking, trackedFinger = trackedFinger };
+        bool tapped = tap.Poll(touches, rect);
+        tracking = tap.tracking;
+        trackedFinger = tap.trackedFinger;
         return tapped;
     }
 }

@@ -7,7 +7,7 @@ internal static class ToolkitState
 {
     /// <summary>
     /// Back to a fresh run: screen layout, menu state, busy indicator reference, loading band,
-    /// GUI colour stack, the tilt's shared calibration and the HUD's shared style.
+    /// GUI colour stack, the tilt's shared calibration, the HUD's shared style the menu sliders' shared finger flag and the run's help-message list.
     /// </summary>
     public static void Reset()
     {
@@ -18,5 +18,7 @@ internal static class ToolkitState
         GuiAlphaStack.Reset();
         TiltControl.ResetShared();
         GameHUD.ResetShared();
+        MenuSlider.ResetShared();
+        HelpMessages.ResetShared();
     }
 }

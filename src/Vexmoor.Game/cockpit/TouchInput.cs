@@ -14,7 +14,8 @@ public static class TouchInput
         {
             var t = touches[n];
             result[n] = new ScreenTouch(t.FingerId, ScreenLayout.FromPlatform(t.Position),
-                t.Phase == TouchPhase.Ended, t.Phase == TouchPhase.Cancelled);
+                t.Phase == TouchPhase.Ended, t.Phase == TouchPhase.Cancelled)
+            { began = t.Phase == TouchPhase.Began };
         }
         return result;
     }

@@ -115,6 +115,7 @@ public sealed partial class FlightEngine
             playerGun = guns[0].weapon as GunRecord;
         }
         playerFrame = playerAircraft.body;
+        StartSensorPicture();
         BindCockpit();
         BindHud();
         flight_started = true;

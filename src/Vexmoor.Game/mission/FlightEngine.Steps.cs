@@ -77,6 +77,7 @@ public sealed partial class FlightEngine
             {
                 a.EngageAutopilot();
             }
+            EndGroundUnits();
             _UnloadCockpitSounds();
             gameHUD?.EndMission();
             missionEndFlyby = new MissionEndFlyby();
@@ -98,6 +99,10 @@ public sealed partial class FlightEngine
                     mission.radioQueue?.Post("spBD", false);
                 }
                 CreateAircraft(pending);
+            }
+            else
+            {
+                CreatePendingGroundUnit(pending);
             }
             mission.pendingUnitCreated = true;
         }
@@ -153,6 +158,7 @@ public sealed partial class FlightEngine
         }
         if (!missionEnded && mission != null)
         {
+            targetScanner?.Scan();
             int missiles = 0;
             CountMissilesInFlight(ref missiles);
             mission.missilesInFlight = missiles;

@@ -70,6 +70,16 @@ public static partial class AppShell
         quitFader = new QuitFader(whiteTexture);
     }
 
+    /// <summary>
+    /// The window is closed without the quit sequence: the career is saved as a quit would save it (only when
+    /// it changed, so a career that was never loaded is never written) and the services are shut down.
+    /// </summary>
+    public static void SaveOnWindowClose()
+    {
+        if (!quitting) SaveCareer(false);
+        FinalShutdown();
+    }
+
     /// <summary>Each frame of the start-up and main screens: steps the quit fader and ends the application when it is done.</summary>
     public static void Update()
     {

@@ -12,12 +12,6 @@ public sealed class ModalDimmer
     public const float FadeTime = 0.5f;
     public const float DefaultTransparency = 0.25f;
 
-    /// <summary>
-    /// Receives the music's fade factor (1 full volume, 0 silent); the music player connects it. Until
-    /// then the factor is only kept in <see cref="musicFade"/>.
-    /// </summary>
-    public static Action<float>? MusicFadeSink;
-
     public float elapsed;
     public Color colour = new(0, 0, 0, 0);
     public Rect rect;
@@ -68,6 +62,6 @@ public sealed class ModalDimmer
     private void SetMusicFade(float factor)
     {
         musicFade = factor;
-        MusicFadeSink?.Invoke(factor);
+        MusicPlayer.SetFade(factor);
     }
 }

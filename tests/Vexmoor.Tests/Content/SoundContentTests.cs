@@ -113,39 +113,6 @@ public class SoundContentTests : IDisposable
         Assert.False(source.IsPlaying);
     }
 
-    /// <summary>The mix of the next <paramref name="seconds"/>, left channel.</summary>
-    private static float[] Record(double seconds)
-    {
-        var block = new float[(int)(seconds * AudioMixer.SampleRate) * 2];
-        AudioMixer.Fill(block);
-        var left = new float[block.Length / 2];
-        for (int i = 0; i < left.Length; i++) left[i] = block[2 * i];
-        return left;
-    }
-
-    private static double Rms(float[] s) => System.Math.Sqrt(s.Sum(x => (double)x * x) / s.Length);
-
-    /// <summary>The fundamental in Hz: the shortest lag whose autocorrelation is near the best between 60 and 400 Hz.</summary>
-    private static double Fundamental(float[] s)
-    {
-        int rate = AudioMixer.SampleRate;
-        int minLag = rate / 400, maxLag = rate / 60;
-        var r = new double[maxLag + 1];
-        int n = s.Length - maxLag;
-        for (int lag = minLag; lag <= maxLag; lag++)
-        {
-            double acc = 0;
-            for (int i = 0; i < n; i++) acc += s[i] * s[i + lag];
-            r[lag] = acc;
-        }
-        double best = r.Max();
-        for (int lag = minLag + 1; lag < maxLag; lag++)
-        {
-            if (r[lag] >= 0.9 * best && r[lag] >= r[lag - 1] && r[lag] >= r[lag + 1]) return (double)rate / lag;
-        }
-        return 0;
-    }
-
     [Fact]
     public void EngineSourceFromTheBankIsHeardWithItsToneRisingWithPitchAndItsLevelWithVolume()
     {
@@ -156,14 +123,14 @@ public class SoundContentTests : IDisposable
         engine.Volume = 0.5f;
         engine.Play();
         host.RunFrame();
-        var idle = Record(0.5);
+        var idle = MixRecording.Record(0.5);
         engine.Volume = 1f;
         engine.Pitch = 1.5f;
-        var full = Record(0.5);
+        var full = MixRecording.Record(0.5);
 
-        Assert.InRange(Fundamental(idle), 100, 120);
-        Assert.InRange(Fundamental(full), 150, 180);
-        Assert.InRange(Rms(full) / Rms(idle), 1.7, 2.3);
+        Assert.InRange(MixRecording.Fundamental(idle), 100, 120);
+        Assert.InRange(MixRecording.Fundamental(full), 150, 180);
+        Assert.InRange(MixRecording.Rms(full) / MixRecording.Rms(idle), 1.7, 2.3);
     }
 
     [Fact]
@@ -179,7 +146,7 @@ public class SoundContentTests : IDisposable
             sounds.Update();
             host.RunFrame();
         }
-        Assert.True(Rms(Record(1.0)) > 0.02);
+        Assert.True(MixRecording.Rms(MixRecording.Record(1.0)) > 0.02);
         sounds.Unload();
     }
 }

@@ -52,4 +52,60 @@ public sealed class AIPositionalManeuverTests
         Assert.Equal(script.Length, draws.Draws);
         Assert.Equal(25.0, draws.Asked[0]); // the novice's turn-toward chance comes first
     }
+
+    [Theory]
+    [InlineData(1.0, null, 7.5)] // inside 5°: 7.5 × the error, at most 10°
+    [InlineData(3.0, null, 10.0)]
+    [InlineData(30.0, null, 60.0)] // twice the error, at most the manoeuvre's bank
+    [InlineData(30.0, 0.5, 15.0)] // half of 25 knots above the minimum combat speed: 10° + 5°
+    [InlineData(30.0, -0.1, 10.0)] // slower than it: 10°
+    public void TheFineHeadingControllerBanksGentlyWhenCloseOrSlow(double errorDeg, double? speedMargin, double bankDeg)
+    {
+        var rig = new PilotRig(AISkillLevel.Regular);
+        var pilot = rig.Pilot;
+        rig.SetOwn(0, 0, 0, speedMargin is double k ? pilot.minCombatSpeed + k * 12.8611 : 200);
+        pilot.timeStep = Dt;
+        pilot.targetBody = null;
+        var m = new CruiseManeuver();
+        m.Start(pilot);
+        double e = errorDeg * Vexmoor.Math.Angle.deg2Rad;
+        m.lastHeadingError = e;
+        m.TurnToHeadingFine(e);
+        Assert.Equal(1.2 * bankDeg * Vexmoor.Math.Angle.deg2Rad, rig.own.channels.roll.target, 9);
+    }
+
+    [Fact]
+    public void ExtendingTurnsAwayFromTheTargetAtFullPower()
+    {
+        var rig = new PilotRig(AISkillLevel.Regular);
+        rig.SetOwn(0, 0, 0, 200);
+        rig.PlaceTarget(2000, 90, 0, 200); // off the right wing
+        rig.Pilot.timeStep = Dt;
+        rig.Pilot.random = new ScriptedRandom("");
+        Assert.True(rig.Pilot.SwitchState(AIPilotState.Extend));
+        var m = Assert.IsType<ExtendManeuver>(rig.Pilot.maneuver);
+        Assert.Equal(System.Math.PI / 2 + System.Math.PI, m.headingCmd, 9);
+        m.Update();
+        Assert.Equal(1.0, rig.own.channels.throttle.target);
+        Assert.True(rig.own.channels.roll.target < 0, "turns left, away from the target");
+    }
+
+    [Theory]
+    [InlineData(500, 100, 60, 1)] // target above the wings, ahead and right: roll toward it
+    [InlineData(-500, 100, 60, -1)]
+    [InlineData(500, -100, 60, 1)] // below the wing plane: knife toward it at 90°
+    public void TheTurnFightRollsItsLiftOntoTheTarget(double x, double z, double y, int side)
+    {
+        var rig = new PilotRig(AISkillLevel.Regular);
+        rig.SetOwn(0, 0, 0, 200);
+        rig.target.body.position = rig.own.body.position + new Vexmoor.Math.Vector3D(x, y, z);
+        rig.Pilot.timeStep = Dt;
+        Assert.True(rig.Pilot.SwitchState(AIPilotState.TurnFight));
+        rig.Pilot.maneuver!.Update();
+        Assert.Equal(side, System.Math.Sign(rig.own.channels.roll.target));
+        if (z < 0)
+        {
+            Assert.Equal(side * 1.2 * System.Math.PI / 2, rig.own.channels.roll.target, 9);
+        }
+    }
 }

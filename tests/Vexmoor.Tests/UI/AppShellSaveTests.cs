@@ -97,4 +97,49 @@ public sealed class AppShellSaveTests : ShellTest
         Assert.Equal(owned, OwnedAircraftList.Count());
         Assert.Empty(writes);
     }
+
+    [Fact]
+    public void TheIndicatorShownForACloudSaveGoesWhenTheUploadIsDone()
+    {
+        SignedInWithCloud();
+        CareerData.changed = true;
+        AppShell.ShowIndicatorUntilCloudSaved();
+        AppShell.SaveCareer(true);
+        AppShell.DrawOverlays();
+        Assert.NotNull(Vexmoor.Cockpit.ActivityIndicatorManager.myIndicator);
+        SettleUpload();
+        AppShell.DrawOverlays();
+        Assert.Null(Vexmoor.Cockpit.ActivityIndicatorManager.myIndicator);
+        Assert.False(AppShell.hideIndicatorAfterCloudSave);
+    }
+}
+
+[Collection(StaticStateCollection.Name)]
+public sealed class WindowCloseTests : ShellTest
+{
+    [Fact]
+    public void ClosingTheWindowSavesAChangedCareerOnceAndEnds()
+    {
+        Vexmoor.Engine.Application.CloseHandler = AppShell.SaveOnWindowClose;
+        CareerData.changed = true;
+        Vexmoor.Engine.Application.RequestClose();
+        Assert.Equal(["Code1", "save"], writes);
+        Assert.True(Vexmoor.Engine.Application.QuitRequested);
+        Assert.True(AppShell.shutdownDone);
+
+        // a second close request does not save again
+        CareerData.changed = true;
+        Vexmoor.Engine.Application.RequestClose();
+        Assert.Equal(["Code1", "save"], writes);
+    }
+
+    [Fact]
+    public void ClosingBeforeTheCareerIsLoadedWritesNothing()
+    {
+        Vexmoor.Engine.Application.CloseHandler = AppShell.SaveOnWindowClose;
+        CareerData.changed = false;
+        Vexmoor.Engine.Application.RequestClose();
+        Assert.Empty(writes);
+        Assert.True(Vexmoor.Engine.Application.QuitRequested);
+    }
 }

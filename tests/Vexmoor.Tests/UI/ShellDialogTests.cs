@@ -22,7 +22,6 @@ public sealed class ShellDialogTests : IDisposable
     public void Dispose()
     {
         CareerState.Reset();
-        ModalDimmer.MusicFadeSink = null;
         w.Dispose();
     }
 
@@ -50,21 +49,20 @@ public sealed class ShellDialogTests : IDisposable
     [Fact]
     public void TheDimmerStopsAtItsOpacityWhileTheMusicFadesToSilence()
     {
-        var fades = new List<float>();
-        ModalDimmer.MusicFadeSink = fades.Add;
+        PreferenceStore.musicVolume = 0.5f;
         var dimmer = new ModalDimmer(0.25f);
         float darkest = 0;
         for (int i = 0; i < 40; i++)
         {
             w.Frame(update: dimmer.Step, gui: dimmer.Draw, frameTime: 0.05f);
             darkest = System.Math.Max(darkest, dimmer.colour.A);
-            if (i == 9) Assert.Equal(0f, fades[^1], 4);   // 0.5 s: silent
+            if (i == 9) Assert.Equal(0f, MusicPlayer.currentVolume, 4);   // 0.5 s: silent
         }
         Assert.Equal(0.75f, darkest, 4);
         Assert.Equal(0.6f, new ModalDimmer(0.4f).targetOpacity, 4);
         Assert.Equal(0.75f, new ModalDimmer().targetOpacity, 4);
         dimmer.Close();
-        Assert.Equal(1f, fades[^1]);
+        Assert.Equal(0.5f, MusicPlayer.currentVolume, 4);
     }
 
     [Fact]
@@ -103,11 +101,11 @@ public sealed class ShellDialogTests : IDisposable
     [Fact]
     public void AnOverlayClosesOnlyOnceWhenTheFocusComesBack()
     {
-        var fades = new List<float>();
-        ModalDimmer.MusicFadeSink = fades.Add;
         ActivityIndicatorManager.Show();
         AudioListener.Volume = 0.3f;
         ModalDimmer? dimmer = AppShell.OpenOverlay(0.4f, lockInput: true);
+        var opened = dimmer;
+        opened.Step();
         Assert.True(AppShell.overlayPending && AppShell.menuInputLocked);
         Assert.Equal(0.6f, dimmer.targetOpacity, 4);
 
@@ -116,7 +114,7 @@ public sealed class ShellDialogTests : IDisposable
         Assert.False(AppShell.overlayPending || AppShell.menuInputLocked);
         Assert.Null(ActivityIndicatorManager.myIndicator);
         Assert.Equal(1f, AudioListener.Volume);
-        Assert.Equal([1f], fades);
+        Assert.Equal(1f, opened.musicFade);
 
         AppShell.LockMenuInput();
         Assert.False(AppShell.CloseOverlayOnFocus(ref dimmer));   // nothing pending: nothing touched
