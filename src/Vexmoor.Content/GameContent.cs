@@ -1,6 +1,7 @@
 using Vexmoor.Engine;
 using Vexmoor.UI;
 using Vexmoor.Content.Aircraft;
+using Vexmoor.Content.Ground;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Effects;
 using Vexmoor.Content.Missions;
@@ -28,6 +29,7 @@ public static class GameContent
         AircraftTemplates.Register();
         RoundTemplate.Register();
         MissileTemplates.Register();
+        GroundUnitTemplates.Register();
         MissionScenes.Register();
         SoundContent.Register();
         EffectContent.Register();

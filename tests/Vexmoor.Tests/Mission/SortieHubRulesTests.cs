@@ -1,3 +1,4 @@
+using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 
@@ -149,5 +150,76 @@ public sealed class SortieHubRulesTests
         rig.Frame(escape: true);
         Assert.True(rig.Fly(0.2, () => Vexmoor.Engine.SceneObject.Find(FlightEngine.MainScene) != null));
         Assert.False(MissionSession.inMission);
+    }
+}
+
+/// <summary>The aircraft object's effects and sounds in a running sortie with the generated effect and sound content.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class AircraftEffectTests
+{
+    [Fact]
+    public void VapourTrailsShowExactlyWhileTheLoadFactorIsAboveTwoAndAHalf()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        Assert.NotNull(player.vapourTrails);
+        rig.Fly(0.5);
+        Assert.True(player.flightState!.loadFactor <= 2.5);
+        Assert.All(player.vapourTrails!, v => Assert.False(v.trail!.Enabled));
+        Assert.True(rig.Fly(5, () => player.flightState.loadFactor > 2.6, pitch: -1f), "the pull never reached 2.6 g over level");
+        Assert.All(player.vapourTrails!, v => Assert.True(v.trail!.Enabled));
+    }
+
+    [Fact]
+    public void TheAfterburnerFlameAndGlowFollowTheThrottleAndThePauseSilencesTheEngine()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        player.controls!.throttle.target = 0.5;
+        rig.Fly(1);
+        Assert.False(player.unit!.status.afterburnerLit);
+        Assert.All(player.afterburnerEffects!, e => Assert.False(e.particles!.IsPlaying));
+        Assert.False(player.afterburnerGlow!.Visible);
+        Assert.True(player.engineSound!.IsPlaying);
+        Assert.True(player.engineSound.Volume > 0f);
+
+        player.controls.throttle.target = 1.0;
+        rig.Fly(1);
+        Assert.True(player.unit.status.afterburnerLit);
+        Assert.All(player.afterburnerEffects!, e => Assert.True(e.particles!.IsPlaying));
+        Assert.True(player.afterburnerGlow.Visible);
+
+        MissionSession.paused = true;
+        var before = player.body!.position;
+        rig.Fly(0.5);
+        Assert.Equal(before, player.body.position);
+        Assert.Equal(0f, player.engineSound.Volume);
+    }
+
+    [Fact]
+    public void AnExplodedEnemyIsDestroyedWhileThePlayersModelStaysHidden()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        FlightEngine hub = rig.Hub!;
+        rig.Frame();
+        Assert.True(rig.Fly(30, () => hub.aircraftList!.Count > 1));
+        AircraftObject enemy = hub.aircraftList!.First(a => !a.IsPlayer());
+        SceneObject enemyObject = enemy.SceneObject;
+        enemy.Explode();
+        enemy.Explode();
+        Assert.True(enemy.unit!.status.destroyed);
+        Assert.Null(enemy.afterburnerEffects);
+        rig.Frame();
+        Assert.True(enemyObject.IsDestroyed);
+
+        AircraftObject player = hub.playerAircraft!;
+        player.controls!.gunTrigger = true;
+        player.Explode();
+        Assert.False(player.controls.gunTrigger);
+        rig.Frame();
+        Assert.False(player.SceneObject.IsDestroyed);
+        Assert.All(player.SceneObject.GetComponentsInChildren<MeshRenderer>(), r => Assert.False(r.Visible));
     }
 }

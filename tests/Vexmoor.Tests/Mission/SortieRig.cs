@@ -3,6 +3,8 @@ using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Cockpit;
+using Vexmoor.Content.Effects;
+using Vexmoor.Content.Sounds;
 using Vexmoor.Content.Missions;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
@@ -34,6 +36,8 @@ internal sealed class SortieRig : IDisposable
         PreferenceStore.soundVolume = soundVolume;
         PreferenceStore.selectedAircraftIndex = AircraftRegistry.IndexOf(aircraft);
         MissionSession.paused = true;
+        EffectContent.Register();
+        SoundContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
         MissionScenes.Register();

@@ -33,7 +33,9 @@ public sealed class SortieTests
         Assert.Same(player, hub.aircraftCamera!.target);
         Assert.NotNull(hub.cockpitSounds);
         Assert.NotNull(hub.radioVoice);
-        Assert.Equal(["spS0", "spS1"], Drain(rig.Mission!.radioQueue!));
+        // the voice has taken the first opening call; the second waits
+        Assert.Equal(["spS1"], Drain(rig.Mission!.radioQueue!));
+        Assert.True(hub.radioVoice!.speechSource!.IsPlaying);
 
         // the start fade clears in 0.8 s of frame time
         Assert.NotNull(hub.missionStartFader);
