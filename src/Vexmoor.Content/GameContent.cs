@@ -1,8 +1,10 @@
 using Vexmoor.Engine;
 using Vexmoor.UI;
 using Vexmoor.Content.Aircraft;
+using Vexmoor.Content.Ground;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Effects;
+using Vexmoor.Content.MenuScreens;
 using Vexmoor.Content.Missions;
 using Vexmoor.Content.Scenes;
 using Vexmoor.Content.Screens;
@@ -25,9 +27,11 @@ public static class GameContent
         HudTextures.Register();
         DemoScene.Register();
         ScreenContent.Register();
+        MenuScreenContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
         MissileTemplates.Register();
+        GroundUnitTemplates.Register();
         MissionScenes.Register();
         SoundContent.Register();
         EffectContent.Register();
