@@ -13,8 +13,11 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == "sortie")
         {
-            SortieBench.Run(Console.Out, args.Length > 1 ? args[1] : "Mission01", args.Length > 2 ? args[2] : "F-100A",
-                args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0);
+            string scene = args.Length > 1 ? args[1] : "Mission01";
+            string type = args.Length > 2 ? args[2] : "F-100A";
+            double seconds = args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0;
+            SortieBench.Run(Console.Out, scene, type, seconds, mixAudio: true);
+            SortieBench.Run(Console.Out, scene, type, seconds, mixAudio: false);
             return;
         }
 

@@ -187,12 +187,15 @@ public sealed partial class AircraftObject
         for (int i = 0; i < gunStations.Length; i++)
         {
             System.Numerics.Vector3 at = Coordinates.VexmoorEngine.toEngine(GetGunPosition(i));
-            foreach (EffectInstance? e in new[] { gunFlashEffects[i], gunSmokeEffects[i] })
-            {
-                e?.SetActive(on);
-                e?.SetPositionAndRotation(at, rotation);
-            }
+            Place(gunFlashEffects[i], on, at, rotation);
+            Place(gunSmokeEffects[i], on, at, rotation);
         }
+    }
+
+    private static void Place(EffectInstance? e, bool on, System.Numerics.Vector3 at, System.Numerics.Quaternion rotation)
+    {
+        e?.SetActive(on);
+        e?.SetPositionAndRotation(at, rotation);
     }
 
     private void UpdateTrail()
