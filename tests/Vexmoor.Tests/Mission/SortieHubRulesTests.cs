@@ -177,16 +177,17 @@ public sealed class AircraftEffectTests
         using var rig = new SortieRig(aircraft: "F-100D");
         rig.Frame();
         AircraftObject player = rig.Hub!.playerAircraft!;
-        player.controls!.throttle.target = 0.5;
+        // the HUD holds the throttle at cruise, below the afterburner, until the fast button is held
         rig.Fly(1);
+        Assert.True(player.controls!.throttle.target < player.aircraftType!.throttleStep);
         Assert.False(player.unit!.status.afterburnerLit);
         Assert.All(player.afterburnerEffects!, e => Assert.False(e.particles!.IsPlaying));
         Assert.False(player.afterburnerGlow!.Visible);
         Assert.True(player.engineSound!.IsPlaying);
         Assert.True(player.engineSound.Volume > 0f);
 
-        player.controls.throttle.target = 1.0;
-        rig.Fly(1);
+        rig.Fly(1, fullThrottle: true);
+        Assert.Equal(1.0, player.controls.throttle.target);
         Assert.True(player.unit.status.afterburnerLit);
         Assert.All(player.afterburnerEffects!, e => Assert.True(e.particles!.IsPlaying));
         Assert.True(player.afterburnerGlow.Visible);

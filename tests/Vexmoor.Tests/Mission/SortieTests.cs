@@ -98,7 +98,7 @@ public sealed class SortieTests
         using var rig = new SortieRig();
         FlightEngine hub = rig.Hub!;
         rig.Fly(1);
-        Assert.True(rig.Fly(120, () => hub.missionEnded, pitch: 1f), "the dive never reached the ground");
+        Assert.True(rig.Fly(120, () => hub.missionEnded, pitch: 1f, fullThrottle: true), "the dive never reached the ground");
         Vexmoor.Mission.Mission m = rig.Mission!;
         Assert.True(m.playerLost);
         AircraftObject player = hub.playerAircraft!;
