@@ -12,6 +12,7 @@ namespace Vexmoor.Tests.Cockpit;
 [Collection(StaticStateCollection.Name)]
 public sealed class SortieSoundTests : IDisposable
 {
+    private const int Finger = 9;
     private readonly SortieRig rig = new();
     private readonly List<float> recording = new();
     private readonly float[] block = new float[AudioMixer.SampleRate / 60 * 2];
@@ -30,17 +31,28 @@ public sealed class SortieSoundTests : IDisposable
         rig.Dispose();
     }
 
-    /// <summary>Frames for the seconds, the mix of each kept (left channel).</summary>
-    private float[] Record(double seconds)
+    /// <summary>
+    /// Frames for the seconds, the mix of each kept (left channel), optionally with a finger on the HUD's throttle
+    /// slow button; the mean volume of the player's engine over them.
+    /// </summary>
+    private (float[] Sound, double EngineVolume) Record(double seconds, bool slow = false, bool lift = false)
     {
         int from = recording.Count;
-        for (int f = 0; f < (int)(seconds * 60); f++)
+        double volume = 0;
+        int frames = (int)(seconds * 60);
+        for (int f = 0; f < frames; f++)
         {
+            var hud = rig.Hub!.gameHUD!;
+            var r = hud.throttleSlowButton.GetRect();
+            float x = r.X + r.Width / 2, y = Screen.Height - (r.Y + r.Height / 2);
+            if (slow) rig.host.Input.Touch(Finger, f == 0 ? TouchPhase.Began : TouchPhase.Stationary, x, y);
+            else if (lift && f == 0) rig.host.Input.Touch(Finger, TouchPhase.Ended, x, y);
             rig.Frame();
             AudioMixer.Fill(block);
             for (int i = 0; i < block.Length; i += 2) recording.Add(block[i]);
+            volume += rig.Hub!.playerAircraft!.engineSound!.Volume;
         }
-        return recording.GetRange(from, recording.Count - from).ToArray();
+        return (recording.GetRange(from, recording.Count - from).ToArray(), volume / frames);
     }
 
     [Fact]
@@ -48,22 +60,23 @@ public sealed class SortieSoundTests : IDisposable
     {
         rig.Frame();
         var hub = rig.Hub!;
-        var player = hub.playerAircraft!;
-        Assert.NotNull(player.engineSound);
+        Assert.NotNull(hub.playerAircraft!.engineSound);
         hub.radioVoice!.speechSource!.Mute = true;     // the opening radio calls would cover the engine
+        Record(1.5);                                   // the HUD's buttons fly in
 
-        player.controls!.throttle.target = 0.3;
-        Record(1.0);
-        var low = Record(4.0);
-        player.controls.throttle.target = 0.6;         // still below the afterburner step
-        Record(1.0);
-        var high = Record(4.0);
+        Record(1.2, slow: true);                       // throttle to idle, the airbrake's rush dies away
+        var idle = Record(3.3, slow: true);
+        Record(1.0, lift: true);                       // back to cruise, just below the afterburner step
+        var cruise = Record(3.0);
 
-        Assert.True(MixRecording.Rms(recording.ToArray()) > 0.05, $"the sortie is nearly silent: {MixRecording.Rms(recording.ToArray())}");
-        double ratio = MixRecording.Rms(high) / MixRecording.Rms(low);
-        // the engine's volume is (throttle / 2 + 1/2) x the sound volume: 0.65 and then 0.8
-        Assert.InRange(ratio, 1.1, 1.4);
-        Assert.InRange(MixRecording.Fundamental(low), 100, 120);
-        Assert.InRange(MixRecording.Fundamental(high), 100, 120);
+        var all = recording.ToArray();
+        Assert.True(MixRecording.Rms(all) > 0.05, $"the sortie is nearly silent: {MixRecording.Rms(all)}");
+        // the engine's volume is (throttle / 2 + 1/2) x the sound volume, and the mix follows it
+        double volumeRatio = cruise.EngineVolume / idle.EngineVolume;
+        double levelRatio = MixRecording.Rms(cruise.Sound) / MixRecording.Rms(idle.Sound);
+        Assert.True(volumeRatio > 1.3, $"the throttle hardly moved: engine volume {idle.EngineVolume} then {cruise.EngineVolume}");
+        Assert.InRange(levelRatio / volumeRatio, 0.92, 1.08);
+        Assert.InRange(MixRecording.Fundamental(idle.Sound), 100, 120);
+        Assert.InRange(MixRecording.Fundamental(cruise.Sound), 100, 120);
     }
 }
