@@ -194,9 +194,9 @@ public sealed partial class MissileObject : Component
                 launcherBody = launcherAircraft.body;
                 launchedByPlayer = launcherAircraft.IsPlayer();
             }
-            else
+            else if (HasGroundLauncher())
             {
-                HasGroundLauncher(ref onLauncher);
+                onLauncher = true;
             }
             if (onLauncher)
             {
