@@ -44,18 +44,18 @@ public sealed partial class BulletObject
         Begin();
     }
 
-    /// <summary>A round from a ground unit's gun along its current aim direction.</summary>
-    public void InitFromGroundObject(GunRecord? weapon, GroundObject? ground, Vector3D muzzle)
+    /// <summary>A round from a ground gun along its aim direction, from its unit.</summary>
+    public void InitFromGroundGun(GunRecord? weapon, Unit? unit, Vector3D aimDirection, Vector3D muzzle)
     {
         gun = weapon;
         shooter = null;
         firedByPlayer = false;
-        shooterUnit = ground?.unit;
-        if (weapon != null && ground != null)
+        shooterUnit = unit;
+        if (weapon != null)
         {
-            ballistics = BulletBallistics.FromGroundGun(weapon, ground.GetAimDirection(), muzzle);
+            ballistics = BulletBallistics.FromGroundGun(weapon, aimDirection, muzzle);
         }
-        harmless = ground != null && ground.IsPlaybackOnly();
+        harmless = unit != null && unit.IsPlaybackOnly();
         hitRadius = weapon?.hitRadius ?? 0.0;
         Begin();
     }
@@ -154,17 +154,12 @@ public sealed partial class BulletObject
     /// <summary>The player's round tested against the ground units; true when it hit one.</summary>
     private bool HitGroundObject(FlightEngine hub, Vector3D start, Vector3D direction, double lengthSquared)
     {
-        GroundObject? ground = hub.FindGroundObjectNear(start, direction, lengthSquared, hitRadius);
-        if (ground == null)
-        {
-            return false;
-        }
-        if (!harmless)
-        {
-            hub.GroundObjectHit(ground, gun, shooterUnit, ballistics!.Velocity);
-        }
-        return true;
+        bool hit = false;
+        TestGroundObjects(hub, start, direction, lengthSquared, ref hit);
+        return hit;
     }
+
+    partial void TestGroundObjects(FlightEngine hub, Vector3D start, Vector3D direction, double lengthSquared, ref bool hit);
 
     /// <summary>Ends the round once: it lets go of everything and its object is destroyed.</summary>
     public void Finish()

@@ -1,3 +1,4 @@
+using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
@@ -6,24 +7,23 @@ using Vexmoor.Vehicles;
 namespace Vexmoor.Mission;
 
 /// <summary>
-/// Hits on ground units, which die with a chance set by the weapon and their armour; their removal; the
-/// ground queries of rounds and blasts; and the rounds and launches of ground guns and launchers.
+/// What a hit does to a ground unit, how ground units leave the sortie, the ground proximity questions and the
+/// rounds and missiles that ground units fire. A ground unit dies with a chance set by the weapon and its armour.
 /// </summary>
 public sealed partial class FlightEngine
 {
-    /// <summary>Blast margin (m) of a soft ground unit.</summary>
+    /// <summary>Extra blast reach against a soft ground unit, m.</summary>
     public const double SoftBlastMargin = 10.0;
 
-    /// <summary>Blast margin (m) of a light-armoured ground unit.</summary>
+    /// <summary>Extra blast reach against a light-armoured ground unit, m.</summary>
     public const double LightArmourBlastMargin = 5.0;
 
-    /// <summary>A hit on a ground unit; the point is not used. It dies when the kill-chance roll succeeds.</summary>
+    /// <summary>A hit on a ground unit: it is destroyed when the kill chance comes up. The point is not used.</summary>
     public void GroundObjectHit(GroundObject? target, WeaponRecord? weapon, Unit? shooter, Vector3D point)
     {
         _ = shooter;
         _ = point;
-        if (target == null || weapon == null || target.IsDestroyed()
-            || !Math.Random.CheckChance(GetKillChance(target, weapon)))
+        if (target == null || target.IsDestroyed() || !Vexmoor.Math.Random.CheckChance(GetKillChance(target, weapon)))
         {
             return;
         }
@@ -36,43 +36,50 @@ public sealed partial class FlightEngine
         GroundObjectHit(target, weapon, shooter, default);
 
     /// <summary>
-    /// Percent: 100 for a missile or an anti-armour gun; else by armour class, heavy calibre × 0.5, light
-    /// calibre × 3, soft 100, rounded to the nearest (halves to even).
+    /// Percent: 100 for a missile or an anti-armour gun; for other guns by armour, heavy calibre × 0.5, light
+    /// calibre × 3, soft 100 (rounded half to even). 0 without a weapon.
     /// </summary>
     public int GetKillChance(GroundObject? target, WeaponRecord? weapon)
     {
-        if (weapon == null || weapon.isMissile || weapon is not GunRecord gun || gun.antiArmour)
+        if (weapon == null)
+        {
+            return 0;
+        }
+        if (weapon.isMissile || weapon is GunRecord { antiArmour: true })
         {
             return 100;
         }
-        double chance = (target?.type?.armourClass ?? 0) switch
+        double calibre = (weapon as GunRecord)?.calibre ?? 0.0;
+        return (target?.type?.armourClass ?? 0) switch
         {
-            2 => gun.calibre * 0.5,
-            1 => gun.calibre * 3.0,
-            _ => 100.0,
+            2 => (int)System.Math.Round(calibre * 0.5, MidpointRounding.ToEven),
+            1 => (int)System.Math.Round(calibre * 3.0, MidpointRounding.ToEven),
+            _ => 100,
         };
-        return (int)System.Math.Round(chance, MidpointRounding.ToEven);
     }
 
-    /// <summary>Takes the ground unit out of the sortie's list and out of every missile's reach.</summary>
-    public void RemoveGroundObject(GroundObject? target)
+    /// <summary>The unit leaves the list; the HUD and every missile are told.</summary>
+    public void RemoveGroundObject(GroundObject? g)
     {
-        if (target == null)
+        if (g == null)
         {
             return;
         }
-        groundObjectList?.Remove(target);
+        GroundObjectRemovedFromHud(g);
+        groundObjectList?.Remove(g);
         if (missileList == null)
         {
             return;
         }
         foreach (MissileObject m in missileList.ToArray())
         {
-            m.OnGroundObjectRemoved(target);
+            m.OnGroundObjectRemoved(g);
         }
     }
 
-    /// <summary>The first ground unit within its bounding radius plus the radius (the player's round carries the bonus).</summary>
+    partial void GroundObjectRemovedFromHud(GroundObject g);
+
+    /// <summary>The first ground unit in list order within its bounding radius plus the radius.</summary>
     public GroundObject? FindGroundObjectNear(Vector3D p, Vector3D direction, double lengthSquared, double radius)
     {
         _ = direction;
@@ -83,11 +90,11 @@ public sealed partial class FlightEngine
         }
         foreach (GroundObject g in groundObjectList)
         {
-            if (g.body == null)
+            if (g.body == null || g.type == null)
             {
                 continue;
             }
-            double r = (g.type?.boundingRadius ?? 0.0) + radius;
+            double r = g.type.boundingRadius + radius;
             if ((p - g.body.position).GetSquare() < r * r)
             {
                 return g;
@@ -97,8 +104,8 @@ public sealed partial class FlightEngine
     }
 
     /// <summary>
-    /// Every ground unit a blast reaches: its bounding radius + the radius + the hit-radius bonus + 10 m soft,
-    /// 5 m light armour; none instead of an empty list.
+    /// Every ground unit a blast reaches: within its bounding radius plus the radius, the mission's hit-radius
+    /// bonus and a margin by armour (10 m soft, 5 m light, none heavy). None, not an empty list, when no unit is inside.
     /// </summary>
     public List<GroundObject>? FindGroundObjectsInRadius(Vector3D p, double radius)
     {
@@ -110,13 +117,17 @@ public sealed partial class FlightEngine
         List<GroundObject>? found = null;
         foreach (GroundObject g in groundObjectList)
         {
-            if (g.body == null)
+            if (g.body == null || g.type == null)
             {
                 continue;
             }
-            int armour = g.type?.armourClass ?? 0;
-            double margin = armour == 2 ? 0.0 : armour == 1 ? LightArmourBlastMargin : SoftBlastMargin;
-            double r = (g.type?.boundingRadius ?? 0.0) + radius + bonus + margin;
+            double margin = g.type.armourClass switch
+            {
+                1 => LightArmourBlastMargin,
+                2 => 0.0,
+                _ => SoftBlastMargin,
+            };
+            double r = g.type.boundingRadius + radius + bonus + margin;
             if ((p - g.body.position).GetSquare() < r * r)
             {
                 (found ??= []).Add(g);
@@ -125,24 +136,24 @@ public sealed partial class FlightEngine
         return found;
     }
 
-    /// <summary>One round from the ground gun, at its muzzle along the mount.</summary>
+    /// <summary>One round from a ground gun along the mount, from the gun's muzzle; the gunfire is called on the radio.</summary>
     partial void FireGroundGun(GroundObject shooter, WeaponStation station)
     {
-        if (shooter?.model?.mount == null || station?.weapon is not GunRecord gun)
+        if (shooter.model == null || station.weapon is not GunRecord gun)
         {
             return;
         }
         Vector3D muzzle = shooter.GetGunPosition(station.stationIndex);
         SceneObject? round = SceneObjectUtil.Instantiate(effectLibrary?.GetTemplate(EffectLibrary.Bullet),
             Coordinates.VexmoorEngine.toEngine(muzzle), shooter.GetMountRotation());
-        round?.GetComponent<BulletObject>()?.InitFromGroundObject(gun, shooter, muzzle);
-        if (Career.PreferenceStore.soundVolume > 0f)
+        round?.GetComponent<BulletObject>()?.InitFromGroundGun(gun, shooter.unit, shooter.GetAimDirection(), muzzle);
+        if (PreferenceStore.soundVolume > 0f)
         {
             mission?.radioQueue?.Post("spGA", false);
         }
     }
 
-    /// <summary>Adds a ground launch to the missiles in flight; called on the radio when sound is on.</summary>
+    /// <summary>Adds a ground unit's missile to the missiles in flight; the launch is called on the radio.</summary>
     public void GroundMissileLaunched(GroundObject? launcher, MissileObject? missile) =>
         AddMissileInFlight(missile, launcher != null, "spSL");
 }

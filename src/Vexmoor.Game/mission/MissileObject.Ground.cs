@@ -1,116 +1,26 @@
-using Vexmoor.Math;
-using Vexmoor.Vehicles;
-
 namespace Vexmoor.Mission;
 
 /// <summary>What a missile does with ground units: launchers, guiding units and targets on the ground.</summary>
 public sealed partial class MissileObject
 {
-    public GroundObject? launcherGroundObject;
+    /// <summary>Sets <paramref name="has"/> when the missile was attached to a ground launcher.</summary>
+    partial void HasGroundLauncher(ref bool has);
 
-    /// <summary>A separate guiding ground unit; nothing sets it, so the launching unit guides its own missiles.</summary>
-    public GroundObject? guidingGroundObject;
-    public GroundObject? targetGroundObject;
+    /// <summary>At launch the guiding body becomes the guiding ground unit's, else the launching ground unit's.</summary>
+    partial void SetGroundGuidingBody();
 
-    /// <summary>Puts the missile on a ground launcher's rail, then sets it up.</summary>
-    public void AttachToGroundObject(MissileRecord? weapon, GroundObject? launcher, int rail)
-    {
-        record = weapon;
-        launcherGroundObject = launcher;
-        stationIndex = rail;
-        launcherUnit = launcher?.unit;
-        railLaunch = true;
-        Setup();
-    }
+    /// <summary>While attached to a ground launcher, its rail places the body.</summary>
+    partial void PlaceOnGroundLauncher();
 
-    /// <summary>Fires at a ground unit (or at nothing); only while attached.</summary>
-    public void LaunchAtGroundObject(GroundObject? target, MissileLaunchOutcome outcome)
-    {
-        if (!IsAttached() || flightModel == null)
-        {
-            return;
-        }
-        Fire(outcome);
-        targetGroundObject = target;
-        if (target != null)
-        {
-            flightModel.SetTarget(target.body, target.unit);
-        }
-    }
+    /// <summary>The player's unguided rocket blasts every ground unit within its blast radius where it strikes.</summary>
+    partial void BlastGroundOnImpact();
 
-    /// <summary>
-    /// A ground unit left the scene: a separate guiding unit stops guiding; the launching unit no longer
-    /// carries the missile. The target reference is left alone.
-    /// </summary>
-    public void OnGroundObjectRemoved(GroundObject? unit)
-    {
-        if (unit == null)
-        {
-            return;
-        }
-        if (guidingGroundObject != null && ReferenceEquals(unit, guidingGroundObject)
-            && !ReferenceEquals(unit, launcherGroundObject))
-        {
-            flightModel?.ClearGuidingBody();
-        }
-        if (ReferenceEquals(unit, launcherGroundObject))
-        {
-            launcherGroundObject = null;
-            flightModel?.OnLauncherRemoved();
-        }
-    }
+    /// <summary>A detonation without a target aircraft hits the target ground unit.</summary>
+    partial void HitGroundTarget();
 
-    private bool HasGroundLauncher() => launcherGroundObject != null;
+    /// <summary>The guiding, else the launching, ground unit has one fewer missile in flight.</summary>
+    partial void ReleaseGroundLauncher();
 
-    private void SetGroundGuidingBody()
-    {
-        GroundObject? guide = guidingGroundObject ?? launcherGroundObject;
-        if (guide?.body != null)
-        {
-            flightModel?.SetGuidingBody(guide.body);
-        }
-    }
-
-    private void PlaceOnGroundLauncher()
-    {
-        if (launcherGroundObject != null && body != null)
-        {
-            launcherGroundObject.PlaceOnLauncherRail(body, stationIndex);
-        }
-    }
-
-    private void BlastGroundOnImpact()
-    {
-        if (!launchedByPlayer || record == null || body == null || flightEngine == null
-            || record.guidanceKind != MissileGuidanceKind.UnguidedRocket)
-        {
-            return;
-        }
-        List<GroundObject>? inBlast = flightEngine.FindGroundObjectsInRadius(body.position, record.blastRadius);
-        if (inBlast == null)
-        {
-            return;
-        }
-        foreach (GroundObject g in inBlast)
-        {
-            flightEngine.GroundObjectHitByMissile(g, record, launcherUnit);
-        }
-    }
-
-    private void HitGroundTarget()
-    {
-        if (targetGroundObject != null)
-        {
-            flightEngine?.GroundObjectHitByMissile(targetGroundObject, record, launcherUnit);
-        }
-    }
-
-    private void ReleaseGroundLauncher() => (guidingGroundObject ?? launcherGroundObject)?.ReleaseMissileInFlight();
-
-    private void ReleaseGroundReferences()
-    {
-        launcherGroundObject = null;
-        guidingGroundObject = null;
-        targetGroundObject = null;
-    }
+    /// <summary>Lets go of the ground launcher, guiding unit and target.</summary>
+    partial void ReleaseGroundReferences();
 }

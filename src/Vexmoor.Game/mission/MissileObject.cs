@@ -194,9 +194,9 @@ public sealed partial class MissileObject : Component
                 launcherBody = launcherAircraft.body;
                 launchedByPlayer = launcherAircraft.IsPlayer();
             }
-            else if (HasGroundLauncher())
+            else
             {
-                onLauncher = true;
+                HasGroundLauncher(ref onLauncher);
             }
             if (onLauncher)
             {
