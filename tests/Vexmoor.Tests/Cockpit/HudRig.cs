@@ -41,6 +41,7 @@ internal sealed class HudRig : IDisposable
         ToolkitState.Reset();
         Host = new HeadlessHost(width, height) { MixAudio = false };
         ScreenLayout.Init(true);
+        WidgetContent.Register();
         HudTextures.Register();
         var hubObject = new SceneObject("FlightEngine");
         hubObject.SetActive(false);
