@@ -25,6 +25,9 @@ public sealed partial class AircraftObject : Component
     public WeaponStation?[]? storeStations;
     public WeaponStation? decoyDispenser;
     public AircraftObject? airTarget;
+
+    /// <summary>The ground unit the next air-to-surface launch goes for; the HUD sets it with each launch.</summary>
+    public GroundObject? groundTarget;
     public AircraftType? aircraftType;
     public FlightState? flightState;
     public ControlChannels? controls;

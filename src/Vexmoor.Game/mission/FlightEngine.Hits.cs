@@ -55,6 +55,7 @@ public sealed partial class FlightEngine
                 target.Explode();
             }
         }
+        ShowPlayerDamage();
     }
 
     public void AircraftHitByMissile(AircraftObject? target, WeaponRecord? weapon, Unit? shooter) =>

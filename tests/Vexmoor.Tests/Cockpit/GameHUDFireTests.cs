@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
@@ -55,28 +56,65 @@ public sealed class GameHUDFireTests : IDisposable
         panel.target = rig.Contact(Type(), new Vector3D(0, 3000, 0));
         panel.lockRate = 0.5f;
         panel.@lock = 0;
-        for (int i = 0; i < steps - 1; i++) rig.Frame(0.02f);
-        Assert.True(panel.onTarget);
+        panel.onTarget = true;
+        for (int i = 0; i < steps - 1; i++) panel.StepLock(0.02f);
         Assert.InRange(panel.@lock, 0.98f, 0.9999f);
-        Assert.True(panel.tracking);
-        rig.Frame(0.02f);
+        panel.StepLock(0.02f);
         Assert.Equal(1f, panel.@lock, 4);
 
-        // off target (no quality) the lock drains at 0.5 a second
-        panel.lockRate = 0;
-        for (int i = 0; i < 99; i++) rig.Frame(0.02f);
+        // off target the lock drains at 0.5 a second
+        panel.onTarget = false;
+        for (int i = 0; i < 99; i++) panel.StepLock(0.02f);
         Assert.InRange(panel.@lock, 0.005f, 0.015f);
-        rig.Frame(0.02f);
+        panel.StepLock(0.02f);
         Assert.Equal(0f, panel.@lock, 4);
-        Assert.False(panel.tracking);
 
-        // a target that leaves the scene takes the lock with it
-        panel.lockRate = 0.5f;
-        rig.Frames(30);
-        Assert.True(panel.@lock > 0);
-        hud.AircraftRemoved(panel.target);
+        // without a target the lock is gone at once
+        panel.@lock = 0.6f;
+        panel.target = null;
+        panel.StepLock(0.02f);
+        Assert.Equal(0f, panel.@lock);
+    }
+
+    [Fact]
+    public void TheSeekerBoxSlewsOntoAContactAheadAndTheLockTagClimbs()
+    {
+        var (hud, _) = Fly([SyntheticWeapons.RearIr]);
+        var panel = (GameHUD_AirMissileControl)hud.weaponControls![0];
+        rig.Sensors();
+        // 2 km ahead and a little to the right, tail on
+        var contact = rig.Contact(Type(), new Vector3D(150, 2000, 0));
+        rig.Frame(0.02f);
+        rig.Frame(0.02f);
+        Assert.Same(contact, panel.target);
+        Assert.True(panel.lockRate > 0);
+        Assert.False(panel.onTarget);   // slewing
+        var seeker = rig.Hub.HUD_TargetSRMSeekerTex;
+        float firstX = rig.Textured(seeker).Single().Rect.Center.X;
+        for (int i = 0; i < 200 && !panel.onTarget; i++) rig.Frame(0.02f);
+        Assert.True(panel.onTarget);
+        // the box sits right of the centre, on the contact's screen point
+        var p = Camera.Main!.WorldToScreenPoint(contact.Transform.Position);
+        var box = rig.Textured(seeker).Single().Rect.Center;
+        Assert.True(box.X > firstX);
+        Assert.Equal(p.X, box.X, 0);
+        Assert.Equal(Screen.Height - p.Y, box.Y, 0);
+        for (int i = 0; i < 20; i++) rig.Frame(0.02f);
+        Assert.True(panel.tracking);
+        string tag = $"{(int)System.Math.Floor(panel.@lock * 100)}%";
+        Assert.Equal(GameHUD.hudColor, rig.DrawList.Texts.Single(c => c.Text == tag).Color);
+        Assert.NotEqual("0%", tag);
+        Assert.True(panel.GetSeekerVolume() >= 0.25f);
+
+        // the contact leaves the scene: no target, no lock, and the box goes back to the centre
+        hud.AircraftRemoved(contact);
+        rig.Hub.aircraftList!.Remove(contact);
         Assert.Null(panel.target);
         Assert.Equal(0f, panel.@lock);
+        for (int i = 0; i < 100; i++) rig.Frame(0.02f);
+        Assert.Equal(new Vector2(480, 320), rig.Textured(seeker).Single().Rect.Center);
+        var idle = rig.DrawList.Texts.Single(c => c.Text == "0%");
+        Assert.Equal(GameHUD_WeaponControl.armingTextColor, idle.Color);
     }
 
     [Theory]
@@ -129,11 +167,12 @@ public sealed class GameHUDFireTests : IDisposable
     [Fact]
     public void APressAtFullLockLaunchesASureKillAtTheTargetAndCountsAtOnce()
     {
-        var (hud, player) = Fly([SyntheticWeapons.Radar]);
+        var (hud, player) = Fly([SyntheticWeapons.RearIr]);
         var panel = (GameHUD_AirMissileControl)hud.weaponControls![0];
-        var target = rig.Contact(Type(), new Vector3D(0, 3000, 0));
-        panel.target = target;
-        panel.lockRate = 0.8f;
+        rig.Sensors();
+        var target = rig.Contact(Type(), new Vector3D(0, 2000, 0));
+        rig.Frames(5);
+        Assert.Same(target, panel.target);
         panel.@lock = 1f;
         rig.Frame(0.02f);
         Assert.Contains("99%", rig.Texts);
@@ -141,7 +180,8 @@ public sealed class GameHUDFireTests : IDisposable
         rig.Tap(panel.weaponButton!);
         var controls = player.controls!;
         Assert.Equal(MissileLaunchOutcome.SureKill, controls.launchOutcome);
-        Assert.Same(target, player.airTarget);
+        Assert.Same(target, player.airTarget);   // copied before the panel moved on: no other target
+        Assert.Null(panel.target);
         Assert.Equal(0, controls.selectedStation);
         Assert.True(controls.missileTrigger);
         Assert.Equal(1, panel.launchesLeft);
@@ -155,8 +195,9 @@ public sealed class GameHUDFireTests : IDisposable
         Assert.False(controls.missileTrigger);
         Assert.Equal(1, panel.launchesLeft);
         rig.Frames(30);
-        panel.target = null;
-        panel.@lock = 0;
+        rig.Hub.aircraftList!.Remove(target);
+        hud.AircraftRemoved(target);
+        rig.Frame();
         rig.Tap(panel.weaponButton!);
         // without a lock: a dud with the targets cleared
         Assert.True(controls.missileTrigger);
@@ -165,23 +206,7 @@ public sealed class GameHUDFireTests : IDisposable
         Assert.Equal(0, panel.launchesLeft);
         rig.Frame();
         Assert.False(panel.HasMissileLeft());
-        Assert.DoesNotContain(rig.Textured(rig.Hub.HUD_WeaponMRMTex), _ => true);
-    }
-
-    [Fact]
-    public void TheLockTagReadsTheLockInWholePercentNever100()
-    {
-        var (hud, _) = Fly([SyntheticWeapons.RearIr]);
-        var panel = (GameHUD_AirMissileControl)hud.weaponControls![0];
-        panel.target = rig.Contact(Type(), new Vector3D(0, 3000, 0));
-        panel.lockRate = 0f;
-        panel.@lock = 0.5f;
-        rig.Frame(0.02f);   // one step off target: 0.49
-        Assert.Equal(GameHUD.hudColor, rig.DrawList.Texts.Single(c => c.Text == "49%").Color);
-        panel.@lock = 0;
-        rig.Frame(0.02f);
-        var idle = rig.DrawList.Texts.Single(c => c.Text == "0%");
-        Assert.Equal(GameHUD_WeaponControl.armingTextColor, idle.Color);
+        Assert.Empty(rig.Textured(rig.Hub.HUD_WeaponSRMTex));
     }
 
     [Fact]
