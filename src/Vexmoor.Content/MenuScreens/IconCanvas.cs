@@ -23,13 +23,15 @@ public sealed class IconCanvas
     public Texture2D ToTexture(string name) => new(name, Width, Height, (Color32[])pixels.Clone());
 
     public void Disc(float cx, float cy, float r, Color32 c) =>
-        Shade(c, (x, y) => Hypot(x - cx, y - cy) - r);
+        Shade(c, cx - r, cy - r, cx + r, cy + r, (x, y) => Hypot(x - cx, y - cy) - r);
 
     public void Ring(float cx, float cy, float r, float width, Color32 c) =>
-        Shade(c, (x, y) => System.Math.Abs(Hypot(x - cx, y - cy) - r) - width / 2);
+        Shade(c, cx - r - width, cy - r - width, cx + r + width, cy + r + width,
+            (x, y) => System.Math.Abs(Hypot(x - cx, y - cy) - r) - width / 2);
 
     public void Segment(float x0, float y0, float x1, float y1, float width, Color32 c) =>
-        Shade(c, (x, y) => SegmentDistance(x, y, x0, y0, x1, y1) - width / 2);
+        Shade(c, System.Math.Min(x0, x1) - width, System.Math.Min(y0, y1) - width, System.Math.Max(x0, x1) + width,
+            System.Math.Max(y0, y1) + width, (x, y) => SegmentDistance(x, y, x0, y0, x1, y1) - width / 2);
 
     /// <summary>A polyline of thick segments through the points.</summary>
     public void Stroke(float width, Color32 c, params (float X, float Y)[] points)
@@ -38,10 +40,11 @@ public sealed class IconCanvas
     }
 
     public void Box(float x0, float y0, float x1, float y1, Color32 c) =>
-        Shade(c, (x, y) => System.Math.Max(System.Math.Max(x0 - x, x - x1), System.Math.Max(y0 - y, y - y1)));
+        Shade(c, x0, y0, x1, y1, (x, y) => System.Math.Max(System.Math.Max(x0 - x, x - x1), System.Math.Max(y0 - y, y - y1)));
 
     /// <summary>A filled polygon (even-odd rule), edges anti-aliased.</summary>
-    public void Polygon(Color32 c, params (float X, float Y)[] points) => Shade(c, (x, y) =>
+    public void Polygon(Color32 c, params (float X, float Y)[] points) => Shade(c, points.Min(p => p.X), points.Min(p => p.Y),
+        points.Max(p => p.X), points.Max(p => p.Y), (x, y) =>
     {
         float d = float.MaxValue;
         bool inside = false;
@@ -55,12 +58,17 @@ public sealed class IconCanvas
         return inside ? -d : d;
     });
 
-    /// <summary>Blends <paramref name="c"/> over every pixel by its coverage: signed distance below −0.5 is full.</summary>
-    private void Shade(Color32 c, Func<float, float, float> distance)
+    /// <summary>
+    /// Blends <paramref name="c"/> over every pixel of the shape's bounds by its coverage: signed distance below
+    /// −0.5 is full.
+    /// </summary>
+    private void Shade(Color32 c, float left, float top, float right, float bottom, Func<float, float, float> distance)
     {
-        for (int y = 0; y < Height; y++)
+        int x0 = System.Math.Max(0, (int)left - 2), x1 = System.Math.Min(Width, (int)right + 3);
+        int y0 = System.Math.Max(0, (int)top - 2), y1 = System.Math.Min(Height, (int)bottom + 3);
+        for (int y = y0; y < y1; y++)
         {
-            for (int x = 0; x < Width; x++)
+            for (int x = x0; x < x1; x++)
             {
                 float coverage = System.Math.Clamp(0.5f - distance(x + 0.5f, y + 0.5f), 0f, 1f);
                 if (coverage <= 0) continue;

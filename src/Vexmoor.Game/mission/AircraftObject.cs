@@ -26,7 +26,7 @@ public sealed partial class AircraftObject : Component
     public WeaponStation? decoyDispenser;
     public AircraftObject? airTarget;
 
-    /// <summary>The ground unit the next air-to-surface launch goes for; the HUD sets it with each launch.</summary>
+    /// <summary>Target of its launches when there is no air target.</summary>
     public GroundObject? groundTarget;
     public AircraftType? aircraftType;
     public FlightState? flightState;

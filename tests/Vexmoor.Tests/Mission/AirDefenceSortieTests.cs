@@ -17,52 +17,9 @@ namespace Vexmoor.Tests.Mission;
 [Collection(StaticStateCollection.Name)]
 public sealed class AirDefenceSortieTests
 {
-    internal static GroundVehicleType GunSite() => Finished(new GroundVehicleType
-    {
-        id = "T-ZU23",
-        modelName = GroundUnitTemplates.GunSiteModel,
-        role = GroundVehicleRole.AirDefence,
-        gunId = "23MM_ZU23",
-        gunPositions = [new Vector3D(-0.35, 3.2, 2.3), new Vector3D(0.35, 3.2, 2.3)],
-        turretPivot = new Vector3D(0, 0, 2.2),
-        gunMaxRange = 2500,
-        slewRate = 360,
-        elevationRate = 180,
-        elevationMin = -5,
-        elevationMax = 85,
-        boundingRadius = 5,
-    });
+    internal static GroundVehicleType GunSite() => StandInGroundUnits.GunSite();
 
-    internal static GroundVehicleType MissileSite() => Finished(new GroundVehicleType
-    {
-        id = "T-SA2",
-        modelName = GroundUnitTemplates.MissileSiteModel,
-        role = GroundVehicleRole.AirDefence,
-        launcherMissileId = "SA-2B",
-        launcherSetName = "T-RAILS",
-        launcherPositions = [new Vector3D(-0.8, 0.5, 3.0), new Vector3D(0.8, 0.5, 3.0)],
-        turretPivot = new Vector3D(0, -0.5, 2.4),
-        missileMaxRange = 34000,
-        missileMinRange = 10000,
-        missileMaxAltitude = 25000,
-        maxMissilesInFlight = 1,
-        launchConeAngle = 30,
-        missileIntervalTime = 10,
-        missileSetupTime = 10,
-        threatRange = 40000,
-        slewRate = 90,
-        elevationRate = 45,
-        elevationMin = 0,
-        elevationMax = 80,
-        restPitch = 20,
-        boundingRadius = 8,
-    });
-
-    private static GroundVehicleType Finished(GroundVehicleType t)
-    {
-        t.Finish();
-        return t;
-    }
+    internal static GroundVehicleType MissileSite() => StandInGroundUnits.MissileSite();
 
     /// <summary>The sortie started, its player's aircraft moved to 1200 m over the terrain on the same track.</summary>
     internal static SortieRig Rig(int seed = 7)
