@@ -3,6 +3,7 @@ using Vexmoor.UI;
 using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Effects;
+using Vexmoor.Content.Hangar;
 using Vexmoor.Content.Missions;
 using Vexmoor.Content.Scenes;
 using Vexmoor.Content.Screens;
@@ -25,6 +26,7 @@ public static class GameContent
         HudTextures.Register();
         DemoScene.Register();
         ScreenContent.Register();
+        HangarContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
         MissileTemplates.Register();

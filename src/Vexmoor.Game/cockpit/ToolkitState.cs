@@ -20,5 +20,6 @@ internal static class ToolkitState
         GameHUD.ResetShared();
         MenuSlider.ResetShared();
         HelpMessages.ResetShared();
+        MainScreen.ResetShared();
     }
 }
