@@ -9,12 +9,25 @@ public static class Program
     // dotnet run -c Release --project bench/Vexmoor.Bench -- flight [type id ...]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- duel [seed] [type id A] [type id B]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- sortie [scene] [type id] [seconds]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- airdefence [seed] [sorties] [seconds]
     public static void Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "sortie")
         {
-            SortieBench.Run(Console.Out, args.Length > 1 ? args[1] : "Mission01", args.Length > 2 ? args[2] : "F-100A",
-                args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0);
+            string scene = args.Length > 1 ? args[1] : "Mission01";
+            string type = args.Length > 2 ? args[2] : "F-100A";
+            double seconds = args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0;
+            SortieBench.Run(Console.Out, scene, type, seconds, mixAudio: true);
+            SortieBench.Run(Console.Out, scene, type, seconds, mixAudio: false);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "airdefence")
+        {
+            long seed = args.Length > 1 ? long.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 14;
+            int sorties = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 20;
+            double seconds = args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 60.0;
+            AirDefenceBench.Run(Console.Out, seed, sorties, seconds);
             return;
         }
 

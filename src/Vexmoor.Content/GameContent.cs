@@ -1,9 +1,11 @@
 using Vexmoor.Engine;
 using Vexmoor.UI;
 using Vexmoor.Content.Aircraft;
+using Vexmoor.Content.Ground;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Effects;
 using Vexmoor.Content.Hangar;
+using Vexmoor.Content.MenuScreens;
 using Vexmoor.Content.Missions;
 using Vexmoor.Content.Scenes;
 using Vexmoor.Content.Screens;
@@ -27,9 +29,11 @@ public static class GameContent
         DemoScene.Register();
         ScreenContent.Register();
         HangarContent.Register();
+        MenuScreenContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
         MissileTemplates.Register();
+        GroundUnitTemplates.Register();
         MissionScenes.Register();
         SoundContent.Register();
         EffectContent.Register();

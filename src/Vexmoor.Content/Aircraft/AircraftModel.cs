@@ -182,7 +182,7 @@ public static class AircraftModel
     }
 
     /// <summary>An open six-sided tube along y centred on c.</summary>
-    private static void Prism(MeshBuilder b, Vector3D c, double r, double length, Color32 colour)
+    internal static void Prism(MeshBuilder b, Vector3D c, double r, double length, Color32 colour)
     {
         for (int k = 0; k < 6; k++)
         {
@@ -196,7 +196,7 @@ public static class AircraftModel
     }
 
     /// <summary>A box of half extents h (metres) centred on c.</summary>
-    private static void Box(MeshBuilder b, Vector3D c, Vector3D h, Color32 colour)
+    internal static void Box(MeshBuilder b, Vector3D c, Vector3D h, Color32 colour)
     {
         Vector3 Corner(int i) => P(c.x + ((i & 1) == 0 ? -h.x : h.x), c.y + ((i & 2) == 0 ? -h.y : h.y), c.z + ((i & 4) == 0 ? -h.z : h.z));
         Vector3 centre = P(c);

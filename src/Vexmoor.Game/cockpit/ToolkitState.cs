@@ -7,7 +7,7 @@ internal static class ToolkitState
 {
     /// <summary>
     /// Back to a fresh run: screen layout, menu state, busy indicator reference, loading band,
-    /// GUI colour stack, the tilt's shared calibration, the HUD's shared style the menu sliders' shared finger flag and the run's help-message list.
+    /// GUI colour stack, the tilt's shared calibration, the HUD's shared style the menu sliders' shared finger flag, the run's help-message list and the debriefing's star sound.
     /// </summary>
     public static void Reset()
     {
@@ -19,6 +19,7 @@ internal static class ToolkitState
         TiltControl.ResetShared();
         GameHUD.ResetShared();
         MenuSlider.ResetShared();
+        DebriefStar.ResetShared();
         HelpMessages.ResetShared();
         MainScreen.ResetShared();
     }

@@ -1,3 +1,4 @@
+using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Physics;
 using Vexmoor.Vehicles;
@@ -66,7 +67,7 @@ public sealed partial class AircraftObject
         {
             unit.status.health = 1.0;
         }
-        SetUpModelNodes();
+        CreateEffects();
         SetUpSounds();
         isSetUp = true;
     }
@@ -199,7 +200,7 @@ public sealed partial class AircraftObject
         for (int i = 0; i < resolved.Length; i++)
         {
             Vexmoor.Math.Vector3D hardpoint = i < t.hardpoints.Length ? t.hardpoints[i] : default;
-            Transform? node = FindNode(Transform, t.extraStoreNames[i]);
+            Transform? node = SceneObjectUtil.FindChild(Transform, t.extraStoreNames[i]);
             resolved[i] = node == null ? hardpoint : hardpoint - Coordinates.EngineFrame.toVexmoor(node.Position);
         }
         Transform.Position = position;
@@ -274,44 +275,4 @@ public sealed partial class AircraftObject
 
     /// <summary>Fires a ready store missile of the station (the munitions' part): sets launched when one left.</summary>
     partial void LaunchReadyMissile(WeaponStation station, ref bool launched);
-
-    /// <summary>The wingtip markers hidden, the afterburner glow found and switched off.</summary>
-    private void SetUpModelNodes()
-    {
-        for (int k = 0; k < 2; k++)
-        {
-            Transform? tip = FindNode(Transform, WingtipNodePrefix + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-            SetRenderersVisible(tip, false);
-            wingtipNodes[k] = aircraftType!.wingtipEmitterMode == 2 ? tip : null;
-        }
-        afterburnerGlow = FindNode(Transform, AfterburnerNodeName)?.SceneObject.GetComponent<MeshRenderer>();
-        if (afterburnerGlow != null)
-        {
-            afterburnerGlow.Visible = false;
-        }
-    }
-
-    /// <summary>An audio source of the model stays silent until wanted; in a mission it is the engine sound.</summary>
-    private void SetUpSounds()
-    {
-        AudioSource? own = GetComponent<AudioSource>();
-        if (own != null)
-        {
-            own.PlayOnStart = false;
-            own.Stop();
-        }
-        if (displayOnly)
-        {
-            return;
-        }
-        engineSound = own;
-        if (engineSound != null)
-        {
-            if (IsPlayer())
-            {
-                engineSound.Spatial = false;
-            }
-            engineSoundTransform = engineSound.Transform;
-        }
-    }
 }

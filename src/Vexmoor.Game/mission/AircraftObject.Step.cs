@@ -1,4 +1,5 @@
 using Vexmoor.Career;
+using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Vehicles;
 
@@ -18,6 +19,11 @@ public sealed partial class AircraftObject
         if (!MissionSession.paused)
         {
             StepFlight(Time.DeltaTime);
+        }
+        else if (!displayOnly)
+        {
+            UpdateAfterburnerEffects();
+            UpdateGunEffects();
         }
     }
 
@@ -51,6 +57,7 @@ public sealed partial class AircraftObject
             FireMissiles(dt);
             ReleaseDecoys(dt);
         }
+        UpdateEffects();
         UpdateAnimationValues(dt);
         if (engineSoundTransform != null && engineSoundTransform != Transform)
         {
@@ -274,10 +281,7 @@ public sealed partial class AircraftObject
             }
             return;
         }
-        if (afterburnerGlow != null && unit != null && !(flightState?.destroyed ?? true))
-        {
-            afterburnerGlow.Visible = unit.status.afterburnerLit;
-        }
+        UpdateSounds();
         if (stepRan && unit != null && !IsPlaybackOnly())
         {
             unit.status.gunTrigger = gunsFired;
@@ -315,6 +319,7 @@ public sealed partial class AircraftObject
             controls.decoyTrigger = false;
         }
         gunsFired = false;
+        StopEffects();
         if (engineSound != null)
         {
             engineSound.Volume = 0f;
@@ -328,10 +333,12 @@ public sealed partial class AircraftObject
             gunSound.Stop();
         }
         gunSound = null;
+        PlayExplosion();
         RemoveAttachedStores();
+        ReleaseEffectObjects();
         if (IsPlayer())
         {
-            SetRenderersVisible(Transform, false);
+            SceneObjectUtil.SetRenderersEnabled(Transform, false);
         }
         else
         {

@@ -1,3 +1,4 @@
+using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Physics;
@@ -130,31 +131,10 @@ public sealed partial class AircraftObject : Component
         Vector3D v = resolved[hardpoint];
         string?[]? names = aircraftType!.extraStoreNames;
         string? name = names != null && hardpoint < names.Length ? names[hardpoint] : null;
-        if (!string.IsNullOrEmpty(name) && body != null && FindNode(Transform, name) is { } node)
+        if (!string.IsNullOrEmpty(name) && body != null && SceneObjectUtil.FindChild(Transform, name) is { } node)
         {
             v += body.GetBodyOffset(Coordinates.EngineFrame.toVexmoor(node.Position));
         }
         return v;
-    }
-
-    /// <summary>The node of that name under the root (direct lookup, then depth first); none for an empty name.</summary>
-    public static Transform? FindNode(Transform? root, string? name) =>
-        root == null || string.IsNullOrEmpty(name) ? null : root.FindChild(name);
-
-    /// <summary>Switches every mesh renderer of the node and its descendants.</summary>
-    public static void SetRenderersVisible(Transform? node, bool on)
-    {
-        if (node == null)
-        {
-            return;
-        }
-        foreach (MeshRenderer r in node.SceneObject.GetComponents<MeshRenderer>())
-        {
-            r.Visible = on;
-        }
-        foreach (Transform child in node.Children)
-        {
-            SetRenderersVisible(child, on);
-        }
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class FlightEngine
         {
             return;
         }
+        gameHUD?.AircraftRemoved(aircraft);
         aircraftList?.Remove(aircraft);
         OnAircraftRemoved(aircraft);
     }

@@ -20,6 +20,7 @@ public sealed partial class FlightEngine
         terrainProbe = null;
         touchStick = null;
         controlInput = null;
+        gameHUD = null;
         aircraftList = null;
         effectLibrary = null;
 

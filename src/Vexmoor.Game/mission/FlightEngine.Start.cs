@@ -42,6 +42,7 @@ public sealed partial class FlightEngine
         controlInput.Begin();
         controlInput.SetSensitivity(PreferenceStore.rollSensitivity, PreferenceStore.pitchSensitivity);
         touchStick = new TouchStick(controlInput);
+        gameHUD = new GameHUD();
 
         Unit? player = mission?.playerUnit;
         if (player == null)
@@ -116,6 +117,7 @@ public sealed partial class FlightEngine
         playerFrame = playerAircraft.body;
         StartSensorPicture();
         BindCockpit();
+        BindHud();
         flight_started = true;
         MissionSession.paused = false;
         Vexmoor.UI.AppShell.UnlockMenuInput();

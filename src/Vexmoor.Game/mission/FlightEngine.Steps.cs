@@ -45,6 +45,7 @@ public sealed partial class FlightEngine
         {
             cockpitSounds?.Update();
         }
+        gameHUD?.UpdateFrame();
 
         if (Input.GetKeyReleased(Key.Escape))
         {
@@ -55,11 +56,13 @@ public sealed partial class FlightEngine
             if (fullScreenTouchMode && !aircraftCamera.orbitMoving)
             {
                 fullScreenTouchMode = false;
+                gameHUD?.SetFullScreenMode(false);
                 controlInput?.Recenter();
             }
             else if (!fullScreenTouchMode && aircraftCamera.orbitMoving)
             {
                 fullScreenTouchMode = true;
+                gameHUD?.SetFullScreenMode(true);
             }
         }
         radioVoice?.Update();
@@ -76,6 +79,7 @@ public sealed partial class FlightEngine
             }
             EndGroundUnits();
             _UnloadCockpitSounds();
+            gameHUD?.EndMission();
             missionEndFlyby = new MissionEndFlyby();
             aircraftCamera?.StartFlyby();
             missionEnded = true;
@@ -129,6 +133,7 @@ public sealed partial class FlightEngine
         if (flight_started)
         {
             MissionSession.TickMissionTimer(dt);
+            gameHUD?.UpdatePhysics();
         }
         if (hitCooldown > 0.0)
         {
@@ -146,6 +151,10 @@ public sealed partial class FlightEngine
         if (flight_started)
         {
             MissionSession.UpdateMission(Time.DeltaTime);
+        }
+        if (!missionEnded)
+        {
+            gameHUD?.UpdateLate();
         }
         if (!missionEnded && mission != null)
         {
@@ -179,6 +188,7 @@ public sealed partial class FlightEngine
             {
                 Gui.DrawTexture(bgRect, HUD_Shadow);
             }
+            gameHUD?.Draw();
             missionEndFader?.Draw();
         }
         missionStartFader?.Draw();
@@ -211,6 +221,7 @@ public sealed partial class FlightEngine
             mission.playerLost = true;
         }
         _UnloadCockpitSounds();
+        gameHUD?.EndMission();
         missionEndFader ??= new MissionEndFader(HUD_WhiteTexture);
         missionEnded = true;
     }

@@ -22,7 +22,8 @@ public class MissionSmokeTests
         var image = PngImage.Read(run.ScreenshotPath);
         Assert.Equal(960, image.Width);
 
-        var sky = image.Mean(200, 10, 560, 60);
+        // between the HUD's timer bar (top left) and its radar scope (top right)
+        var sky = image.Mean(360, 10, 380, 50);
         var coast = Landscape.Missions[0].Sky;
         double skyGap = System.Math.Max(System.Math.Abs(sky.R - coast.R), System.Math.Max(System.Math.Abs(sky.G - coast.G), System.Math.Abs(sky.B - coast.B)));
         Assert.True(skyGap < 0.08, $"the top of the frame is not the mission's sky: {sky}");
@@ -33,5 +34,9 @@ public class MissionSmokeTests
         double gap = System.Math.Abs(jet.R - beside.R) + System.Math.Abs(jet.G - beside.G) + System.Math.Abs(jet.B - beside.B);
         Assert.True(gap > 0.15, $"nothing stands out where the player's jet should be: {jet} against {beside}");
         Assert.True(image.DistinctColours() > 100, "the frame holds hardly any colours");
+
+        // the HUD: its radar scope darkens the sky green in the top-right corner
+        var scope = image.Mean(800, 30, 100, 100);
+        Assert.True(scope.G / scope.B > sky.G / sky.B && scope.R + scope.G + scope.B < sky.R + sky.G + sky.B - 0.3, $"no radar scope in the top right: {scope} against the sky {sky}");
     }
 }

@@ -1,3 +1,4 @@
+using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 
@@ -149,5 +150,136 @@ public sealed class SortieHubRulesTests
         rig.Frame(escape: true);
         Assert.True(rig.Fly(0.2, () => Vexmoor.Engine.SceneObject.Find(FlightEngine.MainScene) != null));
         Assert.False(MissionSession.inMission);
+    }
+}
+
+/// <summary>The aircraft object's effects and sounds in a running sortie with the generated effect and sound content.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class AircraftEffectTests
+{
+    [Fact]
+    public void VapourTrailsShowExactlyWhileTheLoadFactorIsAboveTwoAndAHalf()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        Assert.NotNull(player.vapourTrails);
+        rig.Fly(0.5);
+        Assert.True(player.flightState!.loadFactor <= 2.5);
+        Assert.All(player.vapourTrails!, v => Assert.False(v.trail!.Enabled));
+        Assert.True(rig.Fly(5, () => player.flightState.loadFactor > 2.6, pitch: -1f), "the pull never reached 2.6 g over level");
+        Assert.All(player.vapourTrails!, v => Assert.True(v.trail!.Enabled));
+    }
+
+    [Fact]
+    public void TheAfterburnerFlameAndGlowFollowTheThrottleAndThePauseSilencesTheEngine()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        // the HUD holds the throttle at cruise, below the afterburner, until the fast button is held
+        rig.Fly(1);
+        Assert.True(player.controls!.throttle.target < player.aircraftType!.throttleStep);
+        Assert.False(player.unit!.status.afterburnerLit);
+        Assert.All(player.afterburnerEffects!, e => Assert.False(e.particles!.IsPlaying));
+        Assert.False(player.afterburnerGlow!.Visible);
+        Assert.True(player.engineSound!.IsPlaying);
+        Assert.True(player.engineSound.Volume > 0f);
+
+        rig.Fly(1, fullThrottle: true);
+        Assert.Equal(1.0, player.controls.throttle.target);
+        Assert.True(player.unit.status.afterburnerLit);
+        Assert.All(player.afterburnerEffects!, e => Assert.True(e.particles!.IsPlaying));
+        Assert.True(player.afterburnerGlow.Visible);
+
+        MissionSession.paused = true;
+        var before = player.body!.position;
+        rig.Fly(0.5);
+        Assert.Equal(before, player.body.position);
+        Assert.Equal(0f, player.engineSound.Volume);
+    }
+
+    [Fact]
+    public void AnExplodedEnemyIsDestroyedWhileThePlayersModelStaysHidden()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        FlightEngine hub = rig.Hub!;
+        rig.Frame();
+        Assert.True(rig.Fly(30, () => hub.aircraftList!.Count > 1));
+        AircraftObject enemy = hub.aircraftList!.First(a => !a.IsPlayer());
+        SceneObject enemyObject = enemy.SceneObject;
+        enemy.Explode();
+        enemy.Explode();
+        Assert.True(enemy.unit!.status.destroyed);
+        Assert.Null(enemy.afterburnerEffects);
+        rig.Frame();
+        Assert.True(enemyObject.IsDestroyed);
+
+        AircraftObject player = hub.playerAircraft!;
+        player.controls!.gunTrigger = true;
+        player.Explode();
+        Assert.False(player.controls.gunTrigger);
+        rig.Frame();
+        Assert.False(player.SceneObject.IsDestroyed);
+        Assert.All(player.SceneObject.GetComponentsInChildren<MeshRenderer>(), r => Assert.False(r.Visible));
+    }
+}
+
+/// <summary>The aircraft object outside a sortie (the hangar viewer) and the hub's placement of new aircraft.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class AircraftPlacementTests
+{
+    [Fact]
+    public void InDisplayOnlyModeTheModelRestsWithItsStoresButNoGunsOrDecoys()
+    {
+        using var rig = new SortieRig(scene: "Mission02", aircraft: "F-100D");
+        var position = new System.Numerics.Vector3(10f, 200f, 30f);
+        var rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, 0.5f);
+        SceneObject model = Vexmoor.Engine.Resources.Load<Template>("F-100D")!.Instantiate(position, rotation);
+        AircraftObject viewer = model.GetComponent<AircraftObject>()!;
+        viewer.Init(null, null);
+        Assert.True(viewer.isSetUp);
+        Assert.True(viewer.displayOnly);
+        Assert.Equal("F-100D", viewer.aircraftType!.id);
+        Assert.Null(viewer.flightModel);
+        Assert.Null(viewer.gunStations);
+        Assert.Null(viewer.decoyDispenser);
+        Assert.Single(viewer.storeStations!);
+        Assert.Equal(0.5, viewer.machAnimChannel.current);
+        Assert.Equal(0.0, viewer.alphaAnimChannel.current);
+
+        // the body takes the model's placement, and nothing moves after that
+        Assert.Equal(Coordinates.EngineFrame.toVexmoor(position), viewer.body!.position);
+        rig.Fly(0.5);
+        Assert.True(viewer.displaySynced);
+        Assert.Equal(position, model.Transform.Position);
+        Assert.False(viewer.afterburnerGlow!.Visible);
+    }
+
+    [Fact]
+    public void ANewAircraftIsRaisedToTheMissionsMinimumHeightAboveTheTerrain()
+    {
+        using var rig = new SortieRig(scene: "Mission03", aircraft: "F-100D");
+        rig.Frame();
+        FlightEngine hub = rig.Hub!;
+        hub.mission!.minimumHeight = 300.0;
+        var enemy = new Unit(AircraftRegistry.FindById("F-100A")!);
+        enemy.status.hostile = true;
+        enemy.initialBody.position = new Vexmoor.Math.Vector3D(2000.0, 3000.0, 0.0);
+        AircraftObject created = hub.CreateAircraft(enemy)!;
+        Assert.True(enemy.status.spawned);
+        Assert.Contains(created, hub.aircraftList!);
+        var p = created.Transform.Position;
+        float ground = hub.terrainProbe!.GetHeight(p.X, p.Z);
+        Assert.True(ground > 0f, "the test point should lie over raised terrain");
+        Assert.Equal(ground + 30f, p.Y, 3);
+        Assert.Equal(p.Y * 10.0, created.body!.position.z, 2);
+        Assert.Same(hub.playerAircraft, created.airTarget);
+
+        // a unit already high enough keeps its height
+        var high = new Unit(AircraftRegistry.FindById("F-100A")!);
+        high.initialBody.position = new Vexmoor.Math.Vector3D(0.0, 0.0, 6000.0);
+        Assert.Equal(600f, hub.CreateAircraft(high)!.Transform.Position.Y, 3);
+        Assert.Null(hub.CreateAircraft(null));
     }
 }

@@ -2,6 +2,9 @@ using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Content.Aircraft;
+using Vexmoor.Content.Cockpit;
+using Vexmoor.Content.Effects;
+using Vexmoor.Content.Sounds;
 using Vexmoor.Content.Missions;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
@@ -33,9 +36,12 @@ internal sealed class SortieRig : IDisposable
         PreferenceStore.soundVolume = soundVolume;
         PreferenceStore.selectedAircraftIndex = AircraftRegistry.IndexOf(aircraft);
         MissionSession.paused = true;
+        EffectContent.Register();
+        SoundContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();
         MissionScenes.Register();
+        HudTextures.Register();
         SceneManager.Register(FlightEngine.DebriefScene, () => new SceneObject(DebriefMarker));
         SceneManager.Register(FlightEngine.MainScene, () => new SceneObject(FlightEngine.MainScene));
         Assert.True(host.LoadScene(scene));
@@ -47,24 +53,35 @@ internal sealed class SortieRig : IDisposable
 
     public string Scene => SceneManager.ActiveSceneName;
 
-    /// <summary>One frame with the keys held: roll −1..1 (right wing down positive), pitch −1..1 (nose down positive).</summary>
-    public void Frame(float roll = 0f, float pitch = 0f, bool escape = false)
+    /// <summary>
+    /// One frame with the keys held: roll −1..1 (right wing down positive), pitch −1..1 (nose down positive); with
+    /// <paramref name="fullThrottle"/> a finger rests on the HUD's fast-throttle button.
+    /// </summary>
+    public void Frame(float roll = 0f, float pitch = 0f, bool escape = false, bool fullThrottle = false)
     {
         host.Input.Accelerometer(tilt.Update(host.FrameTime, roll, pitch, Vector2.Zero));
         if (escape)
         {
             host.Input.TapKey(Key.Escape);
         }
+        if (fullThrottle && Hub?.gameHUD?.throttleFastButton.GetRect() is { } fast)
+        {
+            host.Input.Touch(FastFinger, fastHeld ? TouchPhase.Stationary : TouchPhase.Began, fast.Center.X, Screen.Height - fast.Center.Y);
+        }
+        fastHeld = fullThrottle;
         host.RunFrame();
     }
 
+    private const int FastFinger = 5;
+    private bool fastHeld;
+
     /// <summary>Frames for the seconds of game time, or until the condition holds; true when it held.</summary>
-    public bool Fly(double seconds, Func<bool>? until = null, float roll = 0f, float pitch = 0f)
+    public bool Fly(double seconds, Func<bool>? until = null, float roll = 0f, float pitch = 0f, bool fullThrottle = false)
     {
         int frames = (int)System.Math.Ceiling(seconds / host.FrameTime);
         for (int i = 0; i < frames; i++)
         {
-            Frame(roll, pitch);
+            Frame(roll, pitch, fullThrottle: fullThrottle);
             if (until != null && until())
             {
                 return true;

@@ -33,7 +33,9 @@ public sealed class SortieTests
         Assert.Same(player, hub.aircraftCamera!.target);
         Assert.NotNull(hub.cockpitSounds);
         Assert.NotNull(hub.radioVoice);
-        Assert.Equal(["spS0", "spS1"], Drain(rig.Mission!.radioQueue!));
+        // the voice has taken the first opening call; the second waits
+        Assert.Equal(["spS1"], Drain(rig.Mission!.radioQueue!));
+        Assert.True(hub.radioVoice!.speechSource!.IsPlaying);
 
         // the start fade clears in 0.8 s of frame time
         Assert.NotNull(hub.missionStartFader);
@@ -96,7 +98,7 @@ public sealed class SortieTests
         using var rig = new SortieRig();
         FlightEngine hub = rig.Hub!;
         rig.Fly(1);
-        Assert.True(rig.Fly(120, () => hub.missionEnded, pitch: 1f), "the dive never reached the ground");
+        Assert.True(rig.Fly(120, () => hub.missionEnded, pitch: 1f, fullThrottle: true), "the dive never reached the ground");
         Vexmoor.Mission.Mission m = rig.Mission!;
         Assert.True(m.playerLost);
         AircraftObject player = hub.playerAircraft!;

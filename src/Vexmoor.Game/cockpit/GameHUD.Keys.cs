@@ -1,0 +1,54 @@
+using Vexmoor.Engine;
+
+namespace Vexmoor.Cockpit;
+
+public sealed partial class GameHUD
+{
+    /// <summary>
+    /// Keys and gamepad buttons that press the HUD's buttons: while one is held a synthetic finger rests on its
+    /// button, which reacts as to a touch; a button that is not shown takes no finger.
+    /// </summary>
+    private void BindKeys()
+    {
+        Bind(throttleFastButton, HostButton.LeftShift, HostButton.GamepadRightTrigger);
+        Bind(throttleSlowButton, HostButton.LeftControl, HostButton.GamepadLeftTrigger);
+        Bind(pauseButton, HostButton.P, HostButton.GamepadStart);
+        Bind(leftButton, HostButton.Z, HostButton.GamepadDPadLeft);
+        Bind(rightButton, HostButton.X, HostButton.GamepadDPadRight);
+        if (rudderLeftButton != null) Bind(rudderLeftButton, HostButton.Q, HostButton.GamepadLeftBumper);
+        if (rudderRightButton != null) Bind(rudderRightButton, HostButton.E, HostButton.GamepadRightBumper);
+    }
+
+    /// <summary>The panels' buttons: Space the gun, 1 and 2 the store panels, C the decoys.</summary>
+    private void BindPanelKeys()
+    {
+        int store = 0;
+        foreach (var panel in weaponControls ?? [])
+        {
+            if (panel.weaponButton is not { } button) continue;
+            switch (panel)
+            {
+                case GameHUD_GunControl:
+                    Bind(button, HostButton.Space, HostButton.GamepadA);
+                    break;
+                case GameHUD_DecoyControl:
+                    Bind(button, HostButton.C, HostButton.GamepadB);
+                    break;
+                default:
+                    if (store == 0) Bind(button, HostButton.Digit1, HostButton.GamepadX);
+                    else if (store == 1) Bind(button, HostButton.Digit2, HostButton.GamepadY);
+                    store++;
+                    break;
+            }
+        }
+    }
+
+    private void Bind(FlyButton button, params HostButton[] keys)
+    {
+        if ((object?)flightEngine is not Component owner) return;
+        foreach (var key in keys)
+        {
+            TouchBindings.Bind(owner, key, () => button.IsMostlyOnScreen() && !button.IsOffScreen() ? button.GetRect() : null);
+        }
+    }
+}

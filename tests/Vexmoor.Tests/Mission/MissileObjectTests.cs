@@ -1,0 +1,187 @@
+using Vexmoor.Cockpit;
+using Vexmoor.Content.Effects;
+using Vexmoor.Content.Missions;
+using Vexmoor.Content.Sounds;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
+using Vexmoor.Math;
+using Vexmoor.Mission;
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Tests.Mission;
+
+/// <summary>
+/// Missile objects from the generated templates, run frame by frame under the headless host against
+/// hand-made aircraft whose own components are switched off, so only the munitions move.
+/// </summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class MissileObjectTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly HitRulesFixture f = new();
+    private readonly AircraftObject player;
+    private readonly AircraftObject mig;
+
+    public MissileObjectTests()
+    {
+        EffectContent.Register();
+        SoundContent.Register();
+        MissileTemplates.Register();
+        Vexmoor.Career.PreferenceStore.soundVolume = 0.7f;
+        f.hub.Enabled = false;
+        f.hub.effectLibrary = new EffectLibrary();
+        f.hub.soundBank = new SoundBank();
+        MissionSession.inMission = true;
+        MissionSession.currentFlightEngine = f.hub;
+        player = f.Aircraft(HitRulesFixture.Type("PLAYER"), new Vector3D(0, 0, 4000), player: true);
+        mig = f.Aircraft(HitRulesFixture.Type("MIG"), new Vector3D(0, 2500, 4000));
+        foreach (AircraftObject a in new[] { player, mig })
+        {
+            a.Enabled = false;
+            a.body!.SetHeading(0.0);
+            a.body.SetVelocity(new Vector3D(0, 250, 0));
+        }
+    }
+
+    public void Dispose()
+    {
+        Vexmoor.Career.PreferenceStore.soundVolume = 0f;
+        MissionSession.Reset();
+        f.Dispose();
+    }
+
+    private MissileObject Load(AircraftObject launcher, string id = "AIM-9L")
+    {
+        var record = MissileCatalog.FindById(id)!;
+        SceneObject? obj = SceneObjectUtil.LoadAndInstantiate(record.id, record.modelName, default, System.Numerics.Quaternion.Identity);
+        MissileObject m = obj!.GetComponent<MissileObject>()!;
+        m.AttachToAircraft(record, launcher, new Vector3D(2, 0, -0.5), false, default, record.railLaunch, 0);
+        host.RunFrame(); // the late step hangs it on its station
+        Assert.Equal(0.0, (m.body!.position - launcher.body!.GetWorldPosition(new Vector3D(2, 0, -0.5))).GetMagnitude(), 9);
+        return m;
+    }
+
+    private void Launch(MissileObject m, AircraftObject launcher, AircraftObject? target, MissileLaunchOutcome outcome)
+    {
+        m.LaunchAtAircraft(target, outcome);
+        launcher.flightState!.missilesInFlight++;
+        f.hub.AircraftMissileLaunched(launcher, m);
+    }
+
+    private bool RunUntilOver(MissileObject m, double seconds = 30.0) =>
+        host.RunUntil(() => m.state!.flightOver, (int)(seconds * 60));
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)] // a playback-only launcher's detonation is removed without a hit
+    public void DetonationHitsTheTargetAndEveryEndExplodes(bool playbackOnly, bool hit)
+    {
+        player.unit!.status.playbackOnly = playbackOnly;
+        MissileObject m = Load(player);
+        Assert.True(m.IsAttached());
+        Assert.True(m.IsReadyToFire(m.record));
+        Launch(m, player, mig, MissileLaunchOutcome.SureKill);
+        Assert.False(m.IsReadyToFire(m.record));
+        Assert.Equal(playbackOnly, m.launcherPlaybackOnly);
+        Assert.Contains(m, f.hub.missileList!);
+        SceneObject obj = m.SceneObject;
+
+        Assert.True(RunUntilOver(m), "the missile never ended");
+        Assert.Equal(MissileFlightState.Detonated, m.state!.flightState);
+        Assert.Equal(hit, mig.IsDestroyed());
+        Assert.Equal(hit ? 1 : 0, f.mission.airKills);
+        Assert.Empty(f.hub.missileList!);
+        Assert.Equal(0, player.flightState!.missilesInFlight);
+        Assert.True(obj.IsDestroyed || obj.IsDestroyPending);
+        Assert.NotNull(SceneObject.Find("Fulminar-Missile"));
+        Assert.Null(m.flightModel);
+    }
+
+    [Fact]
+    public void PlayersMissileHasAMotorSoundAndAnAiMissileNone()
+    {
+        MissileObject ours = Load(player);
+        MissileObject theirs = Load(mig);
+        Assert.NotNull(ours.motorSound);
+        Assert.Equal(0f, ours.motorSound!.Volume);
+        Assert.False(ours.motorSound.IsPlaying);
+        Assert.Null(theirs.motorSound);
+
+        Launch(ours, player, mig, MissileLaunchOutcome.Miss);
+        Assert.True(ours.motorSound.IsPlaying);
+        Assert.Equal(0.7f, ours.motorSound.Volume);
+    }
+
+    [Fact]
+    public void SilentExplosionWhenTheSoundIsOff()
+    {
+        Vexmoor.Career.PreferenceStore.soundVolume = 0f;
+        MissileObject m = Load(player);
+        Launch(m, player, mig, MissileLaunchOutcome.SureKill);
+        Assert.True(RunUntilOver(m));
+        host.RunFrame();
+        SceneObject explosion = SceneObject.Find("Fulminar-Missile")!;
+        Assert.Null(explosion.GetComponentInChildren<AudioSource>());
+    }
+
+    [Fact]
+    public void FlameOnlyInTheBoostAndTheTrailOnceOffTheRail()
+    {
+        MissileObject m = Load(mig);
+        Assert.True(m.hasEffects);
+        EffectInstance flame = m.motorEffects![1]!;
+        EffectInstance trail = m.trailEffect!;
+        Launch(m, mig, player, MissileLaunchOutcome.Miss);
+        Assert.False(trail.trail!.Enabled);
+
+        host.RunUntil(() => m.state!.motorPhase == MissileMotorPhase.Boost && !m.state.attached, 120);
+        host.RunFrame();
+        Assert.True(flame.particles!.IsPlaying);
+        Assert.True(trail.trail.Enabled);
+
+        host.RunUntil(() => m.state!.motorPhase == MissileMotorPhase.BurntOut, 600);
+        host.RunFrame();
+        Assert.False(flame.particles.IsPlaying);
+        Assert.True(trail.trail.Enabled);
+    }
+
+    [Fact]
+    public void DecoyDropsOnlyTheMissilesAimedAtTheReleaser()
+    {
+        AircraftObject other = f.Aircraft(HitRulesFixture.Type("OTHER"), new Vector3D(500, 2500, 4000));
+        other.Enabled = false;
+        MissileObject first = Load(mig), second = Load(mig), third = Load(player);
+        Launch(first, mig, player, MissileLaunchOutcome.Normal);
+        Launch(second, mig, player, MissileLaunchOutcome.Normal);
+        Launch(third, player, other, MissileLaunchOutcome.Normal);
+
+        f.hub.NotifyDecoyReleased(player, true);
+
+        Assert.Null(first.targetAircraft);
+        Assert.Null(second.targetAircraft);
+        Assert.Null(first.flightModel!.targetBody);
+        Assert.Same(other, third.targetAircraft);
+        Assert.Same(other.body, third.flightModel!.targetBody);
+        host.RunUntil(() => first.state!.flightState != MissileFlightState.Launched, 120);
+        host.RunFrame();
+        Assert.Equal(MissileFlightState.Lost, first.state!.flightState);
+
+        // a release without notice tells no missile
+        f.hub.NotifyDecoyReleased(other, false);
+        Assert.Same(other, third.targetAircraft);
+    }
+
+    [Fact]
+    public void RemovingTheLauncherLeavesItsMissilesFlying()
+    {
+        MissileObject m = Load(mig);
+        Launch(m, mig, player, MissileLaunchOutcome.Miss);
+        host.RunFrames(10);
+        f.hub.AircraftHit(mig, HitRulesFixture.Gun(20), player.unit, default);
+        Assert.Null(m.launcherAircraft);
+        Assert.Null(m.flightModel!.launcherBody);
+        Assert.False(m.state!.flightOver);
+        host.RunFrames(10);
+        Assert.False(m.state.flightOver);
+    }
+}
