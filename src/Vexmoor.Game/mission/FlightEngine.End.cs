@@ -13,6 +13,7 @@ public sealed partial class FlightEngine
         {
             return;
         }
+        convoyLeader = null;
         MissionSession.currentFlightEngine = null;
         MissionSession.inMission = false;
 
@@ -22,6 +23,8 @@ public sealed partial class FlightEngine
         controlInput = null;
         gameHUD = null;
         aircraftList = null;
+        groundObjectList = null;
+        missileList = null;
         effectLibrary = null;
 
         _UnloadAudio();
