@@ -1,5 +1,8 @@
+using System.Numerics;
+using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
+using static Vexmoor.Content.Cockpit.HudCanvas;
 
 namespace Vexmoor.Content.MenuScreens;
 
@@ -19,6 +22,7 @@ public static class ScreenPictures
 
     public const int Width = 480;
     public const int Height = 320;
+    public const int ResultSize = 256;
 
     public static void Register()
     {
@@ -63,30 +67,40 @@ public static class ScreenPictures
         return t;
     }
 
-    /// <summary>A banner across the top of a transparent canvas: gold wings and a check, or red wings cut by a dark slash.</summary>
+    /// <summary>
+    /// A square banner drawn over the whole canvas (scaled to fit, so it stands in the middle): gold wings and a check
+    /// across its top, or red wings cut by a dark slash.
+    /// </summary>
     public static Texture2D MakeResult(string name, bool success)
     {
-        var g = new IconCanvas(Width, Height);
-        var main = success ? new Color32(240, 196, 60) : new Color32(200, 46, 40);
-        var edge = success ? new Color32(120, 80, 10) : new Color32(70, 10, 10);
+        var c = new HudCanvas(ResultSize);
+        var main = success ? Rgba(0.94f, 0.77f, 0.24f) : Rgba(0.78f, 0.18f, 0.16f);
+        var edge = success ? Rgba(0.47f, 0.31f, 0.04f) : Rgba(0.27f, 0.04f, 0.04f);
         for (int side = -1; side <= 1; side += 2)
         {
-            float s = side;
+            float s = side * 0.5f;
             for (int feather = 0; feather < 4; feather++)
             {
-                float y = 26 + 9 * feather, reach = 150 - 24 * feather;
-                g.Polygon(edge, (240 + s * 30, y - 4), (240 + s * reach, y - 2), (240 + s * (reach - 16), y + 8), (240 + s * 30, y + 8));
-                g.Polygon(main, (240 + s * 32, y - 2), (240 + s * (reach - 4), y), (240 + s * (reach - 18), y + 6), (240 + s * 32, y + 6));
+                float y = 0.08f + 0.03f * feather, reach = 0.95f - 0.15f * feather;
+                c.Polygon(edge, W(0.19f * s, y - 0.012f), W(reach * s, y - 0.006f), W((reach - 0.1f) * s, y + 0.026f), W(0.19f * s, y + 0.026f));
+                c.Polygon(main, W(0.2f * s, y - 0.006f), W((reach - 0.025f) * s, y), W((reach - 0.11f) * s, y + 0.019f), W(0.2f * s, y + 0.019f));
             }
         }
-        g.Disc(240, 40, 30, edge);
-        g.Disc(240, 40, 26, main);
+        c.Disc(new Vector2(0.5f, 0.125f), 0.094f, edge).Disc(new Vector2(0.5f, 0.125f), 0.081f, main);
         if (success)
-            g.Stroke(8, new Color32(30, 40, 20), (226, 40), (237, 52), (256, 28));
+        {
+            var dark = Rgba(0.12f, 0.16f, 0.08f);
+            c.Line(new(0.456f, 0.125f), new(0.49f, 0.162f), 0.025f, dark).Line(new(0.49f, 0.162f), new(0.55f, 0.088f), 0.025f, dark);
+        }
         else
-            g.Segment(200, 70, 280, 10, 10, new Color32(20, 10, 10, 230));
-        return g.ToTexture(name);
+        {
+            c.Line(new(0.375f, 0.22f), new(0.625f, 0.03f), 0.03f, Rgba(0.08f, 0.04f, 0.04f, 0.9f));
+        }
+        return c.ToTexture(name);
     }
+
+    /// <summary>A point of the banner: x from the middle (−0.5 to 0.5 of the width), y from the top.</summary>
+    private static Vector2 W(float x, float y) => new(0.5f + x, y);
 
     /// <summary>A bright two-note chime for each star that lights up.</summary>
     public static AudioClip MakeStarClip()
