@@ -1,16 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Vexmoor.Career;
-using Vexmoor.Content;
 using Vexmoor.Content.Ground;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
-using Vexmoor.Engine.Storage;
 using Vexmoor.Mission;
 using Vexmoor.Physics;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
 
 namespace Vexmoor.Bench;
 
@@ -52,21 +48,7 @@ public static class AirDefenceBench
 
     private static Sortie RunOne(long seed, double seconds)
     {
-        var host = new HeadlessHost(960, 640) { MixAudio = false, FrameTime = 0.1f };
-        PreferenceStore.Reset();
-        PreferenceStore.Store = new InMemoryKeyValueStore();
-        PreferenceStore.LoadSettings();
-        CareerState.Reset();
-        CampaignManager.Reset();
-        CampaignManager.SelectCampaign(null);
-        CareerState.campaignYear = 1956;
-        MissionSession.Reset();
-        Vexmoor.Math.Random.SetSeed(seed);
-        PreferenceStore.selectedAircraftIndex = AircraftRegistry.IndexOf("F-100A");
-        AircraftRegistry.GetByIndex(PreferenceStore.selectedAircraftIndex)!.missionTime = seconds + 30.0;
-        MissionSession.paused = true;
-        GameContent.Register();
-        host.LoadScene("Mission01");
+        HeadlessHost host = SortieBench.StartSortie("Mission01", "F-100A", seed, seconds + 30.0, mixAudio: false, frameTime: 0.1f);
 
         var tilt = new TiltEmulator();
         void Frame()

@@ -19,10 +19,13 @@ namespace Vexmoor.Bench;
 /// </summary>
 public static class SortieBench
 {
-    public static void Run(TextWriter output, string scene = "Mission01", string aircraft = "F-100A", double seconds = 300.0, long seed = 7,
-        bool mixAudio = true)
+    /// <summary>
+    /// A headless host with fresh settings and career in the 1956 campaign, the aircraft selected with the mission
+    /// time given, the content registered and the mission scene loaded, paused until the flight starts.
+    /// </summary>
+    public static HeadlessHost StartSortie(string scene, string aircraft, long seed, double missionTime, bool mixAudio, float frameTime)
     {
-        var host = new HeadlessHost(960, 640) { MixAudio = mixAudio };
+        var host = new HeadlessHost(960, 640) { MixAudio = mixAudio, FrameTime = frameTime };
         PreferenceStore.Reset();
         PreferenceStore.Store = new InMemoryKeyValueStore();
         PreferenceStore.LoadSettings();
@@ -33,11 +36,17 @@ public static class SortieBench
         MissionSession.Reset();
         Vexmoor.Math.Random.SetSeed(seed);
         PreferenceStore.selectedAircraftIndex = AircraftRegistry.IndexOf(aircraft);
-        AircraftType type = AircraftRegistry.GetByIndex(PreferenceStore.selectedAircraftIndex)!;
-        type.missionTime = seconds + 10.0;
+        AircraftRegistry.GetByIndex(PreferenceStore.selectedAircraftIndex)!.missionTime = missionTime;
         MissionSession.paused = true;
         GameContent.Register();
         host.LoadScene(scene);
+        return host;
+    }
+
+    public static void Run(TextWriter output, string scene = "Mission01", string aircraft = "F-100A", double seconds = 300.0, long seed = 7,
+        bool mixAudio = true)
+    {
+        HeadlessHost host = StartSortie(scene, aircraft, seed, seconds + 10.0, mixAudio, 1f / 60f);
 
         var tilt = new TiltEmulator();
         // one warm-up second: the start sequence, the first frame's loads and the start fade

@@ -131,9 +131,15 @@ public sealed class ShowcaseFlight : Component, ICameraHub, ICameraSubject
         }
     }
 
+    /// <summary>
+    /// The script advances a sixtieth of a second a frame whatever the frame took, so a given frame always shows the
+    /// same moment of it (the screenshots of the smoke test rely on that); effects and sounds keep their own time.
+    /// </summary>
+    public const float ScriptStep = 1f / 60f;
+
     protected override void OnUpdate()
     {
-        float dt = Time.DeltaTime;
+        float dt = ScriptStep;
         time += dt;
         Fly(time);
         Sound();

@@ -311,6 +311,7 @@ public sealed partial class AircraftObject
             unit.status.destroyed = true;
         }
         airTarget = null;
+        groundTarget = null;
         flightState.destroyed = true;
         if (controls != null)
         {

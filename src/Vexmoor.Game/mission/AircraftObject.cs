@@ -25,6 +25,9 @@ public sealed partial class AircraftObject : Component
     public WeaponStation?[]? storeStations;
     public WeaponStation? decoyDispenser;
     public AircraftObject? airTarget;
+
+    /// <summary>Target of its launches when there is no air target.</summary>
+    public GroundObject? groundTarget;
     public AircraftType? aircraftType;
     public FlightState? flightState;
     public ControlChannels? controls;

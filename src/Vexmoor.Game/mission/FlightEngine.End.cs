@@ -13,6 +13,7 @@ public sealed partial class FlightEngine
         {
             return;
         }
+        convoyLeader = null;
         MissionSession.currentFlightEngine = null;
         MissionSession.inMission = false;
 
@@ -20,7 +21,10 @@ public sealed partial class FlightEngine
         terrainProbe = null;
         touchStick = null;
         controlInput = null;
+        gameHUD = null;
         aircraftList = null;
+        groundObjectList = null;
+        missileList = null;
         effectLibrary = null;
 
         _UnloadAudio();

@@ -154,17 +154,6 @@ public sealed partial class FlightEngine
     }
 
     /// <summary>Adds a ground unit's missile to the missiles in flight; the launch is called on the radio.</summary>
-    public void GroundMissileLaunched(GroundObject? launcher, MissileObject? missile)
-    {
-        if (missile == null)
-        {
-            return;
-        }
-        missileList ??= [];
-        missileList.Add(missile);
-        if (launcher != null && PreferenceStore.soundVolume > 0f)
-        {
-            mission?.radioQueue?.Post("spSL", true);
-        }
-    }
+    public void GroundMissileLaunched(GroundObject? launcher, MissileObject? missile) =>
+        AddMissileInFlight(missile, launcher != null, "spSL");
 }

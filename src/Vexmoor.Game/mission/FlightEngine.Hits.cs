@@ -55,6 +55,7 @@ public sealed partial class FlightEngine
                 target.Explode();
             }
         }
+        ShowPlayerDamage();
     }
 
     public void AircraftHitByMissile(AircraftObject? target, WeaponRecord? weapon, Unit? shooter) =>
@@ -164,7 +165,11 @@ public sealed partial class FlightEngine
     }
 
     /// <summary>Adds a launched missile to the missiles in flight; an AI launch is called on the radio.</summary>
-    public void AircraftMissileLaunched(AircraftObject? launcher, MissileObject? missile)
+    public void AircraftMissileLaunched(AircraftObject? launcher, MissileObject? missile) =>
+        AddMissileInFlight(missile, launcher != null && !launcher.IsPlayer(), "spML");
+
+    /// <summary>The missile joins the missiles in flight; with sound on, the launch may be called with force.</summary>
+    private void AddMissileInFlight(MissileObject? missile, bool called, string call)
     {
         if (missile == null)
         {
@@ -172,9 +177,9 @@ public sealed partial class FlightEngine
         }
         missileList ??= [];
         missileList.Add(missile);
-        if (launcher != null && !launcher.IsPlayer() && Career.PreferenceStore.soundVolume > 0f)
+        if (called && Career.PreferenceStore.soundVolume > 0f)
         {
-            mission?.radioQueue?.Post("spML", true);
+            mission?.radioQueue?.Post(call, true);
         }
     }
 

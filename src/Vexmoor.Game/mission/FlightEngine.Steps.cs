@@ -226,12 +226,16 @@ public sealed partial class FlightEngine
         missionEnded = true;
     }
 
-    /// <summary>Drops the player's air target once it is destroyed.</summary>
+    /// <summary>Drops the player's air and ground targets once they are destroyed.</summary>
     public void _UpdatePlayerTarget()
     {
         if (playerAircraft?.airTarget is { } target && target.IsDestroyed())
         {
             playerAircraft.airTarget = null;
+        }
+        if (playerAircraft?.groundTarget is { } ground && ground.IsDestroyed())
+        {
+            playerAircraft.groundTarget = null;
         }
     }
 

@@ -48,6 +48,19 @@ internal sealed class HitRulesFixture : IDisposable
         return a;
     }
 
+    /// <summary>A ground object bound to a unit of a fresh type of that armour class at the position, listed with the hub.</summary>
+    public GroundObject Ground(string id, int armourClass, Vector3D position, double radius = 10.0)
+    {
+        var type = new GroundVehicleType { id = id, armourClass = armourClass, boundingRadius = radius };
+        var unit = new Unit(type);
+        unit.status.body.position = position;
+        unit.MarkSpawned();
+        GroundObject g = new SceneObject(id).AddComponent<GroundObject>();
+        g.BindUnit(unit, type, unit.status.body);
+        (hub.groundObjectList ??= []).Add(g);
+        return g;
+    }
+
     public static GunRecord Gun(double calibre, bool antiArmour = false)
     {
         var gun = new GunRecord { id = "GUN" + calibre, calibre = calibre, antiArmour = antiArmour };

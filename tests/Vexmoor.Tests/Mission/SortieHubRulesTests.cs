@@ -224,3 +224,62 @@ public sealed class AircraftEffectTests
         Assert.All(player.SceneObject.GetComponentsInChildren<MeshRenderer>(), r => Assert.False(r.Visible));
     }
 }
+
+/// <summary>The aircraft object outside a sortie (the hangar viewer) and the hub's placement of new aircraft.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class AircraftPlacementTests
+{
+    [Fact]
+    public void InDisplayOnlyModeTheModelRestsWithItsStoresButNoGunsOrDecoys()
+    {
+        using var rig = new SortieRig(scene: "Mission02", aircraft: "F-100D");
+        var position = new System.Numerics.Vector3(10f, 200f, 30f);
+        var rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, 0.5f);
+        SceneObject model = Vexmoor.Engine.Resources.Load<Template>("F-100D")!.Instantiate(position, rotation);
+        AircraftObject viewer = model.GetComponent<AircraftObject>()!;
+        viewer.Init(null, null);
+        Assert.True(viewer.isSetUp);
+        Assert.True(viewer.displayOnly);
+        Assert.Equal("F-100D", viewer.aircraftType!.id);
+        Assert.Null(viewer.flightModel);
+        Assert.Null(viewer.gunStations);
+        Assert.Null(viewer.decoyDispenser);
+        Assert.Single(viewer.storeStations!);
+        Assert.Equal(0.5, viewer.machAnimChannel.current);
+        Assert.Equal(0.0, viewer.alphaAnimChannel.current);
+
+        // the body takes the model's placement, and nothing moves after that
+        Assert.Equal(Coordinates.EngineFrame.toVexmoor(position), viewer.body!.position);
+        rig.Fly(0.5);
+        Assert.True(viewer.displaySynced);
+        Assert.Equal(position, model.Transform.Position);
+        Assert.False(viewer.afterburnerGlow!.Visible);
+    }
+
+    [Fact]
+    public void ANewAircraftIsRaisedToTheMissionsMinimumHeightAboveTheTerrain()
+    {
+        using var rig = new SortieRig(scene: "Mission03", aircraft: "F-100D");
+        rig.Frame();
+        FlightEngine hub = rig.Hub!;
+        hub.mission!.minimumHeight = 300.0;
+        var enemy = new Unit(AircraftRegistry.FindById("F-100A")!);
+        enemy.status.hostile = true;
+        enemy.initialBody.position = new Vexmoor.Math.Vector3D(2000.0, 3000.0, 0.0);
+        AircraftObject created = hub.CreateAircraft(enemy)!;
+        Assert.True(enemy.status.spawned);
+        Assert.Contains(created, hub.aircraftList!);
+        var p = created.Transform.Position;
+        float ground = hub.terrainProbe!.GetHeight(p.X, p.Z);
+        Assert.True(ground > 0f, "the test point should lie over raised terrain");
+        Assert.Equal(ground + 30f, p.Y, 3);
+        Assert.Equal(p.Y * 10.0, created.body!.position.z, 2);
+        Assert.Same(hub.playerAircraft, created.airTarget);
+
+        // a unit already high enough keeps its height
+        var high = new Unit(AircraftRegistry.FindById("F-100A")!);
+        high.initialBody.position = new Vexmoor.Math.Vector3D(0.0, 0.0, 6000.0);
+        Assert.Equal(600f, hub.CreateAircraft(high)!.Transform.Position.Y, 3);
+        Assert.Null(hub.CreateAircraft(null));
+    }
+}

@@ -1,0 +1,82 @@
+using Vexmoor.Career;
+using Vexmoor.Cockpit;
+using Vexmoor.Content.Effects;
+using Vexmoor.Content.Sounds;
+using Vexmoor.Engine;
+using Vexmoor.Tests.Content;
+using Vexmoor.Tests.Mission;
+
+namespace Vexmoor.Tests.Cockpit;
+
+/// <summary>What a sortie sounds like: the mixer's output recorded frame by frame with no output device.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class SortieSoundTests : IDisposable
+{
+    private const int Finger = 9;
+    private readonly SortieRig rig = new();
+    private readonly List<float> recording = new();
+    private readonly float[] block = new float[AudioMixer.SampleRate / 60 * 2];
+
+    public SortieSoundTests()
+    {
+        SoundContent.Register();
+        EffectContent.Register();
+        MusicPlayer.Reset();
+        PreferenceStore.musicVolume = 0f;   // the sortie's own sounds only
+    }
+
+    public void Dispose()
+    {
+        MusicPlayer.Reset();
+        rig.Dispose();
+    }
+
+    /// <summary>
+    /// Frames for the seconds, the mix of each kept (left channel), optionally with a finger on the HUD's throttle
+    /// slow button; the mean volume of the player's engine over them.
+    /// </summary>
+    private (float[] Sound, double EngineVolume) Record(double seconds, bool slow = false, bool lift = false)
+    {
+        int from = recording.Count;
+        double volume = 0;
+        int frames = (int)(seconds * 60);
+        for (int f = 0; f < frames; f++)
+        {
+            var hud = rig.Hub!.gameHUD!;
+            var r = hud.throttleSlowButton.GetRect();
+            float x = r.X + r.Width / 2, y = Screen.Height - (r.Y + r.Height / 2);
+            if (slow) rig.host.Input.Touch(Finger, f == 0 ? TouchPhase.Began : TouchPhase.Stationary, x, y);
+            else if (lift && f == 0) rig.host.Input.Touch(Finger, TouchPhase.Ended, x, y);
+            rig.Frame();
+            AudioMixer.Fill(block);
+            for (int i = 0; i < block.Length; i += 2) recording.Add(block[i]);
+            volume += rig.Hub!.playerAircraft!.engineSound!.Volume;
+        }
+        return (recording.GetRange(from, recording.Count - from).ToArray(), volume / frames);
+    }
+
+    [Fact]
+    public void TenSecondsOfSortieAreNotSilentAndTheEngineToneFollowsTheThrottle()
+    {
+        rig.Frame();
+        var hub = rig.Hub!;
+        Assert.NotNull(hub.playerAircraft!.engineSound);
+        hub.radioVoice!.speechSource!.Mute = true;     // the opening radio calls would cover the engine
+        Record(1.5);                                   // the HUD's buttons fly in
+
+        Record(1.2, slow: true);                       // throttle to idle, the airbrake's rush dies away
+        var idle = Record(3.3, slow: true);
+        Record(1.0, lift: true);                       // back to cruise, just below the afterburner step
+        var cruise = Record(3.0);
+
+        var all = recording.ToArray();
+        Assert.True(MixRecording.Rms(all) > 0.05, $"the sortie is nearly silent: {MixRecording.Rms(all)}");
+        // the engine's volume is (throttle / 2 + 1/2) x the sound volume, and the mix follows it
+        double volumeRatio = cruise.EngineVolume / idle.EngineVolume;
+        double levelRatio = MixRecording.Rms(cruise.Sound) / MixRecording.Rms(idle.Sound);
+        Assert.True(volumeRatio > 1.3, $"the throttle hardly moved: engine volume {idle.EngineVolume} then {cruise.EngineVolume}");
+        Assert.InRange(levelRatio / volumeRatio, 0.92, 1.08);
+        Assert.InRange(MixRecording.Fundamental(idle.Sound), 100, 120);
+        Assert.InRange(MixRecording.Fundamental(cruise.Sound), 100, 120);
+    }
+}
