@@ -1,3 +1,4 @@
+using Vexmoor.Content.Hangar;
 using Vexmoor.Engine;
 using Vexmoor.UI;
 
@@ -20,7 +21,7 @@ public static class MenuScreenContent
     private static Texture2D? LoadHi(string name) => Resources.Load<Texture2D>(name + ScreenIcons.HiSuffix);
 
     /// <summary>The hangar's picture for one of its screen fields; the detail and debriefing screens share them.</summary>
-    private static string Hangar(string field) => "Hangar_" + field;
+    private static string Hangar(string field) => HangarIcons.NameOf(field);
 
     public static void BuildOptions() => new SceneObject("OptionsScreen").AddComponent<OptionsScreen>(c =>
     {
@@ -68,7 +69,7 @@ public static class MenuScreenContent
     public static void BuildDetail() => new SceneObject("DetailScreen").AddComponent<DetailScreen>(c =>
     {
         c.customSkin = new GuiSkin();
-        c.bg = Load(ScreenPictures.DetailBackground);
+        c.bg = Load(HangarPictures.Blueprint);
         c.startIcon = Load(Hangar("startIcon"));
         c.startIconHi = LoadHi(Hangar("startIcon"));
         c.backIcon = Load(ScreenIcons.Back);

@@ -7,13 +7,11 @@ using static Vexmoor.Content.Cockpit.HudCanvas;
 namespace Vexmoor.Content.MenuScreens;
 
 /// <summary>
-/// The full-screen pictures of the detail, options and debriefing screens: a blueprint grid behind the
-/// spec sheet, the debriefing's blue (success) and red (failure) backdrops, and the two result banners that
+/// The full-screen pictures of the debriefing screen: its blue (success) and red (failure) backdrops, and the two result banners that
 /// slide in over them, a gold winged emblem or a broken red one.
 /// </summary>
 public static class ScreenPictures
 {
-    public const string DetailBackground = "DetailBackground";
     public const string DebriefBackground = "DebriefBackground";
     public const string DebriefBackgroundRed = "DebriefBackgroundRed";
     public const string ResultSuccess = "ResultSuccess";
@@ -26,29 +24,11 @@ public static class ScreenPictures
 
     public static void Register()
     {
-        Resources.Register(DetailBackground, MakeBlueprint);
         Resources.Register(DebriefBackground, () => MakeBackdrop(DebriefBackground, new Color32(12, 26, 56), new Color32(40, 86, 120)));
         Resources.Register(DebriefBackgroundRed, () => MakeBackdrop(DebriefBackgroundRed, new Color32(40, 8, 10), new Color32(110, 30, 26)));
         Resources.Register(ResultSuccess, () => MakeResult(ResultSuccess, true));
         Resources.Register(ResultFailed, () => MakeResult(ResultFailed, false));
         Resources.Register(StarClip, MakeStarClip);
-    }
-
-    public static Texture2D MakeBlueprint()
-    {
-        var t = new Texture2D(DetailBackground, Width, Height);
-        for (int y = 0; y < Height; y++)
-        {
-            for (int x = 0; x < Width; x++)
-            {
-                float f = y / (float)Height;
-                var c = new Color32((byte)(14 + 10 * f), (byte)(38 + 16 * f), (byte)(78 + 20 * f));
-                if (x % 40 == 0 || y % 40 == 0) c = new Color32(70, 110, 160);
-                else if (x % 8 == 0 || y % 8 == 0) c = new Color32((byte)(c.R + 12), (byte)(c.G + 16), (byte)(c.B + 22));
-                t.SetPixel(x, y, c);
-            }
-        }
-        return t;
     }
 
     /// <summary>A vertical gradient with a soft light behind the middle.</summary>
