@@ -4,6 +4,7 @@ using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Ground;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Effects;
+using Vexmoor.Content.Hangar;
 using Vexmoor.Content.MenuScreens;
 using Vexmoor.Content.Missions;
 using Vexmoor.Content.Scenes;
@@ -27,6 +28,7 @@ public static class GameContent
         HudTextures.Register();
         DemoScene.Register();
         ScreenContent.Register();
+        HangarContent.Register();
         MenuScreenContent.Register();
         AircraftTemplates.Register();
         RoundTemplate.Register();

@@ -20,6 +20,9 @@ internal sealed unsafe class GuiRenderer
 
     public void Draw(GuiDrawList list)
     {
+        // The batch is flushed on both sides so the GUI never meets the scene's depth buffer: without it,
+        // quads still batched when the depth test comes back on are hidden behind near scene geometry.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         for (int i = 0; i < list.Count; i++)
@@ -40,6 +43,7 @@ internal sealed unsafe class GuiRenderer
             else DrawText(cmd);
             if (transformed) Rlgl.PopMatrix();
         }
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthTest();
     }

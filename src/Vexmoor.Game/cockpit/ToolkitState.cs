@@ -21,5 +21,6 @@ internal static class ToolkitState
         MenuSlider.ResetShared();
         DebriefStar.ResetShared();
         HelpMessages.ResetShared();
+        MainScreen.ResetShared();
     }
 }
