@@ -3,12 +3,13 @@ using Vexmoor.Cockpit;
 using Vexmoor.Content.Effects;
 using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
+using Vexmoor.Mission;
 using Vexmoor.Tests.Content;
 using Vexmoor.Tests.Mission;
 
 namespace Vexmoor.Tests.Cockpit;
 
-/// <summary>What a sortie sounds like: the mixer's output recorded frame by frame with no output device.</summary>
+/// <summary>A sortie run headless: the mixer's output recorded frame by frame with no output device, and its effects while paused.</summary>
 [Collection(StaticStateCollection.Name)]
 public sealed class SortieSoundTests : IDisposable
 {
@@ -78,5 +79,26 @@ public sealed class SortieSoundTests : IDisposable
         Assert.InRange(levelRatio / volumeRatio, 0.92, 1.08);
         Assert.InRange(MixRecording.Fundamental(idle.Sound), 100, 120);
         Assert.InRange(MixRecording.Fundamental(cruise.Sound), 100, 120);
+    }
+
+    [Fact]
+    public void WhilePausedTrailsHoldStillAndTheSortieFallsSilent()
+    {
+        rig.Fly(5.0);
+        var trails = SceneObject.FindComponents<TrailRenderer>().Where(t => t.Enabled && t.PointCount > 2).ToList();
+        Assert.NotEmpty(trails);
+        MissionSession.paused = true;
+        rig.Frame();
+        var held = trails.Select(t => Enumerable.Range(0, t.PointCount).Select(t.GetPoint).Select(p => p.Position).ToArray()).ToList();
+        var (quiet, _) = Record(2.0);
+        for (int i = 0; i < trails.Count; i++)
+        {
+            Assert.Equal(held[i], Enumerable.Range(0, trails[i].PointCount).Select(trails[i].GetPoint).Select(p => p.Position).ToArray());
+        }
+        Assert.True(MixRecording.Rms(quiet[^(quiet.Length / 2)..]) < 0.005, $"paused sortie not silent: {MixRecording.Rms(quiet)}");
+
+        MissionSession.paused = false;
+        rig.Fly(1.0);
+        Assert.Contains(trails, t => t.PointCount > 0 && t.GetPoint(t.PointCount - 1).Position != held[trails.IndexOf(t)][^1]);
     }
 }

@@ -309,4 +309,35 @@ public sealed class TargetScannerTests : IDisposable
         Assert.Equal(expected, scanner.GetGroundLockQuality(Missile(kind), target), 9);
         Assert.Equal(0.0, scanner.GetGroundLockQuality(Missile(kind), target, initialised: false));
     }
+
+    [Theory]
+    // threat range, turret, player warning level, distance, cos, expected line of sight, threatInRange, threatDetects
+    [InlineData(10000, false, 2, 8000, -1.0, true, true, true)]
+    [InlineData(10000, false, 0, 8000, -1.0, true, false, false)] // no warning receiver: nothing heard
+    [InlineData(10000, false, 1, 8000, 0.5, true, false, false)] // level 1 hears only behind
+    [InlineData(10000, false, 2, 12000, -1.0, true, false, false)] // beyond its radar's range
+    [InlineData(0, true, 2, 8000, -1.0, true, false, false)] // a gun: seen, no radar
+    [InlineData(0, false, 2, 8000, -1.0, false, false, false)] // a truck out of view: not looked for
+    public void GroundUnitsAreLookedForAndTheirRadarsHeard(double threatRange, bool turret, int rwr, double distance, double cos,
+        bool sight, bool inRange, bool detects)
+    {
+        playerType.rwrLevel = rwr;
+        var type = new GroundVehicleType { threatRange = threatRange, radarHeightScale = 100 };
+        if (turret)
+        {
+            type.gunPositions = [new Vector3D(0, 1, 1)];
+        }
+        type.Finish();
+        var u = new Unit(type);
+        u.status.spawned = true;
+        u.status.hostile = true;
+        Vector3D p = OffBoresight(distance, cos);
+        p.z = 0;
+        u.status.body.position = p;
+        scanner.BeginScan(camera, Coordinates.VexmoorEngine.toEngine(playerBody.position), new TerrainProbe()); // flat, open ground
+        scanner.UpdateUnit(u, Coordinates.VexmoorEngine.toEngine(p));
+
+        Assert.Equal((sight, inRange, detects), (u.status.lineOfSight, u.status.threatInRange, u.status.threatDetects));
+        Assert.Equal(inRange || detects, u.status.detected);
+    }
 }
