@@ -159,7 +159,7 @@ public sealed partial class GameHUD
     {
         if (playerAircraft == null) return;
         playerAircraft.airTarget = from?.GetCurrentAirTarget();
-        HudSortie.SetGroundTarget(playerAircraft, from);
+        playerAircraft.groundTarget = from?.GetCurrentGroundTarget();
     }
 
     private void _HandlePauseGame()

@@ -90,5 +90,14 @@ public sealed partial class GameHUD
     }
 
     /// <summary>An air-to-surface panel, iconed by its kind: command-guided, homing or anti-radiation.</summary>
-    private GameHUD_WeaponControl? GroundPanel(WeaponStation? station, Rect row, MissileGuidanceKind kind) => null;
+    private GameHUD_WeaponControl GroundPanel(WeaponStation? station, Rect row, MissileGuidanceKind kind)
+    {
+        var fe = flightEngine;
+        return kind switch
+        {
+            MissileGuidanceKind.HomingAirToSurface => new GameHUD_GroundMissileControl(station, row, fe?.HUD_WeaponEOTex, fe?.HUD_WeaponEOTexHi),
+            MissileGuidanceKind.AntiRadiation => new GameHUD_GroundMissileControl(station, row, fe?.HUD_WeaponAntiRadarTex, fe?.HUD_WeaponAntiRadarTexHi),
+            _ => new GameHUD_GroundMissileControl(station, row, fe?.HUD_WeaponMRMTex, fe?.HUD_WeaponMRMTexHi),
+        };
+    }
 }

@@ -199,6 +199,12 @@ public sealed partial class GameHUD
         foreach (var panel in weaponControls) panel.AircraftRemoved(RemovedAircraft);
     }
 
+    public void GroundObjectRemoved(GroundObject? RemovedGroundObject)
+    {
+        if (weaponControls == null) return;
+        foreach (var panel in weaponControls) panel.GroundObjectRemoved(RemovedGroundObject);
+    }
+
     public void PlayerHit(float Percent) => healthBar.PlayerHit(Percent);
 
     /// <summary>The first panel whose missile has a seeker the cockpit can hear, else none.</summary>

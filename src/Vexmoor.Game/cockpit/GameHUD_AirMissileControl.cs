@@ -62,6 +62,50 @@ public sealed partial class GameHUD_AirMissileControl : GameHUD_SeekerControl
         }
     }
 
+    /// <summary>
+    /// The seeker's target and its quality: a radar seeker keeps its target while the quality stays above 0 (a
+    /// jammer on it weakens the quality); an infrared seeker, or one without a target, takes the best target the
+    /// picture offers, and a change of target starts the lock afresh.
+    /// </summary>
+    public override void UpdateLate()
+    {
+        if (MissionSession.paused) return;
+        lockRate = 0;
+        if (station == null || missile == null) return;
+        jammed = false;
+        var scanner = flightEngine?.targetScanner;
+        if (!isInfrared && target != null)
+        {
+            double q = scanner?.GetAirLockQuality(missile, target) ?? 0;
+            if (q <= 0)
+            {
+                target = null;
+                @lock = 0;
+            }
+            else
+            {
+                double e = target.aircraftType == null ? 1.0
+                    : MissileGuidance.GetEcmFactor(missile, target.unit?.status.distanceToPlayer ?? 0, target.aircraftType);
+                jammed = e < 1;
+                lockRate = (float)(q * e);
+            }
+        }
+        if (!isInfrared && target != null) return;
+        var before = target;
+        var (best, quality) = scanner?.FindBestAirTarget(missile, target) ?? (null, 0.0);
+        target = best;
+        lockRate = (float)quality;
+        if (before != null && !ReferenceEquals(best, before)) @lock = 0;
+    }
+
+    public override void GotoNextTarget()
+    {
+        var (next, quality) = flightEngine?.targetScanner?.FindBestAirTargetExcept(missile, target) ?? (null, 0.0);
+        target = next;
+        lockRate = (float)quality;
+        @lock = 0;
+    }
+
     public override bool isSeekerMissile() => isInfrared;
 
     public override float GetSeekerVolume() => isInfrared ? SeekerVolume() : 0f;

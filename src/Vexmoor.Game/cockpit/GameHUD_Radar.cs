@@ -176,6 +176,17 @@ public sealed class GameHUD_Radar
     /// <summary>Ground units: their blips, and the warning of those whose threat range reaches the player.</summary>
     private void AddGroundUnits(bool listening, bool stealth)
     {
+        foreach (var g in flightEngine?.groundObjectList ?? [])
+        {
+            if (g.IsDestroyed() || g.body == null) continue;
+            blipListAircraft!.Add(_GetBlipPos(g.body));
+            var status = g.unit?.status;
+            double range = g.type?.threatRange ?? 0;
+            if (listening && status != null && range > 0 && status.lineOfSight && status.distanceToPlayer < range)
+            {
+                OfferThreat(status.distanceToPlayer, range, stealth);
+            }
+        }
     }
 
     /// <summary>
@@ -184,6 +195,22 @@ public sealed class GameHUD_Radar
     /// </summary>
     private void AddMissiles(int rwr, AircraftType? playerType)
     {
+        var player = flightEngine?.playerAircraft;
+        foreach (var m in flightEngine?.missileList ?? [])
+        {
+            if (!m.isGuided || m.body == null) continue;
+            if (m.launchedByPlayer)
+            {
+                blipListMissilePlayer!.Add(_GetBlipPos(m.body));
+                continue;
+            }
+            if (rwr < 2) continue;
+            blipListMissileEnemy!.Add(_GetBlipPos(m.body));
+            if (player == null || !ReferenceEquals(m.targetAircraft, player)) continue;
+            warningLevel = 1;
+            missileWarning = true;
+            if (playerType is { ecmStrength: > 0 } && m.record != null && !MissileGuidance.IsInfrared(m.record)) ecmDisplay = true;
+        }
     }
 
     public void Draw()

@@ -53,8 +53,16 @@ public sealed class GameHUD_Target
             if (a.IsPlayer() || a.unit == null) continue;
             AddTarget(a.unit, true, a.Transform, a);
         }
-        HudSortie.AddGroundTargets(this, fe);
-        HudSortie.AddInboundMissileBoxes(this, fe);
+        foreach (var g in fe.groundObjectList ?? [])
+        {
+            if (g.unit is { status.lineOfSight: true }) AddTarget(g.unit, false, g.Transform);
+        }
+        if (!HudSortie.MissileInbound(fe)) return;
+        foreach (var m in fe.missileList ?? [])
+        {
+            if (m.launchedByPlayer || fe.playerAircraft == null || !ReferenceEquals(m.targetAircraft, fe.playerAircraft)) continue;
+            if (HudProjection.ToScreen(m.Transform.Position) is { } p) AddMissileBox(p);
+        }
     }
 
     /// <summary>A unit's box (by its threat level) and, for an aircraft close enough to shoot, its aim dot.</summary>

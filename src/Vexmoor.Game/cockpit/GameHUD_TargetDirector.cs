@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmoor.Engine;
+using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;
@@ -59,8 +60,11 @@ public sealed class GameHUD_TargetDirector
             if (a.IsPlayer() || a.unit == null) continue;
             AddTarget(a.unit, a.Transform);
         }
-        HudSortie.AddArmedGroundArrows(this, fe);
-        if (flashTimer.IsFlashing()) HudSortie.AddMissileArrows(this, fe);
+        foreach (var g in fe.groundObjectList ?? [])
+        {
+            if (g.unit != null && TargetScanner.IsArmedGroundObject(g)) AddTarget(g.unit, g.Transform);
+        }
+        AddMissileArrows(fe);
         if (fe.playerFrame is { } frame)
         {
             double feet = (fe.playerAircraft?.flightState?.heightAboveTerrain ?? 0) * GameHUD.FeetPerMetre;
@@ -95,7 +99,26 @@ public sealed class GameHUD_TargetDirector
         if (unit.status.gunTrigger && flashTimer.IsFlashing()) targetListGunFire!.Add(angle);
     }
 
-    internal void AddMissileArrow(float angle) => targetListMissile!.Add(angle);
+    /// <summary>
+    /// Enemy missiles, while the blink is lit: without a warning receiver every one within 4 km; with a tail-only
+    /// receiver those homing on the player within 4 km; with a full one those homing on the player at any range
+    /// while the scanner reports them. Missiles inside the view circle get no arrow.
+    /// </summary>
+    private void AddMissileArrows(FlightEngine fe)
+    {
+        int rwr = fe.playerAircraftType?.rwrLevel ?? 0;
+        var player = fe.playerAircraft;
+        if (!flashTimer.IsFlashing() || !(HudSortie.MissileInbound(fe) || rwr <= 1)) return;
+        foreach (var m in fe.missileList ?? [])
+        {
+            if (m.launchedByPlayer) continue;
+            if (!ReferenceEquals(m.targetAircraft, player) && rwr > 0) continue;
+            if (HudProjection.ToScreen(m.Transform.Position) is not { } p || TargetScanner.IsInViewCircle(p)) continue;
+            if (rwr <= 1 && (player?.body == null || m.body == null
+                || (m.body.position - player.body.position).GetMagnitude() >= NearMissileRange)) continue;
+            targetListMissile!.Add(HudProjection.DirectionAngle(p));
+        }
+    }
 
     public void Draw()
     {

@@ -59,6 +59,10 @@ public abstract class GameHUD_WeaponControl : ISeekerPanel
 
     public virtual void AircraftRemoved(AircraftObject? removedAircraft) { }
 
+    public virtual GroundObject? GetCurrentGroundTarget() => null;
+
+    public virtual void GroundObjectRemoved(GroundObject? removedGroundObject) { }
+
     public virtual bool HasMissileLeft() => false;
 
     public virtual bool isSeekerMissile() => false;

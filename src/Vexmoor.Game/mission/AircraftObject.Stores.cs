@@ -122,7 +122,14 @@ public sealed partial class AircraftObject
                 continue;
             }
             MissileLaunchOutcome outcome = controls?.launchOutcome ?? MissileLaunchOutcome.Normal;
-            m.LaunchAtAircraft(airTarget, outcome);
+            if (groundTarget != null && MissileGuidance.IsAirToGround(record))
+            {
+                m.LaunchAtGroundObject(groundTarget, outcome);
+            }
+            else
+            {
+                m.LaunchAtAircraft(airTarget, outcome);
+            }
             station.OnMissileFired();
             flightEngine?.AircraftMissileLaunched(this, m);
             launched = true;

@@ -25,7 +25,11 @@ internal sealed class HudRig : IDisposable
         public Action? beforeDraw;
         protected override void OnPhysicsStep() => hud?.UpdatePhysics();
         protected override void OnUpdate() => hud?.UpdateFrame();
-        protected override void OnLateUpdate() => hud?.UpdateLate();
+        protected override void OnLateUpdate()
+        {
+            MissionSession.currentFlightEngine?.targetScanner?.Scan();
+            hud?.UpdateLate();
+        }
         protected override void OnGui()
         {
             beforeDraw?.Invoke();
@@ -41,6 +45,7 @@ internal sealed class HudRig : IDisposable
         ToolkitState.Reset();
         Host = new HeadlessHost(width, height) { MixAudio = false };
         ScreenLayout.Init(true);
+        WidgetContent.Register();
         HudTextures.Register();
         var hubObject = new SceneObject("FlightEngine");
         hubObject.SetActive(false);
@@ -101,12 +106,27 @@ internal sealed class HudRig : IDisposable
         return a;
     }
 
-    /// <summary>Another aircraft at a position (simulation frame), in the sortie's list.</summary>
-    public AircraftObject Contact(AircraftType type, Vector3D position)
+    /// <summary>Another aircraft at a position (simulation frame), in the sortie's list; an enemy unless told.</summary>
+    public AircraftObject Contact(AircraftType type, Vector3D position, bool hostile = true)
     {
         var a = Aircraft(type, player: false, position: position);
+        a.unit!.status.spawned = true;
+        a.unit.status.hostile = hostile;
         Hub.aircraftList!.Add(a);
         return a;
+    }
+
+    /// <summary>
+    /// The player's sensor picture as the hub makes it at flight start (the target scanner, run before each HUD late
+    /// step, and the threat estimator), with the main camera 30 m behind the player looking north.
+    /// </summary>
+    public Camera Sensors()
+    {
+        var player = Hub.playerAircraft!;
+        Hub.threatEstimator = new ThreatEstimator(player.aircraftType);
+        Hub.targetScanner = new TargetScanner(player);
+        var eye = Coordinates.VexmoorEngine.toEngine(player.body!.position - new Vector3D(0, 30, 0));
+        return Camera(eye, Vector3.UnitZ);
     }
 
     /// <summary>The main camera at a scene position looking along a scene direction.</summary>
