@@ -190,6 +190,21 @@ public class MissileFlightModelTests
     }
 
     [Theory]
+    [InlineData(10.0, true)]
+    [InlineData(20.0, false)] // beyond 15° of the guiding nose (the AIM-7E's cone is wider)
+    public void SemiActiveMissileNeedsTheTargetNearTheGuidingNose(double turnDegrees, bool held)
+    {
+        var record = new MissileAIM7E();
+        var f = new MissileFlightFixture(record, targetAhead: 8000.0, byPlayer: true);
+        f.Launch(MissileLaunchOutcome.Normal, rail: false);
+        while (f.State.flightState != MissileFlightState.Guided) f.Step();
+        f.launcher.SetHeading(turnDegrees * System.Math.PI / 180.0);
+        f.Step();
+        Assert.Equal(held ? MissileFlightState.Guided : MissileFlightState.Lost, f.State.flightState);
+        Assert.Equal(held ? 0.0 : MissileFlightModel.LostTimerOnTargetLoss, f.model.lostTimer);
+    }
+
+    [Theory]
     [InlineData(1000, MissileFlightState.Detonated)]
     [InlineData(-1000, MissileFlightState.Lost)]
     public void KillRollDecidesANormalMissile(int hitChance, MissileFlightState expected)

@@ -171,6 +171,42 @@ public sealed class MissileObjectTests : IDisposable
         Assert.Same(other, third.targetAircraft);
     }
 
+    /// <summary>Fires the missile from the player in a 30° dive at 300 m over flat ground at 50 m; where it struck.</summary>
+    private Vector3D DiveShot(string id, List<GroundObject> units)
+    {
+        HeightfieldFixture.Create(TerrainProbe.TerrainObjectName, new System.Numerics.Vector2(-1000, -1000), 20, 100, (_, _) => 5f);
+        f.hub.terrainProbe = new TerrainProbe();
+        f.hub.groundObjectList = units;
+        player.body!.position = new Vector3D(0, 0, 300);
+        player.body.SetAngles(new Angles3D(0.0, -System.Math.PI / 6.0, 0.0));
+        player.body.SetVelocity(player.body.GetOrientationVectorJ() * 200.0);
+        MissileObject m = Load(player, id);
+        Launch(m, player, null, MissileLaunchOutcome.Normal);
+        Assert.True(RunUntilOver(m, 20), "it never reached the ground");
+        return m.body!.position;
+    }
+
+    [Theory]
+    [InlineData("HVAR_5", true)] // the player's rocket blasts what is near its impact
+    [InlineData("AIM-9L", false)] // a guided missile striking the ground harms nothing
+    public void RocketBlastsGroundUnitsWhereItStrikes(string id, bool blasts)
+    {
+        Vector3D impact = DiveShot(id, []);
+        Assert.InRange(impact.z, 40.0, 60.0);
+        EngineRuntime.Reset();
+        EffectContent.Register();
+        MissileTemplates.Register();
+        f.hub.effectLibrary = new EffectLibrary();
+        f.hub.missileList = [];
+        GroundObject near = f.Ground("TRUCK", 0, impact);
+        GroundObject far = f.Ground("FAR", 0, impact + new Vector3D(300, 0, 0));
+        f.hub.groundObjectList = [near, far];
+        DiveShot(id, f.hub.groundObjectList);
+        Assert.Equal(blasts, near.IsDestroyed());
+        Assert.False(far.IsDestroyed());
+        Assert.Equal(blasts ? 1 : 0, f.mission.groundKills);
+    }
+
     [Fact]
     public void RemovingTheLauncherLeavesItsMissilesFlying()
     {
