@@ -1,3 +1,4 @@
+using Vexmoor.Content.Hangar;
 using Vexmoor.Engine;
 using Vexmoor.UI;
 
@@ -12,11 +13,15 @@ public static class MenuScreenContent
         ScreenPictures.Register();
         SceneManager.Register(AppShell.OptionsScreenLevel, BuildOptions);
         SceneManager.Register(AppShell.DebriefScreenLevel, BuildDebrief);
+        SceneManager.Register(AppShell.DetailScreenLevel, BuildDetail);
     }
 
     private static Texture2D? Load(string name) => Resources.Load<Texture2D>(name);
 
     private static Texture2D? LoadHi(string name) => Resources.Load<Texture2D>(name + ScreenIcons.HiSuffix);
+
+    /// <summary>The hangar's picture for one of its screen fields; the detail and debriefing screens share them.</summary>
+    private static string Hangar(string field) => HangarIcons.NameOf(field);
 
     public static void BuildOptions() => new SceneObject("OptionsScreen").AddComponent<OptionsScreen>(c =>
     {
@@ -45,19 +50,39 @@ public static class MenuScreenContent
             c.bg_red = Load(ScreenPictures.DebriefBackgroundRed);
             c.acceptIcon = Load(ScreenIcons.Accept);
             c.acceptIconHi = LoadHi(ScreenIcons.Accept);
-            c.detailIcon = Load(ScreenIcons.Detail);
-            c.detailIconHi = LoadHi(ScreenIcons.Detail);
+            c.detailIcon = Load(Hangar("detailIcon"));
+            c.detailIconHi = LoadHi(Hangar("detailIcon"));
             c.returnIcon = Load(ScreenIcons.Return);
             c.returnIconHi = LoadHi(ScreenIcons.Return);
-            c.gcLeaderboardIcon = Load(ScreenIcons.Leaderboard);
-            c.gcLeaderboardIconHi = LoadHi(ScreenIcons.Leaderboard);
-            c.gcAchievementsIcon = Load(ScreenIcons.Achievements);
-            c.gcAchievementsIconHi = LoadHi(ScreenIcons.Achievements);
+            c.gcLeaderboardIcon = Load(Hangar("gcLeaderboardIcon"));
+            c.gcLeaderboardIconHi = LoadHi(Hangar("gcLeaderboardIcon"));
+            c.gcAchievementsIcon = Load(Hangar("gcAchievementsIcon"));
+            c.gcAchievementsIconHi = LoadHi(Hangar("gcAchievementsIcon"));
             c.successTex = Load(ScreenPictures.ResultSuccess);
             c.failedTex = Load(ScreenPictures.ResultFailed);
-            c.bigStarTex = Load(ScreenIcons.BigStar);
-            c.bigStarEmptyTex = Load(ScreenIcons.BigStarEmpty);
+            c.bigStarTex = Load(Hangar("starIcon"));
+            c.bigStarEmptyTex = Load(Hangar("starEmptyIcon"));
             c.whiteTexture = Load(Screens.MenuTextures.WhiteName);
         });
     }
+
+    public static void BuildDetail() => new SceneObject("DetailScreen").AddComponent<DetailScreen>(c =>
+    {
+        c.customSkin = new GuiSkin();
+        c.bg = Load(HangarPictures.Blueprint);
+        c.startIcon = Load(Hangar("startIcon"));
+        c.startIconHi = LoadHi(Hangar("startIcon"));
+        c.backIcon = Load(ScreenIcons.Back);
+        c.backIconHi = LoadHi(ScreenIcons.Back);
+        c.lockIcon = Load(Hangar("lockIcon"));
+        c.unlockIcon = Load(Hangar("unlockIcon"));
+        c.unlockIconHi = LoadHi(Hangar("unlockIcon"));
+        c.leftIcon = Load(Hangar("leftIcon"));
+        c.leftIconHi = LoadHi(Hangar("leftIcon"));
+        c.rightIcon = Load(Hangar("rightIcon"));
+        c.rightIconHi = LoadHi(Hangar("rightIcon"));
+        c.whiteTexture = Load(Screens.MenuTextures.WhiteName);
+        c.levelIcon = Load(Hangar("levelIcon"));
+        c.keyIcon = Load(Hangar("keyIcon"));
+    });
 }

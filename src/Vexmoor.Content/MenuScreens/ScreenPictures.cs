@@ -1,16 +1,17 @@
+using System.Numerics;
+using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
+using static Vexmoor.Content.Cockpit.HudCanvas;
 
 namespace Vexmoor.Content.MenuScreens;
 
 /// <summary>
-/// The full-screen pictures of the detail, options and debriefing screens: a blueprint grid behind the
-/// spec sheet, the debriefing's blue (success) and red (failure) backdrops, and the two result banners that
+/// The full-screen pictures of the debriefing screen: its blue (success) and red (failure) backdrops, and the two result banners that
 /// slide in over them, a gold winged emblem or a broken red one.
 /// </summary>
 public static class ScreenPictures
 {
-    public const string DetailBackground = "DetailBackground";
     public const string DebriefBackground = "DebriefBackground";
     public const string DebriefBackgroundRed = "DebriefBackgroundRed";
     public const string ResultSuccess = "ResultSuccess";
@@ -19,32 +20,15 @@ public static class ScreenPictures
 
     public const int Width = 480;
     public const int Height = 320;
+    public const int ResultSize = 256;
 
     public static void Register()
     {
-        Resources.Register(DetailBackground, MakeBlueprint);
         Resources.Register(DebriefBackground, () => MakeBackdrop(DebriefBackground, new Color32(12, 26, 56), new Color32(40, 86, 120)));
         Resources.Register(DebriefBackgroundRed, () => MakeBackdrop(DebriefBackgroundRed, new Color32(40, 8, 10), new Color32(110, 30, 26)));
         Resources.Register(ResultSuccess, () => MakeResult(ResultSuccess, true));
         Resources.Register(ResultFailed, () => MakeResult(ResultFailed, false));
         Resources.Register(StarClip, MakeStarClip);
-    }
-
-    public static Texture2D MakeBlueprint()
-    {
-        var t = new Texture2D(DetailBackground, Width, Height);
-        for (int y = 0; y < Height; y++)
-        {
-            for (int x = 0; x < Width; x++)
-            {
-                float f = y / (float)Height;
-                var c = new Color32((byte)(14 + 10 * f), (byte)(38 + 16 * f), (byte)(78 + 20 * f));
-                if (x % 40 == 0 || y % 40 == 0) c = new Color32(70, 110, 160);
-                else if (x % 8 == 0 || y % 8 == 0) c = new Color32((byte)(c.R + 12), (byte)(c.G + 16), (byte)(c.B + 22));
-                t.SetPixel(x, y, c);
-            }
-        }
-        return t;
     }
 
     /// <summary>A vertical gradient with a soft light behind the middle.</summary>
@@ -63,30 +47,40 @@ public static class ScreenPictures
         return t;
     }
 
-    /// <summary>A banner across the top of a transparent canvas: gold wings and a check, or red wings cut by a dark slash.</summary>
+    /// <summary>
+    /// A square banner drawn over the whole canvas (scaled to fit, so it stands in the middle): gold wings and a check
+    /// across its top, or red wings cut by a dark slash.
+    /// </summary>
     public static Texture2D MakeResult(string name, bool success)
     {
-        var g = new IconCanvas(Width, Height);
-        var main = success ? new Color32(240, 196, 60) : new Color32(200, 46, 40);
-        var edge = success ? new Color32(120, 80, 10) : new Color32(70, 10, 10);
+        var c = new HudCanvas(ResultSize);
+        var main = success ? Rgba(0.94f, 0.77f, 0.24f) : Rgba(0.78f, 0.18f, 0.16f);
+        var edge = success ? Rgba(0.47f, 0.31f, 0.04f) : Rgba(0.27f, 0.04f, 0.04f);
         for (int side = -1; side <= 1; side += 2)
         {
-            float s = side;
+            float s = side * 0.5f;
             for (int feather = 0; feather < 4; feather++)
             {
-                float y = 26 + 9 * feather, reach = 150 - 24 * feather;
-                g.Polygon(edge, (240 + s * 30, y - 4), (240 + s * reach, y - 2), (240 + s * (reach - 16), y + 8), (240 + s * 30, y + 8));
-                g.Polygon(main, (240 + s * 32, y - 2), (240 + s * (reach - 4), y), (240 + s * (reach - 18), y + 6), (240 + s * 32, y + 6));
+                float y = 0.08f + 0.03f * feather, reach = 0.95f - 0.15f * feather;
+                c.Polygon(edge, W(0.19f * s, y - 0.012f), W(reach * s, y - 0.006f), W((reach - 0.1f) * s, y + 0.026f), W(0.19f * s, y + 0.026f));
+                c.Polygon(main, W(0.2f * s, y - 0.006f), W((reach - 0.025f) * s, y), W((reach - 0.11f) * s, y + 0.019f), W(0.2f * s, y + 0.019f));
             }
         }
-        g.Disc(240, 40, 30, edge);
-        g.Disc(240, 40, 26, main);
+        c.Disc(new Vector2(0.5f, 0.125f), 0.094f, edge).Disc(new Vector2(0.5f, 0.125f), 0.081f, main);
         if (success)
-            g.Stroke(8, new Color32(30, 40, 20), (226, 40), (237, 52), (256, 28));
+        {
+            var dark = Rgba(0.12f, 0.16f, 0.08f);
+            c.Line(new(0.456f, 0.125f), new(0.49f, 0.162f), 0.025f, dark).Line(new(0.49f, 0.162f), new(0.55f, 0.088f), 0.025f, dark);
+        }
         else
-            g.Segment(200, 70, 280, 10, 10, new Color32(20, 10, 10, 230));
-        return g.ToTexture(name);
+        {
+            c.Line(new(0.375f, 0.22f), new(0.625f, 0.03f), 0.03f, Rgba(0.08f, 0.04f, 0.04f, 0.9f));
+        }
+        return c.ToTexture(name);
     }
+
+    /// <summary>A point of the banner: x from the middle (−0.5 to 0.5 of the width), y from the top.</summary>
+    private static Vector2 W(float x, float y) => new(0.5f + x, y);
 
     /// <summary>A bright two-note chime for each star that lights up.</summary>
     public static AudioClip MakeStarClip()

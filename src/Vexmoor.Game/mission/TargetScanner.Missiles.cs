@@ -16,4 +16,20 @@ public sealed partial class TargetScanner
             }
         }
     }
+
+    partial void CheckMissilesAimedAt(GroundObject g, ref bool attacked)
+    {
+        if (flightEngine?.missileList is not { } missiles)
+        {
+            return;
+        }
+        foreach (MissileObject m in missiles)
+        {
+            if (m.targetGroundObject == g)
+            {
+                attacked = true;
+                return;
+            }
+        }
+    }
 }

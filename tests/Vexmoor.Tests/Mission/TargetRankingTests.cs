@@ -133,6 +133,14 @@ public sealed class TargetRankingTests : IDisposable
         Assert.Same(nearGun, scanner.FindBestGroundTarget(agm).target);
         Assert.Same(farGun, scanner.FindBestGroundTargetExcept(agm, nearGun).target);
 
+        // a unit that a missile in flight already goes for is left to it
+        MissileObject m = MissileAt(null, MissileGuidanceKind.HomingAirToSurface, byPlayer: true);
+        m.targetGroundObject = nearGun;
+        Assert.False(scanner.IsNotAlreadyAttacked(nearGun));
+        Assert.True(scanner.IsNotAlreadyAttacked(farGun));
+        Assert.Same(farGun, scanner.FindBestGroundTarget(agm).target);
+        hub.missileList!.Clear();
+
         nearGun.unit!.status.lineOfSight = false;
         farGun.unit!.status.lineOfSight = false;
         var (best, q) = scanner.FindBestGroundTarget(agm);

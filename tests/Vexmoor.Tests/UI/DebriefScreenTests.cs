@@ -44,6 +44,8 @@ public sealed class DebriefScreenTests : ScreenTest
         writes.Clear();
         Assert.True(host.LoadScene(AppShell.DebriefScreenLevel));
         host.RunFrame();
+        Debrief.bigStarTex ??= new Texture2D("star", 8, 8);
+        Debrief.bigStarEmptyTex ??= new Texture2D("starEmpty", 8, 8);
     }
 
     [Theory]

@@ -13,6 +13,8 @@ public abstract class ScreenTest : ShellTest
 
     protected ScreenTest()
     {
+        Vexmoor.Content.Hangar.HangarIcons.Register();
+        Vexmoor.Content.Hangar.HangarPictures.Register();
         MenuScreenContent.Register();
         Vexmoor.Content.Screens.PrivacyScene.Register();
         SceneManager.SceneLoaded += loadedScenes.Add;
