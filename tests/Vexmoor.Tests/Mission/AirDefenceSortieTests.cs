@@ -21,8 +21,8 @@ public sealed class AirDefenceSortieTests
 
     internal static GroundVehicleType MissileSite() => StandInGroundUnits.MissileSite();
 
-    /// <summary>The sortie started, its player's aircraft moved to 1200 m over the terrain on the same track.</summary>
-    internal static SortieRig Rig(int seed = 7)
+    /// <summary>The sortie started, its player's aircraft moved to the height over the terrain on the same track.</summary>
+    internal static SortieRig Rig(int seed = 7, double height = 1200.0)
     {
         var rig = new SortieRig(aircraft: "F-100A", seed: seed);
         MissileTemplates.Register();
@@ -36,7 +36,7 @@ public sealed class AirDefenceSortieTests
         Assert.True(hub.flight_started);
         RigidBody player = hub.playerAircraft!.body!;
         System.Numerics.Vector3 p = hub.playerAircraft.Transform.Position;
-        player.position.z = hub.terrainProbe!.GetHeightAt(p.X, p.Y, p.Z) * Coordinates.Engine2Vexmoor + 1200.0;
+        player.position.z = hub.terrainProbe!.GetHeightAt(p.X, p.Y, p.Z) * Coordinates.Engine2Vexmoor + height;
         return rig;
     }
 
@@ -97,6 +97,9 @@ public sealed class AirDefenceSortieTests
             {
                 launched = t;
                 missile = hub.missileList!.Single(m => m.launcherGroundObject == site);
+                rig.Frame();
+                t += dt;
+                Assert.True(hub.targetScanner!.radarMissileWarning); // a radar-guided missile at the player
             }
         }
 
@@ -123,6 +126,37 @@ public sealed class AirDefenceSortieTests
         Assert.Equal(missile.state.flightState == MissileFlightState.Detonated, missileHit);
         Assert.True(!missileHit || hub.playerDamageTaken >= before + 2.0 || hub.playerAircraft!.IsDestroyed());
         Assert.Equal(0, site.state.missilesInFlight);
+    }
+}
+
+/// <summary>A missile site's shot at the player flying high and straight: inside its fuze distance the kill roll decides.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class MissileSiteSortieTests
+{
+    [Fact]
+    public void ShotAtAHighStraightTargetReachesItsFuzeAndTheKillRollDecides()
+    {
+        using SortieRig rig = AirDefenceSortieTests.Rig(height: 3000.0);
+        FlightEngine hub = rig.Hub!;
+        GroundObject site = AirDefenceSortieTests.Spawn(rig, AirDefenceSortieTests.MissileSite(), AISkillLevel.Regular, 20000);
+        MissileObject? missile = null;
+        Assert.True(rig.Fly(10, () => (missile = hub.missileList?.FirstOrDefault()) != null), "the site never launched");
+        MissileRecord record = missile!.record!;
+        Vexmoor.Physics.RigidBody player = hub.playerAircraft!.body!;
+        double closest = double.MaxValue;
+        Assert.True(rig.Fly(60, () =>
+        {
+            closest = System.Math.Min(closest, (missile.body!.position - player.position).GetMagnitude());
+            return missile.state!.flightOver;
+        }), "the missile never ended");
+
+        Assert.True(closest < record.fuzeRange + record.blastRadius, $"closest approach {closest} m");
+        bool detonated = missile.state!.flightState == MissileFlightState.Detonated;
+        Assert.True(detonated || missile.state.flightState == MissileFlightState.Lost); // a failed kill roll loses it
+        Assert.Equal(detonated ? FlightEngine.MissileHitDamage : 0.0, hub.playerDamageTaken);
+        Assert.Equal(detonated, rig.Mission!.log.Any(e => e.kind == MissionEventKind.PlayerHit && e.weapon?.id == "SA-2B"));
+        Assert.Equal(0, site.state!.missilesInFlight);
+        Assert.DoesNotContain(missile, hub.missileList!);
     }
 }
 

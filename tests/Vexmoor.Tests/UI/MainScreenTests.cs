@@ -82,6 +82,19 @@ public sealed class MainScreenTests : HangarTest
     }
 
     [Fact]
+    public void KeysAreBoundToTheArrowsAndTheStartButtonWhileTheyShow()
+    {
+        EnterReady();
+        var bound = TouchBindings.All.GroupBy(b => b.Button).ToDictionary(g => g.Key, g => g.Single().CurrentRect());
+        Assert.Equal(Screen.previousButton!.GetRect(), bound[HostButton.Z]);
+        Assert.Equal(Screen.nextButton!.GetRect(), bound[HostButton.X]);
+        Assert.Equal(Screen.startButton!.GetRect(), bound[HostButton.Space]);
+        TapButton(Screen.startButton!);
+        host.RunFrames(90);
+        Assert.Null(TouchBindings.All.Single(b => b.Button == HostButton.X).CurrentRect());
+    }
+
+    [Fact]
     public void AKeyUnlocksTheLockedAircraftAndThePlayerStays()
     {
         CareerData.keys = 1;
