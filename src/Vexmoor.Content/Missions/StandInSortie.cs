@@ -1,6 +1,4 @@
-using System.Globalization;
 using Vexmoor.Career;
-using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
@@ -8,37 +6,30 @@ using Vexmoor.Vehicles;
 namespace Vexmoor.Content.Missions;
 
 /// <summary>
-/// Until the start-up, hangar and debriefing screens exist, the game starts straight into "Mission01" with the
-/// default aircraft, and the end of a sortie shows its result on a plain screen before the next sortie. Everything
-/// here sits behind <see cref="Enabled"/>; the screens' own scenes replace the stand-in ones of the same names.
+/// A direct start into "Mission01" with the selected (else the default) aircraft, past the start-up and hangar
+/// screens: the scene "SortieStandIn", for the smoke run and quick test flights (<c>VEXMOOR_SCENE=SortieStandIn</c>).
+/// The sortie ends in the usual debriefing.
 /// </summary>
 public static class StandInSortie
 {
-    /// <summary>Whether the executable starts through this stand-in.</summary>
+    /// <summary>Whether the direct-start scene is registered.</summary>
     public static bool Enabled = true;
 
-    /// <summary>The scene that prepares the stand-in sortie.</summary>
+    /// <summary>The scene that prepares the sortie.</summary>
     public const string StartScene = "SortieStandIn";
 
     /// <summary>The mission scene it flies.</summary>
     public const string MissionScene = "Mission01";
 
-    /// <summary>Seconds the result stays before the next sortie.</summary>
-    public const float ResultTime = 8f;
-
-    /// <summary>Registers the stand-in scenes; the screens registered after it take the shared names over.</summary>
     public static void Register()
     {
-        if (!Enabled)
+        if (Enabled)
         {
-            return;
+            SceneManager.Register(StartScene, () => new SceneObject(StartScene).AddComponent<Starter>());
         }
-        SceneManager.Register(StartScene, () => new SceneObject("SortieStandIn").AddComponent<Starter>());
-        SceneManager.Register(FlightEngine.MainScene, () => new SceneObject("SortieStandIn").AddComponent<Starter>());
-        SceneManager.Register(FlightEngine.DebriefScene, () => new SceneObject("SortieResult").AddComponent<Result>());
     }
 
-    /// <summary>Settings loaded, the default aircraft selected, the campaign chosen, then the mission scene.</summary>
+    /// <summary>Settings loaded, the stored (else the default) aircraft selected, the campaign chosen, no mission held.</summary>
     public static void PrepareSortie()
     {
         PreferenceStore.LoadSettings();
@@ -59,42 +50,6 @@ public static class StandInSortie
         {
             PrepareSortie();
             SceneManager.Load(MissionScene);
-        }
-    }
-
-    /// <summary>The finished sortie's result until Escape, a click or a few seconds, then the next sortie.</summary>
-    private sealed class Result : Component
-    {
-        private float shown;
-        private readonly GuiStyle style = new() { FontSize = 22, Alignment = TextAnchor.MiddleCenter };
-        private bool leaving;
-
-        protected override void OnStart()
-        {
-            ActivityIndicatorManager.Hide();
-            new SceneObject("Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>(c => c.BackgroundColor = new Color(0.05f, 0.07f, 0.1f));
-        }
-
-        protected override void OnUpdate()
-        {
-            shown += Time.DeltaTime;
-            if (!leaving && (Input.GetKeyReleased(Key.Escape) || Input.MouseButtonReleased || shown >= ResultTime))
-            {
-                leaving = true;
-                SceneManager.LoadInBackground(StartScene);
-            }
-        }
-
-        protected override void OnGui()
-        {
-            Vexmoor.Mission.Mission? m = MissionSession.currentMission;
-            string text = m == null
-                ? "No sortie was flown."
-                : (m.playerLost ? "Aircraft lost" : m.missionComplete ? "Mission over" : "Sortie ended") + "\n"
-                  + "Score " + m.score.ToString(CultureInfo.InvariantCulture)
-                  + "   Kills " + m.kills.ToString(CultureInfo.InvariantCulture)
-                  + "   Flight time " + MissionClock.FormatTime(m.flightTime);
-            Gui.Label(new Rect(0, Screen.Height * 0.35f, Screen.Width, Screen.Height * 0.3f), text, style);
         }
     }
 }

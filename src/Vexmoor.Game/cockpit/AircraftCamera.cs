@@ -101,6 +101,9 @@ public sealed partial class AircraftCamera : Component
         orbitMode = true;
         flybyMode = false;
         orbitMoving = false;
+        // the drag area in pixels follows the screen layout in force now: the sortie hub sets the layout up in
+        // the same start as this camera, possibly after it
+        orbitControl = new TouchOrbitControl(OrbitArea);
         ResetZoom();
     }
 

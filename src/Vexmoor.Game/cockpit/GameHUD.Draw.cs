@@ -86,9 +86,11 @@ public sealed partial class GameHUD
     {
         style.ImagePosition = ImagePosition.ImageLeft;
         style.Alignment = TextAnchor.MiddleCenter;
-        bool clicked = Paused
-            ? pauseButton.DrawWithImages(flightEngine?.HUD_PlayTexHi, pauseButton.pressedImage, justPausedCount <= 0, false)
-            : pauseButton.Draw(style, justPausedCount <= 0, false);
+        // while paused the normal image shows "play" for this draw only
+        var normal = pauseButton.normalImage;
+        if (Paused) pauseButton.normalImage = flightEngine?.HUD_PlayTexHi;
+        bool clicked = pauseButton.Draw(style, justPausedCount <= 0, false);
+        pauseButton.normalImage = normal;
         style.ImagePosition = ImagePosition.ImageLeft;
         style.Alignment = TextAnchor.MiddleCenter;
         if (clicked && !buttonsDisabled) _HandlePauseGame();

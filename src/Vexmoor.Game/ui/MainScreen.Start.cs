@@ -24,6 +24,7 @@ public sealed partial class MainScreen
         bgRect = new Rect(0, 0, ScreenLayout.screenWidth, ScreenLayout.screenHeight);
 
         CreateButtons();
+        BindKeys();
         ComputeInfoRects();
         statusPanel = new PlayerStatusPanel(whiteTexture, levelIcon, keyIcon, starIcon, starEmptyIcon, false, gradient);
         buttonsOut = true;
@@ -121,6 +122,20 @@ public sealed partial class MainScreen
         achievementsButton = new GameServicesButton(gcAchievementsIcon, gcAchievementsIconHi, 64, 64, ButtonAnchor.UpperRight, new Point2F(416, 0));
         achievementsButton.SetShowAchievements(true);
         fastForwardButton = new FlyButton(forwardCampIcon, forwardCampIconHi, 32, 32, ButtonAnchor.MiddleLeft, new Point2F(170, 21));
+    }
+
+    /// <summary>Z and X (or the D-pad) press the arrows and Space (or A) the start button, as a finger would.</summary>
+    private void BindKeys()
+    {
+        Bind(previousButton!, HostButton.Z, HostButton.GamepadDPadLeft);
+        Bind(nextButton!, HostButton.X, HostButton.GamepadDPadRight);
+        Bind(startButton!, HostButton.Space, HostButton.GamepadA);
+    }
+
+    private void Bind(FlyButton button, params HostButton[] keys)
+    {
+        foreach (var key in keys)
+            TouchBindings.Bind(this, key, () => button.IsMostlyOnScreen() && !button.IsOffScreen() ? button.GetRect() : null);
     }
 
     private void ComputeInfoRects()

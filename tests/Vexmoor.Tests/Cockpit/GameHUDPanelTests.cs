@@ -41,6 +41,12 @@ public sealed class GameHUDPanelTests
             // the rocket station is the aircraft object's last one, however many store types come before it
             new("rocket pods after two store types", false, [SyntheticWeapons.RearIr, SyntheticWeapons.Radar, SyntheticWeapons.Rocket], true, 0,
                 [(typeof(GameHUD_RocketControl), 0, "HUD_WeaponRocketTex", 2), (typeof(GameHUD_AirMissileControl), 1, "HUD_WeaponSRMTex", 0)]),
+            new("air-to-surface", false, [SyntheticWeapons.AirToSurface, SyntheticWeapons.RearIr], false, 0,
+                [(typeof(GameHUD_GroundMissileControl), 0, "HUD_WeaponEOTex", 0), (typeof(GameHUD_AirMissileControl), 1, "HUD_WeaponSRMTex", 1)]),
+            new("command-guided", true, [CommandGuided], false, 0,
+                [(typeof(GameHUD_GunControl), 0, "HUD_WeaponGunTex", 0), (typeof(GameHUD_GroundMissileControl), 1, "HUD_WeaponMRMTex", 0)]),
+            new("anti-radiation and radar", false, [AntiRadiation, SyntheticWeapons.Radar], false, 0,
+                [(typeof(GameHUD_GroundMissileControl), 0, "HUD_WeaponAntiRadarTex", 0), (typeof(GameHUD_AirMissileControl), 1, "HUD_WeaponMRMTex", 1)]),
             new("decoys", true, [], false, 30,
                 [(typeof(GameHUD_GunControl), 0, "HUD_WeaponGunTex", 0), (typeof(GameHUD_DecoyControl), BottomRow, "HUD_WeaponDecoyTex", Decoy)]),
             new("none", false, [], false, 0, []),
@@ -54,11 +60,26 @@ public sealed class GameHUDPanelTests
         return data;
     }
 
+    private const string CommandGuided = "T-AGM-CMD";
+    private const string AntiRadiation = "T-ARM";
+
+    /// <summary>The made-up weapons and two more air-to-surface kinds.</summary>
+    internal static SyntheticWeapons Weapons()
+    {
+        var weapons = new SyntheticWeapons();
+        var missiles = Enumerable.Range(0, MissileCatalog.Count()).Select(MissileCatalog.GetBySlot).OfType<MissileRecord>().ToList();
+        missiles.Add(SyntheticWeapons.Missile(CommandGuided, MissileGuidanceKind.CommandGuided, 8000, 300, 3, "Test CMD"));
+        missiles.Add(SyntheticWeapons.Missile(AntiRadiation, MissileGuidanceKind.AntiRadiation, 25000, 350, 4, "Test ARM"));
+        var list = missiles.ToArray();
+        MissileCatalog.Reset(() => list);
+        return weapons;
+    }
+
     [Theory]
     [MemberData(nameof(Loadouts))]
     public void EachLoadoutGetsItsPanelsInRowsDownTheRightEdge(Loadout loadout, int width, int height)
     {
-        using var weapons = new SyntheticWeapons();
+        using var weapons = Weapons();
         using var rig = new HudRig(width, height);
         var (player, stores) = Build(rig, loadout);
         var hud = rig.Start(player);
@@ -91,6 +112,34 @@ public sealed class GameHUDPanelTests
             Assert.Equal(expected.Center.Y, drawn.Center.Y, 1);
             Assert.Equal(System.Math.Min(expected.Width, expected.Height), drawn.Width, 1);
         }
+    }
+
+    [Fact]
+    public void TheRudderButtonsComeWithTheSettingAndSetTheYawTarget()
+    {
+        using var weapons = Weapons();
+        using var rig = new HudRig();
+        Vexmoor.Career.PreferenceStore.showRudder = true;
+        var (player, _) = Build(rig, new("gun only", true, [], false, 0, []));
+        var hud = rig.Start(player);
+        rig.Settle();
+        var left = hud.rudderLeftButton!;
+        var right = hud.rudderRightButton!;
+        AssertRect(ScreenLayout.ScaleRect(new Rect(0, 223.6f - 22.4f, 44.8f, 44.8f)), left.GetRect());
+        AssertRect(ScreenLayout.ScaleRect(new Rect(47.3f, 223.6f - 22.4f, 44.8f, 44.8f)), right.GetRect());
+        AssertRect(ScreenLayout.ScaleRect(new Rect(0, 129.7f - 64, 64, 64)), hud.throttleFastButton.GetRect());
+        AssertRect(ScreenLayout.ScaleRect(new Rect(0, 132.2f, 64, 64)), hud.throttleSlowButton.GetRect());
+        Assert.Contains(TouchBindings.All, b => b.Button == HostButton.Q && b.CurrentRect() == left.GetRect());
+        Assert.Contains(TouchBindings.All, b => b.Button == HostButton.E && b.CurrentRect() == right.GetRect());
+
+        var controls = player.controls!;
+        rig.Touch(7, TouchPhase.Began, left.GetRect().Center).Frame();
+        Assert.Equal(-1.0, controls.yaw.target);
+        rig.Touch(7, TouchPhase.Ended, left.GetRect().Center).Frame();
+        rig.Frame();
+        Assert.Equal(0.0, controls.yaw.target);
+        rig.Touch(7, TouchPhase.Began, right.GetRect().Center).Frame();
+        Assert.Equal(1.0, controls.yaw.target);
     }
 
     internal static (Vexmoor.Mission.AircraftObject Player, WeaponStation?[] Stores) Build(HudRig rig, Loadout l)

@@ -21,8 +21,8 @@ public sealed class AirDefenceSortieTests
 
     internal static GroundVehicleType MissileSite() => StandInGroundUnits.MissileSite();
 
-    /// <summary>The sortie started, its player's aircraft moved to 1200 m over the terrain on the same track.</summary>
-    internal static SortieRig Rig(int seed = 7)
+    /// <summary>The sortie started, its player's aircraft moved to the height over the terrain on the same track.</summary>
+    internal static SortieRig Rig(int seed = 7, double height = 1200.0)
     {
         var rig = new SortieRig(aircraft: "F-100A", seed: seed);
         MissileTemplates.Register();
@@ -36,7 +36,7 @@ public sealed class AirDefenceSortieTests
         Assert.True(hub.flight_started);
         RigidBody player = hub.playerAircraft!.body!;
         System.Numerics.Vector3 p = hub.playerAircraft.Transform.Position;
-        player.position.z = hub.terrainProbe!.GetHeightAt(p.X, p.Y, p.Z) * Coordinates.Engine2Vexmoor + 1200.0;
+        player.position.z = hub.terrainProbe!.GetHeightAt(p.X, p.Y, p.Z) * Coordinates.Engine2Vexmoor + height;
         return rig;
     }
 
@@ -97,6 +97,9 @@ public sealed class AirDefenceSortieTests
             {
                 launched = t;
                 missile = hub.missileList!.Single(m => m.launcherGroundObject == site);
+                rig.Frame();
+                t += dt;
+                Assert.True(hub.targetScanner!.radarMissileWarning); // a radar-guided missile at the player
             }
         }
 

@@ -44,10 +44,12 @@ public abstract class HangarTest : ServicesTest
         EditionConfig.GrantStarterAircraft();
         CareerData.RecomputeLevelThresholds();
         CareerData.changed = false;
+        UIViews.Init();
     }
 
     protected override void TearDown()
     {
+        UIViews.Reset();
         ToolkitState.Reset();
         MissionSession.Reset();
     }
@@ -74,6 +76,7 @@ public abstract class HangarTest : ServicesTest
         host.RunFrame();
         host.Input.Touch(0, TouchPhase.Ended, x, 640 - y);
         host.RunFrame();
+        host.RunFrame();   // a press seen in the GUI pass acts in the next frame step
     }
 
     protected void TapButton(FlyButton button) => Tap(button.GetRect().Center.X, button.GetRect().Center.Y);
