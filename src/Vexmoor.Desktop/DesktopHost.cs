@@ -20,6 +20,9 @@ public sealed class DesktopHost
     /// <summary>The longest frame time the game is given: a stall is not caught up.</summary>
     public const float MaxFrameTime = 0.25f;
 
+    /// <summary>The frame time of a fixed-step run: runs judged by a frame number see the same game time at it on any machine.</summary>
+    public const float FixedFrameTime = 1f / 60f;
+
     public DesktopHost(DesktopOptions options) => _options = options;
 
     public int Run()
@@ -60,10 +63,13 @@ public sealed class DesktopHost
         var input = new DesktopInput(_options.Width, _options.Height);
         var stats = new FrameStats();
         int frames = 0, meshes = 0, triangles = 0;
+        string lastScene = scene;
         try
         {
             SceneManager.Load(scene);
             frames = Loop(target, scenes, gui, textures, input, audio, stats);
+            // the figures belong to the whole run; the scene named is the one it ended in
+            lastScene = SceneManager.ActiveSceneName;
             meshes = scenes.UploadedMeshes;
             triangles = scenes.TrianglesDrawn;
         }
@@ -77,7 +83,7 @@ public sealed class DesktopHost
             Rl.UnloadRenderTexture(target);
             Rl.CloseWindow();
         }
-        if (_options.FrameStats) Console.WriteLine(stats.Report(frames, scene, meshes, triangles));
+        if (_options.FrameStats) Console.WriteLine(stats.Report(frames, lastScene, meshes, triangles));
         return _options.ScreenshotPath != null && _options.ExitAfterFrames > 0 && !ScreenshotWritten ? 4 : 0;
     }
 
@@ -93,8 +99,9 @@ public sealed class DesktopHost
         {
             if (Rl.WindowShouldClose()) Application.RequestClose();
             double now = clock.Elapsed.TotalSeconds;
-            float real = (float)(now - lastReal);
+            float wall = (float)(now - lastReal);
             lastReal = now;
+            float real = _options.FixedStep ? (frames == 0 ? 0f : FixedFrameTime) : wall;
             float dt = frames == 0 ? 0f : System.Math.Min(real, MaxFrameTime);
 
             var viewport = Viewport();
@@ -129,7 +136,7 @@ public sealed class DesktopHost
             double work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Rl.EndDrawing();
             frames++;
-            if (frames > 1) stats.Add(work, real * 1000.0);
+            if (frames > 1) stats.Add(work, wall * 1000.0);
             textures.EndFrame();
 
             bool last = _options.ExitAfterFrames > 0 && frames >= _options.ExitAfterFrames;

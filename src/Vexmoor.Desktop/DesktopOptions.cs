@@ -6,7 +6,8 @@ namespace Vexmoor.Desktop;
 /// Test seams read from the environment (documented in the README's developer section):
 /// VEXMOOR_EXIT_AFTER_FRAMES ends the run after that many frames, VEXMOOR_SCREENSHOT writes the last frame as
 /// PNG, VEXMOOR_SCENE starts in another registered scene, VEXMOOR_UNCAPPED lifts the 60 fps cap,
-/// VEXMOOR_FRAME_STATS prints frame-time figures at exit, VEXMOOR_NO_AUDIO skips the audio device.
+/// VEXMOOR_FRAME_STATS prints frame-time figures at exit, VEXMOOR_NO_AUDIO skips the audio device,
+/// VEXMOOR_FIXED_STEP advances the game by exactly one 60th of a second each frame, however long the frame took.
 /// </summary>
 public sealed record DesktopOptions
 {
@@ -16,6 +17,7 @@ public sealed record DesktopOptions
     public bool Uncapped { get; init; }
     public bool FrameStats { get; init; }
     public bool NoAudio { get; init; }
+    public bool FixedStep { get; init; }
     public int Width { get; init; } = 960;
     public int Height { get; init; } = 640;
 
@@ -31,6 +33,7 @@ public sealed record DesktopOptions
             Uncapped = Flag(get("VEXMOOR_UNCAPPED")),
             FrameStats = Flag(get("VEXMOOR_FRAME_STATS")),
             NoAudio = Flag(get("VEXMOOR_NO_AUDIO")),
+            FixedStep = Flag(get("VEXMOOR_FIXED_STEP")),
         };
     }
 }

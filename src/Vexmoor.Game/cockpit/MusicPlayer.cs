@@ -29,12 +29,8 @@ public static class MusicPlayer
     {
         get
         {
-            foreach (var source in SceneObject.FindComponents<AudioSource>())
-            {
-                var o = source.SceneObject;
-                if (o.Name == SourceName && !o.IsDestroyPending) return source;
-            }
-            return null;
+            var o = SceneObject.Find(SourceName);
+            return o == null || o.IsDestroyPending ? null : o.GetComponentInChildren<AudioSource>();
         }
     }
 

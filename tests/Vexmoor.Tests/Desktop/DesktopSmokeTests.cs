@@ -8,11 +8,12 @@ public class DesktopSmokeTests
 {
     private const int Frames = 40;
 
-    private static Dictionary<string, string> Seams(DesktopRun run, string? scene, int frames = Frames) => new()
+    private static Dictionary<string, string> Seams(DesktopRun run, string? scene, int frames = Frames, bool fixedStep = false) => new()
     {
         ["VEXMOOR_EXIT_AFTER_FRAMES"] = frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
         ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
         ["VEXMOOR_SCENE"] = scene ?? "",
+        ["VEXMOOR_FIXED_STEP"] = fixedStep ? "1" : "",
     };
 
     // reached only when the test was not skipped, that is when the CI script asks for it
@@ -21,10 +22,10 @@ public class DesktopSmokeTests
         if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
     }
 
-    private static PngImage RunToScreenshot(DesktopRun run, string? scene, int frames = Frames)
+    private static PngImage RunToScreenshot(DesktopRun run, string? scene, int frames = Frames, bool fixedStep = false)
     {
         RequireXvfb();
-        int code = run.Run(underXvfb: true, Seams(run, scene, frames));
+        int code = run.Run(underXvfb: true, Seams(run, scene, frames, fixedStep));
         Assert.True(code == 0, run.Describe());
         Assert.True(File.Exists(run.ScreenshotPath), "no screenshot written\n" + run.Describe());
         var image = PngImage.Read(run.ScreenshotPath);
@@ -69,7 +70,7 @@ public class DesktopSmokeTests
     {
         using var run = new DesktopRun();
         // two seconds in, past any fade from black of a start-up screen
-        var image = RunToScreenshot(run, scene: null, frames: 120);
+        var image = RunToScreenshot(run, scene: null, frames: 120, fixedStep: true);
         Assert.True(image.DistinctColours() > 8, $"the first scene ({GameContent.FirstScene}) drew a nearly uniform frame");
         var mean = image.Mean(0, 0, image.Width, image.Height);
         Assert.True(mean.R + mean.G + mean.B > 0.02, $"the first scene ({GameContent.FirstScene}) drew a black frame");

@@ -30,6 +30,8 @@ public class EffectShowcaseSmokeTests
             ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
             ["VEXMOOR_SCENE"] = EffectShowcase.Name,
             ["VEXMOOR_NO_AUDIO"] = "1",
+            // the frame numbers stand for times in the throttle's swell, on a loaded machine too
+            ["VEXMOOR_FIXED_STEP"] = "1",
         });
         Assert.True(code == 0, run.Describe());
         return PngImage.Read(run.ScreenshotPath);

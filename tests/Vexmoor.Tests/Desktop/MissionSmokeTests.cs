@@ -17,6 +17,7 @@ public class MissionSmokeTests
             ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
             ["VEXMOOR_SCENE"] = StandInSortie.StartScene,
             ["VEXMOOR_NO_AUDIO"] = "1",
+            ["VEXMOOR_FIXED_STEP"] = "1",
         });
         Assert.True(code == 0, run.Describe());
         var image = PngImage.Read(run.ScreenshotPath);

@@ -15,11 +15,16 @@ public class StartUpSmokeTests
             ["VEXMOOR_EXIT_AFTER_FRAMES"] = 360.ToString(CultureInfo.InvariantCulture),
             ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
             ["VEXMOOR_NO_AUDIO"] = "1",
+            // six seconds of game time: the title has slid in however slowly the frames came
+            ["VEXMOOR_FIXED_STEP"] = "1",
+            ["VEXMOOR_FRAME_STATS"] = "1",
             // a sign-in that never answers holds the start-up screen for its 120 s
             ["VEXMOOR_NETWORK"] = "on",
             ["VEXMOOR_SIGNIN"] = "never",
         });
         Assert.True(code == 0, run.Describe());
+        // the figures name the scene the run ended in, not the expansion check it started with
+        Assert.Contains("frame-stats scene=InitScreen ", run.Output);
 
         var packs = Directory.GetFiles(Path.Combine(run.Folder, "data", "vexmoor", "expansion"), "main.*.vexmoor.obb");
         Assert.Single(packs);
