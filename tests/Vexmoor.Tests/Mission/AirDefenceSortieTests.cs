@@ -129,6 +129,37 @@ public sealed class AirDefenceSortieTests
     }
 }
 
+/// <summary>A missile site's shot at the player flying high and straight: inside its fuze distance the kill roll decides.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class MissileSiteSortieTests
+{
+    [Fact]
+    public void ShotAtAHighStraightTargetReachesItsFuzeAndTheKillRollDecides()
+    {
+        using SortieRig rig = AirDefenceSortieTests.Rig(height: 3000.0);
+        FlightEngine hub = rig.Hub!;
+        GroundObject site = AirDefenceSortieTests.Spawn(rig, AirDefenceSortieTests.MissileSite(), AISkillLevel.Regular, 20000);
+        MissileObject? missile = null;
+        Assert.True(rig.Fly(10, () => (missile = hub.missileList?.FirstOrDefault()) != null), "the site never launched");
+        MissileRecord record = missile!.record!;
+        Vexmoor.Physics.RigidBody player = hub.playerAircraft!.body!;
+        double closest = double.MaxValue;
+        Assert.True(rig.Fly(60, () =>
+        {
+            closest = System.Math.Min(closest, (missile.body!.position - player.position).GetMagnitude());
+            return missile.state!.flightOver;
+        }), "the missile never ended");
+
+        Assert.True(closest < record.fuzeRange + record.blastRadius, $"closest approach {closest} m");
+        bool detonated = missile.state!.flightState == MissileFlightState.Detonated;
+        Assert.True(detonated || missile.state.flightState == MissileFlightState.Lost); // a failed kill roll loses it
+        Assert.Equal(detonated ? FlightEngine.MissileHitDamage : 0.0, hub.playerDamageTaken);
+        Assert.Equal(detonated, rig.Mission!.log.Any(e => e.kind == MissionEventKind.PlayerHit && e.weapon?.id == "SA-2B"));
+        Assert.Equal(0, site.state!.missilesInFlight);
+        Assert.DoesNotContain(missile, hub.missileList!);
+    }
+}
+
 /// <summary>What the player's weapons do to ground units, and how ground units leave the sortie.</summary>
 [Collection(StaticStateCollection.Name)]
 public sealed class GroundUnitHitTests
