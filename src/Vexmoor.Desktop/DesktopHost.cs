@@ -61,13 +61,14 @@ public sealed class DesktopHost
         Gui.TextMeasurer = fonts;
         var gui = new GuiRenderer(textures, fonts);
         var input = new DesktopInput(_options.Width, _options.Height);
+        var script = _options.InputScript == null ? null : new InputScript(_options.InputScript, _options.Height);
         var stats = new FrameStats();
         int frames = 0, meshes = 0, triangles = 0;
         string lastScene = scene;
         try
         {
             SceneManager.Load(scene);
-            frames = Loop(target, scenes, gui, textures, input, audio, stats);
+            frames = Loop(target, scenes, gui, textures, input, script, audio, stats);
             // the figures belong to the whole run; the scene named is the one it ended in
             lastScene = SceneManager.ActiveSceneName;
             meshes = scenes.UploadedMeshes;
@@ -89,7 +90,7 @@ public sealed class DesktopHost
 
     /// <summary>Runs frames until a quit request or the frame limit; returns the number of frames run.</summary>
     private int Loop(Raylib_cs.RenderTexture2D target, SceneRenderer scenes, GuiRenderer gui, TextureCache textures,
-        DesktopInput input, AudioOutput audio, FrameStats stats)
+        DesktopInput input, InputScript? script, AudioOutput audio, FrameStats stats)
     {
         int frames = 0;
         bool focused = true, minimized = false;
@@ -106,6 +107,7 @@ public sealed class DesktopHost
 
             var viewport = Viewport();
             var snapshot = input.Read(dt, viewport.Scale, viewport.Offset);
+            script?.Apply(snapshot, SceneManager.ActiveSceneName);
             bool hasFocus = Rl.IsWindowFocused();
             if (hasFocus != focused)
             {

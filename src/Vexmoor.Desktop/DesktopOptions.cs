@@ -7,7 +7,8 @@ namespace Vexmoor.Desktop;
 /// VEXMOOR_EXIT_AFTER_FRAMES ends the run after that many frames, VEXMOOR_SCREENSHOT writes the last frame as
 /// PNG, VEXMOOR_SCENE starts in another registered scene, VEXMOOR_UNCAPPED lifts the 60 fps cap,
 /// VEXMOOR_FRAME_STATS prints frame-time figures at exit, VEXMOOR_NO_AUDIO skips the audio device,
-/// VEXMOOR_FIXED_STEP advances the game by exactly one 60th of a second each frame, however long the frame took.
+/// VEXMOOR_FIXED_STEP advances the game by exactly one 60th of a second each frame, however long the frame took,
+/// VEXMOOR_INPUT_SCRIPT plays scripted input (<see cref="InputScript"/>).
 /// </summary>
 public sealed record DesktopOptions
 {
@@ -18,6 +19,7 @@ public sealed record DesktopOptions
     public bool FrameStats { get; init; }
     public bool NoAudio { get; init; }
     public bool FixedStep { get; init; }
+    public string? InputScript { get; init; }
     public int Width { get; init; } = 960;
     public int Height { get; init; } = 640;
 
@@ -34,6 +36,7 @@ public sealed record DesktopOptions
             FrameStats = Flag(get("VEXMOOR_FRAME_STATS")),
             NoAudio = Flag(get("VEXMOOR_NO_AUDIO")),
             FixedStep = Flag(get("VEXMOOR_FIXED_STEP")),
+            InputScript = string.IsNullOrWhiteSpace(get("VEXMOOR_INPUT_SCRIPT")) ? null : get("VEXMOOR_INPUT_SCRIPT"),
         };
     }
 }

@@ -114,9 +114,6 @@ public static class AircraftModel
 
         // wings, tailplanes and fin (thin plates seen from both sides)
         double wz = -0.25 * m.Radius;
-        double tailSpan = System.Math.Max(0.18 * m.HalfSpan * 2.0, 1.5 * m.Radius);
-        double tailChord = 0.13 * m.Length;
-        double tailRootY = m.TailY + 0.17 * m.Length;
         foreach (double side in new[] { 1.0, -1.0 })
         {
             double xr = side * m.Radius * 0.8, xt = side * m.HalfSpan;
@@ -125,9 +122,6 @@ public static class AircraftModel
             b.TwoSided(rootLe, rootTe, tipLe, body);
             b.TwoSided(rootTe, tipTe, tipLe, trim);
 
-            Vector3 hr0 = P(side * m.Radius * 0.6, tailRootY, 0), hr1 = P(side * m.Radius * 0.6, tailRootY - tailChord, 0);
-            Vector3 ht = P(side * (m.Radius * 0.6 + tailSpan), tailRootY - tailChord * 1.05, 0);
-            b.TwoSided(hr0, hr1, ht, body);
         }
         double finHeight = System.Math.Max(0.17 * m.Length, 1.6 * m.Radius);
         b.TwoSided(P(0, m.TailY + 0.3 * m.Length, m.Radius * 0.8), P(0, m.TailY + 0.02 * m.Length, m.Radius * 0.8),
@@ -147,6 +141,32 @@ public static class AircraftModel
             Box(b, g, new Vector3D(0.07, 0.12, 0.07), dark);
         }
         return b.Build("Airframe_" + t.id);
+    }
+
+    /// <summary>Where the all-moving tailplane turns, body axes, metres: a quarter of its root chord back from the leading edge.</summary>
+    public static Vector3D StabilatorPivot(AircraftType t)
+    {
+        Layout m = Measure(t);
+        return new Vector3D(0.0, m.TailY + 0.17 * m.Length - 0.25 * 0.13 * m.Length, 0.0);
+    }
+
+    /// <summary>The all-moving tailplane, laid out about its pivot so that a node there can turn it.</summary>
+    public static Mesh BuildStabilator(AircraftType t)
+    {
+        Layout m = Measure(t);
+        (Color32 body, _) = NationColours.For(t.nation);
+        Vector3D pivot = StabilatorPivot(t);
+        double tailSpan = System.Math.Max(0.18 * m.HalfSpan * 2.0, 1.5 * m.Radius);
+        double tailChord = 0.13 * m.Length;
+        double rootY = m.TailY + 0.17 * m.Length - pivot.y;
+        var b = new MeshBuilder();
+        foreach (double side in new[] { 1.0, -1.0 })
+        {
+            Vector3 r0 = P(side * m.Radius * 0.6, rootY, 0), r1 = P(side * m.Radius * 0.6, rootY - tailChord, 0);
+            Vector3 tip = P(side * (m.Radius * 0.6 + tailSpan), rootY - tailChord * 1.05, 0);
+            b.TwoSided(r0, r1, tip, body);
+        }
+        return b.Build("Stabilator_" + t.id);
     }
 
     /// <summary>The glow behind each nozzle, shown while the afterburner burns.</summary>

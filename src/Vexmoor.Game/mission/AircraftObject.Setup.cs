@@ -105,6 +105,7 @@ public sealed partial class AircraftObject
             machAnimChannel.current = 0.5;
             alphaAnimChannel.current = 0.0;
         }
+        SetUpAnimationStates();
     }
 
     /// <summary>One station per gun, staggered by a share of a burst within each gun type; mission only.</summary>

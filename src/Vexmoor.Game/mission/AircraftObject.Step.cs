@@ -271,6 +271,7 @@ public sealed partial class AircraftObject
     /// </summary>
     private void FrameUpdate()
     {
+        UpdateAnimations();
         if (displayOnly)
         {
             if (!displaySynced)
@@ -334,6 +335,7 @@ public sealed partial class AircraftObject
             gunSound.Stop();
         }
         gunSound = null;
+        DropAnimationStates();
         PlayExplosion();
         RemoveAttachedStores();
         ReleaseEffectObjects();

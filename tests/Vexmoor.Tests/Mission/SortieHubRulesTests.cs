@@ -283,3 +283,60 @@ public sealed class AircraftPlacementTests
         Assert.Null(hub.CreateAircraft(null));
     }
 }
+
+/// <summary>The moving parts: animation states set up on their own layers and driven by normalized time.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class AircraftAnimationTests
+{
+    [Fact]
+    public void TheTailplaneFollowsThePitchChannelInFlightAndRestsLevelInTheHangar()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        AnimationState pitch = player.pitchControlAnim!;
+        Assert.Equal(1, pitch.Layer);
+        Assert.Equal(0f, pitch.Speed);
+        Assert.Equal(WrapMode.ClampForever, pitch.WrapMode);
+        Assert.Null(player.airbrakeAnim);
+
+        rig.Fly(1, pitch: -1f);
+        double gain = player.aircraftType!.pitchAnimGain;
+        Assert.Equal(-1.0, player.controls!.pitch.current, 3);
+        Assert.Equal((float)((gain * -1.0 + 1.0) * 0.5), pitch.NormalizedTime, 3);
+        Assert.True(pitch.NormalizedTime < 0.5f);
+        Transform tail = player.Transform.FindChild("Stabilator")!;
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, tail.LocalRotation);
+
+        SceneObject model = Vexmoor.Engine.Resources.Load<Template>("F-100D")!.Instantiate();
+        AircraftObject viewer = model.GetComponent<AircraftObject>()!;
+        MissionSession.inMission = false;
+        viewer.Init(null, null);
+        rig.Frame();
+        Assert.Equal(0.5f, viewer.pitchControlAnim!.NormalizedTime, 4);
+    }
+
+    [Theory]
+    [InlineData(0.4f, 0.4f, true)]
+    [InlineData(2f, 1f, true)]
+    [InlineData(0f, 0f, true)]
+    public void AStateThatIsOffAtZeroComesBackOn(float value, float time, bool enabled)
+    {
+        var state = new Animation().AddClip(new AnimationClip("x", 1f));
+        AircraftObject.SetAnimationTimeOrOff(state, value);
+        Assert.Equal(time, state.NormalizedTime);
+        Assert.Equal(enabled, state.Enabled);
+    }
+
+    [Fact]
+    public void FallingToZeroSwitchesTheStateOffForOneCall()
+    {
+        var state = new Animation().AddClip(new AnimationClip("x", 1f));
+        AircraftObject.SetAnimationTimeOrOff(state, 0.6f);
+        AircraftObject.SetAnimationTimeOrOff(state, 0f);
+        Assert.False(state.Enabled);
+        Assert.Equal(0f, state.NormalizedTime);
+        AircraftObject.SetAnimationTimeOrOff(state, 0f);
+        Assert.True(state.Enabled);
+    }
+}

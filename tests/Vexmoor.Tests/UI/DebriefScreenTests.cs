@@ -233,4 +233,20 @@ public sealed class DebriefScreenTests : ScreenTest
         Assert.True(host.RunUntil(() => Debrief.debriefStage == 4, 900));
         Assert.Equal("", Debrief.slidingText1!.textMsg);
     }
+
+    [Fact]
+    public void TheSaveWaitRunsOnTheUtcClockAndEndsOnceMoreThanItsSecondsHavePassed()
+    {
+        var clock = (ManualClock)Clock.Current;
+        var timer = new CooldownTimer();
+        Assert.True(timer.IsElapsed());
+        timer.Start(DebriefScreen.SaveWaitSeconds);
+        clock.Advance(TimeSpan.FromSeconds(3));
+        Assert.False(timer.IsElapsed());
+        clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.False(timer.IsElapsed());
+        clock.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.True(timer.IsElapsed());
+        Assert.False(timer.running);
+    }
 }

@@ -1,0 +1,65 @@
+using Vexmoor.Content.Hangar;
+using Vexmoor.Content.Screens;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
+using Vexmoor.UI;
+
+namespace Vexmoor.Tests.Content;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class HangarContentTests : IDisposable
+{
+    public HangarContentTests()
+    {
+        _ = new HeadlessHost();
+        MenuTextures.Register();
+        HangarContent.Register();
+    }
+
+    public void Dispose() => EngineRuntime.Reset();
+
+    [Fact]
+    public void TheHangarSceneHasItsLightFloorViewerAndEveryPictureOfTheScreen()
+    {
+        Assert.True(SceneManager.Load(AppShell.MainScreenLevel));
+        Assert.NotNull(SceneObject.Find(MainScreen.DirectionalLightName)!.GetComponent<DirectionalLight>());
+        Assert.NotNull(SceneObject.Find("Floor")!.GetComponent<MeshRenderer>());
+        Assert.NotNull(Camera.Main!.GetComponent<ObjectViewerCamera>());
+        var screen = SceneObject.FindComponent<MainScreen>()!;
+        var pictures = typeof(MainScreen).GetFields()
+            .Where(f => f.FieldType == typeof(Texture2D) && f.Name != nameof(MainScreen.blueprintTexture)
+                && f.Name != nameof(MainScreen.titleTex) && f.Name != nameof(MainScreen.titleTex2) && f.Name != nameof(MainScreen.loadingPicture))
+            .ToList();
+        Assert.Equal(27, pictures.Count);
+        foreach (var f in pictures) Assert.True(f.GetValue(screen) != null, f.Name);
+        Assert.NotNull(screen.customSkin);
+    }
+
+    [Theory]
+    [InlineData("blueprint", 480, 320)]
+    [InlineData("initscreen_mobile", 480, 320)]
+    [InlineData("AndroidInit", 480, 320)]
+    [InlineData("AndroidInit2", 480, 320)]
+    [InlineData("loading50", 480, 320)]
+    [InlineData("loading60", 480, 320)]
+    [InlineData("loading70", 480, 320)]
+    [InlineData("loading80", 480, 320)]
+    [InlineData("blank_black", 4, 4)]
+    public void TheScreenPicturesAreGeneratedUnderTheirNames(string name, int width, int height)
+    {
+        var t = Resources.Load<Texture2D>(name)!;
+        Assert.Equal((name, width, height), (t.Name, t.Width, t.Height));
+    }
+
+    [Fact]
+    public void PressedButtonImagesDifferFromTheirNormalOnes()
+    {
+        foreach (var field in HangarIcons.ButtonNames)
+        {
+            var normal = Resources.Load<Texture2D>(HangarIcons.NameOf(field))!;
+            var lit = Resources.Load<Texture2D>(HangarIcons.NameOf(field + "Hi"))!;
+            Assert.NotEqual(normal.Pixels, lit.Pixels);
+            Assert.Contains(normal.Pixels, p => p.A > 200);
+        }
+    }
+}
