@@ -144,13 +144,8 @@ public sealed partial class FlightEngine
             return;
         }
         Vector3D muzzle = shooter.GetGunPosition(station.stationIndex);
-        SceneObject? round = SceneObjectUtil.Instantiate(effectLibrary?.GetTemplate(EffectLibrary.Bullet),
-            Coordinates.VexmoorEngine.toEngine(muzzle), shooter.GetMountRotation());
-        round?.GetComponent<BulletObject>()?.InitFromGroundGun(gun, shooter.unit, shooter.GetAimDirection(), muzzle);
-        if (PreferenceStore.soundVolume > 0f)
-        {
-            mission?.radioQueue?.Post("spGA", false);
-        }
+        SpawnRound(muzzle, shooter.GetMountRotation())?.InitFromGroundGun(gun, shooter.unit, shooter.GetAimDirection(), muzzle);
+        CallGunfire();
     }
 
     /// <summary>Adds a ground unit's missile to the missiles in flight; the launch is called on the radio.</summary>

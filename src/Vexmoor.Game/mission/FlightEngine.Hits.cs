@@ -155,10 +155,22 @@ public sealed partial class FlightEngine
             return;
         }
         Vector3D muzzle = shooter.GetGunPosition(station.stationIndex);
-        SceneObject? round = SceneObjectUtil.Instantiate(effectLibrary?.GetTemplate(EffectLibrary.Bullet),
-            Coordinates.VexmoorEngine.toEngine(muzzle), shooter.GetSceneRotation());
-        round?.GetComponent<BulletObject>()?.InitFromAircraft(gun, shooter, muzzle);
-        if (!shooter.IsPlayer() && Career.PreferenceStore.soundVolume > 0f)
+        SpawnRound(muzzle, shooter.GetSceneRotation())?.InitFromAircraft(gun, shooter, muzzle);
+        if (!shooter.IsPlayer())
+        {
+            CallGunfire();
+        }
+    }
+
+    /// <summary>A new round from the round template at the muzzle, turned as given; null without a template.</summary>
+    private BulletObject? SpawnRound(Vector3D muzzle, System.Numerics.Quaternion rotation) =>
+        SceneObjectUtil.Instantiate(effectLibrary?.GetTemplate(EffectLibrary.Bullet),
+            Coordinates.VexmoorEngine.toEngine(muzzle), rotation)?.GetComponent<BulletObject>();
+
+    /// <summary>Enemy gunfire is called on the radio when sound is on.</summary>
+    private void CallGunfire()
+    {
+        if (Career.PreferenceStore.soundVolume > 0f)
         {
             mission?.radioQueue?.Post("spGA", false);
         }
