@@ -21,13 +21,20 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
     /// <summary>Starts the game on a device and waits for its hangar, signed in with the cloud load settled.</summary>
     private MainScreen StartUp(string device, Func<PlatformSettings, PlatformSettings>? change = null)
     {
-        var settings = new PlatformSettings { Profile = device, NetworkReachable = true };
-        StartDevice(device + "-config", change == null ? settings : change(settings));
-        Assert.True(host.LoadScene(GameContent.FirstScene));
-        var hangar = ReadyHangar();
+        var online = change ?? (s => s);
+        var hangar = StartOffline(device, s => online(s with { NetworkReachable = true }));
         Assert.True(GameServices.IsSignedIn(), "not signed in on " + device);
         Assert.True(CloudSave.IsIdle());
         return hangar;
+    }
+
+    /// <summary>Starts the game on a device without the network (unless <paramref name="change"/> says otherwise) and waits for its hangar.</summary>
+    private MainScreen StartOffline(string device, Func<PlatformSettings, PlatformSettings>? change = null)
+    {
+        var settings = new PlatformSettings { Profile = device, NetworkReachable = false };
+        StartDevice(device + "-config", change == null ? settings : change(settings));
+        Assert.True(host.LoadScene(GameContent.FirstScene));
+        return ReadyHangar();
     }
 
     /// <summary>A sortie whose debriefing uploads, waited for until the upload has settled.</summary>
@@ -89,6 +96,13 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
         Assert.Equal((homeXp, homeLevel), (hangar.statusPanel!.xp, hangar.statusPanel.level));
         Assert.True(OwnedAircraftList.Contains("F-100C"));
         Assert.False(OwnedAircraftList.Contains("F-8A"));
+
+        // what the sign-in merged is this device's own now: a start without the network still has it
+        StartOffline(Travel);
+        Assert.False(GameServices.IsSignedIn());
+        Assert.Equal((homeXp, homeLevel, 10), (CareerState.xp, CareerState.level, CareerState.kills));
+        Assert.True(OwnedAircraftList.Contains("F-100C"));
+        hangar = StartUp(Travel);
         UnlockWithKey("F-86F_53");
         FlyAndUpload(hangar, 3);
         var travelXp = homeXp + 3 * Vexmoor.Mission.Mission.AirKillScore;
