@@ -26,6 +26,7 @@ internal sealed class FrameStats
         double meanInterval = _interval.Count > 0 ? _interval.Average() : 0;
         return string.Create(inv,
             $"frame-stats scene={scene} frames={frames} meshes={meshes} triangles={triangles} work-mean-ms={(_work.Count > 0 ? _work.Average() : 0):0.00} work-p95-ms={Percentile(_work, 0.95):0.00} " +
-            $"interval-mean-ms={meanInterval:0.00} fps={(meanInterval > 0 ? 1000.0 / meanInterval : 0):0.0}");
+            $"work-max-ms={(_work.Count > 0 ? _work.Max() : 0):0.00} interval-mean-ms={meanInterval:0.00} interval-p99-ms={Percentile(_interval, 0.99):0.00} " +
+            $"interval-max-ms={(_interval.Count > 0 ? _interval.Max() : 0):0.00} fps={(meanInterval > 0 ? 1000.0 / meanInterval : 0):0.0}");
     }
 }
