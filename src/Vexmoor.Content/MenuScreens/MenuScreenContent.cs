@@ -18,6 +18,14 @@ public static class MenuScreenContent
 
     private static Texture2D? Load(string name) => Resources.Load<Texture2D>(name);
 
+    /// <summary>The built-in skin's translucent framed boxes and labels; buttons draw their pictures alone.</summary>
+    public static GuiSkin Skin()
+    {
+        var skin = GuiSkin.CreateDefault();
+        skin.Button = new GuiStyle { Name = "button", ImagePosition = ImagePosition.ImageOnly };
+        return skin;
+    }
+
     private static Texture2D? LoadHi(string name) => Resources.Load<Texture2D>(name + ScreenIcons.HiSuffix);
 
     /// <summary>The hangar's picture for one of its screen fields; the detail and debriefing screens share them.</summary>
@@ -25,7 +33,7 @@ public static class MenuScreenContent
 
     public static void BuildOptions() => new SceneObject("OptionsScreen").AddComponent<OptionsScreen>(c =>
     {
-        c.customSkin = new GuiSkin();
+        c.customSkin = Skin();
         c.bg = Load(Screens.MenuTextures.BackgroundName);
         c.acceptIcon = Load(ScreenIcons.Accept);
         c.acceptIconHi = LoadHi(ScreenIcons.Accept);
@@ -45,7 +53,7 @@ public static class MenuScreenContent
         new SceneObject(DebriefStar.StarSoundObject).AddComponent<AudioSource>(s => s.Clip = Resources.Load<AudioClip>(ScreenPictures.StarClip));
         new SceneObject("DebriefScreen").AddComponent<DebriefScreen>(c =>
         {
-            c.customSkin = new GuiSkin();
+            c.customSkin = Skin();
             c.bg = Load(ScreenPictures.DebriefBackground);
             c.bg_red = Load(ScreenPictures.DebriefBackgroundRed);
             c.acceptIcon = Load(ScreenIcons.Accept);
@@ -68,7 +76,7 @@ public static class MenuScreenContent
 
     public static void BuildDetail() => new SceneObject("DetailScreen").AddComponent<DetailScreen>(c =>
     {
-        c.customSkin = new GuiSkin();
+        c.customSkin = Skin();
         c.bg = Load(HangarPictures.Blueprint);
         c.startIcon = Load(Hangar("startIcon"));
         c.startIconHi = LoadHi(Hangar("startIcon"));

@@ -6,9 +6,9 @@ using static Vexmoor.Content.Cockpit.HudCanvas;
 namespace Vexmoor.Content.MenuScreens;
 
 /// <summary>
-/// The pictures of the options and debriefing screens that the hangar does not have: round badges with a
-/// light rim and a glyph for accept, cancel, back, return and privacy (the pressed picture lit), the check
-/// box and the slider thumb.
+/// The pictures of the detail, options and debriefing screens that the hangar does not have: tiles in the
+/// hangar's style with a glyph for accept, cancel, back, return and privacy (the pressed picture lit), the
+/// check box and the slider thumb.
 /// </summary>
 public static class ScreenIcons
 {
@@ -58,13 +58,10 @@ public static class ScreenIcons
         Resources.Register(SliderThumbHi, () => MakeThumb(SliderThumbHi, true));
     }
 
-    /// <summary>A dark disc with a light rim and the glyph; the pressed badge is lit, its glyph dark.</summary>
+    /// <summary>A dark translucent tile with a light edge and the glyph, as the hangar's buttons; the pressed tile is lit amber, its glyph dark.</summary>
     internal static Texture2D MakeBadge(string name, Action<HudCanvas, Vector4> glyph, bool hi)
     {
-        var c = new HudCanvas(Size)
-            .Disc(P(0.5f, 0.52f), 0.46f, Rgba(0, 0, 0, 0.35f))
-            .Disc(P(0.5f, 0.48f), 0.44f, hi ? Rgba(0.93f, 0.78f, 0.31f, 0.96f) : Rgba(0.12f, 0.17f, 0.27f, 0.92f))
-            .Ring(P(0.5f, 0.48f), 0.42f, 0.05f, Rgba(0.86f, 0.89f, 0.93f, 0.9f));
+        var c = Hangar.HangarIcons.Tile(new HudCanvas(Size), hi);
         glyph(c, hi ? GlyphHi : Glyph);
         return c.ToTexture(name);
     }
