@@ -46,14 +46,15 @@ public static class HangarIcons
 
     private static Texture2D Button(string name, string field, bool lit)
     {
-        var c = new HudCanvas(Size);
-        var tile = lit ? Rgba(0.75f, 0.45f, 0.05f, 0.85f) : Rgba(0.05f, 0.07f, 0.1f, 0.6f);
-        var edge = lit ? Rgba(1f, 0.85f, 0.45f, 1f) : Rgba(0.85f, 0.88f, 0.92f, 0.8f);
-        c.RoundedBox(0.06f, 0.06f, 0.94f, 0.94f, 0.16f, edge);
-        c.RoundedBox(0.1f, 0.1f, 0.9f, 0.9f, 0.13f, tile);
+        var c = Tile(new HudCanvas(Size), lit);
         Symbol(c, field);
         return c.ToTexture(name);
     }
+
+    /// <summary>The menus' button tile: dark and translucent with a light edge, or lit amber when pressed.</summary>
+    internal static HudCanvas Tile(HudCanvas c, bool lit) => c
+        .RoundedBox(0.06f, 0.06f, 0.94f, 0.94f, 0.16f, lit ? Rgba(1f, 0.85f, 0.45f, 1f) : Rgba(0.85f, 0.88f, 0.92f, 0.8f))
+        .RoundedBox(0.1f, 0.1f, 0.9f, 0.9f, 0.13f, lit ? Rgba(0.75f, 0.45f, 0.05f, 0.85f) : Rgba(0.05f, 0.07f, 0.1f, 0.6f));
 
     private static void Symbol(HudCanvas c, string field)
     {

@@ -61,9 +61,7 @@ public static class ScreenIcons
     /// <summary>A dark translucent tile with a light edge and the glyph, as the hangar's buttons; the pressed tile is lit amber, its glyph dark.</summary>
     internal static Texture2D MakeBadge(string name, Action<HudCanvas, Vector4> glyph, bool hi)
     {
-        var c = new HudCanvas(Size)
-            .RoundedBox(0.06f, 0.06f, 0.94f, 0.94f, 0.16f, hi ? Rgba(1f, 0.85f, 0.45f, 1f) : Rgba(0.85f, 0.88f, 0.92f, 0.8f))
-            .RoundedBox(0.1f, 0.1f, 0.9f, 0.9f, 0.13f, hi ? Rgba(0.75f, 0.45f, 0.05f, 0.85f) : Rgba(0.05f, 0.07f, 0.1f, 0.6f));
+        var c = Hangar.HangarIcons.Tile(new HudCanvas(Size), hi);
         glyph(c, hi ? GlyphHi : Glyph);
         return c.ToTexture(name);
     }

@@ -12,7 +12,20 @@ public sealed class DesktopRun : IDisposable
     /// <summary>Set (to anything but 0) by the CI script: a missing xvfb-run then fails the smoke test.</summary>
     public const string RequiredVariable = "VEXMOOR_SMOKE_REQUIRED";
 
-    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+    /// <summary>The least time a run is given before it counts as hung.</summary>
+    private static readonly TimeSpan MinimumTimeout = TimeSpan.FromMinutes(2);
+
+    /// <summary>
+    /// How long a run may take before it counts as hung: two minutes, or more for a long frame limit, so that a run
+    /// still drawing 20 frames a second on a machine loaded by parallel test runs is not taken for a hang.
+    /// </summary>
+    public static TimeSpan TimeoutFor(IReadOnlyDictionary<string, string> environment)
+    {
+        int frames = environment.TryGetValue("VEXMOOR_EXIT_AFTER_FRAMES", out var v)
+            && int.TryParse(v, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : 0;
+        var drawing = TimeSpan.FromSeconds(frames / 20.0);
+        return drawing > MinimumTimeout ? drawing : MinimumTimeout;
+    }
 
     public DesktopRun()
     {
@@ -107,11 +120,12 @@ public sealed class DesktopRun : IDisposable
         using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start " + info.FileName);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
+        var timeout = TimeoutFor(environment);
+        if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
-            throw new TimeoutException($"the desktop did not finish within {Timeout.TotalSeconds} s");
+            throw new TimeoutException($"the desktop did not finish within {timeout.TotalSeconds} s");
         }
         Output = output.Result;
         Errors = errors.Result;

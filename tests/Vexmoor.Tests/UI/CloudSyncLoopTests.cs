@@ -1,6 +1,7 @@
 using System.Text;
 using Vexmoor.Career;
 using Vexmoor.Content;
+using Vexmoor.Engine.Dialogs;
 using Vexmoor.Engine.Services;
 using Vexmoor.UI;
 using CareerState = Vexmoor.Career.Career;
@@ -128,6 +129,7 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
     [Theory]
     [InlineData("open")]
     [InlineData("read")]
+    [InlineData("late sign-in")]
     public void ADeviceThatCouldNotReadTheCloudNeverOverwritesTheCareerThere(string failing)
     {
         var hangar = StartUp(Home);
@@ -136,8 +138,19 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
         var homeXp = CareerState.xp;
         var revision = SavedGames.PeekCloud(CloudSave.SnapshotName)!.Revision;
 
-        // travel signs in, but its read of the snapshot fails: it plays on with its fresh career
-        hangar = StartUp(Travel, s => failing == "open" ? s with { FailSnapshotOpen = true } : s with { FailSnapshotRead = true });
+        // travel's read of the snapshot fails, or its sign-in is refused and the platform signs the player
+        // in only after the start-up went on (the session is not signed in again this run): it plays on
+        // with its fresh career
+        hangar = StartOffline(Travel, s => (s with { NetworkReachable = true }) switch
+        {
+            var o when failing == "open" => o with { FailSnapshotOpen = true },
+            var r when failing == "read" => r with { FailSnapshotRead = true },
+            var l => l with { SignIn = SignInOutcome.FailThenAuthenticate, SignInDelaySeconds = 2 },
+        });
+        if (NativeDialogs.IsOpen) NativeDialogs.AnswerPositive();
+        host.RunFrames(180);
+        Assert.Equal(failing != "late sign-in", GameServices.IsSignedIn());
+        Assert.True(SocialPlatform.IsAuthenticated);
         Assert.Equal(0, CareerState.xp);
         SocialPlatform.Settings = SocialPlatform.Settings with { FailSnapshotOpen = false, FailSnapshotRead = false };
         FlyAndUpload(hangar, 1);
