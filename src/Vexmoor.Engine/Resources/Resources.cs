@@ -34,13 +34,44 @@ public static class Resources
     /// </summary>
     public static byte[] BuildPack()
     {
-        var assets = new List<KeyValuePair<string, object>>();
-        foreach (var (name, kind) in S.Kinds.OrderBy(k => k.Key, StringComparer.Ordinal))
+        var builder = StartPack();
+        while (!builder.Step(double.PositiveInfinity)) { }
+        return builder.Finish();
+    }
+
+    /// <summary>A content pack built a little at a time, so a caller on the frame loop can keep drawing.</summary>
+    public static PackBuilder StartPack() =>
+        new(S.Kinds.Where(k => ContentPack.CanHold(k.Value) && S.Generators.ContainsKey(k.Key))
+            .Select(k => k.Key).OrderBy(k => k, StringComparer.Ordinal).ToList());
+
+    public sealed class PackBuilder
+    {
+        private readonly List<string> names;
+        private readonly List<KeyValuePair<string, object>> assets = [];
+        private int next;
+
+        internal PackBuilder(List<string> names) => this.names = names;
+
+        /// <summary>How much of the pack is built, 0 to 1.</summary>
+        public double Progress => names.Count == 0 ? 1.0 : (double)next / names.Count;
+
+        /// <summary>Runs generators until the budget (seconds) is spent, at least one; true when all have run.</summary>
+        public bool Step(double budgetSeconds)
         {
-            if (!ContentPack.CanHold(kind) || !S.Generators.TryGetValue(name, out var generator)) continue;
-            if (generator() is { } asset) assets.Add(new(name, asset));
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (next < names.Count)
+            {
+                var name = names[next++];
+                if (S.Generators.TryGetValue(name, out var generator) && generator() is { } asset)
+                {
+                    assets.Add(new(name, asset));
+                }
+                if (clock.Elapsed.TotalSeconds >= budgetSeconds) break;
+            }
+            return next >= names.Count;
         }
-        return ContentPack.Write(assets);
+
+        public byte[] Finish() => ContentPack.Write(assets);
     }
 
     public static bool Exists(string name) => S.Generators.ContainsKey(name);

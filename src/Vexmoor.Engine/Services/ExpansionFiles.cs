@@ -143,27 +143,23 @@ public static class ExpansionFiles
         return path;
     }
 
-    /// <summary>Starts the download: the downloader's screen takes the focus and gives it back when the file is written (or not).</summary>
+    /// <summary>
+    /// Starts the download: the downloader's screen takes the focus and gives it back when the file is
+    /// written (or not). The file is built a slice a frame, so the window stays live meanwhile.
+    /// </summary>
     public static void StartDownload()
     {
         var s = Settings;
         lock (Gate)
             downloads++;
         ServiceCallbacks.Post(() => EngineRuntime.ApplyFocus(false));
-        ServiceCallbacks.Post(() =>
-        {
-            try
-            {
-                Download(s);
-            }
-            finally
-            {
-                EngineRuntime.ApplyFocus(true);
-            }
-        }, System.Math.Max(0, s.DownloadSeconds));
+        ServiceCallbacks.Post(() => DownloadStep(s, null), System.Math.Max(0, s.DownloadSeconds));
     }
 
-    private static void Download(ExpansionSettings s)
+    /// <summary>Time spent building the file in one frame, s.</summary>
+    private const double SliceSeconds = 0.008;
+
+    private static void DownloadStep(ExpansionSettings s, Resources.PackBuilder? builder)
     {
         string? error = null;
         try
@@ -178,8 +174,14 @@ public static class ExpansionFiles
             }
             else
             {
+                builder ??= Resources.StartPack();
+                if (!builder.Step(SliceSeconds))
+                {
+                    ServiceCallbacks.Post(() => DownloadStep(s, builder));
+                    return;
+                }
                 var name = MainFileName;
-                AtomicFile.Write(Path.Combine(folder, name), Resources.BuildPack());
+                AtomicFile.Write(Path.Combine(folder, name), builder.Finish());
                 foreach (var old in Directory.GetFiles(folder, "main.*.obb"))
                 {
                     if (Path.GetFileName(old) != name) File.Delete(old);
@@ -194,6 +196,7 @@ public static class ExpansionFiles
         }
         lock (Gate)
             lastError = error;
+        EngineRuntime.ApplyFocus(true);
     }
 
     public static void Reset()

@@ -91,6 +91,36 @@ public sealed class PlatformStandInTests : IDisposable
     }
 
     [Fact]
+    public void ASlowPackIsBuiltOverSeveralFramesWhileTheWindowStaysLive()
+    {
+        // four generators, each slower than a frame's slice: one runs a frame
+        for (int i = 0; i < 4; i++)
+        {
+            string name = "slow" + i;
+            Resources.Register(name, () =>
+            {
+                Thread.Sleep(15);
+                return Texture2D.Solid(name, 1, 1, new Color32(1, 2, 3));
+            });
+        }
+        var folder = ExpansionFiles.GetExpansionFolder()!;
+        ExpansionFiles.StartDownload();
+        host.RunFrame(0.02f);
+        host.RunFrame(0.02f);
+        Assert.Equal(["w:focus off"], Focus());
+        int frames = 0;
+        while (ExpansionFiles.GetMainFilePath(folder) == null && frames < 20)
+        {
+            host.RunFrame(0.02f);
+            frames++;
+        }
+        Assert.Equal(2, frames);   // frames three and four run the last two, and the fourth writes the file
+        Assert.Equal(["w:focus off", "w:focus on"], Focus());
+        var names = ContentPack.Read(ExpansionFiles.GetMainFilePath(folder)!).Names;
+        Assert.All(Enumerable.Range(0, 4), i => Assert.Contains("slow" + i, names));
+    }
+
+    [Fact]
     public void TheScriptedFailuresOfTheExpansionStandIn()
     {
         ExpansionFiles.Settings = new ExpansionSettings { DataRoot = root, StorageAvailable = false };
