@@ -8,7 +8,7 @@ using CareerState = Vexmoor.Career.Career;
 namespace Vexmoor.UI;
 
 /// <summary>
-/// The detail screen: the specification sheet of one aircraft of the hangar's selection list, stepped through
+/// The detail screen: the data sheet of one aircraft of the hangar's selection list, stepped through
 /// with two arrows; the shown aircraft can be unlocked with a key or flown (its mission scene loaded in the
 /// background behind the closing slide), or the player goes back to the main screen.
 /// </summary>

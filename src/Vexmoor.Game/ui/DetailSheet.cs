@@ -4,11 +4,11 @@ using Vexmoor.Vehicles;
 
 namespace Vexmoor.UI;
 
-/// <summary>One row of the specification sheet; a row without label continues the one above.</summary>
+/// <summary>One row of the data sheet; a row without label continues the one above.</summary>
 public readonly record struct DetailSheetRow(string? Label, string Value);
 
 /// <summary>
-/// The specification sheet of an aircraft type in US units: crew, weights, engine, speed, ceiling, g limit,
+/// The data sheet of an aircraft type in US units: crew, weights, engine, speed, ceiling, g limit,
 /// wing, guns, missiles and rockets, countermeasures and mission time, and the sheet's own number format.
 /// </summary>
 public static class DetailSheet

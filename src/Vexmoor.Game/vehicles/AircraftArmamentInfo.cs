@@ -4,7 +4,7 @@ using Vexmoor.Mission;
 
 namespace Vexmoor.Vehicles;
 
-/// <summary>Armament questions about an aircraft type, and the title and spec line the menus show for it.</summary>
+/// <summary>Armament questions about an aircraft type, and the title and armament line the menus show for it.</summary>
 public static class AircraftArmamentInfo
 {
     public static bool HasAirToSurfaceCapability(AircraftType t)

@@ -4,7 +4,7 @@ using Vexmoor.Environment;
 
 namespace Vexmoor.Vehicles;
 
-/// <summary>The short lines of an aircraft's spec sheet: guns, stores, rockets, radar, avionics and defence.</summary>
+/// <summary>The short lines of an aircraft's data sheet: guns, stores, rockets, radar, avionics and defence.</summary>
 public static class AircraftSpecText
 {
     /// <summary>The text that stands for an empty line.</summary>

@@ -5,7 +5,7 @@ namespace Vexmoor.Vehicles;
 /// <summary>Small queries on a finished record: masses, speeds, stores and guns.</summary>
 public partial class AircraftType
 {
-    /// <summary>Empty mass with the fixed equipment, as the spec sheet shows it.</summary>
+    /// <summary>Empty mass with the fixed equipment, as the data sheet shows it.</summary>
     public double GetEmptyMass() => emptyMass + fixedEquipMass;
 
     public double GetMassLessFuel() => loadedMass - internalFuel;
