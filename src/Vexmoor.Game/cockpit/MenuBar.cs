@@ -31,7 +31,6 @@ public sealed class MenuBar
     public float lastValue;
     public float normalizedValue;
     public Rect offsetPos;
-    public Rect displayPos;
 
     /// <param name="position">The bar's frame, virtual units.</param>
     /// <param name="textPosition">Where the label goes, virtual units.</param>
@@ -128,9 +127,5 @@ public sealed class MenuBar
         Gui.DrawTexture(Offset(fill), whiteTexture);
     }
 
-    private Rect Offset(Rect r)
-    {
-        displayPos = new Rect(r.X + offsetPos.X, r.Y + offsetPos.Y, r.Width, r.Height);
-        return displayPos;
-    }
+    private Rect Offset(Rect r) => r with { X = r.X + offsetPos.X, Y = r.Y + offsetPos.Y };
 }
