@@ -50,8 +50,7 @@ public sealed class MenuBar
         this.tintColor1 = tintColor1;
         barOutsidePos = ScreenLayout.ScaleRect(position);
         drawBorder = borderSize > 0;
-        float b = borderSize;
-        barInsidePos = ScreenLayout.ScaleRect(new Rect(position.X + b, position.Y + b, position.Width - 2 * b, position.Height - 2 * b));
+        barInsidePos = ScreenLayout.ScaleRect(ScreenLayout.Inset(position, borderSize));
         if (!string.IsNullOrEmpty(labelText))
         {
             this.labelText = labelText;

@@ -61,6 +61,9 @@ public static class ScreenLayout
     /// <summary>A virtual rectangle in pixels.</summary>
     public static Rect ScaleRect(Rect r) => new(r.X * scaleX, r.Y * scaleY, r.Width * scaleX, r.Height * scaleY);
 
+    /// <summary>The rectangle with every side moved inwards by the given amount.</summary>
+    public static Rect Inset(Rect r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);
+
     public static Rect GetScreenRect() => new(0, 0, screenWidth, screenHeight);
 
     public static Rect GetVirtualRect() => new(0, 0, VirtualWidth, VirtualHeight);

@@ -72,20 +72,8 @@ public sealed partial class AircraftObject
     }
 
     /// <summary>A layer of its own, blended, held at its ends, enabled, still, at full weight.</summary>
-    private AnimationState? SetUpAnimationState(AnimationState? state)
-    {
-        if (state == null)
-        {
-            return null;
-        }
-        state.Layer = nextAnimLayer++;
-        state.BlendMode = AnimationBlendMode.Blend;
-        state.WrapMode = WrapMode.ClampForever;
-        state.Enabled = true;
-        state.Speed = 0f;
-        state.Weight = 1f;
-        return state;
-    }
+    private AnimationState? SetUpAnimationState(AnimationState? state) =>
+        state == null ? null : StillAnimationLayer.SetUpOnLayer(state, nextAnimLayer++);
 
     /// <summary>Normalized time = the value clamped to 0..1.</summary>
     public static void SetAnimationTime(AnimationState? state, float value)

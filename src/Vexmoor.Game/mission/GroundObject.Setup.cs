@@ -81,17 +81,7 @@ public sealed partial class GroundObject
     private AnimationState? PrepareAnimation(string name)
     {
         AnimationState? s = animation?[name];
-        if (s == null)
-        {
-            return null;
-        }
-        s.Layer = nextAnimationLayer++;
-        s.BlendMode = AnimationBlendMode.Blend;
-        s.WrapMode = WrapMode.ClampForever;
-        s.Enabled = true;
-        s.Speed = 0f;
-        s.Weight = 1f;
-        return s;
+        return s == null ? null : StillAnimationLayer.SetUpOnLayer(s, nextAnimationLayer++);
     }
 
     /// <summary>In a mission, one station per gun position, staggered by a share of a burst.</summary>

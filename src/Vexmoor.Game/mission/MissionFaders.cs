@@ -30,13 +30,11 @@ public sealed class MissionStartFader
 
     public float Timer;
     public Color fade_color = new(0f, 0f, 0f, 1f);
-    public Rect bgRect;
     public Texture2D? tex;
 
     public MissionStartFader(Texture2D? tex)
     {
         this.tex = tex;
-        bgRect = new Rect(-1, -1, ScreenLayout.screenWidth + 1, ScreenLayout.screenHeight + 1);
     }
 
     /// <summary>Advances the fade. True when done.</summary>
@@ -63,13 +61,11 @@ public sealed class MissionEndFader
     public float FadeTime = 2f;
     public float Timer;
     public Color fade_color = new(0f, 0f, 0f, 0f);
-    public Rect bgRect;
     public Texture2D? tex;
 
     public MissionEndFader(Texture2D? tex)
     {
         this.tex = tex;
-        bgRect = new Rect(-1, -1, ScreenLayout.screenWidth + 1, ScreenLayout.screenHeight + 1);
     }
 
     /// <summary>Advances the fade. True when done.</summary>

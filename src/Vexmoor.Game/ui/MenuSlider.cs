@@ -52,8 +52,7 @@ public sealed class MenuSlider
         this.tintColor0 = tintColor0;
         this.tintColor1 = tintColor1;
         barOutsidePos = ScreenLayout.ScaleRect(position);
-        barInsidePos = ScreenLayout.ScaleRect(new Rect(position.X + borderSize, position.Y + borderSize,
-            position.Width - 2 * borderSize, position.Height - 2 * borderSize));
+        barInsidePos = ScreenLayout.ScaleRect(ScreenLayout.Inset(position, borderSize));
         thumbRect = new Rect(0, 0, iconWidth * ScreenLayout.scaleX, iconHeight * ScreenLayout.scaleY);
         SetValue(minValue);
     }
