@@ -106,9 +106,9 @@ public sealed partial class GameHUD
         Gui.DrawTexture(rectSpeed, texBoxHUD);
         Gui.DrawTexture(rectAlt, texBoxHUD);
         Gui.Color = SpeedColour(aircraftType, fs.equivalentAirspeed);
-        Gui.Button(rectSpeed, Whole(fs.equivalentAirspeed * KnotsPerMps), style);
+        Gui.Button(rectSpeed, GameHUD_WeaponControl.Whole(fs.equivalentAirspeed * KnotsPerMps), style);
         Gui.Color = hudColor;
-        Gui.Button(rectAlt, Whole(fs.altitude * FeetPerMetre), style);
+        Gui.Button(rectAlt, GameHUD_WeaponControl.Whole(fs.altitude * FeetPerMetre), style);
         if (fs.mach > MachShownAbove)
         {
             Gui.Label(rectMach, "M " + fs.mach.ToString("0.00", CultureInfo.InvariantCulture), style);
@@ -120,7 +120,7 @@ public sealed partial class GameHUD
             if (colour is { } c)
             {
                 Gui.Color = c;
-                Gui.Label(rectAGL, Whole(agl) + " AGL", style);
+                Gui.Label(rectAGL, GameHUD_WeaponControl.Whole(agl) + " AGL", style);
             }
         }
         style.ImagePosition = ImagePosition.ImageLeft;
@@ -148,9 +148,6 @@ public sealed partial class GameHUD
         if (feet >= 500) return hudColorYellow;
         return flashTimer.IsFlashing() ? hudColorRed : null;
     }
-
-    private static string Whole(double v) =>
-        ((long)System.Math.Round(v, MidpointRounding.AwayFromZero)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The paused camera shows the player's own aircraft.</summary>
     private bool CameraViewsPlayer()

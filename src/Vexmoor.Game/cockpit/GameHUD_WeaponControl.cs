@@ -140,6 +140,6 @@ public abstract class GameHUD_WeaponControl : ISeekerPanel
     }
 
     /// <summary>The number as a whole number, culture-invariant.</summary>
-    protected static string Whole(double v) =>
+    protected internal static string Whole(double v) =>
         ((long)System.Math.Round(v, MidpointRounding.AwayFromZero)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -206,7 +206,7 @@ public sealed partial class MainScreen
                 statusPanel!.Tick();
                 fastForwardButton!.Update();
                 controlInput?.Poll();
-                if (leaving && leaveTimer > 0) leaveTimer -= Time.DeltaTime;
+                if (leaving) leaveTimer = MenuScreenFlow.CountDown(leaveTimer);
             }
         }
 

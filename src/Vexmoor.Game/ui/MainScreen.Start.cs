@@ -17,8 +17,7 @@ public sealed partial class MainScreen
         ActivityIndicatorManager.Show();
         MissionSession.UpdateOnlineFlag();
         firstSettlePending = true;
-        ScreenLayout.Init(false);
-        AppShell.SetDefaultSpringParams(AppShell.ScreenSpringStiffness, AppShell.ScreenSpringDamping, AppShell.ScreenSpringMaxSpeed, 1, 10);
+        MenuScreenFlow.BeginScreen();
         if (whiteTexture != null) AppShell.whiteTexture = whiteTexture;
         directionalLight = SceneObject.Find(DirectionalLightName);
         bgRect = new Rect(0, 0, ScreenLayout.screenWidth, ScreenLayout.screenHeight);

@@ -5,7 +5,7 @@ using Vexmoor.Engine;
 namespace Vexmoor.UI;
 
 /// <summary>
-/// The steps the detail, options and debriefing screens have in common: the layout and spring set-up at
+/// The steps the main, detail, options and debriefing screens have in common: the layout and spring set-up at
 /// start, the background load of the next scene, and the undoing of an overlay when the focus returns.
 /// </summary>
 public static class MenuScreenFlow
