@@ -56,6 +56,9 @@ internal sealed class FontCache : ITextMeasurer, IDisposable
     {
         if (text.Length == 0) return new Vector2(0, TextLayout.LineHeight(pixelSize));
         var f = Get(font, pixelSize);
+        // the common single line is measured without splitting (this runs for every label every frame)
+        if (text.IndexOf('\n') < 0)
+            return new Vector2(Rl.MeasureTextEx(f, text, pixelSize, Spacing(pixelSize)).X, TextLayout.LineHeight(pixelSize));
         float width = 0;
         var lines = text.Split('\n');
         foreach (var line in lines) width = System.Math.Max(width, Rl.MeasureTextEx(f, line, pixelSize, Spacing(pixelSize)).X);

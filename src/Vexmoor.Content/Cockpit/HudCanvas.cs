@@ -23,6 +23,10 @@ internal sealed class HudCanvas
 
     public static Vector4 Rgba(float r, float g, float b, float a = 1f) => new(r, g, b, a);
 
+    /// <summary>The colour <paramref name="f"/> of the way from <paramref name="a"/> to <paramref name="b"/>, every channel.</summary>
+    public static Color32 Mix(Color32 a, Color32 b, float f) => new(
+        (byte)(a.R + (b.R - a.R) * f), (byte)(a.G + (b.G - a.G) * f), (byte)(a.B + (b.B - a.B) * f), (byte)(a.A + (b.A - a.A) * f));
+
     /// <summary>Paints the colour wherever the test holds, weighted by the share of samples inside.</summary>
     public HudCanvas Fill(Func<Vector2, bool> inside, Vector4 colour)
     {
@@ -141,5 +145,5 @@ internal sealed class HudCanvas
         return inside;
     }
 
-    private static byte ToByte(float v) => (byte)System.Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+    internal static byte ToByte(float v) => (byte)System.Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

@@ -24,7 +24,7 @@ public static class StickTextures
                 float inside = Smooth(outer + 0.5f - d);
                 float hole = Smooth(outer - thickness + 0.5f - d);
                 float a = System.Math.Clamp(inside - hole, 0f, 1f) * 0.85f + System.Math.Clamp(hole, 0f, 1f) * 0.12f;
-                t.SetPixel(x, y, new Color32(255, 255, 255, ToByte(a)));
+                t.SetPixel(x, y, new Color32(255, 255, 255, HudCanvas.ToByte(a)));
             }
         }
         t.Apply();
@@ -44,7 +44,7 @@ public static class StickTextures
                 float d = Distance(x, y, centre);
                 float cover = System.Math.Clamp(Smooth(radius + 0.5f - d), 0f, 1f);
                 float shade = 0.55f + 0.35f * (d / radius);
-                t.SetPixel(x, y, new Color32(255, 255, 255, ToByte(cover * shade)));
+                t.SetPixel(x, y, new Color32(255, 255, 255, HudCanvas.ToByte(cover * shade)));
             }
         }
         t.Apply();
@@ -59,6 +59,4 @@ public static class StickTextures
 
     // 0 beyond the edge, 1 a pixel inside it, linear between
     private static float Smooth(float v) => System.Math.Clamp(v, 0f, 1f);
-
-    private static byte ToByte(float a) => (byte)System.Math.Clamp((int)MathF.Round(a * 255f), 0, 255);
 }

@@ -96,7 +96,7 @@ public static class HangarPictures
             for (int x = 0; x < W; x++)
             {
                 float horizon = H * 0.78f - 8f * MathF.Sin(x * 0.02f) - 5f * MathF.Sin(x * 0.07f + 0.5f);
-                var c = y > horizon ? ground : Mix(skyTop, skyLow, f);
+                var c = y > horizon ? ground : Cockpit.HudCanvas.Mix(skyTop, skyLow, f);
                 // the jet seen from below-behind, nose to the upper right
                 float u = (x - 300f) * 0.8f + (y - 120f) * 0.6f;
                 float v = -(x - 300f) * 0.6f + (y - 120f) * 0.8f;
@@ -142,6 +142,4 @@ public static class HangarPictures
         return t;
     }
 
-    private static Color32 Mix(Color32 a, Color32 b, float f) => new(
-        (byte)(a.R + (b.R - a.R) * f), (byte)(a.G + (b.G - a.G) * f), (byte)(a.B + (b.B - a.B) * f), 255);
 }

@@ -98,6 +98,4 @@ public static class ScreenPictures
         return Synth.Clip(StarClip, samples);
     }
 
-    private static Color32 Mix(Color32 a, Color32 b, float f) => new(
-        (byte)(a.R + (b.R - a.R) * f), (byte)(a.G + (b.G - a.G) * f), (byte)(a.B + (b.B - a.B) * f), 255);
 }

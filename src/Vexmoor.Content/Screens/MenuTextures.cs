@@ -35,14 +35,14 @@ public static class MenuTextures
         for (int y = 0; y < Height; y++)
         {
             float f = y / (float)(Height - 1);
-            var sky = Mix(SkyTop, SkyLow, MathF.Pow(f, 1.6f));
+            var sky = Cockpit.HudCanvas.Mix(SkyTop, SkyLow, MathF.Pow(f, 1.6f));
             for (int x = 0; x < Width; x++)
             {
                 // two rows of soft hills along the bottom third
                 float far = Height * 0.72f - 14f * MathF.Sin(x * 0.021f) - 9f * MathF.Sin(x * 0.057f + 1.3f);
                 float near = Height * 0.84f - 10f * MathF.Sin(x * 0.013f + 2.1f) - 6f * MathF.Sin(x * 0.049f);
                 Color32 c = sky;
-                if (y > far) c = Mix(sky, Hills, 0.7f);
+                if (y > far) c = Cockpit.HudCanvas.Mix(sky, Hills, 0.7f);
                 if (y > near) c = Hills;
                 t.SetPixel(x, y, c);
             }
@@ -94,6 +94,4 @@ public static class MenuTextures
         return t;
     }
 
-    private static Color32 Mix(Color32 a, Color32 b, float f) => new(
-        (byte)(a.R + (b.R - a.R) * f), (byte)(a.G + (b.G - a.G) * f), (byte)(a.B + (b.B - a.B) * f), (byte)(a.A + (b.A - a.A) * f));
 }

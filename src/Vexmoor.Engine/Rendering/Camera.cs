@@ -20,8 +20,10 @@ public sealed class Camera : Component
         get
         {
             Camera? first = null;
-            foreach (var o in EngineRuntime.World.Objects)
+            var objects = EngineRuntime.World.Objects;
+            for (int i = 0; i < objects.Count; i++)
             {
+                var o = objects[i];
                 if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
                 var c = o.GetComponent<Camera>();
                 if (c == null || !c.Enabled) continue;

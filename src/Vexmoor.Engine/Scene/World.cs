@@ -16,6 +16,7 @@ internal sealed class World
     private readonly List<SceneObject> _destroyObjects = new();
     private readonly List<Component> _destroyComponents = new();
     private readonly List<SceneObject> _destroyScratch = new();
+    private readonly List<Component> _destroyComponentScratch = new();
     private readonly Predicate<Component> _isDestroyedComponent = c => c.IsDestroyed;
     private readonly Predicate<SceneObject> _isDestroyedObject = o => o.IsDestroyed;
     private long _sequence;
@@ -187,9 +188,11 @@ internal sealed class World
             _destroyScratch.Clear();
             if (_destroyComponents.Count > 0)
             {
-                var comps = _destroyComponents.ToArray();
+                _destroyComponentScratch.Clear();
+                _destroyComponentScratch.AddRange(_destroyComponents);
                 _destroyComponents.Clear();
-                foreach (var c in comps) DestroyComponentNow(c);
+                foreach (var c in _destroyComponentScratch) DestroyComponentNow(c);
+                _destroyComponentScratch.Clear();
             }
             Compact();
         }

@@ -101,6 +101,17 @@ public abstract partial class AIManeuver
     /// <summary>The pilot has a target body.</summary>
     public bool HasTarget() => pilot.targetBody is not null;
 
+    /// <summary>The combat set-up when the pilot has a target; false, and nothing set, without one.</summary>
+    protected bool StartCombat()
+    {
+        if (!HasTarget())
+        {
+            return false;
+        }
+        CombatSetup();
+        return true;
+    }
+
     // Set-ups.
 
     /// <summary>Cruise: no afterburner, cruise speed, gentle climbs, then the controls reset.</summary>

@@ -33,12 +33,10 @@ public sealed class GunAttackManeuver : AIManeuver
 
     protected override bool Start()
     {
-        if (!HasTarget())
+        if (!StartCombat())
         {
             return false;
         }
-
-        CombatSetup();
         burstLength = Skill.shortBurst;
         burstTimer = 0.0;
         bursts = 0;

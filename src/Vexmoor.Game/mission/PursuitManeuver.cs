@@ -11,16 +11,7 @@ public sealed class PursuitManeuver : AIManeuver
     /// <summary>Extra closing speed on top of the pursuit's speed command, m/s (10 knots).</summary>
     public const double ClosingMargin = 5.14444;
 
-    protected override bool Start()
-    {
-        if (!HasTarget())
-        {
-            return false;
-        }
-
-        CombatSetup();
-        return true;
-    }
+    protected override bool Start() => StartCombat();
 
     public override bool Update()
     {

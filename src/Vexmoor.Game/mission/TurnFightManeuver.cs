@@ -8,16 +8,7 @@ namespace Vexmoor.Mission;
 /// </summary>
 public sealed class TurnFightManeuver : AIManeuver
 {
-    protected override bool Start()
-    {
-        if (!HasTarget())
-        {
-            return false;
-        }
-
-        CombatSetup();
-        return true;
-    }
+    protected override bool Start() => StartCombat();
 
     public override bool Update()
     {
