@@ -10,6 +10,7 @@ public static class Program
     // dotnet run -c Release --project bench/Vexmoor.Bench -- duel [seed] [type id A] [type id B]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- sortie [scene] [type id] [seconds]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- airdefence [seed] [sorties] [seconds]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- terrain [scene] [sorties] [seconds]
     public static void Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "sortie")
@@ -19,6 +20,15 @@ public static class Program
             double seconds = args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0;
             SortieBench.Run(Console.Out, scene, type, seconds, mixAudio: true);
             SortieBench.Run(Console.Out, scene, type, seconds, mixAudio: false);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "terrain")
+        {
+            string scene = args.Length > 1 ? args[1] : "Mission03";
+            int sorties = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 20;
+            double seconds = args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0;
+            TerrainSortieBench.Run(Console.Out, scene, "F-100A", sorties, seconds);
             return;
         }
 
