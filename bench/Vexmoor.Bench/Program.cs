@@ -8,17 +8,25 @@ public static class Program
     // dotnet run -c Release --project bench/Vexmoor.Bench -- --filter '*'
     // dotnet run -c Release --project bench/Vexmoor.Bench -- flight [type id ...]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- duel [seed] [type id A] [type id B]
-    // dotnet run -c Release --project bench/Vexmoor.Bench -- sortie [scene] [type id] [seconds]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- sortie [--enemies 8|16|32] [--scene Mission01] [--aircraft F-100A]
+    //     [--seconds 300] [--seed 7] [--sorties 2] [--audio]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- airdefence [seed] [sorties] [seconds]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- terrain [scene] [sorties] [seconds]
     public static void Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "sortie")
         {
-            string scene = args.Length > 1 ? args[1] : "Mission01";
-            string type = args.Length > 2 ? args[2] : "F-100A";
+            (SortieOptions options, int sorties) = SortieArguments(args[1..]);
+            SortieBench.Run(Console.Out, options, sorties);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "terrain")
+        {
+            string scene = args.Length > 1 ? args[1] : "Mission03";
+            int sorties = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 20;
             double seconds = args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0;
-            SortieBench.Run(Console.Out, scene, type, seconds, mixAudio: true);
-            SortieBench.Run(Console.Out, scene, type, seconds, mixAudio: false);
+            TerrainSortieBench.Run(Console.Out, scene, "F-100A", sorties, seconds);
             return;
         }
 
@@ -53,6 +61,33 @@ public static class Program
         }
 
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
+
+    /// <summary>The sortie bench's options: each a name and a value, but --audio, which mixes the sound.</summary>
+    private static (SortieOptions Options, int Sorties) SortieArguments(string[] args)
+    {
+        var options = new SortieOptions();
+        int sorties = 2;
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string value = i + 1 < args.Length ? args[i + 1] : "";
+            switch (args[i])
+            {
+                case "--audio": options = options with { MixAudio = true }; continue;
+                case "--enemies": options = options with { Enemies = int.Parse(value, inv) }; break;
+                case "--scene": options = options with { Scene = value }; break;
+                case "--aircraft": options = options with { Aircraft = value }; break;
+                case "--seconds": options = options with { Seconds = double.Parse(value, inv) }; break;
+                case "--seed": options = options with { Seed = long.Parse(value, inv) }; break;
+                case "--level": options = options with { CareerLevel = int.Parse(value, inv) }; break;
+                case "--sorties": sorties = int.Parse(value, inv); break;
+                default: throw new ArgumentException("unknown sortie option " + args[i]);
+            }
+            i++;
+        }
+
+        return (options, sorties);
     }
 
     private static List<AircraftType> FlightTypes(string[] ids)

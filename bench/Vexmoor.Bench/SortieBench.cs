@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
+using System.Text;
 using Vexmoor.Career;
 using Vexmoor.Content;
 using Vexmoor.Engine;
@@ -12,18 +12,69 @@ using CareerState = Vexmoor.Career.Career;
 
 namespace Vexmoor.Bench;
 
+/// <summary>What one headless sortie flies: the scene, the player's type, the live-enemy cap, the length and the seed.</summary>
+public sealed record SortieOptions
+{
+    public string Scene { get; init; } = "Mission01";
+    public string Aircraft { get; init; } = "F-8C";
+    public int Enemies { get; init; } = 8;
+    public double Seconds { get; init; } = 300.0;
+    public long Seed { get; init; } = 8;
+    public bool MixAudio { get; init; }
+
+    /// <summary>The career level the mission sets its waves from.</summary>
+    public int CareerLevel { get; init; } = 30;
+
+    /// <summary>The campaign year; 0: the player type's first year, so that it flies in its own era.</summary>
+    public int Year { get; init; }
+}
+
+/// <summary>Figures of one headless sortie.</summary>
+public sealed class SortieResult
+{
+    public double Simulated;
+    public double Wall;
+    public long Bytes;
+
+    /// <summary>Bytes and simulated seconds after the first 10 s of the timed part.</summary>
+    public long SteadyBytes;
+    public double SteadySimulated;
+    public int Gen0;
+    public int Gen1;
+    public int MostAircraft;
+    public int MostMissiles;
+    public int MostRounds;
+    public double MeanAircraft;
+    public int Kills;
+    public int Score;
+    public int PlayerHits;
+    public bool PlayerLost;
+
+    /// <summary>The mission log, one line per entry: time, event, vehicle, weapon.</summary>
+    public readonly List<string> Log = [];
+
+    public double Steps => Simulated / Time.FixedStep;
+}
+
 /// <summary>
-/// A whole sortie run headless at 60 frames a second of game time: the player weaves over the landscape under
-/// keyboard tilt, firing a gun burst every five seconds, while the mission sends its waves. Prints the simulated seconds per wall second and the bytes
-/// and allocations per physics step (the GC's allocated-bytes counter over the run divided by the steps).
+/// A whole sortie run headless at 60 frames a second of game time, as a player would meet it: a level-30 career's
+/// air patrol whose waves keep coming until the live-enemy cap of the options is reached, and the player's own jet
+/// flown by its AI pilot at Ace against the nearest enemy. Prints the simulated seconds per wall second, the bytes
+/// allocated per physics step (over the whole timed part and after its first 10 s), the collections, how many
+/// aircraft, missiles and rounds were alive and the kills on both sides.
 /// </summary>
 public static class SortieBench
 {
+    /// <summary>Seconds at the start of the timed part that the steady-flight allocation leaves out.</summary>
+    public const double SteadyAfter = 10.0;
+
     /// <summary>
-    /// A headless host with fresh settings and career in the 1956 campaign, the aircraft selected with the mission
-    /// time given, the content registered and the mission scene loaded, paused until the flight starts.
+    /// A headless host with fresh settings and career in the 1956 campaign at the career level given, the aircraft
+    /// selected with the mission time given, the content registered and the mission scene loaded, paused until the
+    /// flight starts.
     /// </summary>
-    public static HeadlessHost StartSortie(string scene, string aircraft, long seed, double missionTime, bool mixAudio, float frameTime)
+    public static HeadlessHost StartSortie(string scene, string aircraft, long seed, double missionTime, bool mixAudio, float frameTime,
+        int careerLevel = 0, int year = 1956)
     {
         var host = new HeadlessHost(960, 640) { MixAudio = mixAudio, FrameTime = frameTime };
         PreferenceStore.Reset();
@@ -32,7 +83,13 @@ public static class SortieBench
         CareerState.Reset();
         CampaignManager.Reset();
         CampaignManager.SelectCampaign(null);
-        CareerState.campaignYear = 1956;
+        CareerState.campaignYear = year;
+        if (careerLevel > 0)
+        {
+            CareerState.level = careerLevel;
+            CareerState.xp = CareerState.XpToReach(careerLevel);
+            CareerState.kills = 10 * careerLevel;
+        }
         MissionSession.Reset();
         Vexmoor.Math.Random.SetSeed(seed);
         PreferenceStore.selectedAircraftIndex = AircraftRegistry.IndexOf(aircraft);
@@ -43,51 +100,168 @@ public static class SortieBench
         return host;
     }
 
-    public static void Run(TextWriter output, string scene = "Mission01", string aircraft = "F-100A", double seconds = 300.0, long seed = 7,
-        bool mixAudio = true)
+    /// <summary>Flies one sortie to its time or its end and gathers the figures.</summary>
+    public static SortieResult Fly(SortieOptions options)
     {
-        HeadlessHost host = StartSortie(scene, aircraft, seed, seconds + 10.0, mixAudio, 1f / 60f);
-
-        var tilt = new TiltEmulator();
-        // one warm-up second: the start sequence, the first frame's loads and the start fade
-        int frame = 0;
-        for (; frame < 60; frame++)
+        AircraftType type = AircraftRegistry.FindById(options.Aircraft)
+            ?? throw new ArgumentException("unknown aircraft type " + options.Aircraft);
+        double savedTime = type.missionTime;
+        try
         {
-            host.Input.Accelerometer(tilt.Update(host.FrameTime, 0f, 0f, Vector2.Zero));
-            host.RunFrame();
+            return FlyCore(options);
         }
-        FlightEngine hub = SceneObject.FindComponent<FlightEngine>()!;
-        double start = hub.mission!.Elapsed();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        int gen0 = GC.CollectionCount(0);
-        var clock = Stopwatch.StartNew();
-        int frames = (int)(seconds * 60.0);
-        int maxAircraft = 0;
-        for (int i = 0; i < frames && hub.mission != null && !hub.loading; i++, frame++)
+        finally
         {
-            // a gentle weave: a short bank one way every 10 s, then the other, holding about 2500 m over the ground
-            float t = frame / 60f;
-            float phase = t % 20f;
-            float roll = phase < 1f ? 0.4f : phase is >= 10f and < 11f ? -0.4f : 0f;
-            double height = hub.playerAircraft?.flightState?.heightAboveTerrain ?? 2500.0;
-            float pitch = (float)System.Math.Clamp((height - 2500.0) / 2000.0, -0.4, 0.4);
-            // a one-second gun burst every five seconds
-            if (hub.playerAircraft?.controls is { } channels)
-            {
-                channels.gunTrigger = t % 5f < 1f;
-            }
-            host.Input.Accelerometer(tilt.Update(host.FrameTime, roll, pitch, Vector2.Zero));
+            type.missionTime = savedTime;
+        }
+    }
+
+    private static SortieResult FlyCore(SortieOptions options)
+    {
+        HeadlessHost host = StartSortie(options.Scene, options.Aircraft, options.Seed, options.Seconds + 10.0, options.MixAudio, 1f / 60f,
+            options.CareerLevel, options.Year > 0 ? options.Year : AircraftRegistry.FindById(options.Aircraft)!.firstYear);
+        // one warm-up second: the start sequence, the first frame's loads and the start fade
+        host.RunFrames(60);
+        FlightEngine hub = SceneObject.FindComponent<FlightEngine>()
+            ?? throw new InvalidOperationException("the sortie scene has no flight engine");
+        Vexmoor.Mission.Mission mission = hub.mission ?? throw new InvalidOperationException("the sortie has no mission");
+        mission.maxAliveEnemies = options.Enemies;
+        mission.reinforceLimit = options.Enemies - 1;
+        mission.reinforceLimitMax = options.Enemies - 1;
+        HandToPilot(hub);
+
+        var result = new SortieResult();
+        double start = mission.Elapsed();
+        long startBytes = GC.GetAllocatedBytesForCurrentThread();
+        long steadyBytes = -1;
+        double steadyStart = 0.0;
+        long sampling = 0;
+        int gen0 = GC.CollectionCount(0);
+        int gen1 = GC.CollectionCount(1);
+        long aircraftSum = 0;
+        int samples = 0;
+        var clock = Stopwatch.StartNew();
+        int frames = (int)(options.Seconds * 60.0);
+        for (int i = 0; i < frames && hub.mission != null && !hub.loading && !mission.missionComplete; i++)
+        {
+            AimPlayer(hub);
             host.RunFrame();
-            maxAircraft = System.Math.Max(maxAircraft, hub.aircraftList?.Count ?? 0);
+            if (steadyBytes < 0 && mission.Elapsed() - start >= SteadyAfter)
+            {
+                steadyBytes = GC.GetAllocatedBytesForCurrentThread() - sampling;
+                steadyStart = mission.Elapsed();
+            }
+            if (i % 60 == 0)
+            {
+                // the count of rounds makes a list: its bytes are left out of the figures
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                int aircraft = hub.aircraftList?.Count ?? 0;
+                aircraftSum += aircraft;
+                samples++;
+                result.MostAircraft = System.Math.Max(result.MostAircraft, aircraft);
+                result.MostMissiles = System.Math.Max(result.MostMissiles, hub.missileList?.Count ?? 0);
+                result.MostRounds = System.Math.Max(result.MostRounds, SceneObject.FindComponents<BulletObject>().Count);
+                sampling += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
         }
         clock.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        double simulated = (hub.mission?.Elapsed() ?? seconds) - start;
-        double steps = simulated / Time.FixedStep;
+        long end = GC.GetAllocatedBytesForCurrentThread() - sampling;
+        result.Wall = clock.Elapsed.TotalSeconds;
+        result.Simulated = mission.Elapsed() - start;
+        result.Bytes = end - startBytes;
+        if (steadyBytes >= 0)
+        {
+            result.SteadyBytes = end - steadyBytes;
+            result.SteadySimulated = mission.Elapsed() - steadyStart;
+        }
+        result.Gen0 = GC.CollectionCount(0) - gen0;
+        result.Gen1 = GC.CollectionCount(1) - gen1;
+        result.MeanAircraft = samples > 0 ? (double)aircraftSum / samples : 0.0;
+        result.Kills = mission.kills;
+        result.Score = mission.score;
+        result.PlayerLost = mission.playerLost;
+        foreach (MissionLogEntry e in mission.log ?? [])
+        {
+            result.Log.Add(string.Format(CultureInfo.InvariantCulture, "{0:F2} {1} {2} {3}", e.time, e.kind, e.objectType?.id ?? "-",
+                e.weapon?.id ?? "-"));
+            if (e.kind == MissionEventKind.PlayerHit)
+            {
+                result.PlayerHits++;
+            }
+        }
+        return result;
+    }
+
+    /// <summary>The player's jet is flown by its AI pilot as an enemy's would be: it fights, not only cruises.</summary>
+    private static void HandToPilot(FlightEngine hub)
+    {
+        if (hub.playerAircraft?.controls is not { } controls)
+        {
+            throw new InvalidOperationException("the sortie has no player aircraft");
+        }
+        controls.playerControlled = false;
+        hub.playerAircraft.EngageAutopilot();
+    }
+
+    /// <summary>Without a live target the player's pilot takes the nearest live enemy aircraft.</summary>
+    private static void AimPlayer(FlightEngine hub)
+    {
+        AircraftObject? player = hub.playerAircraft;
+        if (player?.body == null || player.flightModel?.aiPilot is not { } pilot || player.IsDestroyed())
+        {
+            return;
+        }
+        if (player.airTarget != null && !player.airTarget.IsDestroyed())
+        {
+            return;
+        }
+        AircraftObject? nearest = null;
+        double best = double.MaxValue;
+        foreach (AircraftObject a in hub.aircraftList ?? [])
+        {
+            if (a == player || a.IsDestroyed() || a.body == null || a.flightModel == null || a.unit == null || !a.unit.IsActiveHostile())
+            {
+                continue;
+            }
+            double d = (a.body.position - player.body.position).GetSquare();
+            if (d < best)
+            {
+                best = d;
+                nearest = a;
+            }
+        }
+        player.airTarget = nearest;
+        if (nearest != null)
+        {
+            pilot.SetTarget(nearest.flightModel!);
+        }
+        else
+        {
+            pilot.targetBody = null;
+            pilot.targetState = null;
+            pilot.targetType = null;
+        }
+    }
+
+    /// <summary>Flies the sorties one after another in this process (the first is the cold one) and prints each.</summary>
+    public static void Run(TextWriter output, SortieOptions options, int sorties)
+    {
+        for (int n = 0; n < sorties; n++)
+        {
+            SortieResult r = Fly(options);
+            Print(output, options, r, n == 0 ? "first in process" : "warm");
+        }
+    }
+
+    private static void Print(TextWriter output, SortieOptions o, SortieResult r, string which)
+    {
         string F(double v) => v.ToString("0.###", CultureInfo.InvariantCulture);
-        output.WriteLine($"sortie {scene} {aircraft}, audio {(mixAudio ? "mixed" : "not mixed")}: {F(simulated)} s simulated in {F(clock.Elapsed.TotalSeconds)} s wall");
-        output.WriteLine($"  simulated seconds per wall second: {F(simulated / clock.Elapsed.TotalSeconds)}");
-        output.WriteLine($"  physics steps: {F(steps)}; bytes allocated per physics step: {F(allocated / steps)}; gen-0 collections: {GC.CollectionCount(0) - gen0}");
-        output.WriteLine($"  most aircraft at once: {maxAircraft}; player lost: {hub.mission?.playerLost}; kills: {hub.mission?.kills}");
+        output.WriteLine($"sortie {o.Scene} {o.Aircraft}, {o.Enemies} enemies, level {o.CareerLevel}, year {o.Year}, seed {o.Seed}, audio {(o.MixAudio ? "mixed" : "not mixed")} ({which}): {F(r.Simulated)} s simulated in {F(r.Wall)} s wall");
+        output.WriteLine($"  simulated seconds per wall second: {F(r.Simulated / r.Wall)}");
+        double steadySteps = r.SteadySimulated / Time.FixedStep;
+        output.WriteLine($"  physics steps: {F(r.Steps)}; bytes per physics step: {F(r.Bytes / r.Steps)}; after the first {F(SteadyAfter)} s: {F(steadySteps > 0 ? r.SteadyBytes / steadySteps : 0)}");
+        output.WriteLine($"  gen-0 collections: {r.Gen0}; gen-1 collections: {r.Gen1}");
+        output.WriteLine($"  alive at most: {r.MostAircraft} aircraft (mean {F(r.MeanAircraft)}), {r.MostMissiles} missiles, {r.MostRounds} rounds");
+        output.WriteLine($"  kills by the player: {r.Kills} (score {r.Score}); hits on the player: {r.PlayerHits}; player lost: {r.PlayerLost}");
     }
 }

@@ -35,6 +35,8 @@ public sealed partial class FlightEngine
         mission = MissionSession.PrepareMission();
 
         aircraftList = [];
+        groundObjectList = [];
+        missileList = [];
         effectLibrary = new EffectLibrary();
         soundBank = new SoundBank();
 

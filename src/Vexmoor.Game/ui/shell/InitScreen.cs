@@ -37,6 +37,7 @@ public sealed class InitScreen : Component
     public bool showSignInText;
     public bool signInStarted;
     public NetworkDownMessage? failureMessage;
+    public NetworkDownMessage? saveNotice;
 
     private static bool NetworkReachable => Application.InternetReachability != NetworkReachability.NotReachable;
 
@@ -80,6 +81,7 @@ public sealed class InitScreen : Component
         }
         PreferenceStore.selectedAircraftIndex = SelectedAircraftIndex(PreferenceStore.GetString(PreferenceStore.PlayerAircraftKey));
         Vexmoor.Career.Career.UpdateCampaignFlags();
+        if (SaveNotices.Take() is { } notice) saveNotice = new NetworkDownMessage(notice);
 
         flybySound = new SceneSound(AppShell.LoadingSoundObject1, playNow: true, destroyUnlessPlayed: true);
         startSound = new SceneSound(AppShell.LoadingSoundObject2, playNow: false, destroyUnlessPlayed: false);
@@ -106,6 +108,8 @@ public sealed class InitScreen : Component
     /// <summary>The wait for the sign-in; true when the screen may go on.</summary>
     private bool Waited()
     {
+        // the sign-in's own alerts would replace the one about the saved state: it is answered first
+        if (saveNotice != null && !saveNotice.Poll()) return false;
         if (!indicatorShown)
         {
             ActivityIndicatorManager.Show();

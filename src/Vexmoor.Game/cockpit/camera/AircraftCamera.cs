@@ -148,8 +148,9 @@ public sealed partial class AircraftCamera : Component
     protected override void OnPhysicsStep()
     {
         if (!orbitMode || controlInput == null) return;
-        StepOrbitInput(Time.FrameTime, TouchInput.ReadTouches().Count > 0);
-        UpdateOrbitView();
+        // each step turns by its own length, so the orbit turns at the same rate at any frame rate
+        StepOrbitInput(Time.DeltaTime, TouchInput.ReadTouches().Count > 0);
+        UpdateOrbitView(Time.DeltaTime);
     }
 
     /// <summary>Shows the player's aircraft when another one is shown.</summary>

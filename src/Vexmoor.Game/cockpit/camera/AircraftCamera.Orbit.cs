@@ -7,7 +7,7 @@ namespace Vexmoor.Cockpit;
 /// <summary>The paused orbit: drags turn the view round the shown aircraft, pinches zoom it.</summary>
 public sealed partial class AircraftCamera
 {
-    /// <summary>One physics step of the orbit's input; <paramref name="dt"/> is the frame time.</summary>
+    /// <summary>One physics step of the orbit's input; <paramref name="dt"/> is the step's length.</summary>
     internal void StepOrbitInput(float dt, bool fingerDown)
     {
         var input = controlInput;
@@ -27,13 +27,11 @@ public sealed partial class AircraftCamera
 
     /// <summary>
     /// Swings the camera toward the orbit's goal round the aircraft, then turns it toward the aircraft at the
-    /// orbit distance; position and rotation lag at 15 and 5 per second.
+    /// orbit distance; position and rotation lag at 15 and 5 per second over <paramref name="dt"/> seconds (at most a tenth).
     /// </summary>
-    internal void UpdateOrbitView() => UpdateOrbitView(Time.FrameTime);
-
-    internal void UpdateOrbitView(float frameTime)
+    internal void UpdateOrbitView(float dt)
     {
-        float step = System.Math.Min(frameTime, LongestOrbitStep);
+        float step = System.Math.Min(dt, LongestOrbitStep);
         var body = targetBody;
         if (body == null) return;
         view.SetFromAngles(orbitYaw * Angle.deg2Rad, orbitPitch * Angle.deg2Rad);

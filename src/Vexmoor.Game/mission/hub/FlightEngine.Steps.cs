@@ -154,11 +154,12 @@ public sealed partial class FlightEngine
         }
         if (!missionEnded)
         {
+            // the HUD reads the picture the scan has just made of this frame
+            targetScanner?.Scan();
             gameHUD?.UpdateLate();
         }
         if (!missionEnded && mission != null)
         {
-            targetScanner?.Scan();
             int missiles = 0;
             CountMissilesInFlight(ref missiles);
             mission.missilesInFlight = missiles;

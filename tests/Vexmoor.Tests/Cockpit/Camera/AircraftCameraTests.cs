@@ -267,6 +267,39 @@ public class AircraftCameraTests : IDisposable
         Assert.Equal(80f, camera.orbitPitch);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AFullDragTurnsTheOrbitAt62AndAHalfDegreesASecondAtAnyFrameRate(int framesPerSecond)
+    {
+        Follow();
+        camera.EnterPauseOrbit();
+        camera.orbitYaw = 0f;
+        float dt = 1f / framesPerSecond;
+        // a finger down in the middle of the orbit area, then 230 pixels to the right: well past the 96 pixels of a
+        // full drag, so the rate stays at its limit while the drag's anchor creeps after the finger
+        host.Input.Touch(1, TouchPhase.Began, 240, 160);
+        host.RunFrame(dt);
+        host.Input.Touch(1, TouchPhase.Moved, 470, 160);
+        host.RunFrame(dt);
+        for (int i = 0; i < 3 && camera.orbitControl!.rateX < 1f; i++)   // at 144 frames a second not every frame steps
+        {
+            host.Input.Touch(1, TouchPhase.Stationary, 470, 160);
+            host.RunFrame(dt);
+        }
+        Assert.Equal(1f, camera.orbitControl!.rateX);
+        float yaw = camera.orbitYaw;
+        double physics = Time.PhysicsTime;
+        while (Time.PhysicsTime - physics < 0.2 - 1e-6)
+        {
+            host.Input.Touch(1, TouchPhase.Stationary, 470, 160);
+            host.RunFrame(dt);
+        }
+        Assert.Equal(1f, camera.orbitControl.rateX);
+        Assert.Equal(62.5, (camera.orbitYaw - yaw) / (Time.PhysicsTime - physics), 1);
+    }
+
     [Fact]
     public void OrbitRunsInPhysicsStepsOnlyWithAControlInput()
     {

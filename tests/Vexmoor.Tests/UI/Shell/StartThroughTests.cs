@@ -2,6 +2,7 @@ using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Content;
 using Vexmoor.Engine;
+using Vexmoor.Engine.Dialogs;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Engine.Services;
 using Vexmoor.Engine.Storage;
@@ -72,6 +73,23 @@ public sealed class StartThroughTests : IDisposable
         Assert.Equal(0, ExpansionFiles.DownloadCount);
         Assert.True(Resources.PackLoads > 0, "nothing was taken from the pack");
         Assert.False(PreferenceStore.firstRun);
+    }
+
+    [Fact]
+    public void APreferencesFileThatCannotBeReadIsShownToThePlayerAndNeverSavedOver()
+    {
+        Tests.Engine.FileKeyValueStoreTests.MakeUnreadable(PreferencesPath);
+        Launch(SignInOutcome.Succeed, online: false);
+        Assert.True(host.RunUntil(() => NativeDialogs.Current != null, 2000));
+        Assert.Contains(PreferencesPath, NativeDialogs.Current!.Message, StringComparison.Ordinal);
+        host.RunFrames(30);
+        Assert.Equal(0, mainScreenBuilt);   // the start waits for the answer
+        host.Input.Next.EnterPressed = true;
+        Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
+        AppShell.SaveCareer(false);
+        KeyValueStore.Current.Save();
+        Assert.Equal("/proc/self/mem", new FileInfo(PreferencesPath).LinkTarget);
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(PreferencesPath)!));
     }
 
     [Fact]
