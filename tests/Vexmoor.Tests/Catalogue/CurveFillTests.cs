@@ -169,4 +169,13 @@ public sealed class CurveFillTests
         Assert.Throws<ArgumentNullException>(() => new StatedCurve(CurveKind.Drag, 13) { ShapedOn = [null!] });
         Assert.Throws<ArgumentNullException>(() => new StatedCurve(CurveKind.Drag, 13) { PrefixOf = (null!, 3) });
     }
+
+    [Fact]
+    public void ACurveWithSpansToFillNeedsItsReferences()
+    {
+        var unshaped = new StatedCurve(CurveKind.Roll, 5) { First = 1, LastNonZero = (0.5, 4) };
+        Assert.Throws<InvalidOperationException>(() => unshaped.Values);
+        var complete = new StatedCurve(CurveKind.Roll, 3) { First = 1, Points = [(1, 0.8)], LastNonZero = (0.5, 2) };
+        Assert.Equal([1, 0.8, 0.5], complete.Values);
+    }
 }

@@ -184,6 +184,10 @@ public static class CurveFillRule
                 Array.Fill(a, vi, i + 1, j - i - 1);
                 continue;
             }
+            if (references.Count == 0)
+            {
+                throw new InvalidOperationException("a curve known in part needs the curves whose shape fills it (ShapedOn)");
+            }
             double[]? r = references.FirstOrDefault(r => Maps(r, i, j, vi, vj));
             if (r != null)
             {
