@@ -6,7 +6,13 @@ namespace Vexmoor.Tests.Catalogue;
 public sealed class CurveFillTests
 {
     /// <summary>Filled values that the rule now chooses differently from the fixture on purpose, with the reason.</summary>
-    private static readonly Dictionary<string, string> ChangedOnPurpose = new();
+    private static readonly Dictionary<string, string> ChangedOnPurpose = new()
+    {
+        ["SabreCurves.Altitude2"] = "shaped on the Crusader's J57 altitude factor, so that the F-100A reaches its Mach limit at 10,973 m",
+        ["SabreCurves.Altitude3"] = "the same, for the F-100C and its Mach limit at 10,973 m",
+        ["SabreCurves.Altitude5"] = "the same, for the F-100D_68 and its Mach limit at 10,973 m",
+        ["MiGCurves.MiG19SAltitude"] = "the MiG-19's altitude factor stretched over the MiG-19S's greater height, so that it reaches Mach 1.44 at 10,973 m",
+    };
 
     /// <summary>Every stated curve of every catalogue class, by "class.field".</summary>
     internal static IEnumerable<(string Name, StatedCurve Curve)> StatedCurves() =>

@@ -145,8 +145,8 @@ internal static class MiGCurves
     /// <summary>Roll authority factor by Mach (0.1 steps from 0), taken from the MiG-19 roll.</summary>
     public static readonly StatedCurve MiG19SRoll = new(CurveKind.Roll, 16) { TakenFrom = CurveReferences.MiG19Roll };
 
-    /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), taken from the MiG-19 altitude factor.</summary>
-    public static readonly StatedCurve MiG19SAltitude = new(CurveKind.AltitudeFactor, 33) { TakenFrom = CurveReferences.MiG19Altitude, ZeroFrom = 32 };
+    /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), taken from the MiG-19 altitude factor, stretched over its own greater height (cut and carried on, the MiG-19S would fall 2.6 % short of its Mach limit at 10,973 m with the MiG-19's engine).</summary>
+    public static readonly StatedCurve MiG19SAltitude = new(CurveKind.AltitudeFactor, 33) { TakenFrom = CurveReferences.MiG19Altitude, Stretched = true };
 
     /// <summary>Afterburner thrust factor by Mach (0.1 steps from 0), taken from the MiG-19 afterburner.</summary>
     public static readonly StatedCurve MiG19SAfterburner = new(CurveKind.AfterburnerThrust, 17) { TakenFrom = MiG19Afterburner, ZeroFrom = 16 };
