@@ -7,15 +7,15 @@ public class RadarDetectionTests
 {
     private static AircraftType Type(double radarRange = 0, bool ranging = false, int radarLevel = 0, int rwrLevel = 0,
         double ecm = 0, double rcs = 5, double signature = 1) => new()
-    {
-        radarRange = radarRange,
-        rangingRadar = ranging,
-        radarLevel = radarLevel,
-        rwrLevel = rwrLevel,
-        ecmStrength = ecm,
-        radarCrossSection = rcs,
-        radarSignature = signature,
-    };
+        {
+            radarRange = radarRange,
+            rangingRadar = ranging,
+            radarLevel = radarLevel,
+            rwrLevel = rwrLevel,
+            ecmStrength = ecm,
+            radarCrossSection = rcs,
+            radarSignature = signature,
+        };
 
     [Theory]
     // search range, ranging radar, cosine, range, in cone

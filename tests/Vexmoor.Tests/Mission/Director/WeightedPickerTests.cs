@@ -63,16 +63,16 @@ public sealed class WeightedPickerTests : IDisposable
 
     private static GroundVehicleType Ground(string id, GroundVehicleRole role, Nation nation, int first, int last,
         int commonness = 2, int armour = 0, string? formation = null) => new()
-    {
-        id = id,
-        role = role,
-        nation = nation,
-        firstYear = first,
-        lastYear = last,
-        commonness = commonness,
-        armourClass = armour,
-        formationTag = formation,
-    };
+        {
+            id = id,
+            role = role,
+            nation = nation,
+            firstYear = first,
+            lastYear = last,
+            commonness = commonness,
+            armourClass = armour,
+            formationTag = formation,
+        };
 
     [Fact]
     public void GroundUnitsArePickedByRoleYearNationAndSubKind()
