@@ -143,8 +143,7 @@ public sealed partial class BulletObject
         TerrainProbe? probe = hub.terrainProbe;
         if (probe != null)
         {
-            System.Numerics.Vector3 p = sceneTransform.Position;
-            if (probe.GetHeightAt(p.X, p.Y, p.Z) >= p.Y)
+            if (probe.IsAtOrBelowGround(sceneTransform.Position))
             {
                 Finish();
             }
