@@ -116,6 +116,7 @@ public sealed class Transform
             Position = pos;
             Rotation = rot;
         }
+        SceneObject.RefreshActiveInHierarchy();
     }
 
     /// <summary>
@@ -173,6 +174,7 @@ public sealed class Transform
     {
         Parent?._children.Remove(this);
         Parent = null;
+        SceneObject.RefreshActiveInHierarchy();
     }
 
     private static Quaternion Normalized(Quaternion q) =>

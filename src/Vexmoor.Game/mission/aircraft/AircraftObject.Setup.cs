@@ -50,6 +50,11 @@ public sealed partial class AircraftObject
         SyncBodyFromTransform();
         SetUpAnimations();
 
+        if (!displayOnly && flightModel?.aiPilot is { } groundAware)
+        {
+            groundAware.terrain = flightEngine?.terrainProbe;
+        }
+
         if (!displayOnly && airTarget == null && unit!.IsActiveHostile() && flightModel?.aiPilot is { } pilot
             && flightEngine?.playerAircraft is { } player)
         {
