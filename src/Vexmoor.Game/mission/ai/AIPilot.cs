@@ -1,3 +1,4 @@
+using Vexmoor.Math;
 using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
@@ -69,6 +70,12 @@ public sealed partial class AIPilot
     /// through its channels instead).
     /// </summary>
     public bool suspended;
+
+    /// <summary>
+    /// The ground of the sortie, for the terrain along the flight path; without it the pull-up test knows only
+    /// the height above the ground directly below.
+    /// </summary>
+    public TerrainProbe? terrain;
 
     /// <summary>Where the pilot's and its manoeuvres' draws come from.</summary>
     public IAIRandom random = SharedAIRandom.Instance;
@@ -184,24 +191,53 @@ public sealed partial class AIPilot
 
     /// <summary>
     /// Close to the ground: below the floor (the skill's floor or the type's AI minimum height, doubled
-    /// while inverted), or sinking toward it within the look-ahead.
+    /// while inverted), or sinking toward it within the look-ahead; and, with the sortie's terrain, the same
+    /// test at each whole second of the look-ahead along the present velocity, against the ground under that
+    /// point, so a slope ahead is seen before the ground below rises.
     /// </summary>
     public bool NeedsPullUp()
     {
-        double height = flightState.heightAboveTerrain;
-        if (!(height < PullUpCheckHeight))
-        {
-            return false;
-        }
-
         double floor = System.Math.Max(skillParams.floorAltitude, aircraftType.aiMinHeight);
         if (body.orientation.k.z < 0.0)
         {
             floor *= 2.0;
         }
 
-        double vz = body.velocity.z;
-        return height < floor || (vz < 0.0 && height + PullUpLookAhead * vz < floor);
+        double height = flightState.heightAboveTerrain;
+        if (height < PullUpCheckHeight)
+        {
+            double vz = body.velocity.z;
+            if (height < floor || (vz < 0.0 && height + PullUpLookAhead * vz < floor))
+            {
+                return true;
+            }
+        }
+
+        return terrain is not null && TerrainAheadIsClose(floor);
+    }
+
+    /// <summary>
+    /// The point the aircraft reaches at some whole second of the look-ahead, flying on as it flies now, lies
+    /// below the floor over the ground under it.
+    /// </summary>
+    private bool TerrainAheadIsClose(double floor)
+    {
+        Vector3D p = body.position;
+        Vector3D v = body.velocity;
+        for (int t = 1; t <= (int)PullUpLookAhead; t++)
+        {
+            double x = p.x + t * v.x;
+            double y = p.y + t * v.y;
+            double ground = terrain!.GetHeight(Coordinates.VexmoorEngine.toEngine(x), Coordinates.VexmoorEngine.toEngine(y))
+                * Coordinates.Engine2Vexmoor;
+            double above = p.z + t * v.z - ground;
+            if (above < PullUpCheckHeight && above < floor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Fast enough again to leave speed recovery.</summary>

@@ -150,16 +150,6 @@ public sealed partial class BulletObject
         }
     }
 
-    /// <summary>The player's round tested against the ground units; true when it hit one.</summary>
-    private bool HitGroundObject(FlightEngine hub, Vector3D start, Vector3D direction, double lengthSquared)
-    {
-        bool hit = false;
-        TestGroundObjects(hub, start, direction, lengthSquared, ref hit);
-        return hit;
-    }
-
-    partial void TestGroundObjects(FlightEngine hub, Vector3D start, Vector3D direction, double lengthSquared, ref bool hit);
-
     /// <summary>Ends the round once: it lets go of everything and its object is destroyed.</summary>
     public void Finish()
     {
