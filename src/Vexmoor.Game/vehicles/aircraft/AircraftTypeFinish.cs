@@ -39,6 +39,16 @@ public partial class AircraftType
     /// </summary>
     public void SetDragVsMach(double[] data)
     {
+        SmoothDragDip(data);
+        cd0VsMach.Set(0.1, 0.0, data, false);
+    }
+
+    /// <summary>
+    /// The drag smoothing, in place: with more than 12 entries a Mach 1.1 entry below both neighbours becomes
+    /// (2 × Mach 1.0 + Mach 1.2) × 0.3333; with exactly 12 one below the Mach 1.0 entry is raised to it.
+    /// </summary>
+    public static void SmoothDragDip(double[] data)
+    {
         if (data.Length > 12)
         {
             if (data[11] < data[10] && data[11] < data[12])
@@ -50,7 +60,6 @@ public partial class AircraftType
         {
             data[11] = data[10];
         }
-        cd0VsMach.Set(0.1, 0.0, data, false);
     }
 
     /// <summary>

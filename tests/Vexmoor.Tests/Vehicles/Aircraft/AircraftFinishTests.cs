@@ -172,7 +172,7 @@ public sealed class AircraftFinishTests : IDisposable
         var t = new TestStriker();
         Assert.Null(t.thrustABVsMach);
         Assert.Equal(0.75, t.throttleStep);
-        Assert.Equal(50000 * TestFighter.Dry[3], t.thrustMilVsMach.Interpolate(0.3), 9);
+        Assert.Equal(50000 * TestFighter.Dry.Values[3], t.thrustMilVsMach.Interpolate(0.3), 9);
     }
 
     [Theory]
@@ -380,7 +380,7 @@ public sealed class AircraftFinishTests : IDisposable
         var t = new TestFighter();
         Assert.Equal(105000 * 1.4, t.thrustABVsMach!.Interpolate(0.9), 9);
         Assert.Equal(65000 * 0.95, t.thrustMilVsMach.Interpolate(0.3), 9);
-        Assert.Equal(TestFighter.Altitude[5], t.thrustVsAltitude.Interpolate(5 * 609.6), 12);
+        Assert.Equal(TestFighter.Altitude.Values[5], t.thrustVsAltitude.Interpolate(5 * 609.6), 12);
     }
 
     [Fact]
@@ -412,10 +412,10 @@ public sealed class AircraftFinishTests : IDisposable
         var t = new AircraftType();
         t.InstallCurves(new AircraftCurves
         {
-            Drag = [1, 1, 1],
-            MaxMachVsAltitude = [1.2, 1.4, 1.6, 0],
-            DryMachVsAltitude = [0.9, 0.95, 0],
-            RollLimitVsEas = [1.0, 0.8, 0.6],
+            Drag = StatedCurve.Given(CurveKind.Drag, 1, 1, 1),
+            MaxMachVsAltitude = StatedCurve.Given(CurveKind.MachLimit, 1.2, 1.4, 1.6, 0),
+            DryMachVsAltitude = StatedCurve.Given(CurveKind.DryMachLimit, 0.9, 0.95, 0),
+            RollLimitVsEas = StatedCurve.Given(CurveKind.RollLimit, 1.0, 0.8, 0.6),
         });
         Assert.Equal(1.4, t.maxMachVsAltitude!.Interpolate(609.6), 12);
         Assert.Equal(0.95, t.tableS!.Interpolate(609.6), 12);
