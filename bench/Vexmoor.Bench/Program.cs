@@ -11,12 +11,22 @@ public static class Program
     // dotnet run -c Release --project bench/Vexmoor.Bench -- sortie [--enemies 8|16|32] [--scene Mission01] [--aircraft F-100A]
     //     [--seconds 300] [--seed 7] [--sorties 2] [--audio]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- airdefence [seed] [sorties] [seconds]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- terrain [scene] [sorties] [seconds]
     public static void Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "sortie")
         {
             (SortieOptions options, int sorties) = SortieArguments(args[1..]);
             SortieBench.Run(Console.Out, options, sorties);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "terrain")
+        {
+            string scene = args.Length > 1 ? args[1] : "Mission03";
+            int sorties = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 20;
+            double seconds = args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0;
+            TerrainSortieBench.Run(Console.Out, scene, "F-100A", sorties, seconds);
             return;
         }
 

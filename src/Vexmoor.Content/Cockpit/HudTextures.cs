@@ -94,45 +94,55 @@ public static class HudTextures
         "HUD_rightIcon" => c => c.Polygon(White, V(0.74f, 0.5f), V(0.38f, 0.22f), V(0.38f, 0.78f)),
         "HUD_RudderLeftTex" => c => Rudder(c, -1),
         "HUD_RudderRightTex" => c => Rudder(c, 1),
-        "HUD_WeaponGunTex" => c =>
-        {
-            foreach (float x in new[] { 0.32f, 0.5f, 0.68f })
-            {
-                c.Polygon(White, V(x - 0.06f, 0.76f), V(x - 0.06f, 0.38f), V(x, 0.24f), V(x + 0.06f, 0.38f), V(x + 0.06f, 0.76f));
-            }
-        },
-        "HUD_WeaponRocketTex" => c =>
-        {
-            foreach (float y in new[] { 0.36f, 0.64f })
-            {
-                c.Polygon(White, V(0.2f, y - 0.05f), V(0.68f, y - 0.05f), V(0.82f, y), V(0.68f, y + 0.05f), V(0.2f, y + 0.05f));
-                c.Polygon(White, V(0.16f, y - 0.11f), V(0.3f, y - 0.04f), V(0.3f, y + 0.04f), V(0.16f, y + 0.11f));
-            }
-        },
+        "HUD_WeaponGunTex" => GunSymbol,
+        "HUD_WeaponRocketTex" => RocketSymbol,
         "HUD_WeaponSRMTex" => c => Missile(c, 0.045f, 0.1f),
         "HUD_WeaponMRMTex" => c => Missile(c, 0.065f, 0.15f),
-        "HUD_WeaponAntiRadarTex" => c =>
-        {
-            Missile(c, 0.055f, 0.12f, 0.62f);
-            c.Fill(p => InArc(p, V(0.5f, 0.42f), 0.14f, 0.035f), White).Fill(p => InArc(p, V(0.5f, 0.42f), 0.24f, 0.035f), White);
-        },
-        "HUD_WeaponEOTex" => c =>
-        {
-            Missile(c, 0.055f, 0.12f, 0.64f);
-            c.Ring(V(0.5f, 0.32f), 0.12f, 0.04f, White).Disc(V(0.5f, 0.32f), 0.045f, White);
-        },
-        "HUD_WeaponDecoyTex" => c =>
-        {
-            for (int i = 0; i < 8; i++)
-            {
-                float a = i * MathF.PI / 4;
-                c.Line(V(0.5f + 0.12f * MathF.Cos(a), 0.5f + 0.12f * MathF.Sin(a)),
-                    V(0.5f + 0.3f * MathF.Cos(a), 0.5f + 0.3f * MathF.Sin(a)), 0.05f, White);
-            }
-            c.Disc(V(0.5f, 0.5f), 0.09f, White);
-        },
+        "HUD_WeaponAntiRadarTex" => AntiRadarSymbol,
+        "HUD_WeaponEOTex" => ElectroOpticalSymbol,
+        "HUD_WeaponDecoyTex" => DecoySymbol,
         _ => null,
     };
+
+    private static void GunSymbol(HudCanvas c)
+    {
+        foreach (float x in new[] { 0.32f, 0.5f, 0.68f })
+        {
+            c.Polygon(White, V(x - 0.06f, 0.76f), V(x - 0.06f, 0.38f), V(x, 0.24f), V(x + 0.06f, 0.38f), V(x + 0.06f, 0.76f));
+        }
+    }
+
+    private static void RocketSymbol(HudCanvas c)
+    {
+        foreach (float y in new[] { 0.36f, 0.64f })
+        {
+            c.Polygon(White, V(0.2f, y - 0.05f), V(0.68f, y - 0.05f), V(0.82f, y), V(0.68f, y + 0.05f), V(0.2f, y + 0.05f));
+            c.Polygon(White, V(0.16f, y - 0.11f), V(0.3f, y - 0.04f), V(0.3f, y + 0.04f), V(0.16f, y + 0.11f));
+        }
+    }
+
+    private static void AntiRadarSymbol(HudCanvas c)
+    {
+        Missile(c, 0.055f, 0.12f, 0.62f);
+        c.Fill(p => InArc(p, V(0.5f, 0.42f), 0.14f, 0.035f), White).Fill(p => InArc(p, V(0.5f, 0.42f), 0.24f, 0.035f), White);
+    }
+
+    private static void ElectroOpticalSymbol(HudCanvas c)
+    {
+        Missile(c, 0.055f, 0.12f, 0.64f);
+        c.Ring(V(0.5f, 0.32f), 0.12f, 0.04f, White).Disc(V(0.5f, 0.32f), 0.045f, White);
+    }
+
+    private static void DecoySymbol(HudCanvas c)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4;
+            c.Line(V(0.5f + 0.12f * MathF.Cos(a), 0.5f + 0.12f * MathF.Sin(a)),
+                V(0.5f + 0.3f * MathF.Cos(a), 0.5f + 0.3f * MathF.Sin(a)), 0.05f, White);
+        }
+        c.Disc(V(0.5f, 0.5f), 0.09f, White);
+    }
 
     // a tail fin with an arrow to the side the nose is pushed
     private static void Rudder(HudCanvas c, int side)
@@ -178,7 +188,8 @@ public static class HudTextures
             Brackets(c, 0.04f, 0.96f, 0.18f, 0.04f);
             c.Line(V(0.5f, 0.3f), V(0.5f, 0.42f), 0.03f, White).Line(V(0.5f, 0.58f), V(0.5f, 0.7f), 0.03f, White)
                 .Line(V(0.3f, 0.5f), V(0.42f, 0.5f), 0.03f, White).Line(V(0.58f, 0.5f), V(0.7f, 0.5f), 0.03f, White);
-        },
+        }
+        ,
         "HUD_TargetRocketCCIPTex" => c => c.Ring(V(0.5f, 0.5f), 0.4f, 0.05f, White).Disc(V(0.5f, 0.5f), 0.06f, White)
             .Line(V(0.5f, 0.02f), V(0.5f, 0.14f), 0.05f, White),
         "HUD_DirectorTex" => c => c.Polygon(White, V(0.5f, 0.04f), V(0.92f, 0.8f), V(0.08f, 0.8f)),

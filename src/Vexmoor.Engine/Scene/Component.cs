@@ -20,6 +20,12 @@ public abstract class Component
     internal bool Registered { get; set; }
     internal bool Created { get; set; }
 
+    /// <summary>The execution order read when the component joined the loop.</summary>
+    internal int JoinedOrder { get; set; }
+
+    /// <summary>The frame callbacks its type overrides, set when it joins the loop.</summary>
+    internal ComponentCallbacks Callbacks { get; set; }
+
     public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException("The component is not attached.");
     public Transform Transform => SceneObject.Transform;
     public string Name => SceneObject.Name;

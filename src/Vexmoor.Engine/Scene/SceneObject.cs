@@ -11,6 +11,7 @@ public sealed class SceneObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private bool _activeInHierarchy = true;
 
     public SceneObject(string name = "Object")
     {
@@ -44,20 +45,25 @@ public sealed class SceneObject
 
     public bool ActiveSelf => _activeSelf;
 
-    /// <summary>Active itself and every ancestor active.</summary>
-    public bool ActiveInHierarchy
+    /// <summary>Active itself and every ancestor active (kept current as flags and parents change).</summary>
+    public bool ActiveInHierarchy => _activeInHierarchy;
+
+    public void SetActive(bool active)
     {
-        get
-        {
-            for (var t = Transform; t != null; t = t.Parent)
-            {
-                if (!t.SceneObject._activeSelf) return false;
-            }
-            return true;
-        }
+        if (_activeSelf == active) return;
+        _activeSelf = active;
+        RefreshActiveInHierarchy();
     }
 
-    public void SetActive(bool active) => _activeSelf = active;
+    /// <summary>Works the active state out again from the parent's, for this object and its descendants.</summary>
+    internal void RefreshActiveInHierarchy()
+    {
+        var parent = Transform.Parent;
+        bool active = _activeSelf && (parent == null || parent.SceneObject._activeInHierarchy);
+        if (active == _activeInHierarchy) return;
+        _activeInHierarchy = active;
+        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.RefreshActiveInHierarchy();
+    }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 

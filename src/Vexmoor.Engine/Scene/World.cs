@@ -8,6 +8,11 @@ internal sealed class World
 {
     private readonly List<SceneObject> _objects = new();
     private readonly List<Component> _components = new();   // taking part in the loop, sorted
+    // the same order, each holding only the components whose type overrides that callback
+    private readonly List<Component> _physicsStep = new();
+    private readonly List<Component> _update = new();
+    private readonly List<Component> _lateUpdate = new();
+    private readonly List<Component> _gui = new();
     private readonly List<Component> _joining = new();      // created, waiting to join at the next step
     private readonly List<Component> _joinScratch = new();
     private readonly List<Component> _unstarted = new();    // joined but not started (e.g. object inactive)
@@ -101,16 +106,28 @@ internal sealed class World
 
     private void Insert(Component c)
     {
-        int order = c.ExecutionOrder;
-        int i = _components.Count;
+        c.JoinedOrder = c.ExecutionOrder;
+        c.Callbacks = ComponentCallbackTable.For(c.GetType());
+        InsertSorted(_components, c);
+        if ((c.Callbacks & ComponentCallbacks.PhysicsStep) != 0) InsertSorted(_physicsStep, c);
+        if ((c.Callbacks & ComponentCallbacks.Update) != 0) InsertSorted(_update, c);
+        if ((c.Callbacks & ComponentCallbacks.LateUpdate) != 0) InsertSorted(_lateUpdate, c);
+        if ((c.Callbacks & ComponentCallbacks.Gui) != 0) InsertSorted(_gui, c);
+    }
+
+    /// <summary>Ascending order, then creation; a newcomer usually goes at the end.</summary>
+    private static void InsertSorted(List<Component> list, Component c)
+    {
+        int order = c.JoinedOrder;
+        int i = list.Count;
         while (i > 0)
         {
-            var prev = _components[i - 1];
-            int po = prev.ExecutionOrder;
+            var prev = list[i - 1];
+            int po = prev.JoinedOrder;
             if (po < order || (po == order && prev.Sequence < c.Sequence)) break;
             i--;
         }
-        _components.Insert(i, c);
+        list.Insert(i, c);
     }
 
     public SceneObject? Find(string name)
@@ -226,6 +243,10 @@ internal sealed class World
     private void Compact()
     {
         _components.RemoveAll(_isDestroyedComponent);
+        _physicsStep.RemoveAll(_isDestroyedComponent);
+        _update.RemoveAll(_isDestroyedComponent);
+        _lateUpdate.RemoveAll(_isDestroyedComponent);
+        _gui.RemoveAll(_isDestroyedComponent);
         _joining.RemoveAll(_isDestroyedComponent);
         _unstarted.RemoveAll(_isDestroyedComponent);
         _objects.RemoveAll(_isDestroyedObject);
@@ -267,40 +288,40 @@ internal sealed class World
 
     public void RunPhysicsStep()
     {
-        int n = _components.Count;
+        int n = _physicsStep.Count;
         for (int i = 0; i < n; i++)
         {
-            var c = _components[i];
+            var c = _physicsStep[i];
             if (c.Started && c.IsActiveAndEnabled) c.InvokePhysicsStep();
         }
     }
 
     public void RunUpdate()
     {
-        int n = _components.Count;
+        int n = _update.Count;
         for (int i = 0; i < n; i++)
         {
-            var c = _components[i];
+            var c = _update[i];
             if (c.Started && c.IsActiveAndEnabled) c.InvokeUpdate();
         }
     }
 
     public void RunLateUpdate()
     {
-        int n = _components.Count;
+        int n = _lateUpdate.Count;
         for (int i = 0; i < n; i++)
         {
-            var c = _components[i];
+            var c = _lateUpdate[i];
             if (c.Started && c.IsActiveAndEnabled) c.InvokeLateUpdate();
         }
     }
 
     public void RunGui(GuiContext gui)
     {
-        int n = _components.Count;
+        int n = _gui.Count;
         for (int i = 0; i < n; i++)
         {
-            var c = _components[i];
+            var c = _gui[i];
             if (!c.Started || !c.IsActiveAndEnabled) continue;
             gui.ResetStateForComponent();
             c.InvokeGui();

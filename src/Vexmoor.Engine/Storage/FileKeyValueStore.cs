@@ -7,7 +7,9 @@ namespace Vexmoor.Engine.Storage;
 /// The preference store kept in a text file. Every save writes a temporary file in the same folder, flushes it
 /// to the disk and renames it over the old file, so a crash or failed write never leaves a torn file. A file that
 /// does not parse is moved aside as "&lt;name&gt;.corrupt-&lt;UTC time&gt;", reported once on standard error, and the
-/// store starts empty.
+/// store starts empty. A file that exists but cannot be read (an I/O error, no permission) is left where it is
+/// and never written over: the store starts empty and refuses every save, so a passing fault cannot cost the
+/// player what the file holds.
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
@@ -16,6 +18,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private readonly Func<DateTime> _utcNow;
     private readonly string _what;
     private bool _dirty;
+    private bool _refusalReported;
 
     /// <param name="path">The file.</param>
     /// <param name="utcNow">The clock that names a file kept aside.</param>
@@ -37,6 +40,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// <summary>Where an unreadable file was moved, if that happened when the store opened.</summary>
     public string? CorruptCopyPath { get; private set; }
 
+    /// <summary>
+    /// Why the file could not be read when the store opened (it exists and holds who knows what), or null. While
+    /// this is set the store saves nothing.
+    /// </summary>
+    public string? ReadFailure { get; private set; }
+
     /// <summary>Test seam: runs after the data is written to the temporary file and before it is renamed.</summary>
     internal Action<string>? BeforeRename { get; set; }
 
@@ -44,6 +53,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     /// <summary>Every key held, in no particular order.</summary>
     public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>The key holds an integer.</summary>
+    public bool HoldsInt(string key) => _values.TryGetValue(key, out var v) && v is int;
+
+    /// <summary>The key holds a string.</summary>
+    public bool HoldsString(string key) => _values.TryGetValue(key, out var v) && v is string;
 
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
@@ -81,6 +96,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// <summary>As <see cref="Save"/>; false when the write failed.</summary>
     public bool TrySave()
     {
+        if (ReadFailure != null)
+        {
+            if (!_refusalReported) EngineLog.Error($"not saving {_what} over {FilePath}, which could not be read; nothing is saved in this run");
+            _refusalReported = true;
+            return false;
+        }
         if (!_dirty && File.Exists(FilePath)) return true;
         try
         {
@@ -105,7 +126,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"could not read {_what} from {FilePath}: {e.Message}");
+            ReadFailure = e.Message;
+            EngineLog.Error($"could not read {_what} from {FilePath}: {e.Message}; it stays as it is and is not saved over");
             return;
         }
         if (TryParse(text, _values)) return;
@@ -118,7 +140,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         else
         {
-            EngineLog.Error($"{_what} file {FilePath} could not be read nor moved aside; started with empty {_what}");
+            ReadFailure = "it does not parse and could not be moved aside";
+            EngineLog.Error($"{_what} file {FilePath} could not be read nor moved aside; started with empty {_what} and nothing is saved over it");
         }
     }
 

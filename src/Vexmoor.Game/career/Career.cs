@@ -91,7 +91,7 @@ public static class Career
         if (!parsed.TryParse(text))
         {
             if (!string.IsNullOrEmpty(text) && PreferenceStore.IsStoredCareerData(text))
-                PreferenceStore.BackUpStoredText(PreferenceStore.CareerDataKey);
+                PreferenceStore.KeepAsideAndTell(PreferenceStore.CareerDataKey, "career");
             parsed.SetDefaults();
         }
         record = parsed;

@@ -88,6 +88,7 @@ public static class PreferenceStore
         ownedListBody = null;
         passPhrasePiece1 = null;
         passPhrasePiece2 = null;
+        SaveNotices.Reset();
     }
 
     public static bool HasKey(string key) => Store.HasKey(key);
@@ -139,6 +140,8 @@ public static class PreferenceStore
     /// <summary>Writes the defaults of missing settings, decides the first run and fills the settings cache.</summary>
     public static void LoadSettings()
     {
+        if (Store is FileKeyValueStore { ReadFailure: not null } unreadable)
+            SaveNotices.Add($"Your settings and career in {unreadable.FilePath} could not be read. The game plays on but saves nothing, so the file stays as it is.");
         var existed = new[]
         {
             SetFloatIfMissing(SoundVolumeKey, 1f),
@@ -210,23 +213,26 @@ public static class PreferenceStore
         }
     }
 
-    /// <summary>Plain text of "Code1" (the career string); "" when missing or unreadable. Read once per run.</summary>
+    /// <summary>
+    /// Plain text of "Code1" (the career string); "" when missing or unreadable. Read once per run. A career that
+    /// does not decipher is kept aside, and a kept copy that deciphers under today's cipher settings comes back.
+    /// </summary>
     public static string GetCareerData() =>
-        careerData ??= ReadEnciphered(CareerDataKey, CareerPassPhrase, keepUnreadable: true);
+        careerData ??= ReadRecoverable(CareerDataKey, CareerPassPhrase, "career");
 
     public static void SetCareerData(string plainText) =>
         careerData = WriteEnciphered(CareerDataKey, plainText, CareerPassPhrase);
 
     /// <summary>Plain text of "Code2" (the owned-list header).</summary>
     public static string GetOwnedListHeader() =>
-        ownedListHeader ??= ReadEnciphered(OwnedListHeaderKey, OwnedListHeaderPassPhrase, keepUnreadable: false);
+        ownedListHeader ??= ReadEnciphered(OwnedListHeaderKey, OwnedListHeaderPassPhrase);
 
     public static void SetOwnedListHeader(string plainText) =>
         ownedListHeader = WriteEnciphered(OwnedListHeaderKey, plainText, OwnedListHeaderPassPhrase);
 
     /// <summary>Plain text of "Code3" (the owned-list body).</summary>
     public static string GetOwnedListBody() =>
-        ownedListBody ??= ReadEnciphered(OwnedListBodyKey, OwnedListBodyPassPhrase, keepUnreadable: true);
+        ownedListBody ??= ReadRecoverable(OwnedListBodyKey, OwnedListBodyPassPhrase, "list of owned aircraft");
 
     public static void SetOwnedListBody(string plainText) =>
         ownedListBody = WriteEnciphered(OwnedListBodyKey, plainText, OwnedListBodyPassPhrase);
@@ -252,26 +258,82 @@ public static class PreferenceStore
         string? target = null;
         for (var i = 1; i <= MaxBackups; i++)
         {
-            var candidate = key + BackupSuffix + (i == 1 ? "" : ((char)('0' + i)).ToString());
+            var candidate = BackupKey(key, i);
             if (!HasKey(candidate) || GetString(candidate) == text)
             {
                 target = candidate;
                 break;
             }
         }
-        target ??= key + BackupSuffix + ((char)('0' + MaxBackups)).ToString();
+        target ??= BackupKey(key, MaxBackups);
         SetString(target, text);
         return target;
     }
 
-    private static string ReadEnciphered(string key, string passPhrase, bool keepUnreadable)
+    private static string ReadEnciphered(string key, string passPhrase) => StringCipher.Decrypt(GetString(key), passPhrase);
+
+    /// <summary>
+    /// The plain text of <paramref name="key"/> when it deciphers. Otherwise the stored text is kept under a backup
+    /// key, and the first backup that deciphers under today's cipher settings takes its place (a career saved before
+    /// the settings were changed and put back); when none does, "" (and the player is told).
+    /// </summary>
+    private static string ReadRecoverable(string key, string passPhrase, string what)
     {
         var stored = GetString(key);
         var plain = StringCipher.Decrypt(stored, passPhrase);
-        if (keepUnreadable && stored.Length > 0 && plain.Length == 0)
-            BackUpStoredText(key);
-        return plain;
+        if (stored.Length == 0 || plain.Length > 0)
+            return plain;
+        var told = IsKeptAside(key);
+        var kept = BackUpStoredText(key);
+        foreach (var backup in BackupKeys(key))
+        {
+            var text = GetString(backup);
+            var restored = backup == kept ? "" : StringCipher.Decrypt(text, passPhrase);
+            if (restored.Length == 0)
+                continue;
+            SetString(key, text);
+            Store.DeleteKey(backup);
+            SaveNotices.Report($"The saved {what} kept aside as {backup} reads again and was taken back.");
+            return restored;
+        }
+        if (!told)
+            TellKeptAside(what, kept!);
+        return "";
     }
+
+    /// <summary>Keeps the stored text of <paramref name="key"/> aside and tells the player, once, that it did not read.</summary>
+    internal static void KeepAsideAndTell(string key, string what)
+    {
+        var told = IsKeptAside(key);
+        if (BackUpStoredText(key) is { } kept && !told)
+            TellKeptAside(what, kept);
+    }
+
+    /// <summary>The stored text of <paramref name="key"/> is already kept under one of its backup keys.</summary>
+    private static bool IsKeptAside(string key)
+    {
+        var stored = GetString(key);
+        return BackupKeys(key).Any(k => GetString(k) == stored);
+    }
+
+    private static void TellKeptAside(string what, string backupKey) =>
+        SaveNotices.Report($"The saved {what} could not be read. It was kept aside (as {backupKey} in the settings file), and a fresh one starts.");
+
+    /// <summary>The backup keys of <paramref name="key"/> that exist, first to last.</summary>
+    private static IEnumerable<string> BackupKeys(string key)
+    {
+        for (var i = 1; i <= MaxBackups; i++)
+        {
+            var candidate = BackupKey(key, i);
+            if (HasKey(candidate))
+                yield return candidate;
+        }
+    }
+
+    /// <summary>"Code1Backup", "Code1Backup2", ... for i = 1, 2, ...</summary>
+    private static string BackupKey(string key, int i) => key + BackupSuffix + (i == 1 ? "" : ((char)('0' + i)).ToString());
+
+    private static void DeleteKey(string key) => Store.DeleteKey(key);
 
     private static string WriteEnciphered(string key, string plainText, string passPhrase)
     {

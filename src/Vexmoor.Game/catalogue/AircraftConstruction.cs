@@ -33,19 +33,19 @@ public static class AircraftConstruction
         t.CreateTables();
         if (curves.Drag != null)
         {
-            t.SetDragVsMach(Copy(curves.Drag));
+            t.SetDragVsMach(curves.Drag.Copy());
         }
         SetIfGiven(t.liftVsMach, curves.LiftStep, curves.LiftStart, curves.Lift);
         SetIfGiven(t.rollVsMach, AircraftCurves.MachStep, 0.0, curves.Roll);
         SetIfGiven(t.thrustVsAltitude, AircraftCurves.AltitudeStep, 0.0, curves.ThrustVsAltitude);
         if (t.thrustABVsMach != null && curves.ThrustAB != null)
         {
-            t.thrustABVsMach.Set(AircraftCurves.MachStep, 0.0, Copy(curves.ThrustAB), false);
+            t.thrustABVsMach.Set(AircraftCurves.MachStep, 0.0, curves.ThrustAB.Copy(), false);
             t.thrustABVsMach.MultiplyValues(t.thrustAB);
         }
         if (curves.ThrustMil != null)
         {
-            t.thrustMilVsMach.Set(AircraftCurves.MachStep, 0.0, Copy(curves.ThrustMil), false);
+            t.thrustMilVsMach.Set(AircraftCurves.MachStep, 0.0, curves.ThrustMil.Copy(), false);
             t.thrustMilVsMach.MultiplyValues(t.thrustMil);
         }
         if (curves.MaxMachVsAltitude != null)
@@ -59,8 +59,8 @@ public static class AircraftConstruction
         SetIfGiven(t.rollLimitVsEas, AircraftCurves.EasStep, AircraftCurves.EasStart, curves.RollLimitVsEas);
     }
 
-    /// <summary>A new table over altitude (609.6 m steps from 0 m) holding a copy of the data.</summary>
-    public static Table1D AltitudeTable(double[] data) => new(AircraftCurves.AltitudeStep, 0.0, Copy(data), false);
+    /// <summary>A new table over altitude (609.6 m steps from 0 m) holding a copy of the curve's values.</summary>
+    public static Table1D AltitudeTable(StatedCurve curve) => new(AircraftCurves.AltitudeStep, 0.0, curve.Copy(), false);
 
     /// <summary>The two-point "_Alpha" table (x0, 0), (x1, 1), written in degrees and held in radians.</summary>
     public static TablePair AlphaAnimTable(double alpha0Degrees, double alpha1Degrees) =>
@@ -108,11 +108,11 @@ public static class AircraftConstruction
 
     public static double[,] Copy(double[,] data) => (double[,])data.Clone();
 
-    private static void SetIfGiven(Table1D table, double step, double start, double[]? data)
+    private static void SetIfGiven(Table1D table, double step, double start, StatedCurve? curve)
     {
-        if (data != null)
+        if (curve != null)
         {
-            table.Set(step, start, Copy(data), false);
+            table.Set(step, start, curve.Copy(), false);
         }
     }
 }

@@ -1,10 +1,10 @@
 namespace Vexmoor.Catalogue;
 
 /// <summary>
-/// The curve data of one base catalogue type, as its class stores them: Mach curves in steps of 0.1
+/// The curves of one base catalogue type, as its family states them: Mach curves in steps of 0.1
 /// from Mach 0, altitude curves in steps of 609.6 m from 0 m, thrust as factors of the rated thrust.
-/// <see cref="AircraftConstruction.InstallCurves"/> copies every array, so the same constant data may
-/// serve several classes.
+/// <see cref="AircraftConstruction.InstallCurves"/> gives the record a copy of each curve's values, so
+/// the same stated curve may serve several classes.
 /// </summary>
 public sealed class AircraftCurves
 {
@@ -14,33 +14,33 @@ public sealed class AircraftCurves
     public const double EasStart = 111.11;
 
     /// <summary>Factor on the zero-lift drag by Mach.</summary>
-    public double[]? Drag { get; init; }
+    public StatedCurve? Drag { get; init; }
 
     /// <summary>Factor on lift and pitch command by Mach; see <see cref="LiftStep"/> and <see cref="LiftStart"/>.</summary>
-    public double[]? Lift { get; init; }
+    public StatedCurve? Lift { get; init; }
 
     public double LiftStep { get; init; } = MachStep;
 
     public double LiftStart { get; init; }
 
     /// <summary>Factor on roll authority by Mach.</summary>
-    public double[]? Roll { get; init; }
+    public StatedCurve? Roll { get; init; }
 
     /// <summary>Factor on thrust by altitude.</summary>
-    public double[]? ThrustVsAltitude { get; init; }
+    public StatedCurve? ThrustVsAltitude { get; init; }
 
     /// <summary>Afterburner thrust by Mach as factors of the rated afterburner thrust.</summary>
-    public double[]? ThrustAB { get; init; }
+    public StatedCurve? ThrustAB { get; init; }
 
     /// <summary>Dry thrust by Mach as factors of the rated dry thrust.</summary>
-    public double[]? ThrustMil { get; init; }
+    public StatedCurve? ThrustMil { get; init; }
 
     /// <summary>Optional Mach limit by altitude of afterburning flight (of all flight without afterburner).</summary>
-    public double[]? MaxMachVsAltitude { get; init; }
+    public StatedCurve? MaxMachVsAltitude { get; init; }
 
     /// <summary>Optional Mach limit by altitude of dry thrust in an afterburning type (the record's tableS).</summary>
-    public double[]? DryMachVsAltitude { get; init; }
+    public StatedCurve? DryMachVsAltitude { get; init; }
 
     /// <summary>Optional cap on roll authority by equivalent airspeed, 13.89 m/s steps from 111.11 m/s.</summary>
-    public double[]? RollLimitVsEas { get; init; }
+    public StatedCurve? RollLimitVsEas { get; init; }
 }

@@ -218,6 +218,54 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Equal("damaged/text==", store.GetString(key + "Backup"));
     }
 
+    /// <summary>A new start of the game on the same store, with the shipped cipher settings or another set.</summary>
+    private void Restart(bool otherSettings)
+    {
+        PreferenceStore.Reset();
+        CipherSettings.Reset();
+        if (otherSettings)
+            CipherSettings.Use(new CipherKeys("AAAAAAAA", "BBBBBBBB", "CCCCCCCC", new byte[13], "DDDDDDDDDDDDDDDD"));
+        PreferenceStore.Store = store;
+    }
+
+    [Theory]
+    [InlineData("Code1")]
+    [InlineData("Code3")]
+    public void AStringThatDoesNotDecipherIsToldOnceAndComesBackWhenTheSettingsDo(string key)
+    {
+        Set(key, "the old career");
+        Restart(otherSettings: true);
+        Assert.Equal("", Get(key));
+        Assert.Contains(key + "Backup", SaveNotices.Take(), StringComparison.Ordinal);
+        Set(key, "a fresh career");
+
+        Restart(otherSettings: true);
+        Assert.Equal("a fresh career", Get(key));
+        Assert.Null(SaveNotices.Take());
+
+        // the settings of the first day are back: the kept copy reads again and takes the place of the fresh one
+        Restart(otherSettings: false);
+        Assert.Equal("the old career", Get(key));
+        Assert.Contains("taken back", SaveNotices.Take(), StringComparison.Ordinal);
+        Assert.False(store.HasKey(key + "Backup"));
+        Assert.True(store.HasKey(key + "Backup2"));
+        Restart(otherSettings: false);
+        Assert.Equal("the old career", Get(key));
+        Assert.Null(SaveNotices.Take());
+    }
+
+    [Fact]
+    public void AnUnreadableStringKeptAsideBeforeIsNotToldAgain()
+    {
+        store.SetString("Code1", "damaged/text==");
+        Assert.Equal("", Get("Code1"));
+        Assert.NotNull(SaveNotices.Take());
+        Restart(otherSettings: false);   // no save in between: the same text is found again
+        Assert.Equal("", Get("Code1"));
+        Assert.Null(SaveNotices.Take());
+        Assert.False(store.HasKey("Code1Backup2"));
+    }
+
     [Fact]
     public void BackupsNeverOverwriteAnEarlierDifferentBackup()
     {

@@ -29,12 +29,12 @@ public sealed class AircraftConstructionTests : IDisposable
     [Fact]
     public void ConstantCurveDataIsNeverChangedByABuild()
     {
-        double before = TestFighter.Drag[11];
-        double abBefore = TestFighter.Afterburner[0];
+        double before = TestFighter.Drag.Values[11];
+        double abBefore = TestFighter.Afterburner.Values[0];
         _ = new TestFighter();
         _ = new TestFighter();
-        Assert.Equal(before, TestFighter.Drag[11]);
-        Assert.Equal(abBefore, TestFighter.Afterburner[0]);
+        Assert.Equal(before, TestFighter.Drag.Values[11]);
+        Assert.Equal(abBefore, TestFighter.Afterburner.Values[0]);
         var t = new TestFighter();
         Assert.Equal((2 * 2.0 + 2.0) * 0.3333, t.cd0VsMach.aTable![11], 12);
         Assert.Equal(105000.0, t.thrustABVsMach!.aTable![0]);

@@ -2,10 +2,10 @@ using Vexmoor.Catalogue;
 
 namespace Vexmoor.Tests.Catalogue;
 
-/// <summary>Which stored curve each type of the early jet families puts into each of its tables.</summary>
+/// <summary>Which stated curve each type of the early jet families puts into each of its tables.</summary>
 internal static class StarterCurveUse
 {
-    public static readonly (string Id, string Table, double[] Values)[] All =
+    public static readonly (string Id, string Table, StatedCurve Curve)[] All =
     [
         ("F-86F_53", "cd0VsMach", SabreCurves.Drag1),
         ("F-86F_53", "liftVsMach", SabreCurves.Lift1),

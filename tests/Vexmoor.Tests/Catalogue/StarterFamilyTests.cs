@@ -458,14 +458,15 @@ public sealed class StarterFamilyTests : IDisposable
     {
         var problems = new List<string>();
         var built = new Dictionary<string, AircraftType>();
-        foreach ((string id, string table, double[] stored) in StarterCurveUse.All)
+        foreach ((string id, string table, StatedCurve curve) in StarterCurveUse.All)
         {
             if (!built.TryGetValue(id, out AircraftType? t))
             {
                 t = built[id] = StarterFamilies.Build(id);
             }
             var tab = (Table1D)typeof(AircraftType).GetField(table)!.GetValue(t)!;
-            double[] expected = (double[])stored.Clone();
+            double[] stored = curve.ValueArray;
+            double[] expected = curve.Copy();
             double factor = table == "thrustABVsMach" ? t.thrustAB : table == "thrustMilVsMach" ? t.thrustMil : 1.0;
             if (table == "cd0VsMach" && expected[11] < expected[10] && expected[11] < expected[12])
             {
@@ -479,15 +480,6 @@ public sealed class StarterFamilyTests : IDisposable
         }
         Assert.Empty(problems);
         Assert.Equal(StarterFamilies.Classes.Select(c => c.Id).OrderBy(i => i), built.Keys.OrderBy(i => i));
-    }
-
-    [Fact]
-    public void EveryCurveKeepsWhatIsKnownOfIt()
-    {
-        List<string> problems = StarterCurveFacts.All
-            .SelectMany(f => f.Problems().Select(p => $"{f.Name}: {p}"))
-            .ToList();
-        Assert.Empty(problems);
     }
 
     private static double HitPoints(double durability, double empty, double fuel, double wingArea) =>

@@ -85,6 +85,38 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Single(_reports);
     }
 
+    /// <summary>A preferences file whose every read fails with an I/O error: a link to a memory file that has nothing at offset 0.</summary>
+    internal static void MakeUnreadable(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path, "/proc/self/mem");
+    }
+
+    [Fact]
+    public void AFileThatExistsButCannotBeReadIsNeverSavedOver()
+    {
+        MakeUnreadable(StorePath);
+        var store = new FileKeyValueStore(StorePath);
+        Assert.NotNull(store.ReadFailure);
+        Assert.False(store.HasKey("Code1"));
+        Assert.Contains(_reports, r => r.Contains(StorePath, StringComparison.Ordinal));
+
+        store.SetString("Code1", "fresh career");
+        Assert.False(store.TrySave());
+        store.Save();
+        Assert.Equal("/proc/self/mem", new FileInfo(StorePath).LinkTarget);
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(StorePath)!));
+        Assert.Equal(2, _reports.Count);   // the read, and the first refusal
+
+        // a missing file is a first run, saved as usual
+        File.Delete(StorePath);
+        var fresh = new FileKeyValueStore(StorePath);
+        Assert.Null(fresh.ReadFailure);
+        fresh.SetString("Code1", "fresh career");
+        Assert.True(fresh.TrySave());
+        Assert.Equal("fresh career", new FileKeyValueStore(StorePath).GetString("Code1"));
+    }
+
     [Theory]
     [InlineData("/xdg", "/home/p", "/xdg/vexmoor")]
     [InlineData("", "/home/p", "/home/p/.config/vexmoor")]

@@ -7,12 +7,12 @@ namespace Vexmoor.Tests.Vehicles;
 /// <summary>A made-up base type built by the catalogue recipe, from constant data shared by every build.</summary>
 internal class TestFighter : AircraftType
 {
-    public static readonly double[] Drag = [1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.1, 1.5, 2.0, 1.0, 2.0, 1.9, 1.8];
-    public static readonly double[] Lift = [1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 0.98, 0.9, 0.8, 0.7, 0.7, 0.7];
-    public static readonly double[] Roll = [0.7, 0.8, 0.9, 1.0, 1.0, 1.0, 1.0, 0.95, 0.9, 0.8, 0.7, 0.6, 0.5];
-    public static readonly double[] Altitude = [1.0, 0.95, 0.9, 0.85, 0.8, 0.75, 0.7, 0.62, 0.55, 0.5, 0.45, 0.4, 0.3, 0.2, 0.1, 0.0];
-    public static readonly double[] Afterburner = [1.0, 1.02, 1.05, 1.1, 1.15, 1.2, 1.25, 1.3, 1.35, 1.4, 1.4, 1.35, 1.3, 1.2, 1.0, 0.0];
-    public static readonly double[] Dry = [1.0, 0.98, 0.96, 0.95, 0.95, 0.96, 0.98, 1.0, 1.0, 0.95, 0.9, 0.8, 0.6, 0.3, 0.0];
+    public static readonly StatedCurve Drag = StatedCurve.Given(CurveKind.Drag, 1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.1, 1.5, 2.0, 1.0, 2.0, 1.9, 1.8);
+    public static readonly StatedCurve Lift = StatedCurve.Given(CurveKind.Lift, 1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 1.0, 0.98, 0.9, 0.8, 0.7, 0.7, 0.7);
+    public static readonly StatedCurve Roll = StatedCurve.Given(CurveKind.Roll, 0.7, 0.8, 0.9, 1.0, 1.0, 1.0, 1.0, 0.95, 0.9, 0.8, 0.7, 0.6, 0.5);
+    public static readonly StatedCurve Altitude = StatedCurve.Given(CurveKind.AltitudeFactor, 1.0, 0.95, 0.9, 0.85, 0.8, 0.75, 0.7, 0.62, 0.55, 0.5, 0.45, 0.4, 0.3, 0.2, 0.1, 0.0);
+    public static readonly StatedCurve Afterburner = StatedCurve.Given(CurveKind.AfterburnerThrust, 1.0, 1.02, 1.05, 1.1, 1.15, 1.2, 1.25, 1.3, 1.35, 1.4, 1.4, 1.35, 1.3, 1.2, 1.0, 0.0);
+    public static readonly StatedCurve Dry = StatedCurve.Given(CurveKind.DryThrust, 1.0, 0.98, 0.96, 0.95, 0.95, 0.96, 0.98, 1.0, 1.0, 0.95, 0.9, 0.8, 0.6, 0.3, 0.0);
 
     public TestFighter()
     {
@@ -131,7 +131,7 @@ internal class TestStriker : AircraftType
         this.InstallCurves(new AircraftCurves
         {
             Drag = TestFighter.Drag,
-            Lift = [0.95, 0.9, 0.8, 0.7],
+            Lift = StatedCurve.Given(CurveKind.Lift, 0.95, 0.9, 0.8, 0.7),
             LiftStep = 0.05,
             LiftStart = 0.85,
             ThrustMil = TestFighter.Dry,

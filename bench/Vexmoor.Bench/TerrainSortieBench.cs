@@ -1,0 +1,148 @@
+using System.Globalization;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
+using Vexmoor.Mission;
+
+namespace Vexmoor.Bench;
+
+/// <summary>
+/// Seeded headless sorties over one landscape, counting the aircraft that fly into the terrain. The player's
+/// aircraft is handed to an Ace AI pilot that fights the nearest enemy (its gun fires as the pilot asks), so the
+/// enemies attack, defend, dive away and extend over the hills as against a player. An AI aircraft dies at its
+/// first hit, so every enemy that ends with no height left above the terrain flew into it undamaged. Prints one
+/// line per sortie (seed, enemies met, enemies and player into the terrain, with the pilot's state, the
+/// height above the terrain 3 s before and the climb rate at each) and the totals.
+/// </summary>
+public static class TerrainSortieBench
+{
+    private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
+
+    public static (int Enemies, int Player) Run(TextWriter output, string scene = "Mission03", string aircraft = "F-100A", int sorties = 20, double seconds = 300.0)
+    {
+        output.WriteLine(string.Format(Inv, "aircraft into the terrain, {0} sorties of {1:F0} s in {2}, the player's {3} flown by an AI pilot", sorties, seconds, scene, aircraft));
+        int enemies = 0;
+        int players = 0;
+        int met = 0;
+        for (int seed = 1; seed <= sorties; seed++)
+        {
+            Sortie s = Fly(scene, aircraft, seed, seconds);
+            enemies += s.EnemyCollisions;
+            players += s.PlayerCollision ? 1 : 0;
+            met += s.EnemiesMet;
+            output.WriteLine(string.Format(
+                Inv,
+                "  seed {0,2}: {1,3} enemies, {2} into the terrain, player {3}{4}",
+                seed,
+                s.EnemiesMet,
+                s.EnemyCollisions,
+                s.PlayerCollision ? "into the terrain" : "not",
+                s.Notes));
+        }
+
+        output.WriteLine(string.Format(Inv, "total: {0} of {1} enemies and {2} of {3} players flew into the terrain", enemies, met, players, sorties));
+        return (enemies, players);
+    }
+
+    /// <summary>What one sortie showed.</summary>
+    public sealed record Sortie(int EnemiesMet, int EnemyCollisions, bool PlayerCollision, string Notes);
+
+    /// <summary>One sortie of the given game time (or until it ends) with the player's aircraft under an AI pilot.</summary>
+    public static Sortie Fly(string scene, string aircraft, int seed, double seconds)
+    {
+        HeadlessHost host = SortieBench.StartSortie(scene, aircraft, seed, seconds + 10.0, false, 1f / 60f);
+        var seen = new HashSet<AircraftObject>();
+        var heightBefore = new Dictionary<AircraftObject, Queue<double>>();
+        var live = new List<(AircraftObject Aircraft, AIPilotState State, double Climb)>();
+        var notes = new System.Text.StringBuilder();
+        int collisions = 0;
+        bool playerCollision = false;
+        int frames = (int)(seconds * 60.0);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            FlightEngine? hub = SceneObject.FindComponent<FlightEngine>();
+            if (frame > 60 && (hub is null or { mission: null } or { loading: true }))
+            {
+                break;
+            }
+
+            live.Clear();
+            if (hub?.aircraftList is { } list)
+            {
+                AircraftObject? player = hub.playerAircraft;
+                AircraftObject? nearest = null;
+                double best = double.MaxValue;
+                foreach (AircraftObject a in list)
+                {
+                    if (a.flightState is not { destroyed: false } state || a.body is null)
+                    {
+                        continue;
+                    }
+
+                    live.Add((a, a.flightModel?.aiPilot?.state ?? AIPilotState.None, a.body.velocity.z));
+                    if (!heightBefore.TryGetValue(a, out var heights))
+                    {
+                        heightBefore[a] = heights = new Queue<double>();
+                    }
+
+                    heights.Enqueue(state.heightAboveTerrain);
+                    if (heights.Count > 180)
+                    {
+                        heights.Dequeue();
+                    }
+
+                    if (a.IsPlayer() || player?.body is null)
+                    {
+                        continue;
+                    }
+
+                    seen.Add(a);
+                    double d = (a.body.position - player.body.position).GetSquare();
+                    if (d < best)
+                    {
+                        best = d;
+                        nearest = a;
+                    }
+                }
+
+                if (player is { flightModel.aiPilot: { } pilot, controls: { } channels } && nearest?.flightModel is { } enemy)
+                {
+                    channels.playerControlled = false;
+                    channels.autopilot = true;
+                    if (!ReferenceEquals(pilot.targetBody, enemy.body))
+                    {
+                        pilot.SetTarget(enemy);
+                    }
+                }
+            }
+
+            host.RunFrame();
+
+            foreach (var (a, state, climb) in live)
+            {
+                if (a.flightState is { destroyed: true, heightAboveTerrain: <= 0.0 })
+                {
+                    if (a.IsPlayer())
+                    {
+                        playerCollision = true;
+                    }
+                    else
+                    {
+                        collisions++;
+                    }
+
+                    notes.Append(string.Format(
+                        Inv,
+                        "; {0}{1} at {2:F0} s in {3}, {4:F0} m up 3 s before, climbing {5:F0} m/s",
+                        a.IsPlayer() ? "player " : "",
+                        a.aircraftType?.id,
+                        frame / 60.0,
+                        state,
+                        heightBefore[a].Peek(),
+                        climb));
+                }
+            }
+        }
+
+        return new Sortie(seen.Count, collisions, playerCollision, notes.ToString());
+    }
+}

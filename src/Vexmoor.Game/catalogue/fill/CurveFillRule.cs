@@ -1,0 +1,307 @@
+using System.Globalization;
+
+namespace Vexmoor.Catalogue;
+
+/// <summary>
+/// Works out the values of a stated curve (CurveFill.md gives the rule in words): the known points from its
+/// facts, then each span between neighbouring known points shaped on the first reference curve that keeps
+/// every fact, or on the monotone cubic through the known points when none does. Filled values are rounded
+/// to four places. A curve known only by its length takes its source's values instead.
+/// </summary>
+public static class CurveFillRule
+{
+    private const double DipFactor = 0.3333;
+
+    /// <summary>The values of <paramref name="c"/>, a new array.</summary>
+    public static double[] Fill(StatedCurve c)
+    {
+        if (c.GivenArray is { } given)
+        {
+            return (double[])given.Clone();
+        }
+        if (c.TakenFrom is { } source)
+        {
+            return Take(c, source);
+        }
+        var references = new List<double[]>();
+        if (c.PrefixOf is { } prefix)
+        {
+            references.Add(OnGrid(RecordForm(prefix.Other), c.Length, c.Kind));
+        }
+        foreach (StatedCurve r in c.ShapedOn)
+        {
+            if (c.PrefixOf is not { } p || !ReferenceEquals(p.Other, r))
+            {
+                references.Add(OnGrid(RecordForm(r), c.Length, c.Kind));
+            }
+        }
+        SortedDictionary<int, double> known = KnownPoints(c, references.Count > 0 ? references[0] : null);
+        foreach (double[] reference in references)
+        {
+            double[] a = new double[c.Length];
+            if (FillSpans(known, [reference], a) && CurveFacts.Problems(c, a).Count == 0)
+            {
+                return a;
+            }
+        }
+        double[] spanBySpan = new double[c.Length];
+        FillSpans(known, references.Take(1).ToList(), spanBySpan);
+        return spanBySpan;
+    }
+
+    /// <summary>
+    /// A drag curve as a record holds it: the dip at Mach 1.1 smoothed as <c>SetDragVsMach</c> does; other
+    /// curves as they are. A new array.
+    /// </summary>
+    public static double[] RecordForm(StatedCurve c)
+    {
+        double[] a = (double[])c.ValueArray.Clone();
+        if (c.Kind == CurveKind.Drag)
+        {
+            Vehicles.AircraftType.SmoothDragDip(a);
+        }
+        return a;
+    }
+
+    /// <summary>
+    /// A reference put on a curve's own grid of <paramref name="n"/> entries: cut to length or carried on by its
+    /// last step; a reference of a kind that ends in 0 keeps its final 0 last.
+    /// </summary>
+    public static double[] OnGrid(double[] reference, int n, CurveKind kind)
+    {
+        if (!kind.EndsInZero())
+        {
+            return Resize(reference, n, out _);
+        }
+        double[] body = Resize(reference[..^1], n - 1, out _);
+        double[] a = new double[n];
+        Array.Copy(body, a, n - 1);
+        return a;
+    }
+
+    private static double[] Resize(double[] r, int n, out bool carried)
+    {
+        carried = n > r.Length;
+        double[] a = new double[n];
+        for (int k = 0; k < n; k++)
+        {
+            a[k] = k < r.Length ? r[k] : r[^1] + (k - r.Length + 1) * (r[^1] - r[^2]);
+        }
+        return a;
+    }
+
+    private static SortedDictionary<int, double> KnownPoints(StatedCurve c, double[]? firstReference)
+    {
+        var known = new SortedDictionary<int, double>();
+        if (c.PrefixOf is { } prefix)
+        {
+            for (int k = 0; k < prefix.Count; k++)
+            {
+                known[k] = prefix.Other.ValueArray[k];
+            }
+        }
+        if (c.First is { } first)
+        {
+            known[0] = first;
+        }
+        foreach ((double value, int index) in new[] { c.Max, c.Min, c.LastNonZero }.OfType<(double, int)>())
+        {
+            known[index] = value;
+        }
+        for (int k = CurveFacts.ZeroTailStart(c); k < c.Length; k++)
+        {
+            known[k] = 0.0;
+        }
+        foreach ((int index, double value) in c.Points)
+        {
+            known[index] = value;
+        }
+        if (c.Dip is { } dip)
+        {
+            known[11] = dip.Stored;
+            (known[10], known[12]) = DipNeighbours(dip.Replaced, Get(known, 10), Get(known, 12), firstReference);
+        }
+        return known;
+    }
+
+    /// <summary>
+    /// The Mach 1.0 and 1.2 drag entries that the smoothed Mach 1.1 value r ties together, 2 × a[10] + a[12] =
+    /// r / 0.3333: the missing one from the known one, or both in the reference's ratio when neither is known.
+    /// </summary>
+    private static (double, double) DipNeighbours(double replaced, double? at10, double? at12, double[]? reference)
+    {
+        double s = replaced / DipFactor;
+        if (at10 is { } a10)
+        {
+            return (a10, at12 ?? Round(s - 2 * a10, 4));
+        }
+        if (at12 is { } a12)
+        {
+            return (Round((s - a12) / 2, 4), a12);
+        }
+        if (reference == null)
+        {
+            throw new InvalidOperationException("a drag dip with neither neighbour known needs a reference curve");
+        }
+        double q = reference[12] / reference[10];
+        double ten = Round(s / (2 + q), 4);
+        return (ten, Round(s - 2 * ten, 4));
+    }
+
+    private static double? Get(SortedDictionary<int, double> known, int k) => known.TryGetValue(k, out double v) ? v : null;
+
+    /// <summary>
+    /// Fills every entry between neighbouring known points: flat between equal values; else mapped from the
+    /// first reference that follows the span's direction and stays within the span's ends; else from the
+    /// monotone cubic through all known points. False when some span had to take the cubic.
+    /// </summary>
+    private static bool FillSpans(SortedDictionary<int, double> known, List<double[]> references, double[] a)
+    {
+        int[] xs = known.Keys.ToArray();
+        double[] ys = known.Values.ToArray();
+        foreach ((int k, double v) in known)
+        {
+            a[k] = v;
+        }
+        if (xs[0] != 0 || xs[^1] != a.Length - 1)
+        {
+            throw new InvalidOperationException("a stated curve must know its first and its last entry");
+        }
+        MonotoneCubic? cubic = null;
+        bool allMapped = true;
+        for (int s = 0; s + 1 < xs.Length; s++)
+        {
+            int i = xs[s];
+            int j = xs[s + 1];
+            double vi = ys[s];
+            double vj = ys[s + 1];
+            if (j == i + 1)
+            {
+                continue;
+            }
+            if (vi == vj)
+            {
+                Array.Fill(a, vi, i + 1, j - i - 1);
+                continue;
+            }
+            double[]? r = references.FirstOrDefault(r => Maps(r, i, j, vi, vj));
+            if (r != null)
+            {
+                for (int k = i + 1; k < j; k++)
+                {
+                    a[k] = Round(vi + (vj - vi) * (r[k] - r[i]) / (r[j] - r[i]), 4);
+                }
+                continue;
+            }
+            allMapped = false;
+            cubic ??= new MonotoneCubic(xs.Select(x => (double)x).ToArray(), ys);
+            for (int k = i + 1; k < j; k++)
+            {
+                a[k] = Round(cubic.At(k), 4);
+            }
+        }
+        return allMapped;
+    }
+
+    private static bool Maps(double[] r, int i, int j, double vi, double vj)
+    {
+        if (r[i] == r[j])
+        {
+            return false;
+        }
+        if ((r[j] > r[i]) != (vj > vi))
+        {
+            return false;
+        }
+        double lo = System.Math.Min(r[i], r[j]);
+        double hi = System.Math.Max(r[i], r[j]);
+        for (int k = i + 1; k < j; k++)
+        {
+            if (r[k] < lo || r[k] > hi)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// A curve known only by its length: its source's values (a drag curve in its record form) cut to length
+    /// or carried on by the last step, a curve ending in 0 keeping its final 0 last; read off another axis
+    /// where the source has one; a Mach limit scaled so that its largest value is the stated peak (in
+    /// proportion for the Mach limit of a subsonic type, about its sea-level value for a supersonic type's
+    /// Mach limit and for every dry-thrust Mach limit) and cut to its zero tail;
+    /// a drag curve with a stated dip gets its Mach 1.0 to 1.2 entries from it.
+    /// </summary>
+    private static double[] Take(StatedCurve c, StatedCurve source)
+    {
+        int n = c.Length;
+        double[] a;
+        if (c.SourceAxis is { } axis)
+        {
+            double[] s = source.ValueArray;
+            double step = c.Kind == CurveKind.RollLimit ? AircraftCurves.EasStep : AircraftCurves.MachStep;
+            double start = c.Kind == CurveKind.RollLimit ? AircraftCurves.EasStart : 0.0;
+            a = new double[n];
+            for (int k = 0; k < n; k++)
+            {
+                a[k] = Round(Interpolate(s, axis.Step, axis.Start, start + k * step), 4);
+            }
+            return a;
+        }
+        double[] r = c.Dip != null ? (double[])source.ValueArray.Clone() : RecordForm(source);
+        a = c.Kind.EndsInZero() ? OnGrid(r, n, c.Kind) : Resize(r, n, out _);
+        for (int k = r.Length - (c.Kind.EndsInZero() ? 1 : 0); k < n - (c.Kind.EndsInZero() ? 1 : 0); k++)
+        {
+            a[k] = Round(a[k], 7);
+        }
+        if (c.Peak is { } peak)
+        {
+            int bodyEnd = c.Kind.EndsInZero() ? n - 1 : n;
+            double top = a.Take(bodyEnd).Max();
+            double baseValue = c.Kind == CurveKind.MachLimit && top < 1.0 ? 0.0 : a[0];
+            for (int k = 0; k < bodyEnd; k++)
+            {
+                if (a[k] != 0)
+                {
+                    a[k] = Round(baseValue + (a[k] - baseValue) * (peak - baseValue) / (top - baseValue), 4);
+                }
+            }
+        }
+        for (int k = CurveFacts.ZeroTailStart(c); k < n; k++)
+        {
+            a[k] = 0.0;
+        }
+        if (c.Dip is { } dip)
+        {
+            a[11] = dip.Stored;
+            (a[10], a[12]) = DipNeighbours(dip.Replaced, null, null, r);
+        }
+        return a;
+    }
+
+    private static double Interpolate(double[] s, double step, double start, double x)
+    {
+        double f = (x - start) / step;
+        if (f <= 0)
+        {
+            return s[0];
+        }
+        if (f >= s.Length - 1)
+        {
+            return s[^1];
+        }
+        int i = (int)System.Math.Floor(f);
+        return s[i] + (f - i) * (s[i + 1] - s[i]);
+    }
+
+    /// <summary>
+    /// Rounds the exact binary value to the nearest of <paramref name="places"/> decimals (ties to even), not
+    /// the value scaled by a power of ten, whose own rounding could tip a value lying just below a tie.
+    /// </summary>
+    private static double Round(double v, int places)
+    {
+        decimal exact = decimal.Parse(v.ToString("G27", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
+        return (double)System.Math.Round(exact, places, MidpointRounding.ToEven);
+    }
+}

@@ -1,0 +1,112 @@
+using Vexmoor.Career;
+using Vexmoor.Cockpit;
+using Vexmoor.Content;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Dialogs;
+using Vexmoor.Engine.Hosting;
+using Vexmoor.Engine.Services;
+using Vexmoor.Engine.Storage;
+using Vexmoor.Mission;
+using Vexmoor.UI;
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Tests.UI;
+
+/// <summary>The game from its first scene as the executable runs it, with its preference file and data folder in a throw-away folder.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class StartThroughTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "vexmoor-start-" + Guid.NewGuid().ToString("N"));
+    private readonly Action<string> oldSink = EngineLog.Sink;
+    private readonly List<string> scenes = [];
+    private HeadlessHost host = null!;
+    private int mainScreenBuilt;
+
+    private string PreferencesPath => Path.Combine(root, "config", "preferences.txt");
+
+    public StartThroughTests() => EngineLog.Sink = _ => { };
+
+    public void Dispose()
+    {
+        EngineLog.Sink = oldSink;
+        Reset();
+        EngineRuntime.Reset();
+        if (Directory.Exists(root)) Directory.Delete(root, true);
+    }
+
+    private static void Reset()
+    {
+        CareerState.Reset();
+        ToolkitState.Reset();
+        MissionSession.Reset();
+        AircraftRegistry.Reset();
+    }
+
+    /// <summary>A fresh run of the program: engine, content, settings file, stand-ins.</summary>
+    private void Launch(SignInOutcome signIn, bool online)
+    {
+        Reset();
+        host = new HeadlessHost();
+        KeyValueStore.Current = new FileKeyValueStore(PreferencesPath);
+        GameContent.Register();
+        SceneManager.Register(AppShell.MainScreenLevel, () => mainScreenBuilt++);
+        SceneManager.SceneLoaded += scenes.Add;
+        ExpansionFiles.Settings = new ExpansionSettings { DataRoot = root };
+        SocialPlatform.Settings = new PlatformSettings { DataRoot = root, SignIn = signIn, NetworkReachable = online };
+        Assert.True(host.LoadScene(GameContent.FirstScene));
+    }
+
+    [Fact]
+    public void TheFirstStartBuildsThePackAndGoesOnToTheMainScreenAndTheNextStartLoadsThePack()
+    {
+        Launch(SignInOutcome.Succeed, online: true);
+        Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
+        Assert.Equal(["DownloadObb", "GDPR_Consent", "InitScreen", "MainScreen"], scenes);
+        Assert.Equal(1, ExpansionFiles.DownloadCount);
+        Assert.True(GameServices.IsSignedInFlag());
+
+        scenes.Clear();
+        mainScreenBuilt = 0;
+        Launch(SignInOutcome.Succeed, online: false);
+        Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
+        Assert.Equal(["DownloadObb", "GDPR_Consent", "InitScreen", "MainScreen"], scenes);
+        Assert.Equal(0, ExpansionFiles.DownloadCount);
+        Assert.True(Resources.PackLoads > 0, "nothing was taken from the pack");
+        Assert.False(PreferenceStore.firstRun);
+    }
+
+    [Fact]
+    public void APreferencesFileThatCannotBeReadIsShownToThePlayerAndNeverSavedOver()
+    {
+        Tests.Engine.FileKeyValueStoreTests.MakeUnreadable(PreferencesPath);
+        Launch(SignInOutcome.Succeed, online: false);
+        Assert.True(host.RunUntil(() => NativeDialogs.Current != null, 2000));
+        Assert.Contains(PreferencesPath, NativeDialogs.Current!.Message, StringComparison.Ordinal);
+        host.RunFrames(30);
+        Assert.Equal(0, mainScreenBuilt);   // the start waits for the answer
+        host.Input.Next.EnterPressed = true;
+        Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
+        AppShell.SaveCareer(false);
+        KeyValueStore.Current.Save();
+        Assert.Equal("/proc/self/mem", new FileInfo(PreferencesPath).LinkTarget);
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(PreferencesPath)!));
+    }
+
+    [Fact]
+    public void EscapeOnTheStartUpScreenQuitsWithTheFadeAndThePreferenceFileHoldsThePlayerState()
+    {
+        Launch(SignInOutcome.NeverAnswer, online: true);
+        Assert.True(host.RunUntil(() => SceneObject.FindComponent<InitScreen>() is { indicatorShown: true }, 2000));
+        host.Input.TapKey(Key.Escape);
+        host.RunFrame();
+        host.RunFrame();   // the key comes up in the second frame
+        Assert.True(AppShell.quitting);
+        Assert.False(Application.QuitRequested);
+        Assert.True(host.RunUntil(() => Application.QuitRequested, 100));
+        Assert.Equal(0, mainScreenBuilt);
+
+        var saved = new FileKeyValueStore(PreferencesPath);
+        foreach (var key in new[] { "Code1", "Code2", "Code3" }) Assert.True(saved.HasKey(key), key + " missing");
+        Assert.Equal("F-100A", saved.GetString("PlayerAircraft"));
+    }
+}
