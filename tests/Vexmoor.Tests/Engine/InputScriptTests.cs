@@ -38,7 +38,7 @@ public sealed class InputScriptTests : IDisposable
     {
         Assert.True(InputScript.TryParse("scene Mission*; wait 2; tap 0 639; key Escape; quit", 960, 640, out var script, out var error), error);
         var frames = new List<InputSnapshot>();
-        foreach (var scene in new[] { "MainScreen", "Mission01", "Mission01", "Mission01", "Mission01", "Mission01", "Mission01", "Mission01" })
+        foreach (var scene in new[] { "MainScreen", "Mission01", "Mission01", "Mission01", "Mission01", "Mission01", "Mission01", "Mission01", "Mission01" })
         {
             var snapshot = new InputSnapshot();
             script.Apply(snapshot, scene);
@@ -49,7 +49,8 @@ public sealed class InputScriptTests : IDisposable
         Assert.Equal(TouchPhase.Began, Assert.Single(frames[4].Touches).Phase);
         Assert.Equal(new System.Numerics.Vector2(0, 1), frames[4].Touches[0].Position);
         Assert.Equal(TouchPhase.Ended, Assert.Single(frames[5].Touches).Phase);
-        Assert.True(frames[6].EscapePressed && frames[6].EscapeReleased);
+        Assert.True(frames[6].EscapePressed && !frames[6].EscapeReleased);
+        Assert.True(frames[7].EscapeReleased);
         Assert.True(Application.QuitRequested);
         Assert.True(script.Done);
     }
