@@ -134,7 +134,7 @@ public sealed partial class FlightEngine
     private bool MissionComplete => mission != null && mission.missionComplete;
 
     /// <summary>Every missile forgets the aircraft as its launcher.</summary>
-    partial void OnAircraftRemoved(AircraftObject aircraft)
+    private void OnAircraftRemoved(AircraftObject aircraft)
     {
         if (missileList == null)
         {
@@ -147,7 +147,7 @@ public sealed partial class FlightEngine
     }
 
     /// <summary>One round from the gun station, placed at its muzzle with the shooter's rotation.</summary>
-    partial void FireAircraftGun(AircraftObject shooter, WeaponStation station)
+    internal void NotifyGunFired(AircraftObject shooter, WeaponStation station)
     {
         if (station?.weapon is not GunRecord gun || shooter == null || shooter.body == null
             || shooter.aircraftType == null)
@@ -204,13 +204,14 @@ public sealed partial class FlightEngine
         }
     }
 
-    partial void CountMissilesInFlight(ref int count) => count = missileList?.Count ?? 0;
+    /// <summary>The missiles in flight of the sortie.</summary>
+    private int CountMissilesInFlight() => missileList?.Count ?? 0;
 
     /// <summary>
     /// A decoy release: with notice every missile in flight is told, and each one aimed at the releaser
     /// drops its target at once.
     /// </summary>
-    partial void DecoyReleased(AircraftObject releaser, bool notifyMissiles)
+    internal void NotifyDecoyReleased(AircraftObject releaser, bool notifyMissiles)
     {
         if (releaser == null)
         {

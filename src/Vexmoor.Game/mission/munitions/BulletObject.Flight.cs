@@ -143,23 +143,12 @@ public sealed partial class BulletObject
         TerrainProbe? probe = hub.terrainProbe;
         if (probe != null)
         {
-            System.Numerics.Vector3 p = sceneTransform.Position;
-            if (probe.GetHeightAt(p.X, p.Y, p.Z) >= p.Y)
+            if (probe.IsAtOrBelowGround(sceneTransform.Position))
             {
                 Finish();
             }
         }
     }
-
-    /// <summary>The player's round tested against the ground units; true when it hit one.</summary>
-    private bool HitGroundObject(FlightEngine hub, Vector3D start, Vector3D direction, double lengthSquared)
-    {
-        bool hit = false;
-        TestGroundObjects(hub, start, direction, lengthSquared, ref hit);
-        return hit;
-    }
-
-    partial void TestGroundObjects(FlightEngine hub, Vector3D start, Vector3D direction, double lengthSquared, ref bool hit);
 
     /// <summary>Ends the round once: it lets go of everything and its object is destroyed.</summary>
     public void Finish()
