@@ -29,7 +29,7 @@ public abstract partial class AIManeuver
         // The angle of attack of level flight at the current dynamic pressure, at most 8°.
         double q = 0.5 * Atmosphere.SeaLevelDensity * V * V;
         double trim = Type.clAlpha > 0.0
-            ? System.Math.Min(Body.GetMass() * G / (q * Type.clAlpha), 0.13962634015954636)
+            ? System.Math.Min(Body.GetMass() * Gravity.g / (q * Type.clAlpha), 0.13962634015954636)
             : 0.06981317007977318;
 
         double wanted = 0.01 * a - 0.01 * (vz - w) + trim;
