@@ -7,8 +7,8 @@ namespace Vexmoor.Desktop;
 /// <summary>
 /// A scripted player for test runs (VEXMOOR_INPUT_SCRIPT): steps separated by ";" that wait for a scene
 /// ("scene MainScreen", "scene Mission*" for a prefix), wait some frames ("wait 60"), tap the game screen at a
-/// top-left pixel ("tap 886 566": down in one frame, up in the next), press and release Escape ("key Escape")
-/// or end the run ("quit"). Its input is added to the real devices'.
+/// top-left pixel ("tap 886 566": down in one frame, up in the next), press Escape in one frame and release it
+/// in the next ("key Escape") or end the run ("quit"). Its input is added to the real devices'.
 /// </summary>
 public sealed class InputScript
 {
@@ -17,6 +17,7 @@ public sealed class InputScript
     private int next;
     private int waited;
     private Vector2? lifting;
+    private bool releasingEscape;
 
     public InputScript(string script, int screenHeight)
     {
@@ -26,7 +27,7 @@ public sealed class InputScript
     }
 
     /// <summary>Every step has run.</summary>
-    public bool Done => next >= steps.Count && lifting == null;
+    public bool Done => next >= steps.Count && lifting == null && !releasingEscape;
 
     /// <summary>The script's input for this frame, given the scene now active; at most one step acts per frame.</summary>
     public void Apply(InputSnapshot snapshot, string activeScene)
@@ -35,6 +36,12 @@ public sealed class InputScript
         {
             snapshot.Touches.Add(new Touch(0, TouchPhase.Ended, up));
             lifting = null;
+            return;
+        }
+        if (releasingEscape)
+        {
+            snapshot.EscapeReleased = true;
+            releasingEscape = false;
             return;
         }
         if (next >= steps.Count) return;
@@ -55,7 +62,8 @@ public sealed class InputScript
                 break;
             case "key":
                 snapshot.EscapePressed = true;
-                snapshot.EscapeReleased = true;
+                snapshot.EscapeHeld = true;
+                releasingEscape = true;
                 break;
             case "quit":
                 Application.Quit();

@@ -147,7 +147,7 @@ public sealed class ExpansionScreenTests : IDisposable
     {
         Settings(new ExpansionSettings { StorageAvailable = false });
         Start();
-        host.Input.TapKey(Key.Escape);
+        host.Input.ReleaseKey(Key.Escape);   // held since before the start, it comes up in the first frame
         host.RunFrame();
         Assert.True(Application.QuitRequested);
         Assert.Equal(DownloadObb_Canvas.StateStart, Canvas.state);

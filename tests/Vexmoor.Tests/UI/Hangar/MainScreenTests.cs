@@ -333,11 +333,13 @@ public sealed class MainScreenTests : HangarTest
         host.RunFrame();
         host.Input.TapKey(Key.Menu);
         host.RunFrame();
+        host.RunFrame();   // the key comes up in the second frame
         Assert.False(Screen.leaving);
 
         Assert.True(host.RunUntil(() => Screen.ready, 600));
         host.Input.TapKey(Key.Menu);
         host.RunFrame();
+        host.RunFrame();   // the key comes up in the second frame
         Assert.True(Screen.leaving);
         Assert.False(Screen.closeSlide!.slideUp);
         Assert.True(host.RunUntil(() => Loads(AppShell.OptionsScreenLevel) == 1, 200));

@@ -210,6 +210,7 @@ public sealed class InitScreenTests : ShellTest
 
         host.Input.TapKey(Key.Escape);
         host.RunFrame();
+        host.RunFrame();   // the key comes up in the second frame
         // at once: input locked, career saved, indicator hidden, dialog hooks off, the fade begun
         Assert.True(AppShell.quitting && AppShell.menuInputLocked);
         Assert.Equal(["Code1", "save"], writes);

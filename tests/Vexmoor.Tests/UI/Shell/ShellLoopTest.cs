@@ -76,6 +76,7 @@ public abstract class ShellLoopTest : IDisposable
     {
         host.Input.TapKey(Key.Escape);
         host.RunFrame();
+        host.RunFrame();   // the key comes up in the second frame
     }
 
     /// <summary>The hangar once it has settled, any popup it opened closed.</summary>
