@@ -174,12 +174,12 @@ internal static class AircraftRegistryOrder
         new("Hunter9", () => new AircraftHunter9()),
 
         // Lightning
-        new("Lightning1", null),
-        new("Lightning1A", null),
-        new("Lightning2", null),
-        new("Lightning2A", null),
-        new("Lightning3", null),
-        new("Lightning6", null),
+        new("Lightning1", () => new AircraftLightning1()),
+        new("Lightning1A", () => new AircraftLightning1A()),
+        new("Lightning2", () => new AircraftLightning2()),
+        new("Lightning2A", () => new AircraftLightning2A()),
+        new("Lightning3", () => new AircraftLightning3()),
+        new("Lightning6", () => new AircraftLightning6()),
 
         // Harrier, AV-8 and Sea Harrier
         new("Harrier1", null),
