@@ -63,6 +63,11 @@ public static class EngineRuntime
             Dialogs.NativeDialogs.DeliverPending(ApplyFocus);
             if (Vexmoor.Engine.Services.ServiceHost.BeginFrame(input, t.RealTime, out var holdInput) is bool serviceFocus)
                 ApplyFocus(serviceFocus);
+            // a press an overlay takes stays its own until let go, also once the overlay has closed
+            if (holdInput || Dialogs.NativeDialogs.Current != null)
+                Input.OverlayPresses.Take(input);
+            else
+                input = Input.OverlayPresses.Strip(input);
             if (holdInput)
                 input = Vexmoor.Engine.Services.ServiceHost.HeldBack(input);
             input = Dialogs.DialogPresenter.Filter(input, Screen.Width, Screen.Height, Gui.DefaultSkin.Label);

@@ -50,6 +50,7 @@ internal sealed class InputState
     public bool MenuHeld, MenuPressed, MenuReleased;
     public bool AxesReset;
     public readonly List<TouchBinding> Bindings = new();
+    public readonly OverlayPresses OverlayPresses = new();
     public int NextBindingFinger = 10;
 
     public void Apply(InputSnapshot s)

@@ -5,6 +5,7 @@ namespace Vexmoor.Engine;
 /// <summary>
 /// Input written by a test: set what the next frame sees; after each frame the one-frame parts (touches, presses,
 /// releases, focus and pause changes) are cleared while held keys, the mouse, the accelerometer and axes stay.
+/// A key pressed with <see cref="PressKey"/> stays down until <see cref="ReleaseKey"/>, in whichever later frame.
 /// </summary>
 public sealed class ScriptedInput
 {
@@ -67,8 +68,14 @@ public sealed class ScriptedInput
         return this;
     }
 
-    /// <summary>Presses and releases a key within the next frame.</summary>
-    public ScriptedInput TapKey(Key key) => PressKey(key).ReleaseKey(key);
+    /// <summary>Presses a key in the next frame and releases it in the frame after, as a person does.</summary>
+    public ScriptedInput TapKey(Key key)
+    {
+        releaseAfterFrame.Add(key);
+        return PressKey(key);
+    }
+
+    private readonly List<Key> releaseAfterFrame = [];
 
     public ScriptedInput Focus(bool hasFocus)
     {
@@ -82,5 +89,10 @@ public sealed class ScriptedInput
         return this;
     }
 
-    internal void AfterFrame() => Next.ClearTransient();
+    internal void AfterFrame()
+    {
+        Next.ClearTransient();
+        foreach (var key in releaseAfterFrame) ReleaseKey(key);
+        releaseAfterFrame.Clear();
+    }
 }

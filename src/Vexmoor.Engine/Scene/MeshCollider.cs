@@ -40,6 +40,15 @@ public sealed class MeshCollider : Component
     private int[] _cellStart = [];
     private int[] _cellTriangles = [];
 
+    // the scene placement as last worked out, valid while the transform's stamp and the triangles stay the same
+    private long _placedStamp = -1;
+    private int _placedBuild = -1;
+    private int _builds;
+    private Matrix4x4 _toWorld;
+    private Matrix4x4 _toLocal;
+    private bool _invertible;
+    private Bounds _worldBounds;
+
     /// <summary>The triangles to collide with; set it again (or call <see cref="Mesh.Apply"/>) after editing them.</summary>
     public Mesh? Mesh
     {
@@ -73,26 +82,40 @@ public sealed class MeshCollider : Component
     {
         get
         {
-            var m = Transform.LocalToWorld;
-            if (!EnsureBuilt())
+            bool built = EnsureBuilt();
+            Place();
+            if (!built)
             {
-                var p = Vector3.Transform(Vector3.Zero, m);
+                var p = Vector3.Transform(Vector3.Zero, _toWorld);
                 return new Bounds(p, p);
             }
-            var min = new Vector3(float.PositiveInfinity);
-            var max = new Vector3(float.NegativeInfinity);
-            for (int c = 0; c < 8; c++)
-            {
-                var corner = new Vector3(
-                    (c & 1) == 0 ? _localMin.X : _localMax.X,
-                    (c & 2) == 0 ? _localMin.Y : _localMax.Y,
-                    (c & 4) == 0 ? _localMin.Z : _localMax.Z);
-                var w = Vector3.Transform(corner, m);
-                min = Vector3.Min(min, w);
-                max = Vector3.Max(max, w);
-            }
-            return new Bounds(min, max);
+            return _worldBounds;
         }
+    }
+
+    /// <summary>Works the matrices and the scene box out again when the transform or the triangles changed since.</summary>
+    private void Place()
+    {
+        long stamp = Transform.WorldChangeStamp;
+        if (stamp == _placedStamp && _builds == _placedBuild) return;
+        _placedStamp = stamp;
+        _placedBuild = _builds;
+        var m = Transform.LocalToWorld;
+        _toWorld = m;
+        _invertible = Matrix4x4.Invert(m, out _toLocal);
+        var min = new Vector3(float.PositiveInfinity);
+        var max = new Vector3(float.NegativeInfinity);
+        for (int c = 0; c < 8; c++)
+        {
+            var corner = new Vector3(
+                (c & 1) == 0 ? _localMin.X : _localMax.X,
+                (c & 2) == 0 ? _localMin.Y : _localMax.Y,
+                (c & 4) == 0 ? _localMin.Z : _localMax.Z);
+            var w = Vector3.Transform(corner, m);
+            min = Vector3.Min(min, w);
+            max = Vector3.Max(max, w);
+        }
+        _worldBounds = new Bounds(min, max);
     }
 
     /// <summary>
@@ -108,11 +131,13 @@ public sealed class MeshCollider : Component
         {
             return false;
         }
-        var toWorld = Transform.LocalToWorld;
-        if (!Matrix4x4.Invert(toWorld, out var toLocal))
+        Place();
+        if (!_invertible)
         {
             return false;
         }
+        var toWorld = _toWorld;
+        var toLocal = _toLocal;
         var end = origin + direction / length * maxDistance;
         var a = Vector3.Transform(origin, toLocal);
         var b = Vector3.Transform(end, toLocal);
@@ -280,6 +305,7 @@ public sealed class MeshCollider : Component
 
     private void Build(Vector3[] v, int[] idx)
     {
+        _builds++;
         _vertices = v;
         _indices = idx;
         (_localMin, _localMax) = BoundsOf(v, idx);

@@ -12,6 +12,10 @@ public sealed class Transform
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
+    private long _changeStamp;
+
+    // every change of any transform takes the next stamp, so a later change always has a larger one
+    private static long s_lastChangeStamp;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -32,23 +36,73 @@ public sealed class Transform
         }
     }
 
-    public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
-    public Quaternion LocalRotation { get => _localRotation; set => _localRotation = Normalized(value); }
-    public Vector3 LocalScale { get => _localScale; set => _localScale = value; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            Changed();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = Normalized(value);
+            Changed();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Changed();
+        }
+    }
 
     /// <summary>Position in the scene frame.</summary>
     public Vector3 Position
     {
         get => Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
-        set => _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+        set
+        {
+            _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+            Changed();
+        }
     }
 
     /// <summary>Rotation in the scene frame.</summary>
     public Quaternion Rotation
     {
         get => Parent == null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
-        set => _localRotation = Parent == null ? Normalized(value) : Normalized(Quaternion.Inverse(Parent.Rotation) * value);
+        set
+        {
+            _localRotation = Parent == null ? Normalized(value) : Normalized(Quaternion.Inverse(Parent.Rotation) * value);
+            Changed();
+        }
     }
+
+    /// <summary>
+    /// Grows whenever this transform or an ancestor changes (values or parent): what was worked out from the
+    /// scene placement at one stamp still holds while the stamp stays the same.
+    /// </summary>
+    internal long WorldChangeStamp
+    {
+        get
+        {
+            long stamp = _changeStamp;
+            for (var p = Parent; p != null; p = p.Parent) stamp = System.Math.Max(stamp, p._changeStamp);
+            return stamp;
+        }
+    }
+
+    private void Changed() => _changeStamp = System.Threading.Interlocked.Increment(ref s_lastChangeStamp);
 
     /// <summary>The product of the scales down the hierarchy (ignores any skew a rotated parent would give).</summary>
     public Vector3 LossyScale => Parent == null ? _localScale : Parent.LossyScale * _localScale;
@@ -111,6 +165,7 @@ public sealed class Transform
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        Changed();
         if (keepWorld)
         {
             Position = pos;
@@ -174,6 +229,7 @@ public sealed class Transform
     {
         Parent?._children.Remove(this);
         Parent = null;
+        Changed();
         SceneObject.RefreshActiveInHierarchy();
     }
 

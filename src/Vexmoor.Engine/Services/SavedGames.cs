@@ -36,13 +36,13 @@ public static class SavedGames
 
     /// <summary>The cloud's copy of a snapshot, or null.</summary>
     public static SnapshotContent? PeekCloud(string name) =>
-        PlatformSettings.IsValidName(name) ? SnapshotFile.Load(SnapshotFile.CloudPath(SocialPlatform.Settings.CloudFolder, name))?.Content : null;
+        PlatformSettings.IsValidName(name) ? SnapshotFile.Load(SnapshotFile.CloudPath(SocialPlatform.Settings.CloudFolder, name), out _)?.Content : null;
 
     /// <summary>The signed-in profile's cached copy: its content and whether it still waits to reach the cloud.</summary>
     public static (SnapshotContent Content, bool Unsynced)? PeekCache(string name)
     {
         if (!PlatformSettings.IsValidName(name)) return null;
-        var file = SnapshotFile.Load(SnapshotFile.CachePath(SocialPlatform.Settings.ProfileFolder, name));
+        var file = SnapshotFile.Load(SnapshotFile.CachePath(SocialPlatform.Settings.ProfileFolder, name), out _);
         return file == null ? null : (file.Content, file.Unsynced);
     }
 
@@ -80,14 +80,17 @@ public static class SavedGames
     {
         var cachePath = SnapshotFile.CachePath(profileFolder, name);
         var cloudPath = SnapshotFile.CloudPath(cloudFolder, name);
-        var cache = SnapshotFile.Load(cachePath);
+        // a copy that can be neither read nor moved aside is never written over: the request fails until it reads
+        var cache = SnapshotFile.Load(cachePath, out var cacheBlocked);
+        if (cacheBlocked) return (SavedGameStatus.InternalError, null);
         if (!SocialPlatform.NetworkReachable)
         {
             if (source == SnapshotDataSource.ReadCacheOrNetwork && cache != null)
                 return (SavedGameStatus.Success, new SnapshotHandle(name, cache.Content, profileFolder, cloudFolder));
             return (SavedGameStatus.NetworkError, null);
         }
-        var cloud = SnapshotFile.Load(cloudPath);
+        var cloud = SnapshotFile.Load(cloudPath, out var cloudBlocked);
+        if (cloudBlocked) return (SavedGameStatus.InternalError, null);
         var cloudRevision = cloud?.Content.Revision ?? 0;
         SnapshotContent current;
         if (cache is { Unsynced: true })
@@ -160,6 +163,7 @@ public static class SavedGames
         SavedGameStatus? error = handle is not { IsOpen: true } ? SavedGameStatus.BadInput
             : !SocialPlatform.IsAuthenticated ? SavedGameStatus.AuthenticationError
             : SocialPlatform.Settings.FailCommit ? SavedGameStatus.InternalError
+            : change?.PlayedTime < TimeSpan.Zero ? SavedGameStatus.BadInput
             : null;
         if (handle != null) handle.IsOpen = false;
         if (error is { } e)
@@ -185,7 +189,9 @@ public static class SavedGames
         lock (Gate)
             commits++;
         var stored = content;
-        if (SocialPlatform.NetworkReachable && (SnapshotFile.Load(cloudPath)?.Content.Revision ?? 0) == baseRevision)
+        // the cloud's copy is replaced only when it reads and nobody wrote since the open; else the commit waits on the device
+        if (SocialPlatform.NetworkReachable && SnapshotFile.Load(cloudPath, out var cloudBlocked) is var cloud && !cloudBlocked
+            && (cloud?.Content.Revision ?? 0) == baseRevision)
         {
             var up = content with { Revision = baseRevision + 1 };
             if (new SnapshotFile(up, up.Revision, false).Save(cloudPath))

@@ -1,3 +1,5 @@
+using Vexmoor.Engine.Storage;
+
 namespace Vexmoor.Engine.Services;
 
 /// <summary>
@@ -34,7 +36,7 @@ public static class ServiceCallbacks
     /// <summary>
     /// Hands over, in the order they were queued, the results that are due at <paramref name="realTime"/>
     /// (the engine's real-time clock); called by the frame loop. An exception from one of the game's
-    /// handlers does not stop the others; the first is passed on once all were handed over.
+    /// handlers is reported and dropped: it stops neither the other handlers nor the game.
     /// </summary>
     public static void DeliverDue(double realTime)
     {
@@ -54,7 +56,6 @@ public static class ServiceCallbacks
             Queue.Clear();
             Queue.AddRange(keep);
         }
-        Exception? first = null;
         foreach (var deliver in due)
         {
             try
@@ -63,10 +64,11 @@ public static class ServiceCallbacks
             }
             catch (Exception e)
             {
-                first ??= e;
+                // a fault in one of the game's handlers is the game's, not the platform's: it is reported and the
+                // result dropped, and the frame goes on
+                EngineLog.Error($"a game-services result handler failed and was dropped: {e.GetType().Name}: {e.Message}");
             }
         }
-        if (first != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(first);
     }
 
     /// <summary>Drops every queued result (tests, a fresh engine).</summary>

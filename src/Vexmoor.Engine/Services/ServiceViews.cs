@@ -14,8 +14,8 @@ public sealed record ServiceView(ServiceViewKind Kind, string? LeaderboardId, st
 /// <summary>
 /// The platform's own screens (achievements, leaderboards), drawn over the game in the window. An open
 /// screen takes the focus (the game sees a focus loss in the next frame) and holds back the game's input;
-/// Escape, Back or the close button closes it and gives the focus back in that frame. The mouse wheel
-/// scrolls the rows.
+/// Escape, Back or the close button closes it and gives the focus back in that frame; the key or finger that
+/// closed it stays the screen's until it is let go (<see cref="OverlayPresses"/>). The mouse wheel scrolls the rows.
 /// </summary>
 public static class ServiceViews
 {

@@ -54,6 +54,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// <summary>Every key held, in no particular order.</summary>
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>The key holds an integer.</summary>
+    public bool HoldsInt(string key) => _values.TryGetValue(key, out var v) && v is int;
+
+    /// <summary>The key holds a string.</summary>
+    public bool HoldsString(string key) => _values.TryGetValue(key, out var v) && v is string;
+
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
@@ -112,6 +118,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     private void Load()
     {
+        AtomicFile.RemoveStaleTemporaries(FilePath);
         if (!File.Exists(FilePath)) return;
         string text;
         try
@@ -134,7 +141,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         else
         {
-            EngineLog.Error($"{_what} file {FilePath} could not be read nor moved aside; started with empty {_what}");
+            ReadFailure = "it does not parse and could not be moved aside";
+            EngineLog.Error($"{_what} file {FilePath} could not be read nor moved aside; started with empty {_what} and nothing is saved over it");
         }
     }
 

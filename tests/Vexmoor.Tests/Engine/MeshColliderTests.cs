@@ -54,6 +54,45 @@ public class MeshColliderTests
     }
 
     [Fact]
+    public void BoundsAndCastsFollowEveryLaterChangeOfTheTransformOrItsParents()
+    {
+        _ = new HeadlessHost();
+        var parent = new SceneObject("parent");
+        var other = new SceneObject("other");
+        other.Transform.Position = new Vector3(0, -30, 0);
+        var c = Triangles(new(0, 0, 0), new(10, 0, 0), new(0, 0, 10));
+        c.Transform.SetParent(parent.Transform);
+
+        // (what changes, the box afterwards, the height a cast down at (x 0.5, z 0.5) meets or null)
+        var steps = new (Action Change, Vector3 Min, Vector3 Max, float? Height)[]
+        {
+            (() => { }, new(0, 0, 0), new(10, 0, 10), 0f),
+            (() => c.Transform.Position = new Vector3(0, 5, 0), new(0, 5, 0), new(10, 5, 10), 5f),
+            (() => c.Transform.LocalPosition = new Vector3(0, 6, 0), new(0, 6, 0), new(10, 6, 10), 6f),
+            (() => parent.Transform.Position = new Vector3(0, 10, 0), new(0, 16, 0), new(10, 16, 10), 16f),
+            (() => parent.Transform.LocalScale = new Vector3(2, 1, 2), new(0, 16, 0), new(20, 16, 20), 16f),
+            (() => c.Transform.LocalPosition = new Vector3(-1, 0, -1), new(-2, 10, -2), new(18, 10, 18), 10f),
+            (() => c.Transform.SetParent(other.Transform, false), new(-1, -30, -1), new(9, -30, 9), -30f),
+            (() => other.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI), new(-9, -30, -1), new(1, -30, 9), -30f),
+            (() => c.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI), new(1, -30, -1), new(11, -30, 9), null),
+            (() => c.SetTriangles([new(-10, 2, 0), new(10, 2, 0), new(-10, 2, 10)], [0, 1, 2]), new(-9, -28, -1), new(11, -28, 9), -28f),
+        };
+        for (int i = 0; i < steps.Length; i++)
+        {
+            steps[i].Change();
+            var box = c.Bounds;
+            AssertNear(steps[i].Min, box.Min, i);
+            AssertNear(steps[i].Max, box.Max, i);
+            bool met = c.Raycast(new Vector3(0.5f, 100, 0.5f), -Vector3.UnitY, 200f, out var hit);
+            Assert.True(met == steps[i].Height.HasValue, $"step {i}: cast meets the triangle");
+            if (met) Assert.Equal(steps[i].Height!.Value, hit.Point.Y, 3);
+        }
+
+        static void AssertNear(Vector3 expected, Vector3 actual, int step) =>
+            Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"step {step}: expected {expected}, got {actual}");
+    }
+
+    [Fact]
     public void EditedMeshIsSortedAgainAfterApply()
     {
         _ = new HeadlessHost();

@@ -130,4 +130,77 @@ public sealed class SavedGamesTests : IDisposable
         Assert.Single(Directory.GetFiles(cloud, "SavedGames.snapshot.corrupt-*"));
         Assert.Contains(f.Reports, r => r.Contains("SavedGames.snapshot", StringComparison.Ordinal));
     }
+
+    private string CloudFile => Path.Combine(f.Root, "cloud", "SavedGames.snapshot");
+
+    /// <summary>The cloud's snapshot as another device left it, with one line of its file changed.</summary>
+    private void DamageCloud(string field, string? line)
+    {
+        Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "the 853-sortie career"));
+        var lines = File.ReadAllLines(CloudFile).Where(l => l.Split('\t') is not [_, var key, _] || key != field);
+        File.WriteAllLines(CloudFile, line == null ? lines : lines.Append(line));
+        f.Reports.Clear();
+    }
+
+    [Theory]
+    [InlineData("playedMs", "s\tplayedMs\t922337203685478")]      // beyond what a played time can hold
+    [InlineData("playedMs", "s\tplayedMs\t-5")]
+    [InlineData("playedMs", "s\tplayedMs\t 60000")]
+    [InlineData("revision", null)]                                // a truncated file that still parses
+    [InlineData("revision", "s\trevision\t1")]
+    [InlineData("revision", "i\trevision\t-1")]
+    [InlineData("modified", "s\tmodified\tyesterday")]
+    [InlineData("modified", "s\tmodified\t2026-01-01T12:00:00.0000000")]   // no zone: not a UTC time
+    [InlineData("device", "s\tdevice\t../x")]
+    [InlineData("data", "s\tdata\tnot base64!")]
+    [InlineData("data", null)]
+    [InlineData("unsynced", "i\tunsynced\t2")]
+    [InlineData("base", "f\tbase\t1")]
+    [InlineData("extra", "s\textra\tfrom a newer build")]
+    public void ASnapshotWithAnyFieldWrongIsKeptAsideReportedAndOpensEmpty(string field, string? line)
+    {
+        DamageCloud(field, line);
+        f.Use("beta");
+        f.SignIn();
+        Assert.Equal("", f.Read(f.Open()));
+        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(CloudFile)!, "SavedGames.snapshot.corrupt-*"));
+        Assert.Contains(f.Reports, r => r.Contains(aside, StringComparison.Ordinal));
+        Assert.Null(SavedGames.PeekCloud("SavedGames"));
+    }
+
+    [Fact]
+    public void AnUnreadableCloudSnapshotIsNeverOverwrittenAndTheUploadWaitsOnTheDevice()
+    {
+        var early = f.Open();
+        Directory.CreateDirectory(Path.GetDirectoryName(CloudFile)!);
+        File.CreateSymbolicLink(CloudFile, "/proc/self/mem");   // every read fails with an I/O error
+
+        var opened = new List<SavedGameStatus>();
+        SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseUnmerged, (s, _) => opened.Add(s));
+        f.Host.RunFrames(2);
+        Assert.Equal([SavedGameStatus.InternalError], opened);
+
+        Assert.Equal(SavedGameStatus.Success, f.Commit(early, "a 1-sortie career"));
+        Assert.Equal("/proc/self/mem", new FileInfo(CloudFile).LinkTarget);
+        Assert.True(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
+        Assert.Contains(f.Reports, r => r.Contains(CloudFile, StringComparison.Ordinal));
+
+        // once the file reads again, the next open settles what waited
+        File.Delete(CloudFile);
+        Assert.Equal("a 1-sortie career", f.Read(f.Open()));
+        Assert.False(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
+    }
+
+    [Fact]
+    public void ACommitNeverWritesOverACachedCopyThatDoesNotRead()
+    {
+        var h = f.Open();
+        var cache = Path.Combine(f.Root, "profiles", "alpha", "snapshots", "SavedGames.snapshot");
+        Directory.CreateDirectory(Path.GetDirectoryName(cache)!);
+        File.WriteAllText(cache, "vexmoor-preferences 1\ns\tdata\tAAAA\n");
+        Assert.Equal(SavedGameStatus.Success, f.Commit(h, "new"));
+        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(cache)!, "SavedGames.snapshot.corrupt-*"));
+        Assert.Equal("vexmoor-preferences 1\ns\tdata\tAAAA\n", File.ReadAllText(aside));
+        Assert.Equal("new", Encoding.UTF8.GetString(SavedGames.PeekCloud("SavedGames")!.Data));
+    }
 }

@@ -202,7 +202,7 @@ public sealed class SocialPlatformTests : IDisposable
     }
 
     [Fact]
-    public void ResultsComeInTheOrderQueuedAndAFaultyHandlerDoesNotLoseTheOthers()
+    public void ResultsComeInTheOrderQueuedAndAFaultyHandlerIsReportedWithoutLosingTheOthers()
     {
         var got = new List<int>();
         ServiceCallbacks.Post(() => got.Add(1));
@@ -213,8 +213,9 @@ public sealed class SocialPlatformTests : IDisposable
             got.Add(2);
             ServiceCallbacks.Post(() => got.Add(4));   // waits for the next frame
         });
-        Assert.Throws<InvalidOperationException>(() => f.Host.RunFrame(0.1f, 0.1f));
+        f.Host.RunFrame(0.1f, 0.1f);   // the fault ends neither the frame nor the game
         Assert.Equal([1, 2], got);
+        Assert.Contains(f.Reports, r => r.Contains("InvalidOperationException: handler", StringComparison.Ordinal));
         f.Host.RunFrame(0.1f, 0.1f);
         Assert.Equal([1, 2, 4], got);
         f.Host.RunFrame(1f, 2f);

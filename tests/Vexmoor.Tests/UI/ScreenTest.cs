@@ -39,6 +39,7 @@ public abstract class ScreenTest : ShellTest
     {
         host.Input.TapKey(Key.Escape);
         host.RunFrame();
+        host.RunFrame();   // the key comes up in the second frame
     }
 
     protected void RunUntilSettled(FlyButton button) => Assert.True(host.RunUntil(button.IsSettled, 600), "the button never settled");

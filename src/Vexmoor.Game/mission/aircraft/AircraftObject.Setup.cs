@@ -172,9 +172,6 @@ public sealed partial class AircraftObject
         CreateStoreMissiles();
     }
 
-    /// <summary>Hangs a missile object on every store slot; made by the munitions.</summary>
-    partial void CreateStoreMissiles();
-
     /// <summary>The decoy dispenser with the type's decoys; mission only.</summary>
     private void CreateDecoyDispenser()
     {
@@ -267,18 +264,4 @@ public sealed partial class AircraftObject
         fs.irMissileStation = 0;
         fs.radarMissileStation = 0;
     }
-
-    /// <summary>
-    /// Launches the first ready missile of the station's record at the air target, else the ground target.
-    /// True when a missile left the station.
-    /// </summary>
-    public bool LaunchFromStation(WeaponStation station)
-    {
-        bool launched = false;
-        LaunchReadyMissile(station, ref launched);
-        return launched;
-    }
-
-    /// <summary>Fires a ready store missile of the station (the munitions' part): sets launched when one left.</summary>
-    partial void LaunchReadyMissile(WeaponStation station, ref bool launched);
 }

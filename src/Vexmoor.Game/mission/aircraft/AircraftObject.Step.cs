@@ -294,9 +294,6 @@ public sealed partial class AircraftObject
         }
     }
 
-    /// <summary>Every store missile takes its station position once (the hangar view).</summary>
-    partial void SyncStoreMissiles();
-
     /// <summary>
     /// Once: the aircraft is destroyed, its triggers cleared, its stores and effects removed; the player's model stays
     /// hidden in place for the camera, any other is destroyed.
@@ -348,9 +345,4 @@ public sealed partial class AircraftObject
             SceneObject.Destroy(SceneObject);
         }
     }
-
-    /// <summary>Destroys the missile objects still hanging on the stations.</summary>
-    public void RemoveAttachedStores() => RemoveStoreMissiles();
-
-    partial void RemoveStoreMissiles();
 }

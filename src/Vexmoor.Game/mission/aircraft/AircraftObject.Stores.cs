@@ -13,7 +13,8 @@ public sealed partial class AircraftObject
     /// <summary>One object per store slot in slot order (store types one after the other, then the rockets).</summary>
     public MissileObject?[]? storeMissiles;
 
-    partial void CreateStoreMissiles()
+    /// <summary>Hangs a missile object on every store slot.</summary>
+    private void CreateStoreMissiles()
     {
         AircraftType t = aircraftType!;
         int types = t.GetStoreTypeCount();
@@ -108,12 +109,15 @@ public sealed partial class AircraftObject
         return missile;
     }
 
-    /// <summary>The first ready missile of the station's record goes at the air target (else at no target).</summary>
-    partial void LaunchReadyMissile(WeaponStation station, ref bool launched)
+    /// <summary>
+    /// Launches the first ready missile of the station's record at the air target, else the ground target.
+    /// True when a missile left the station.
+    /// </summary>
+    public bool LaunchFromStation(WeaponStation station)
     {
         if (storeMissiles == null || station.weapon is not MissileRecord record)
         {
-            return;
+            return false;
         }
         foreach (MissileObject? m in storeMissiles)
         {
@@ -132,12 +136,13 @@ public sealed partial class AircraftObject
             }
             station.OnMissileFired();
             flightEngine?.AircraftMissileLaunched(this, m);
-            launched = true;
-            return;
+            return true;
         }
+        return false;
     }
 
-    partial void SyncStoreMissiles()
+    /// <summary>Every store missile takes its station position once (the hangar view).</summary>
+    private void SyncStoreMissiles()
     {
         if (storeMissiles == null)
         {
@@ -150,7 +155,7 @@ public sealed partial class AircraftObject
     }
 
     /// <summary>The missiles still on their stations go with the aircraft; those in flight fly on.</summary>
-    partial void RemoveStoreMissiles()
+    public void RemoveAttachedStores()
     {
         if (storeMissiles == null)
         {

@@ -36,9 +36,6 @@ public sealed partial class FlightEngine : ICameraHub
         return roundAimPoint;
     }
 
-    /// <summary>Refines <see cref="roundAimPoint"/> by the round's drag and drop (the fire-control prediction).</summary>
-    partial void PredictGunAimPoint();
-
     /// <summary>At flight start: the camera follows the player; with sound on, the cockpit sounds and the radio voice.</summary>
     private void BindCockpit()
     {

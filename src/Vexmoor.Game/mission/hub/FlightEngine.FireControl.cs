@@ -24,7 +24,7 @@ public sealed partial class FlightEngine
     /// The round at the muzzle from the player's current state: its velocity, speed, direction and drag
     /// (the air taken a second of climb above the player); the aim point 1000 m along its direction.
     /// </summary>
-    partial void PredictGunAimPoint()
+    private void PredictGunAimPoint()
     {
         if (playerFrame == null)
         {

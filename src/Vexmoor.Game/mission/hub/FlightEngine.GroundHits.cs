@@ -65,7 +65,7 @@ public sealed partial class FlightEngine
         {
             return;
         }
-        GroundObjectRemovedFromHud(g);
+        gameHUD?.GroundObjectRemoved(g);
         groundObjectList?.Remove(g);
         if (missileList == null)
         {
@@ -76,8 +76,6 @@ public sealed partial class FlightEngine
             m.OnGroundObjectRemoved(g);
         }
     }
-
-    partial void GroundObjectRemovedFromHud(GroundObject g);
 
     /// <summary>The first ground unit in list order within its bounding radius plus the radius.</summary>
     public GroundObject? FindGroundObjectNear(Vector3D p, Vector3D direction, double lengthSquared, double radius)
@@ -137,7 +135,7 @@ public sealed partial class FlightEngine
     }
 
     /// <summary>One round from a ground gun along the mount, from the gun's muzzle; the gunfire is called on the radio.</summary>
-    partial void FireGroundGun(GroundObject shooter, WeaponStation station)
+    internal void NotifyGroundGunFired(GroundObject shooter, WeaponStation station)
     {
         if (shooter.model == null || station.weapon is not GunRecord gun)
         {

@@ -14,8 +14,6 @@ public sealed partial class FlightEngine
         cockpitSounds?.SetSeekerPanel(gameHUD?.GetSeekerWeaponControl());
     }
 
-    partial void GroundObjectRemovedFromHud(GroundObject g) => gameHUD?.GroundObjectRemoved(g);
-
     /// <summary>A hit on the player shows the damage bar at the share of hit points left.</summary>
     public void ShowPlayerDamage()
     {

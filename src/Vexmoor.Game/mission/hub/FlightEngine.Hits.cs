@@ -134,7 +134,7 @@ public sealed partial class FlightEngine
     private bool MissionComplete => mission != null && mission.missionComplete;
 
     /// <summary>Every missile forgets the aircraft as its launcher.</summary>
-    partial void OnAircraftRemoved(AircraftObject aircraft)
+    private void OnAircraftRemoved(AircraftObject aircraft)
     {
         if (missileList == null)
         {
@@ -147,7 +147,7 @@ public sealed partial class FlightEngine
     }
 
     /// <summary>One round from the gun station, placed at its muzzle with the shooter's rotation.</summary>
-    partial void FireAircraftGun(AircraftObject shooter, WeaponStation station)
+    internal void NotifyGunFired(AircraftObject shooter, WeaponStation station)
     {
         if (station?.weapon is not GunRecord gun || shooter == null || shooter.body == null
             || shooter.aircraftType == null)
@@ -162,10 +162,34 @@ public sealed partial class FlightEngine
         }
     }
 
-    /// <summary>A new round from the round template at the muzzle, turned as given; null without a template.</summary>
-    private BulletObject? SpawnRound(Vector3D muzzle, System.Numerics.Quaternion rotation) =>
-        SceneObjectUtil.Instantiate(effectLibrary?.GetTemplate(EffectLibrary.Bullet),
-            Coordinates.VexmoorEngine.toEngine(muzzle), rotation)?.GetComponent<BulletObject>();
+    /// <summary>
+    /// A round from the round template at the muzzle, turned as given: one that ended earlier taken again from the
+    /// pool, else a new one; null without a template.
+    /// </summary>
+    private BulletObject? SpawnRound(Vector3D muzzle, System.Numerics.Quaternion rotation)
+    {
+        Template? template = effectLibrary?.GetTemplate(EffectLibrary.Bullet);
+        if (template == null)
+        {
+            return null;
+        }
+        if (roundPool == null || !ReferenceEquals(roundPoolTemplate, template))
+        {
+            roundPool = new TemplatePool(template);
+            roundPoolTemplate = template;
+        }
+        BulletObject? round = roundPool.Take(Coordinates.VexmoorEngine.toEngine(muzzle), rotation).GetComponent<BulletObject>();
+        if (round != null)
+        {
+            round.pool = roundPool;
+        }
+        return round;
+    }
+
+    /// <summary>The rounds of this sortie, used again once they end; none before the first shot.</summary>
+    public TemplatePool? roundPool;
+
+    private Template? roundPoolTemplate;
 
     /// <summary>Enemy gunfire is called on the radio when sound is on.</summary>
     private void CallGunfire()
@@ -204,13 +228,14 @@ public sealed partial class FlightEngine
         }
     }
 
-    partial void CountMissilesInFlight(ref int count) => count = missileList?.Count ?? 0;
+    /// <summary>The missiles in flight of the sortie.</summary>
+    private int CountMissilesInFlight() => missileList?.Count ?? 0;
 
     /// <summary>
     /// A decoy release: with notice every missile in flight is told, and each one aimed at the releaser
     /// drops its target at once.
     /// </summary>
-    partial void DecoyReleased(AircraftObject releaser, bool notifyMissiles)
+    internal void NotifyDecoyReleased(AircraftObject releaser, bool notifyMissiles)
     {
         if (releaser == null)
         {

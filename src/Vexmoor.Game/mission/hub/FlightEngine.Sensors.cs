@@ -94,9 +94,4 @@ public sealed partial class FlightEngine
             g.OnMissionEnd();
         }
     }
-
-    /// <summary>A ground unit's gun has fired one round.</summary>
-    internal void NotifyGroundGunFired(GroundObject shooter, WeaponStation station) => FireGroundGun(shooter, station);
-
-    partial void FireGroundGun(GroundObject shooter, WeaponStation station);
 }

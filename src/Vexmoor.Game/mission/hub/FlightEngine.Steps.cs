@@ -160,9 +160,7 @@ public sealed partial class FlightEngine
         }
         if (!missionEnded && mission != null)
         {
-            int missiles = 0;
-            CountMissilesInFlight(ref missiles);
-            mission.missilesInFlight = missiles;
+            mission.missilesInFlight = CountMissilesInFlight();
             mission.playerOutOfWeapons = IsPlayerOutOfWeapons();
         }
         if (missionEndFlyby != null && missionEndFlyby.Update(Time.DeltaTime) && missionEndFader == null)
@@ -170,9 +168,6 @@ public sealed partial class FlightEngine
             missionEndFader = new MissionEndFader(HUD_WhiteTexture);
         }
     }
-
-    /// <summary>The missiles in flight of the sortie; none until munitions exist.</summary>
-    partial void CountMissilesInFlight(ref int count);
 
     /// <summary>The shadow overlay and the faders; the saving message while the debriefing loads.</summary>
     protected override void OnGui()

@@ -4,17 +4,18 @@ namespace Vexmoor.Mission;
 
 public sealed partial class BulletObject
 {
-    partial void TestGroundObjects(FlightEngine hub, Vector3D start, Vector3D direction, double lengthSquared, ref bool hit)
+    /// <summary>The player's round tested against the ground units; true when it hit one.</summary>
+    private bool HitGroundObject(FlightEngine hub, Vector3D start, Vector3D direction, double lengthSquared)
     {
         GroundObject? g = hub.FindGroundObjectNear(start, direction, lengthSquared, hitRadius);
         if (g == null)
         {
-            return;
+            return false;
         }
         if (!harmless)
         {
             hub.GroundObjectHit(g, gun, shooterUnit, ballistics?.Velocity ?? default);
         }
-        hit = true;
+        return true;
     }
 }

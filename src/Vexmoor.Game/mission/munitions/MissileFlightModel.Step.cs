@@ -142,9 +142,10 @@ public partial class MissileFlightModel
         state.onRail = false;
     }
 
+    // flight time, speed and the lost timer end a missile; a detonation of this step stands and is left alone
     private void CheckEndOfFlight(double dt, double mach)
     {
-        if (state.flightState is MissileFlightState.Attached or MissileFlightState.Launched)
+        if (state.flightState is MissileFlightState.Attached or MissileFlightState.Launched or MissileFlightState.Detonated)
         {
             return;
         }

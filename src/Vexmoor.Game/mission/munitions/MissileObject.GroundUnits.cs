@@ -2,6 +2,7 @@ using Vexmoor.Vehicles;
 
 namespace Vexmoor.Mission;
 
+/// <summary>What a missile does with ground units: launchers, guiding units and targets on the ground.</summary>
 public sealed partial class MissileObject
 {
     /// <summary>The launching ground unit; none for an aircraft's missile.</summary>
@@ -60,9 +61,11 @@ public sealed partial class MissileObject
         }
     }
 
-    partial void HasGroundLauncher(ref bool has) => has = launcherGroundObject != null;
+    /// <summary>Whether the missile was attached to a ground launcher.</summary>
+    private bool HasGroundLauncher() => launcherGroundObject != null;
 
-    partial void SetGroundGuidingBody()
+    /// <summary>At launch the guiding body becomes the guiding ground unit's, else the launching ground unit's.</summary>
+    private void SetGroundGuidingBody()
     {
         GroundObject? guide = guidingGroundObject ?? launcherGroundObject;
         if (guide?.body != null)
@@ -71,7 +74,8 @@ public sealed partial class MissileObject
         }
     }
 
-    partial void PlaceOnGroundLauncher()
+    /// <summary>While attached to a ground launcher, its rail places the body.</summary>
+    private void PlaceOnGroundLauncher()
     {
         if (launcherGroundObject != null && body != null)
         {
@@ -79,7 +83,8 @@ public sealed partial class MissileObject
         }
     }
 
-    partial void BlastGroundOnImpact()
+    /// <summary>The player's unguided rocket blasts every ground unit within its blast radius where it strikes.</summary>
+    private void BlastGroundOnImpact()
     {
         if (!launchedByPlayer || record == null || body == null || record.guidanceKind != MissileGuidanceKind.UnguidedRocket)
         {
@@ -96,7 +101,8 @@ public sealed partial class MissileObject
         }
     }
 
-    partial void HitGroundTarget()
+    /// <summary>A detonation without a target aircraft hits the target ground unit.</summary>
+    private void HitGroundTarget()
     {
         if (targetGroundObject != null)
         {
@@ -104,9 +110,11 @@ public sealed partial class MissileObject
         }
     }
 
-    partial void ReleaseGroundLauncher() => (guidingGroundObject ?? launcherGroundObject)?.ReleaseMissileInFlight();
+    /// <summary>The guiding, else the launching, ground unit has one fewer missile in flight.</summary>
+    private void ReleaseGroundLauncher() => (guidingGroundObject ?? launcherGroundObject)?.ReleaseMissileInFlight();
 
-    partial void ReleaseGroundReferences()
+    /// <summary>Lets go of the ground launcher, guiding unit and target.</summary>
+    private void ReleaseGroundReferences()
     {
         launcherGroundObject = null;
         guidingGroundObject = null;

@@ -196,7 +196,7 @@ public sealed partial class MissileObject : Component
             }
             else
             {
-                HasGroundLauncher(ref onLauncher);
+                onLauncher = HasGroundLauncher();
             }
             if (onLauncher)
             {

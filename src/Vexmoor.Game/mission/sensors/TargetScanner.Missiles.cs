@@ -2,7 +2,8 @@ namespace Vexmoor.Mission;
 
 public sealed partial class TargetScanner
 {
-    partial void ScanMissileWarnings()
+    /// <summary>Raises the warnings of the missiles in flight at the player that someone else launched.</summary>
+    private void ScanMissileWarnings()
     {
         if (flightEngine?.missileList is not { } missiles)
         {
@@ -17,19 +18,20 @@ public sealed partial class TargetScanner
         }
     }
 
-    partial void CheckMissilesAimedAt(GroundObject g, ref bool attacked)
+    /// <summary>Whether a missile in flight has the ground unit as its target.</summary>
+    private bool IsAimedAtByMissile(GroundObject g)
     {
         if (flightEngine?.missileList is not { } missiles)
         {
-            return;
+            return false;
         }
         foreach (MissileObject m in missiles)
         {
             if (m.targetGroundObject == g)
             {
-                attacked = true;
-                return;
+                return true;
             }
         }
+        return false;
     }
 }

@@ -63,7 +63,4 @@ public sealed partial class TargetScanner
             nearestDistance = s.distanceToPlayer;
         }
     }
-
-    /// <summary>Raises the warnings of the missiles in flight at the player that someone else launched.</summary>
-    partial void ScanMissileWarnings();
 }

@@ -40,9 +40,7 @@ public sealed partial class TargetScanner
         {
             return true;
         }
-        bool attacked = false;
-        CheckMissilesAimedAt(g, ref attacked);
-        return !attacked;
+        return !IsAimedAtByMissile(g);
     }
 
     /// <summary>The best armed ground unit for the weapon; when none, the best unarmed one.</summary>
@@ -102,7 +100,4 @@ public sealed partial class TargetScanner
         }
         return (best, bestQuality);
     }
-
-    /// <summary>Sets the flag when a missile in flight has the ground unit as its target.</summary>
-    partial void CheckMissilesAimedAt(GroundObject g, ref bool attacked);
 }

@@ -49,6 +49,22 @@ public sealed class TerrainProbe
         return collider.Raycast(origin, -Vector3.UnitY, box.Size.Y + RayMargin, out RaycastHit hit) ? hit.Point.Y : 0f;
     }
 
+    /// <summary>
+    /// No height <see cref="GetHeight"/> answers lies above this: the top of the terrain's box with the ray's margin,
+    /// or 0 (the answer off the terrain) when that is higher.
+    /// </summary>
+    public float HighestPoint
+    {
+        get
+        {
+            MeshCollider? collider = terrainCollider;
+            return collider == null ? 0f : System.Math.Max(collider.Bounds.Max.Y + RayMargin, 0f);
+        }
+    }
+
+    /// <summary>True when the point lies on or under the terrain; a point above its highest point needs no cast.</summary>
+    public bool IsAtOrBelowGround(Vector3 p) => p.Y <= HighestPoint && GetHeight(p.X, p.Z) >= p.Y;
+
     /// <summary>The height under (x, z); y is not used.</summary>
     public float GetHeightAt(float x, float y, float z)
     {

@@ -25,18 +25,18 @@ internal static class AircraftRegistryOrder
         new("F-100D_68", () => new AircraftF100D_68()),
 
         // Starfighter and Thunderchief
-        new("F-104A", null),
-        new("F-104C", null),
-        new("F-104C_61", null),
-        new("F-104C_66", null),
-        new("CF-104", null),
-        new("CF-104_72", null),
-        new("CF-104_76", null),
-        new("F-104G", null),
-        new("F-104S", null),
-        new("F-104S_ASA", 30, null),
-        new("F-105D", null),
-        new("F-105D_66", null),
+        new("F-104A", () => new AircraftF104A()),
+        new("F-104C", () => new AircraftF104C()),
+        new("F-104C_61", () => new AircraftF104C_61()),
+        new("F-104C_66", () => new AircraftF104C_66()),
+        new("CF-104", () => new AircraftCF104()),
+        new("CF-104_72", () => new AircraftCF104_72()),
+        new("CF-104_76", () => new AircraftCF104_76()),
+        new("F-104G", () => new AircraftF104G()),
+        new("F-104S", () => new AircraftF104S()),
+        new("F-104S_ASA", 30, level => new AircraftF104S_ASA(level)),
+        new("F-105D", () => new AircraftF105D()),
+        new("F-105D_66", () => new AircraftF105D_66()),
 
         // Phantom II, F-4B to F-4E
         new("F-4B", null),
@@ -64,13 +64,13 @@ internal static class AircraftRegistryOrder
         new("F-4S", null),
 
         // Freedom Fighter and Tiger II
-        new("F-5A", null),
-        new("F-5C", null),
-        new("CF-5A", null),
-        new("NF-5A", null),
-        new("NF-5A_78", null),
-        new("F-5E", null),
-        new("F-5EM_FAB", 72, null),
+        new("F-5A", () => new AircraftF5A()),
+        new("F-5C", () => new AircraftF5C()),
+        new("CF-5A", () => new AircraftCF5A()),
+        new("NF-5A", () => new AircraftNF5A()),
+        new("NF-5A_78", () => new AircraftNF5A_78()),
+        new("F-5E", () => new AircraftF5E()),
+        new("F-5EM_FAB", 72, level => new AircraftF5EM_FAB(level)),
 
         // Crusader, Cougar and Tiger
         new("F-8A", () => new AircraftF8A()),
@@ -174,12 +174,12 @@ internal static class AircraftRegistryOrder
         new("Hunter9", () => new AircraftHunter9()),
 
         // Lightning
-        new("Lightning1", null),
-        new("Lightning1A", null),
-        new("Lightning2", null),
-        new("Lightning2A", null),
-        new("Lightning3", null),
-        new("Lightning6", null),
+        new("Lightning1", () => new AircraftLightning1()),
+        new("Lightning1A", () => new AircraftLightning1A()),
+        new("Lightning2", () => new AircraftLightning2()),
+        new("Lightning2A", () => new AircraftLightning2A()),
+        new("Lightning3", () => new AircraftLightning3()),
+        new("Lightning6", () => new AircraftLightning6()),
 
         // Harrier, AV-8 and Sea Harrier
         new("Harrier1", null),

@@ -55,15 +55,23 @@ internal sealed class SortieRig : IDisposable
 
     /// <summary>
     /// One frame with the keys held: roll −1..1 (right wing down positive), pitch −1..1 (nose down positive); with
-    /// <paramref name="fullThrottle"/> a finger rests on the HUD's fast-throttle button.
+    /// <paramref name="fullThrottle"/> a finger rests on the HUD's fast-throttle button. With <paramref name="escape"/>
+    /// Escape goes down in a frame of its own before and comes up in this one.
     /// </summary>
     public void Frame(float roll = 0f, float pitch = 0f, bool escape = false, bool fullThrottle = false)
     {
-        host.Input.Accelerometer(tilt.Update(host.FrameTime, roll, pitch, Vector2.Zero));
         if (escape)
         {
-            host.Input.TapKey(Key.Escape);
+            host.Input.PressKey(Key.Escape);
+            Step(roll, pitch, fullThrottle);
+            host.Input.ReleaseKey(Key.Escape);
         }
+        Step(roll, pitch, fullThrottle);
+    }
+
+    private void Step(float roll, float pitch, bool fullThrottle)
+    {
+        host.Input.Accelerometer(tilt.Update(host.FrameTime, roll, pitch, Vector2.Zero));
         if (fullThrottle && Hub?.gameHUD?.throttleFastButton.GetRect() is { } fast)
         {
             host.Input.Touch(FastFinger, fastHeld ? TouchPhase.Stationary : TouchPhase.Began, fast.Center.X, Screen.Height - fast.Center.Y);

@@ -217,6 +217,35 @@ public class MissileFlightModelTests
         Assert.True(f.State.finished);
     }
 
+    /// <summary>
+    /// A missile that reaches its target after its flight time (a sure kill flies on while it is guided), or in
+    /// the very step in which that time runs out: the fuze has fired, and the end-of-flight rules leave it a hit.
+    /// </summary>
+    [Theory]
+    [InlineData(MissileLaunchOutcome.SureKill, 0.5)]
+    [InlineData(MissileLaunchOutcome.SureKill, 1.0)]
+    [InlineData(MissileLaunchOutcome.Normal, 1.0)]
+    public void ADetonationStandsWhenTheFlightTimeRunsOutInItsStep(MissileLaunchOutcome outcome, double timeShare)
+    {
+        // the same shot with time to spare gives the motor clock of the step that detonates
+        Vexmoor.Math.Random.SetSeed(5);
+        var spare = new MissileFlightFixture(new MissileAIM9L { hitChance = 1000, maxFlightTime = 1000.0 });
+        spare.Launch(outcome, rail: true);
+        spare.FlyUntilFinished(60.0);
+        Assert.Equal(MissileFlightState.Detonated, spare.State.flightState);
+        double detonation = spare.model.motorClock;
+
+        Vexmoor.Math.Random.SetSeed(5);
+        var record = new MissileAIM9L { hitChance = 1000, maxFlightTime = timeShare * detonation - 0.5 * MissileFlightFixture.Dt };
+        var f = new MissileFlightFixture(record);
+        f.Launch(outcome, rail: true);
+        f.FlyUntilFinished(60.0);
+        Assert.True(f.State.finished);
+        Assert.Equal(detonation, f.model.motorClock, 9);
+        Assert.True(f.model.motorClock > record.maxFlightTime);
+        Assert.Equal(MissileFlightState.Detonated, f.State.flightState);
+    }
+
     [Fact]
     public void DroppedTargetLosesTheMissileAtTheNextGuidanceStep()
     {

@@ -42,6 +42,41 @@ public class TerrainProbeTests
         Assert.Equal(0f, probe.GetHeight(x, z));
     }
 
+    [Theory]
+    [InlineData(-20f, 9.6f, 5f, false)]     // just over the ground (9.5)
+    [InlineData(-20f, 9.5f, 5f, true)]      // on it
+    [InlineData(-20f, -3f, 5f, true)]       // under it
+    [InlineData(0f, 44.4f, 0f, true)]       // under the ridge top
+    [InlineData(0f, 2000f, 0f, false)]      // far over the highest point
+    [InlineData(80f, 0f, 0f, true)]         // off the terrain the ground is at 0
+    [InlineData(80f, 0.01f, 0f, false)]
+    [InlineData(float.NaN, 5f, 0f, false)]
+    public void APointIsAtOrBelowGroundExactlyWhenTheHeightUnderItIsNotLower(float x, float y, float z, bool below)
+    {
+        _ = new HeadlessHost();
+        HeightfieldFixture.CreateRidge();
+        var probe = new TerrainProbe();
+        Assert.Equal(below, probe.IsAtOrBelowGround(new Vector3(x, y, z)));
+        Assert.Equal(probe.GetHeight(x, z) >= y, probe.IsAtOrBelowGround(new Vector3(x, y, z)));
+        Assert.True(probe.HighestPoint >= probe.GetHeight(x, z));
+    }
+
+    [Fact]
+    public void TheHighestPointFollowsTheTerrainWhenItMoves()
+    {
+        _ = new HeadlessHost();
+        SceneObject terrain = HeightfieldFixture.CreateRidge();
+        var probe = new TerrainProbe();
+        float top = probe.HighestPoint;
+        Assert.InRange(top, 44.5f, 45f);
+        terrain.Transform.Position = new Vector3(0f, -100f, 0f);
+        Assert.Equal(0f, probe.HighestPoint);   // all under 0: off the terrain the answer is 0
+        Assert.True(probe.IsAtOrBelowGround(new Vector3(0f, -56f, 0f)));
+        terrain.Transform.Position = new Vector3(0f, 100f, 0f);
+        Assert.Equal(top + 100f, probe.HighestPoint, 3);
+        Assert.True(probe.IsAtOrBelowGround(new Vector3(0f, 144f, 0f)));
+    }
+
     [Fact]
     public void TheRidgeBlocksTheLineBetweenItsSides()
     {

@@ -51,7 +51,7 @@ public abstract class ShellLoopTest : IDisposable
 
     private static void Reset()
     {
-        Vexmoor.Career.CareerState.Reset();
+        Vexmoor.Career.PlayerProgressState.Reset();
         ToolkitState.Reset();
         MissionSession.Reset();
         AircraftRegistry.Reset();
@@ -76,6 +76,7 @@ public abstract class ShellLoopTest : IDisposable
     {
         host.Input.TapKey(Key.Escape);
         host.RunFrame();
+        host.RunFrame();   // the key comes up in the second frame
     }
 
     /// <summary>The hangar once it has settled, any popup it opened closed.</summary>

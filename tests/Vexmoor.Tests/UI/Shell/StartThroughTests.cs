@@ -36,7 +36,7 @@ public sealed class StartThroughTests : IDisposable
 
     private static void Reset()
     {
-        CareerState.Reset();
+        PlayerProgressState.Reset();
         ToolkitState.Reset();
         MissionSession.Reset();
         AircraftRegistry.Reset();
@@ -99,6 +99,7 @@ public sealed class StartThroughTests : IDisposable
         Assert.True(host.RunUntil(() => SceneObject.FindComponent<InitScreen>() is { indicatorShown: true }, 2000));
         host.Input.TapKey(Key.Escape);
         host.RunFrame();
+        host.RunFrame();   // the key comes up in the second frame
         Assert.True(AppShell.quitting);
         Assert.False(Application.QuitRequested);
         Assert.True(host.RunUntil(() => Application.QuitRequested, 100));
