@@ -64,13 +64,13 @@ internal static class AircraftRegistryOrder
         new("F-4S", null),
 
         // Freedom Fighter and Tiger II
-        new("F-5A", null),
-        new("F-5C", null),
-        new("CF-5A", null),
-        new("NF-5A", null),
-        new("NF-5A_78", null),
-        new("F-5E", null),
-        new("F-5EM_FAB", 72, null),
+        new("F-5A", () => new AircraftF5A()),
+        new("F-5C", () => new AircraftF5C()),
+        new("CF-5A", () => new AircraftCF5A()),
+        new("NF-5A", () => new AircraftNF5A()),
+        new("NF-5A_78", () => new AircraftNF5A_78()),
+        new("F-5E", () => new AircraftF5E()),
+        new("F-5EM_FAB", 72, level => new AircraftF5EM_FAB(level)),
 
         // Crusader, Cougar and Tiger
         new("F-8A", () => new AircraftF8A()),
