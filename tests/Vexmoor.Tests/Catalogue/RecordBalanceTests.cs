@@ -19,7 +19,16 @@ public sealed class RecordBalanceTests : IDisposable
         ["Hunter2"] = HunterReason,
         ["Hunter4"] = HunterReason,
         ["Hunter5"] = HunterReason,
+        ["F-5A"] = FreedomFighterReason,
+        ["F-5C"] = FreedomFighterReason,
+        ["MystereIVA"] = "every curve of the Mystère IVA is given in full; at the peak of its given Mach limit, 0.929 at "
+            + "10,363 m, its given dry thrust and altitude factor fall about 10 % short of its given drag",
     };
+
+    private const string FreedomFighterReason =
+        "its record's top sea-level speed is Mach 1.073, on the drag rise that the data give (2.571 at Mach 1.0, the "
+        + "smoothed 2.590 at Mach 1.1); the afterburner thrust is given at Mach 1.0 and 1.5, and the one filled value "
+        + "between them that counts, at Mach 1.1, would have to stand some 6 % above the Crusader shape it follows, a step that shape does not take";
 
     private const string HunterReason =
         "its drag, dry-thrust and Mach-limit curves are the Hunter F.6's given ones (its own data give only their lengths, "

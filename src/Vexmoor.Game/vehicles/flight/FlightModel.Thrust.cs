@@ -1,5 +1,6 @@
 using Vexmoor.Environment;
 using Vexmoor.Math;
+using Vexmoor.Physics;
 
 namespace Vexmoor.Vehicles;
 
@@ -76,7 +77,7 @@ public sealed partial class FlightModel
     {
         double v = mach * Atmosphere.GetSpeedOfSound(altitude);
         double q = 0.5 * Atmosphere.GetDensity(altitude) * v * v;
-        double alpha = (mass * G / q - type.cl0) / type.clAlpha;
+        double alpha = (mass * Gravity.g / q - type.cl0) / type.clAlpha;
         return JetThrustBeforeFade(type, 1.0, mach, altitude) - q * DragCoefficient(type, alpha, mach, 0.0);
     }
 
