@@ -8,7 +8,7 @@ using Vexmoor.Engine.Hosting;
 using Vexmoor.Engine.Storage;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Bench;
 
@@ -83,15 +83,15 @@ public static class SortieBench
         PreferenceStore.Reset();
         PreferenceStore.Store = new InMemoryKeyValueStore();
         PreferenceStore.LoadSettings();
-        CareerState.Reset();
+        PlayerCareer.Reset();
         CampaignManager.Reset();
         CampaignManager.SelectCampaign(null);
-        CareerState.campaignYear = year;
+        PlayerCareer.campaignYear = year;
         if (careerLevel > 0)
         {
-            CareerState.level = careerLevel;
-            CareerState.xp = CareerState.XpToReach(careerLevel);
-            CareerState.kills = 10 * careerLevel;
+            PlayerCareer.level = careerLevel;
+            PlayerCareer.xp = PlayerCareer.XpToReach(careerLevel);
+            PlayerCareer.kills = 10 * careerLevel;
         }
         MissionSession.Reset();
         Vexmoor.Math.Random.SetSeed(seed);

@@ -65,7 +65,7 @@ public abstract partial class AIManeuver
         }
 
         double q = 0.5 * Atmosphere.SeaLevelDensity * V * V;
-        return System.Math.Min(Body.GetMass() * G / (q * Type.clAlpha), MaxTrim);
+        return System.Math.Min(Body.GetMass() * Gravity.g / (q * Type.clAlpha), MaxTrim);
     }
 
     /// <summary>

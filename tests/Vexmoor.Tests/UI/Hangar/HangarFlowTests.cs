@@ -6,6 +6,7 @@ using Vexmoor.Mission;
 using Vexmoor.Tests.Career;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.UI;
 
@@ -73,7 +74,7 @@ public sealed class HangarFlowTests : ServicesTest
         host.RunFrame();
         Assert.False(MissionSession.inMission);
         Assert.True(host.RunUntil(() => Hangar is { ready: true }, 600));
-        Assert.Equal(1, Vexmoor.Career.Career.sorties);
+        Assert.Equal(1, PlayerCareer.sorties);
         Assert.Equal("F-100A", Hangar!.selectedType!.id);
     }
 }
