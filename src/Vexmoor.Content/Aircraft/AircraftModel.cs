@@ -17,12 +17,16 @@ public static class AircraftModel
     /// <summary>Fuselage sides.</summary>
     private const int Sides = 8;
 
+    /// <summary>Half extents of the pylon drawn above each hardpoint, metres (its centre 0.18 m above the hardpoint).</summary>
+    public static readonly Vector3D PylonHalfExtents = new(0.08, 0.6, 0.16);
+
     /// <summary>The shape measures of a type, metres, body axes.</summary>
     public readonly record struct Layout(double Length, double NoseY, double TailY, double Radius, double RootChord,
         double TipChord, double RootY, double TipY, double HalfSpan);
 
     /// <summary>
-    /// The model's measures: the tail at the rearmost exhaust, the length from the span and the tail's distance,
+    /// The model's measures: the tail at the rearmost exhaust, the length from the span and the tail's distance
+    /// (and long enough for the nose to pass the gun ports),
     /// the wing's chords from its area (taper 0.35) and its sweep from where the wingtip lies.
     /// </summary>
     public static Layout Measure(AircraftType t)
@@ -42,6 +46,11 @@ public static class AircraftModel
         else
         {
             tailY = -0.48 * length;
+        }
+        // the nose reaches past the foremost gun port
+        foreach (Vector3D g in t.gunPositions ?? [])
+        {
+            length = System.Math.Max(length, g.y + 0.3 - tailY);
         }
         double noseY = tailY + length;
         double radius = System.Math.Clamp(0.065 * length, 0.45, 1.5);
@@ -134,7 +143,7 @@ public static class AircraftModel
         }
         foreach (Vector3D h in t.hardpoints ?? [])
         {
-            Box(b, new Vector3D(h.x, h.y, h.z + 0.18), new Vector3D(0.08, 0.6, 0.16), trim);
+            Box(b, new Vector3D(h.x, h.y, h.z + 0.18), PylonHalfExtents, trim);
         }
         foreach (Vector3D g in t.gunPositions ?? [])
         {

@@ -105,7 +105,10 @@ public sealed class MissionContentTests : IDisposable
             AircraftModel.Layout m = AircraftModel.Measure(type);
             // nose along +y, span along x, in scene units
             Assert.Equal((float)(m.NoseY * 0.1), max.Y, 2);
-            Assert.Equal((float)(type.wingSpan * 0.05), max.X, 1);
+            // the wingtips, or the pylons of stores carried outboard of them
+            double widest = System.Math.Max(type.wingSpan / 2.0,
+                (type.hardpoints ?? []).Select(h => System.Math.Abs(h.x) + AircraftModel.PylonHalfExtents.x).DefaultIfEmpty(0.0).Max());
+            Assert.Equal((float)(widest * 0.1), max.X, 2);
             Assert.True(max.Y - min.Y > max.Z - min.Z, type.id);
             Assert.NotNull(model.Transform.FindChild("wingtip1"));
             Assert.NotNull(model.Transform.FindChild("wingtip2"));

@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Reflection;
+using Vexmoor.Math;
+using Vexmoor.Mission;
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Tests.Catalogue;
+
+/// <summary>
+/// Reading the values a family's data sheet states of its finished records, and where the game offers a type:
+/// the helpers of the per-family tables of spot values.
+/// </summary>
+internal static class CatalogueSpots
+{
+    /// <summary>What <c>FinishLoadout</c> works out again from a variant's load-out, masses, years and sensors.</summary>
+    public static readonly string[] LoadOutValues =
+    [
+        "loadedMass", "hitPoints", "gunFireRate", "gunAmmo", "engageRange", "stallSpeed", "cruiseSpeed", "cornerSpeed",
+        "radarSignature", "decoyDirection", "ratingAir", "ratingDefence", "ratingSpeed", "ratingManeuver", "rating",
+        "scoreFactor", "lastYear", "radarCrossSection",
+    ];
+
+    /// <summary>Registered types as the registry built them; an unregistered class through its parameterless constructor.</summary>
+    public static AircraftType Find(string id) => AircraftRegistry.FindById(id) ?? Construct(id);
+
+    /// <summary>A record through its class's parameterless constructor.</summary>
+    public static AircraftType Construct(string id) =>
+        (AircraftType)Activator.CreateInstance(
+            typeof(AircraftType).Assembly.GetType("Vexmoor.Catalogue.Aircraft" + id.Replace("-", "", StringComparison.Ordinal))
+            ?? throw new ArgumentException(id))!;
+
+    /// <summary>
+    /// A named value of a record: a field, <c>table[i]</c> (a table's stored entry or an animation table's angle),
+    /// <c>table@x</c> (the table read at x), <c>table.Length</c>, <c>a/b</c> (a thrust entry over the rated thrust),
+    /// <c>vector.Length</c> or <c>cnBeta/area*span</c> (the coefficient before the finishing step scaled it).
+    /// </summary>
+    public static double Value(AircraftType t, string value)
+    {
+        if (value == "cnBeta/area*span")
+        {
+            return t.cnBeta / (t.wingArea * t.wingSpan);
+        }
+        string[] ratio = value.Split('/');
+        if (ratio.Length == 2)
+        {
+            return Value(t, ratio[0]) / Value(t, ratio[1]);
+        }
+        string name = value.Split('[', '@', '.')[0];
+        object? field = typeof(AircraftType).GetField(name, BindingFlags.Public | BindingFlags.Instance)!.GetValue(t);
+        return field switch
+        {
+            Table1D table when value.EndsWith(".Length", StringComparison.Ordinal) => table.aTable!.Length,
+            Table1D table when value.Contains('@') => table.Interpolate(Number(value[(value.IndexOf('@') + 1)..])),
+            Table1D table => table.aTable![Index(value)],
+            TablePair pair => pair.aTable![Index(value), 0],
+            Vector3D v => v.GetMagnitude(),
+            double d => d,
+            int i => i,
+            _ => throw new ArgumentException(value),
+        };
+    }
+
+    /// <summary>Whether the hangar's list for a campaign year holds the aircraft index.</summary>
+    public static bool Offered(int index, int year, bool fullList)
+    {
+        AircraftRegistry.BuildFilteredList(year, fullList);
+        return Enumerable.Range(0, AircraftRegistry.FilteredCount()).Any(p => AircraftRegistry.FilteredAt(p) == index);
+    }
+
+    /// <summary>
+    /// Whether the mission's enemy choice can pick the type for its own nation in its first year (as far as the
+    /// choice looks at years): an AI fighter in service then, with a weight above 0.
+    /// </summary>
+    public static bool ChosenAsEnemy(AircraftType t) =>
+        EnemyAircraftSelector.IsCandidate(t, EnemyAircraftSelector.ClampYear(t.firstYear), [t.nation]) && t.GetSelectionWeight() > 0;
+
+    /// <summary>Table rows for every id of a group and one value.</summary>
+    public static TheoryData<string, string, double> Rows((string[] Ids, string Value, double Expected)[] groups)
+    {
+        var data = new TheoryData<string, string, double>();
+        foreach ((string[] ids, string value, double expected) in groups)
+        {
+            foreach (string id in ids)
+            {
+                data.Add(id, value, expected);
+            }
+        }
+        return data;
+    }
+
+    private static int Index(string value) => (int)Number(value[(value.IndexOf('[') + 1)..value.IndexOf(']')]);
+
+    private static double Number(string s) => double.Parse(s, CultureInfo.InvariantCulture);
+}
