@@ -8,7 +8,7 @@ using Vexmoor.Engine.Hosting;
 using Vexmoor.Engine.Storage;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Bench;
 
@@ -44,6 +44,9 @@ public sealed class SortieResult
     public int MostAircraft;
     public int MostMissiles;
     public int MostRounds;
+
+    /// <summary>Round objects built over the sortie (the rest were used again).</summary>
+    public int RoundObjectsBuilt;
     public double MeanAircraft;
     public int Kills;
     public int Score;
@@ -80,15 +83,15 @@ public static class SortieBench
         PreferenceStore.Reset();
         PreferenceStore.Store = new InMemoryKeyValueStore();
         PreferenceStore.LoadSettings();
-        CareerState.Reset();
+        PlayerCareer.Reset();
         CampaignManager.Reset();
         CampaignManager.SelectCampaign(null);
-        CareerState.campaignYear = year;
+        PlayerCareer.campaignYear = year;
         if (careerLevel > 0)
         {
-            CareerState.level = careerLevel;
-            CareerState.xp = CareerState.XpToReach(careerLevel);
-            CareerState.kills = 10 * careerLevel;
+            PlayerCareer.level = careerLevel;
+            PlayerCareer.xp = PlayerCareer.XpToReach(careerLevel);
+            PlayerCareer.kills = 10 * careerLevel;
         }
         MissionSession.Reset();
         Vexmoor.Math.Random.SetSeed(seed);
@@ -177,6 +180,7 @@ public static class SortieBench
         result.Gen0 = GC.CollectionCount(0) - gen0;
         result.Gen1 = GC.CollectionCount(1) - gen1;
         result.MeanAircraft = samples > 0 ? (double)aircraftSum / samples : 0.0;
+        result.RoundObjectsBuilt = hub.roundPool?.Built ?? 0;
         result.Kills = mission.kills;
         result.Score = mission.score;
         result.PlayerLost = mission.playerLost;
@@ -261,7 +265,7 @@ public static class SortieBench
         double steadySteps = r.SteadySimulated / Time.FixedStep;
         output.WriteLine($"  physics steps: {F(r.Steps)}; bytes per physics step: {F(r.Bytes / r.Steps)}; after the first {F(SteadyAfter)} s: {F(steadySteps > 0 ? r.SteadyBytes / steadySteps : 0)}");
         output.WriteLine($"  gen-0 collections: {r.Gen0}; gen-1 collections: {r.Gen1}");
-        output.WriteLine($"  alive at most: {r.MostAircraft} aircraft (mean {F(r.MeanAircraft)}), {r.MostMissiles} missiles, {r.MostRounds} rounds");
+        output.WriteLine($"  alive at most: {r.MostAircraft} aircraft (mean {F(r.MeanAircraft)}), {r.MostMissiles} missiles, {r.MostRounds} rounds; round objects built: {r.RoundObjectsBuilt}");
         output.WriteLine($"  kills by the player: {r.Kills} (score {r.Score}); hits on the player: {r.PlayerHits}; player lost: {r.PlayerLost}");
     }
 }

@@ -3,6 +3,7 @@ using System.Net.NetworkInformation;
 using System.Numerics;
 using Vexmoor.Content;
 using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
 using Vexmoor.Engine.Storage;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -40,6 +41,12 @@ public sealed class DesktopHost
             EngineLog.Error($"no scene named \"{scene}\"");
             return 2;
         }
+        InputScript? script = null;
+        if (_options.InputScript != null && !InputScript.TryParse(_options.InputScript, _options.Width, _options.Height, out script, out var scriptError))
+        {
+            EngineLog.Error("VEXMOOR_INPUT_SCRIPT: " + scriptError);
+            return 2;
+        }
 
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow);
@@ -61,7 +68,6 @@ public sealed class DesktopHost
         Gui.TextMeasurer = fonts;
         var gui = new GuiRenderer(textures, fonts);
         var input = new DesktopInput(_options.Width, _options.Height);
-        var script = _options.InputScript == null ? null : new InputScript(_options.InputScript, _options.Height);
         var stats = new FrameStats();
         int frames = 0, meshes = 0, triangles = 0;
         string lastScene = scene;

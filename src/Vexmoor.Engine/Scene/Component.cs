@@ -20,6 +20,9 @@ public abstract class Component
     internal bool Registered { get; set; }
     internal bool Created { get; set; }
 
+    /// <summary>Its object went back to a pool: it leaves the loop at the end of the frame.</summary>
+    internal bool Parked { get; set; }
+
     /// <summary>The execution order read when the component joined the loop.</summary>
     internal int JoinedOrder { get; set; }
 

@@ -27,6 +27,9 @@ public sealed class SceneObject
     }
 
     internal World World { get; }
+
+    /// <summary>The pool the object was returned to, until it is taken again.</summary>
+    internal TemplatePool? ParkedIn { get; set; }
     internal long Sequence { get; set; }
 
     public string Name { get; set; }

@@ -22,7 +22,9 @@ internal sealed class World
     private readonly List<Component> _destroyComponents = new();
     private readonly List<SceneObject> _destroyScratch = new();
     private readonly List<Component> _destroyComponentScratch = new();
+    private readonly List<SceneObject> _parking = new();
     private readonly Predicate<Component> _isDestroyedComponent = c => c.IsDestroyed;
+    private readonly Predicate<Component> _leavesTheLoop = c => c.IsDestroyed || c.Parked;
     private readonly Predicate<SceneObject> _isDestroyedObject = o => o.IsDestroyed;
     private long _sequence;
     private int _batchDepth;
@@ -92,7 +94,7 @@ internal sealed class World
         _unstarted.Clear();
         foreach (var c in _startScratch)
         {
-            if (c.IsDestroyed) continue;
+            if (c.IsDestroyed || c.Started) continue;
             if (!c.IsActiveAndEnabled)
             {
                 _unstarted.Add(c);
@@ -193,6 +195,50 @@ internal sealed class World
 
     public void RequestDestroy(Component c) => _destroyComponents.Add(c);
 
+    // ---- pools ----
+
+    /// <summary>The object (returned to its pool) and its descendants leave the loop at the end of the frame.</summary>
+    public void RequestPark(SceneObject o) => _parking.Add(o);
+
+    /// <summary>A pooled object taken again joins at the next step, after every component created before.</summary>
+    public void Rejoin(SceneObject o)
+    {
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            components[i].Sequence = ++_sequence;
+            _joining.Add(components[i]);
+        }
+        for (int i = 0; i < o.Transform.ChildCount; i++) Rejoin(o.Transform.GetChild(i).SceneObject);
+    }
+
+    private void Park()
+    {
+        if (_parking.Count == 0) return;
+        for (int i = 0; i < _parking.Count; i++) MarkParked(_parking[i], true);
+        _components.RemoveAll(_leavesTheLoop);
+        _physicsStep.RemoveAll(_leavesTheLoop);
+        _update.RemoveAll(_leavesTheLoop);
+        _lateUpdate.RemoveAll(_leavesTheLoop);
+        _gui.RemoveAll(_leavesTheLoop);
+        _joining.RemoveAll(_leavesTheLoop);
+        _unstarted.RemoveAll(_leavesTheLoop);
+        for (int i = 0; i < _parking.Count; i++)
+        {
+            var o = _parking[i];
+            MarkParked(o, false);
+            if (!o.IsDestroyed && o.ParkedIn is { } pool) pool.Parked(o);
+        }
+        _parking.Clear();
+    }
+
+    private static void MarkParked(SceneObject o, bool parked)
+    {
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++) components[i].Parked = parked;
+        for (int i = 0; i < o.Transform.ChildCount; i++) MarkParked(o.Transform.GetChild(i).SceneObject, parked);
+    }
+
     /// <summary>Carries out every destroy asked for so far.</summary>
     public void FlushDestroys()
     {
@@ -213,6 +259,7 @@ internal sealed class World
             }
             Compact();
         }
+        Park();
     }
 
     private void DestroyNow(SceneObject o)

@@ -7,39 +7,12 @@ namespace Vexmoor.Physics;
 /// accumulator starts each step holding the constant force, so the constant force set on a new body
 /// acts from its second update on.
 /// </summary>
-public sealed class PointMass
+public sealed class PointMass : MovingBody
 {
-    public Vector3D position;
-    public Vector3D velocity;
-    public Vector3D acceleration;
-    public double mass;
-    public double invMass;
-    public Vector3D force;
-    public Vector3D constantForce;
-
     public PointMass()
     {
         Reset();
     }
-
-    public void Reset()
-    {
-        position = default;
-        velocity = default;
-        acceleration = default;
-        mass = 1.0;
-        invMass = 1.0;
-        force = default;
-        constantForce = default;
-    }
-
-    public void SetMass(double m)
-    {
-        mass = m;
-        invMass = m > 0.0 ? 1.0 / m : 1.0;
-    }
-
-    public double GetMass() => mass;
 
     /// <summary>Sets the constant world force; the accumulator takes it up after the next update.</summary>
     public void SetConstantForce(Vector3D f) => constantForce = f;

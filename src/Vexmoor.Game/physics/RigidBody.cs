@@ -8,21 +8,14 @@ namespace Vexmoor.Physics;
 /// y north, z up; body frame x right wing, y nose, z up. Angular velocity is right-handed about the body
 /// axes: x the pitch rate (nose up), y the roll rate (right wing down), z the yaw rate (nose left).
 /// </summary>
-public sealed class RigidBody
+public sealed class RigidBody : MovingBody
 {
     /// <summary>Angular acceleration limit of <see cref="Update(double)"/>, 8π rad/s².</summary>
     public const double DefaultMaxAngularAcceleration = 25.132741228718345;
 
-    public Vector3D position;
-    public Vector3D velocity;
-    public Vector3D acceleration;
-    public double mass;
-    public double invMass;
     public Vector3D inertia;
     public Vector3D invInertia;
-    public Vector3D force;
     public Vector3D moment;
-    public Vector3D constantForce;
     public Vector3D bodyAcceleration;
     public Vector3D bodyVelocity;
     public Vector3D angularAcceleration;
@@ -37,18 +30,12 @@ public sealed class RigidBody
     }
 
     /// <summary>At rest at the origin, level and facing north, unit mass and inertia, one turn a second at most.</summary>
-    public void Reset()
+    public override void Reset()
     {
-        position = default;
-        velocity = default;
-        acceleration = default;
-        mass = 1.0;
-        invMass = 1.0;
+        base.Reset();
         inertia = new Vector3D(1.0, 1.0, 1.0);
         invInertia = new Vector3D(1.0, 1.0, 1.0);
-        force = default;
         moment = default;
-        constantForce = default;
         bodyAcceleration = default;
         bodyVelocity = default;
         angularAcceleration = default;
@@ -59,14 +46,6 @@ public sealed class RigidBody
     }
 
     private static double Reciprocal(double v) => v > 0.0 ? 1.0 / v : 1.0;
-
-    public void SetMass(double m)
-    {
-        mass = m;
-        invMass = Reciprocal(m);
-    }
-
-    public double GetMass() => mass;
 
     public double GetInvMass() => invMass;
 

@@ -1,7 +1,7 @@
 using Vexmoor.Career;
 using Vexmoor.Engine.Services;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.Career;
 
@@ -43,7 +43,7 @@ public sealed class AchievementTrackerTests : ServicesTest
     {
         SignedIn();
         AchievementTracker.ReportMissionResult(Mission(1000, air: kills, type: type));
-        Assert.Equal(bits, CareerState.medalBits);
+        Assert.Equal(bits, PlayerCareer.medalBits);
         Assert.Equal(keys.Length == 0 ? [] : keys.Split(' '), sent);
     }
 
@@ -52,7 +52,7 @@ public sealed class AchievementTrackerTests : ServicesTest
     {
         SignedIn();
         AchievementTracker.ReportMissionResult(Mission(1000, ground: 15, type: "MiG-17F"));
-        Assert.Equal(AchievementTracker.BitOf(16) | AchievementTracker.BitOf(17), CareerState.medalBits);
+        Assert.Equal(AchievementTracker.BitOf(16) | AchievementTracker.BitOf(17), PlayerCareer.medalBits);
         Assert.Equal(["medal004", "m_ach002"], sent);
     }
 
@@ -63,7 +63,7 @@ public sealed class AchievementTrackerTests : ServicesTest
         AchievementTracker.ReportMissionResult(Mission(0, air: 10));
         Frame();
         Assert.Empty(sent);
-        Assert.Equal(1, CareerState.medalBits);
+        Assert.Equal(1, PlayerCareer.medalBits);
         Assert.Empty(SocialPlatform.Reports);
     }
 
@@ -73,7 +73,7 @@ public sealed class AchievementTrackerTests : ServicesTest
         SignedIn(Experienced(r => r.medalBits = 0));
         AchievementTracker.ReportMissionResult(Mission(5001, air: 10));
         Frame();
-        Assert.Equal(0, CareerState.medalBits);
+        Assert.Equal(0, PlayerCareer.medalBits);
         Assert.Equal(["ach001", "ach002", "ach004", "ach007", "ach008"], sent);
         Assert.Equal(0, HighScores.Best(1));
         Assert.Equal([IdOf("highscore"), IdOf("ach001"), IdOf("ach002"), IdOf("ach004")], AcceptedReports());
@@ -111,7 +111,7 @@ public sealed class AchievementTrackerTests : ServicesTest
     {
         StartLocal(Experienced(r => r.medalBits = 0));
         AchievementTracker.ReportMissionResult(Mission(900, air: 8, type: "Kfir"));
-        Assert.Equal(32 | 64, CareerState.medalBits);
+        Assert.Equal(32 | 64, PlayerCareer.medalBits);
         Assert.False(store.HasKey("HighScore3"));
         Assert.Empty(SocialPlatform.Reports);
     }
@@ -123,7 +123,7 @@ public sealed class AchievementTrackerTests : ServicesTest
         CampaignManager.SelectCampaign(ColdWarCampaign.CampaignName);
         AchievementTracker.ReportCampaignProgress();
         Assert.Equal(["camp001"], sent);
-        Assert.Equal(1, CareerState.campaignAchievementBits);
+        Assert.Equal(1, PlayerCareer.campaignAchievementBits);
         sent.Clear();
         AchievementTracker.ReportMissionResult(Mission(100));
         Assert.Contains("camp001", sent);

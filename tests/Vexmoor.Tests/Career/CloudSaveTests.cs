@@ -2,7 +2,7 @@ using System.Text;
 using Vexmoor.Career;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Services;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.Career;
 
@@ -14,12 +14,12 @@ public sealed class CloudSaveTests : ServicesTest
     {
         SeedCloud(Experienced().Format(Today - 2) + "\\" + Body("F-16A", "MiG-29A"));
         StartLocal();
-        Assert.True(CareerState.IsNewPlayer());
+        Assert.True(PlayerCareer.IsNewPlayer());
 
         var steps = SignInAndSettle();
         Assert.Equal(2, steps.Count(s => s));   // the career part, then the owned part in the next step
-        Assert.Equal((30_000, 10, 80), (CareerState.xp, CareerState.level, CareerState.kills));
-        Assert.True(CareerState.changed);
+        Assert.Equal((30_000, 10, 80), (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.kills));
+        Assert.True(PlayerCareer.changed);
         Assert.Equal(["F-100A", "F9F8", "Hunter1", "MiG-17F", "F-16A", "MiG-29A"], OwnedAircraftList.Names());
         Assert.Equal(Body("F-100A", "F9F8", "Hunter1", "MiG-17F", "F-16A", "MiG-29A"), StoredBody());
     }
@@ -29,17 +29,17 @@ public sealed class CloudSaveTests : ServicesTest
     {
         SeedCloud(Experienced(r => { r.xp = 20_000; r.kills = 150; r.medalBits = 4; }).Format(Today) + "\\" + Body("F-16A"));
         StartLocal(Experienced(r => r.medalBits = 1), "F-16A", "F-4E");
-        Assert.False(CareerState.IsNewPlayer());
+        Assert.False(PlayerCareer.IsNewPlayer());
         Assert.False(store.HasKey("Code3"));
 
         SignInAndSettle();
-        Assert.Equal((30_000, 150, 5), (CareerState.xp, CareerState.kills, CareerState.medalBits));
+        Assert.Equal((30_000, 150, 5), (PlayerCareer.xp, PlayerCareer.kills, PlayerCareer.medalBits));
         Assert.Equal(["F-100A", "F9F8", "Hunter1", "MiG-17F", "F-16A", "F-4E"], OwnedAircraftList.Names());
         Assert.False(store.HasKey("Code3"));   // nothing new: the body is not rewritten
 
         GameServices.SignOut();
         SeedCloud(Experienced().Format(Today) + "\\" + Body("F-16A", "Su-27"));
-        CareerState.signedIn = false;
+        PlayerCareer.signedIn = false;
         SignInAndSettle();
         Assert.True(OwnedAircraftList.Contains("Su-27"));
         Assert.True(OwnedAircraftList.Contains("F-4E"));   // merged, never replaced
@@ -51,11 +51,11 @@ public sealed class CloudSaveTests : ServicesTest
     {
         SeedCloud(Experienced().Format(Today) + "\\" + Body("F-16A"), "another-16-chars");
         StartLocal();
-        CareerState.changed = false;
-        var before = CareerState.SaveToString();
+        PlayerCareer.changed = false;
+        var before = PlayerCareer.SaveToString();
         var steps = SignInAndSettle();
         Assert.DoesNotContain(true, steps);
-        Assert.Equal(before, CareerState.SaveToString());
+        Assert.Equal(before, PlayerCareer.SaveToString());
         Assert.False(OwnedAircraftList.Contains("F-16A"));
         Assert.False(store.HasKey("Code3"));
     }
@@ -67,7 +67,7 @@ public sealed class CloudSaveTests : ServicesTest
         StartLocal();
         var steps = SignInAndSettle();
         Assert.Equal(1, steps.Count(s => s));
-        Assert.Equal(30_000, CareerState.xp);
+        Assert.Equal(30_000, PlayerCareer.xp);
         Assert.Equal(4, OwnedAircraftList.Count());
     }
 
@@ -76,8 +76,8 @@ public sealed class CloudSaveTests : ServicesTest
     {
         StartLocal();
         SignInAndSettle();
-        CareerState.RecordSortie(false, 3, 123.4);
-        CareerState.AddXp(450);
+        PlayerCareer.RecordSortie(false, 3, 123.4);
+        PlayerCareer.AddXp(450);
         ((ManualClock)Clock.Current).LocalOffset = TimeSpan.FromHours(1);
         CloudSave.UploadIfReady();
         Assert.True(CloudSave.IsBusy());
@@ -85,10 +85,10 @@ public sealed class CloudSaveTests : ServicesTest
         SettleUpload();
         var content = SavedGames.PeekCloud(CloudSave.SnapshotName)!;
         Assert.Equal(1, content.Revision);
-        Assert.Equal(CareerState.GetPlayedTime(), content.PlayedTime);
+        Assert.Equal(PlayerCareer.GetPlayedTime(), content.PlayedTime);
         Assert.Equal(TimeSpan.FromSeconds(1234), content.PlayedTime);
         Assert.Equal("Saved game at " + Clock.LocalNow.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture), content.Description);
-        Assert.Equal((CareerState.SaveToString(), OwnedAircraftList.SerializeBody()), CloudParts());
+        Assert.Equal((PlayerCareer.SaveToString(), OwnedAircraftList.SerializeBody()), CloudParts());
 
         var commits = SavedGames.CommitCount;
         CloudSave.UploadIfReady();
@@ -112,7 +112,7 @@ public sealed class CloudSaveTests : ServicesTest
         StartLocal();
         SignInAndSettle();
         var seeded = SavedGames.PeekCloud(CloudSave.SnapshotName)!;
-        CareerState.AddXp(5000);
+        PlayerCareer.AddXp(5000);
         ChangeSettings(s => failing == "commit" ? s with { FailCommit = true } : s with { FailSnapshotOpen = true });
         CloudSave.UploadIfReady();
         SettleUpload();
@@ -122,7 +122,7 @@ public sealed class CloudSaveTests : ServicesTest
         CloudSave.UploadIfReady();   // nothing changed since, yet the cloud does not hold it: written now
         SettleUpload();
         Assert.Equal(seeded.Revision + 1, SavedGames.PeekCloud(CloudSave.SnapshotName)!.Revision);
-        Assert.Equal(CareerState.SaveToString(), CloudParts()!.Value.Career);
+        Assert.Equal(PlayerCareer.SaveToString(), CloudParts()!.Value.Career);
     }
 
     [Theory]
@@ -135,9 +135,9 @@ public sealed class CloudSaveTests : ServicesTest
         StartLocal();
         var steps = SignInAndSettle();
         Assert.DoesNotContain(true, steps);
-        Assert.Equal(0, CareerState.xp);
+        Assert.Equal(0, PlayerCareer.xp);
         ChangeSettings(s => s with { FailSnapshotOpen = false, FailSnapshotRead = false });
-        CareerState.AddXp(100);
+        PlayerCareer.AddXp(100);
         CloudSave.UploadIfReady();
         Assert.False(CloudSave.IsBusy());
         Frame();
@@ -162,7 +162,7 @@ public sealed class CloudSaveTests : ServicesTest
     {
         StartLocal();
         SignInAndSettle();
-        CareerState.AddXp(300);
+        PlayerCareer.AddXp(300);
         CloudSave.UploadIfReady();
         Assert.True(CloudSave.IsBusy());
         EngineRuntime.RunFrame(0.02f, 0.02f, new InputSnapshot());   // the snapshot is open for writing
@@ -183,14 +183,14 @@ public sealed class CloudSaveTests : ServicesTest
         // This device wrote while another wrote too: its version waits on the device.
         var mine = OpenRaw();
         SeedCloud(Experienced().Format(Today) + "\\" + Body("MiG-29A"));
-        CommitRaw(Encoding.UTF8.GetBytes(StringCipher.Encrypt(CareerState.SaveToString() + "\\", CipherSettings.Current.CloudPassPhrase)), mine);
+        CommitRaw(Encoding.UTF8.GetBytes(StringCipher.Encrypt(PlayerCareer.SaveToString() + "\\", CipherSettings.Current.CloudPassPhrase)), mine);
         Assert.True(SavedGames.PeekCache(CloudSave.SnapshotName)!.Value.Unsynced);
         GameServices.SignOut();
 
         SignInAndSettle();
         Assert.Equal([new SnapshotConflictResolution(CloudSave.SnapshotName, SnapshotConflictPolicy.UseOriginal, SnapshotVersion.Original)],
             SavedGames.ConflictResolutions);
-        Assert.Equal(30_000, CareerState.xp);
+        Assert.Equal(30_000, PlayerCareer.xp);
         Assert.True(OwnedAircraftList.Contains("MiG-29A"));
     }
 
@@ -202,12 +202,12 @@ public sealed class CloudSaveTests : ServicesTest
         var mine = OpenRaw();
         SeedCloud(Experienced().Format(Today) + "\\" + Body("MiG-29A"));
         CommitRaw(Encoding.UTF8.GetBytes("unsent"), mine);
-        CareerState.AddXp(700);
+        PlayerCareer.AddXp(700);
         CloudSave.UploadIfReady();
         SettleUpload();
         Assert.Equal([new SnapshotConflictResolution(CloudSave.SnapshotName, SnapshotConflictPolicy.UseUnmerged, SnapshotVersion.Unmerged)],
             SavedGames.ConflictResolutions);
-        Assert.Equal(CareerState.SaveToString(), CloudParts()!.Value.Career);
+        Assert.Equal(PlayerCareer.SaveToString(), CloudParts()!.Value.Career);
         Assert.False(SavedGames.PeekCache(CloudSave.SnapshotName)!.Value.Unsynced);
     }
 
@@ -217,22 +217,22 @@ public sealed class CloudSaveTests : ServicesTest
         UseProfile(Beta);
         StartLocal(null, "F-16A");
         SignInAndSettle();
-        CareerState.RecordSortie(false, 6, 200);
-        CareerState.AddXp(1200);
+        PlayerCareer.RecordSortie(false, 6, 200);
+        PlayerCareer.AddXp(1200);
         CloudSave.UploadIfReady();
         SettleUpload();
-        var betaCareer = CareerState.SaveToString();
+        var betaCareer = PlayerCareer.SaveToString();
         GameServices.SignOut();
 
         // Another device: a fresh local state signing in as alpha.
-        CareerState.Reset();
+        PlayerCareer.Reset();
         OwnedAircraftList.Reset();
         PreferenceStore.Store = store;
         store.DeleteAll();
         UseProfile(Alpha);
         StartLocal();
         SignInAndSettle();
-        Assert.Equal((1200, 1, 6), (CareerState.xp, CareerState.level, CareerState.kills));
+        Assert.Equal((1200, 1, 6), (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.kills));
         Assert.True(OwnedAircraftList.Contains("F-16A"));
         Assert.Equal(betaCareer, CloudParts()!.Value.Career);
     }

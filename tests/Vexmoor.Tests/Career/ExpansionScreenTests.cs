@@ -17,7 +17,7 @@ public sealed class ExpansionScreenTests : IDisposable
 
     public ExpansionScreenTests()
     {
-        CareerState.Reset();
+        PlayerProgressState.Reset();
         EngineLog.Sink = _ => { };
         ScreenContent.Register();
         SceneManager.Register(DownloadObb_Canvas.DefaultNextScene, () => nextSceneBuilt++);
@@ -28,7 +28,7 @@ public sealed class ExpansionScreenTests : IDisposable
     public void Dispose()
     {
         EngineLog.Sink = oldSink;
-        CareerState.Reset();
+        PlayerProgressState.Reset();
         EngineRuntime.Reset();
         if (Directory.Exists(root)) Directory.Delete(root, true);
     }

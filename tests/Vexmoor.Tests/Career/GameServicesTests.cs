@@ -1,6 +1,6 @@
 using Vexmoor.Career;
 using Vexmoor.Engine.Services;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.Career;
 
@@ -11,13 +11,13 @@ public sealed class GameServicesTests : ServicesTest
     public void SignInWithAnEmptyCloudSettlesAtOnceAndOpensNothingElse()
     {
         StartLocal();
-        var before = CareerState.SaveToString();
+        var before = PlayerCareer.SaveToString();
         var steps = SignInAndSettle();
         Assert.DoesNotContain(true, steps);
         Assert.True(GameServices.IsSignedIn());
         Assert.True(CloudSave.IsOpen());
         Assert.False(CloudSave.IsBusy());
-        Assert.Equal(before, CareerState.SaveToString());
+        Assert.Equal(before, PlayerCareer.SaveToString());
         Assert.Null(SavedGames.PeekCloud(CloudSave.SnapshotName));   // reading wrote nothing
         Assert.False(GameServices.PollSignInFailed());
     }
@@ -80,7 +80,7 @@ public sealed class GameServicesTests : ServicesTest
         Assert.True(GameServices.IsSignedInFlag());
         var steps = FramesUntil(() => CloudSave.IsIdle() && CloudSave.IsOpen());
         Assert.Equal(2, steps.Count(s => s));
-        Assert.Equal(30_000, CareerState.xp);
+        Assert.Equal(30_000, PlayerCareer.xp);
         Assert.True(OwnedAircraftList.Contains("F-16A"));
     }
 
@@ -146,19 +146,19 @@ public sealed class GameServicesTests : ServicesTest
     public void SignOutClosesTheSessionAndTheRecordOfTheLastSignInFollowsTheSession()
     {
         StartLocal();
-        CareerState.changed = false;
+        PlayerCareer.changed = false;
         SignInAndSettle();
         GameServices.SignOut();
         Assert.False(GameServices.IsSignedIn());
         Assert.False(SocialPlatform.IsAuthenticated);
         Assert.False(CloudSave.IsOpen());
 
-        CareerState.signedIn = true;
-        CareerState.changed = false;
+        PlayerCareer.signedIn = true;
+        PlayerCareer.changed = false;
         Offline();
         GameServices.SignIn();
-        Assert.False(CareerState.signedIn);   // the next career save writes that the player is signed out
-        Assert.True(CareerState.changed);
+        Assert.False(PlayerCareer.signedIn);   // the next career save writes that the player is signed out
+        Assert.True(PlayerCareer.changed);
     }
 
     [Theory]

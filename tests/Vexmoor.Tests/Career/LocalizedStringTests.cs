@@ -10,10 +10,10 @@ public sealed class LocalizedStringTests : IDisposable
     public LocalizedStringTests()
     {
         new HeadlessHost();
-        CareerState.Reset();
+        PlayerProgressState.Reset();
     }
 
-    public void Dispose() => CareerState.Reset();
+    public void Dispose() => PlayerProgressState.Reset();
 
     [Fact]
     public void TheEnglishTableHoldsItsTwentyOneTexts()

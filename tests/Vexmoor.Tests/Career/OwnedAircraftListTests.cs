@@ -120,7 +120,7 @@ public sealed class OwnedAircraftListTests : PlayerStateTest
         PreferenceStore.SetOwnedListBody(OwnedAircraftList.SerializeBody());
         var header = store.GetString(PreferenceStore.OwnedListHeaderKey);
         var stored = store.GetString(PreferenceStore.OwnedListBodyKey);
-        CareerState.Reset();
+        PlayerProgressState.Reset();
         PreferenceStore.Store = store;
         OwnedAircraftList.LoadLegacy(PreferenceStore.GetOwnedListHeader());
         OwnedAircraftList.LoadBody(PreferenceStore.GetOwnedListBody(), saveWhenAdded: false);

@@ -66,7 +66,7 @@ public abstract class PlayerStateTest : IDisposable
 
     private static void ResetAll()
     {
-        CareerState.Reset();
+        PlayerProgressState.Reset();
         EngineRuntime.Reset();
         AircraftRegistry.Reset();
     }

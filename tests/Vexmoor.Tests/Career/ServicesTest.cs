@@ -4,7 +4,7 @@ using Vexmoor.Engine;
 using Vexmoor.Engine.Services;
 using Vexmoor.Engine.Storage;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.Career;
 
@@ -93,7 +93,7 @@ public abstract class ServicesTest : PlayerStateTest, IDisposable
         foreach (var id in owned)
             OwnedAircraftList.TryAdd(id);
         if (career != null)
-            CareerState.LoadFromString(career.Format(Today));
+            PlayerCareer.LoadFromString(career.Format(Today));
     }
 
     protected static CareerRecord Experienced(Action<CareerRecord>? change = null)

@@ -115,13 +115,13 @@ public sealed class UIViewsInWindowTests : IDisposable
 
     public UIViewsInWindowTests()
     {
-        CareerState.Reset();
+        PlayerProgressState.Reset();
         UIViews.Init();
     }
 
     public void Dispose()
     {
-        CareerState.Reset();
+        PlayerProgressState.Reset();
         Vexmoor.Engine.EngineRuntime.Reset();
     }
 

@@ -60,6 +60,20 @@ internal static class CatalogueSpots
         };
     }
 
+    /// <summary>
+    /// A registered type is in the hangar's full list from its first year on and not before, in the short list
+    /// unless only the full list shows it, and the enemy choice can pick it exactly when <paramref name="enemy"/>.
+    /// </summary>
+    public static void AssertOfferedFromFirstYear(string id, bool enemy)
+    {
+        AircraftType t = AircraftRegistry.FindById(id)!;
+        int index = AircraftRegistry.IndexOf(id);
+        Assert.False(Offered(index, t.firstYear - 1, fullList: true));
+        Assert.True(Offered(index, t.firstYear, fullList: true));
+        Assert.Equal(!t.excludedUnlessFlag, Offered(index, t.firstYear, fullList: false));
+        Assert.Equal(enemy, ChosenAsEnemy(t));
+    }
+
     /// <summary>Whether the hangar's list for a campaign year holds the aircraft index.</summary>
     public static bool Offered(int index, int year, bool fullList)
     {

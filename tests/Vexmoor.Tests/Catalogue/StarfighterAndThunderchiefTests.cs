@@ -5,21 +5,12 @@ namespace Vexmoor.Tests.Catalogue;
 
 /// <summary>What the data sheet of the Starfighter and Thunderchief families states of their finished records.</summary>
 [Collection(StaticStateCollection.Name)]
-public sealed class StarfighterAndThunderchiefTests : IDisposable
+public sealed class StarfighterAndThunderchiefTests : FreshCatalogues
 {
     private static readonly string[] F104 =
         ["F-104A", "F-104C", "F-104C_61", "F-104C_66", "CF-104", "CF-104_72", "CF-104_76", "F-104G", "F-104S", "F-104S_ASA"];
 
     private static readonly string[] F105 = ["F-105D", "F-105D_66"];
-
-    public StarfighterAndThunderchiefTests()
-    {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
-        AircraftRegistry.Reset();
-    }
-
-    public void Dispose() => AircraftRegistry.Reset();
 
     public static TheoryData<string, string, double> Spots => CatalogueSpots.Rows(
     [
@@ -118,13 +109,6 @@ public sealed class StarfighterAndThunderchiefTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EnemyChoice))]
-    public void OfferedInTheHangarFromItsFirstYearAndChosenAsAnEnemyUnlessItsDataSayNot(string id, bool enemy)
-    {
-        AircraftType t = AircraftRegistry.FindById(id)!;
-        int index = AircraftRegistry.IndexOf(id);
-        Assert.False(CatalogueSpots.Offered(index, t.firstYear - 1, fullList: true));
-        Assert.True(CatalogueSpots.Offered(index, t.firstYear, fullList: true));
-        Assert.Equal(!t.excludedUnlessFlag, CatalogueSpots.Offered(index, t.firstYear, fullList: false));
-        Assert.Equal(enemy, CatalogueSpots.ChosenAsEnemy(t));
-    }
+    public void OfferedInTheHangarFromItsFirstYearAndChosenAsAnEnemyUnlessItsDataSayNot(string id, bool enemy) =>
+        CatalogueSpots.AssertOfferedFromFirstYear(id, enemy);
 }

@@ -15,6 +15,12 @@ public abstract partial class AIManeuver
     /// <summary>Time the afterburner keeps a new setting, s.</summary>
     public const double AfterburnerHoldTime = 4.0;
 
+    /// <summary>Largest level-flight trim of the altitude hold, rad (8°).</summary>
+    public const double MaxTrim = 0.13962634015954636;
+
+    /// <summary>Trim of the altitude hold for a type without a lift slope, rad (4°).</summary>
+    public const double NoSlopeTrim = 0.06981317007977318;
+
     /// <summary>Largest pull or push the speed controller adds in one step, rad (10°).</summary>
     public const double MaxSpeedPull = 0.17453292519943295;
 
@@ -26,13 +32,7 @@ public abstract partial class AIManeuver
     {
         double theta = Pitch;
         double vz = VerticalSpeed;
-        // The angle of attack of level flight at the current dynamic pressure, at most 8°.
-        double q = 0.5 * Atmosphere.SeaLevelDensity * V * V;
-        double trim = Type.clAlpha > 0.0
-            ? System.Math.Min(Body.GetMass() * G / (q * Type.clAlpha), 0.13962634015954636)
-            : 0.06981317007977318;
-
-        double wanted = 0.01 * a - 0.01 * (vz - w) + trim;
+        double wanted = 0.01 * a - 0.01 * (vz - w) + LevelFlightTrim();
         if (theta > 0.0)
         {
             double hi = maxClimbPitch;
@@ -50,6 +50,22 @@ public abstract partial class AIManeuver
         }
 
         SetPitchRate(AttitudeDemand(wanted - theta));
+    }
+
+    /// <summary>
+    /// The angle of attack of level flight, m·g / (q·S·CLα), at most <see cref="MaxTrim"/>: q from the equivalent
+    /// air speed at sea-level density; the type's finished lift slope already holds the wing area (per radian
+    /// times S). <see cref="NoSlopeTrim"/> for a type without a lift slope.
+    /// </summary>
+    public double LevelFlightTrim()
+    {
+        if (!(Type.clAlpha > 0.0))
+        {
+            return NoSlopeTrim;
+        }
+
+        double q = 0.5 * Atmosphere.SeaLevelDensity * V * V;
+        return System.Math.Min(Body.GetMass() * Gravity.g / (q * Type.clAlpha), MaxTrim);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Vexmoor.Environment;
 using Vexmoor.Math;
 using Vexmoor.Physics;
 using Vexmoor.Vehicles;
@@ -14,8 +15,6 @@ public abstract partial class AIManeuver
 {
     public const double Deg = System.Math.PI / 180.0;
 
-    /// <summary>Standard gravity, m/s².</summary>
-    public const double G = 9.80665;
 
     /// <summary>Set before the manoeuvre's own start runs.</summary>
     public AIPilot pilot = null!;
@@ -215,7 +214,7 @@ public abstract partial class AIManeuver
     {
         Vector3D d = b.position - Body.position;
         double t = d.GetMagnitude() * k;
-        return d + b.velocity * t + new Vector3D(0.0, 0.0, 0.5 * G * t * t) + a * (0.5 * t * t);
+        return d + b.velocity * t + new Vector3D(0.0, 0.0, 0.5 * Gravity.g * t * t) + a * (0.5 * t * t);
     }
 
     public double BearingTo(Vector3D p) => SafeTrig.Atan2(p.x - Body.position.x, p.y - Body.position.y);

@@ -29,20 +29,20 @@ public sealed partial class AIPilot
     /// <summary>The quantities of one decision, taken once at its start, and its rules.</summary>
     private readonly struct Decision
     {
-        private readonly AIPilot p;
-        private readonly AISkillParams k;
+        private readonly AIPilot pilot;
+        private readonly AISkillParams skill;
         private readonly AircraftType target;
         private readonly FlightState targetState;
-        private readonly double r2;
+        private readonly double rangeSq;
         private readonly double aspect;
         private readonly double nose;
-        private readonly int s;
-        private readonly double c;
+        private readonly int skillNumber;
+        private readonly double skillChance;
         private readonly double patience;
         private readonly double longPatience;
-        private readonly double t;
-        private readonly double v;
-        private readonly double vt;
+        private readonly double timeInState;
+        private readonly double speed;
+        private readonly double targetSpeed;
         private readonly bool fast;
         private readonly bool energetic;
         private readonly bool armed;
@@ -54,29 +54,29 @@ public sealed partial class AIPilot
 
         public Decision(AIPilot pilot)
         {
-            p = pilot;
-            k = pilot.skillParams;
+            this.pilot = pilot;
+            skill = pilot.skillParams;
             target = pilot.targetType!;
             targetState = pilot.targetState!;
             FlightState own = pilot.flightState;
             AircraftType type = pilot.aircraftType;
 
             Vector3D d = pilot.targetBody!.position - pilot.body.position;
-            r2 = d.GetSquare();
-            double length = System.Math.Sqrt(r2);
+            rangeSq = d.GetSquare();
+            double length = System.Math.Sqrt(rangeSq);
             Vector3D u = length > double.Epsilon ? d / length : d;
             aspect = Vector3D.DotProduct(u, pilot.targetBody.orientation.j);
             nose = Vector3D.DotProduct(u, pilot.body.orientation.j);
 
-            s = pilot.SkillNumber;
-            c = 15 * s + 35;
-            patience = 5 * s + 15;
-            longPatience = 10 * s + 30;
-            t = pilot.timeInState;
-            v = pilot.Speed;
-            vt = targetState.equivalentAirspeed;
-            fast = type.fastStart ? v > pilot.cornerSpeed : v > 2.0 * pilot.minCombatSpeed;
-            energetic = type.fastStart ? v > 2.0 * pilot.minCombatSpeed : v > 1.5 * pilot.minCombatSpeed;
+            skillNumber = pilot.SkillNumber;
+            skillChance = 15 * skillNumber + 35;
+            patience = 5 * skillNumber + 15;
+            longPatience = 10 * skillNumber + 30;
+            timeInState = pilot.timeInState;
+            speed = pilot.Speed;
+            targetSpeed = targetState.equivalentAirspeed;
+            fast = type.fastStart ? speed > pilot.cornerSpeed : speed > 2.0 * pilot.minCombatSpeed;
+            energetic = type.fastStart ? speed > 2.0 * pilot.minCombatSpeed : speed > 1.5 * pilot.minCombatSpeed;
             hasMissile = own.hasRearAspectIrMissile || own.hasAllAspectIrMissile || own.hasRadarMissile;
             hasRadarMissile = own.hasRadarMissile && own.radarMissile is not null;
             armed = own.hasGuns || hasMissile;
@@ -90,15 +90,15 @@ public sealed partial class AIPilot
             };
         }
 
-        private bool Chance(double percent) => p.random.CheckChance(percent);
+        private bool Chance(double percent) => pilot.random.CheckChance(percent);
 
-        private FlightState Own => p.flightState;
+        private FlightState Own => pilot.flightState;
 
         public AIPilotState Choose()
         {
-            if (r2 > FarRangeSq)
+            if (rangeSq > FarRangeSq)
             {
-                if (armed && p.aircraftType.isFighter)
+                if (armed && pilot.aircraftType.isFighter)
                 {
                     return hasRadarMissile ? AIPilotState.RadarMissileAttack : AIPilotState.Intercept;
                 }
@@ -106,7 +106,7 @@ public sealed partial class AIPilot
                 return Disengage();
             }
 
-            if (!p.aircraftType.isFighter)
+            if (!pilot.aircraftType.isFighter)
             {
                 return Defensive();
             }
@@ -123,9 +123,9 @@ public sealed partial class AIPilot
             }
 
             bool skipNoseTest = false;
-            if (targetHasGun && !targetHasMissile && r2 > GunOnlyTargetRangeSq)
+            if (targetHasGun && !targetHasMissile && rangeSq > GunOnlyTargetRangeSq)
             {
-                if (nose > NoseConeCos || s >= 2)
+                if (nose > NoseConeCos || skillNumber >= 2)
                 {
                     return true;
                 }
@@ -143,13 +143,13 @@ public sealed partial class AIPilot
                 return true;
             }
 
-            bool pressing = p.pressingAttack;
-            if (!(Chance(25 * s + 25) || (pressing && Chance(c))))
+            bool pressing = pilot.pressingAttack;
+            if (!(Chance(25 * skillNumber + 25) || (pressing && Chance(skillChance))))
             {
                 return false;
             }
 
-            if (nose > k.attackConeCos)
+            if (nose > skill.attackConeCos)
             {
                 return true;
             }
@@ -159,33 +159,33 @@ public sealed partial class AIPilot
                 return aspect > -NoseConeCos;
             }
 
-            return aspect > -NoseConeCos && (aspect > 0.0 || Own.hasAllAspectIrMissile) && Chance(c);
+            return aspect > -NoseConeCos && (aspect > 0.0 || Own.hasAllAspectIrMissile) && Chance(skillChance);
         }
 
         private AIPilotState Defensive()
         {
-            p.pressingAttack = false;
+            pilot.pressingAttack = false;
             AIPilotState result;
             bool toExtendCheck;
 
-            if (nose > k.frontConeCos)
+            if (nose > skill.frontConeCos)
             {
-                if (t <= patience
+                if (timeInState <= patience
                     && current is AIPilotState.TurnFight or AIPilotState.BreakTurn or AIPilotState.LevelTurn or AIPilotState.Extend
-                    && Chance(k.keepDefensiveChance)
+                    && Chance(skill.keepDefensiveChance)
                     && !(current == AIPilotState.TurnFight && !fast)
                     && !(current == AIPilotState.BreakTurn && !energetic))
                 {
                     result = current;
                     toExtendCheck = result != AIPilotState.Extend;
                 }
-                else if (aspect < -NoseConeCos && c > 0 && nose < 0.0 && r2 < k.gunRangeSq && Chance(c))
+                else if (aspect < -NoseConeCos && skillChance > 0 && nose < 0.0 && rangeSq < skill.gunRangeSq && Chance(skillChance))
                 {
                     if (!energetic)
                     {
                         result = AIPilotState.LevelTurn;
                     }
-                    else if (current != AIPilotState.TurnFight && Chance(k.turnFightChance))
+                    else if (current != AIPilotState.TurnFight && Chance(skill.turnFightChance))
                     {
                         result = AIPilotState.TurnFight;
                     }
@@ -195,29 +195,29 @@ public sealed partial class AIPilot
                     }
                     else
                     {
-                        result = Chance(k.breakTurnChance) ? AIPilotState.BreakTurn : AIPilotState.LevelTurn;
+                        result = Chance(skill.breakTurnChance) ? AIPilotState.BreakTurn : AIPilotState.LevelTurn;
                     }
 
                     toExtendCheck = true;
                 }
                 else if (hasRadarMissile
-                    && ((nose < 0.0 && c > 0) || (r2 < k.gunRangeSq && c > 0 && !Own.hasGuns))
-                    && Chance(c))
+                    && ((nose < 0.0 && skillChance > 0) || (rangeSq < skill.gunRangeSq && skillChance > 0 && !Own.hasGuns))
+                    && Chance(skillChance))
                 {
                     result = AIPilotState.Extend;
                     toExtendCheck = false;
                 }
-                else if (nose < 0.0 && fast && Own.heightAboveTerrain > k.floorAltitude && Chance(k.turnFightChance))
+                else if (nose < 0.0 && fast && Own.heightAboveTerrain > skill.floorAltitude && Chance(skill.turnFightChance))
                 {
                     result = AIPilotState.TurnFight;
                     toExtendCheck = true;
                 }
-                else if (energetic && Chance(k.breakTurnChance))
+                else if (energetic && Chance(skill.breakTurnChance))
                 {
                     result = AIPilotState.BreakTurn;
                     toExtendCheck = true;
                 }
-                else if (Chance(k.levelTurnChance))
+                else if (Chance(skill.levelTurnChance))
                 {
                     result = AIPilotState.LevelTurn;
                     toExtendCheck = true;
@@ -228,19 +228,19 @@ public sealed partial class AIPilot
                     toExtendCheck = result != AIPilotState.Extend;
                 }
             }
-            else if (!Chance(c))
+            else if (!Chance(skillChance))
             {
                 result = AIPilotState.LevelTurn;
                 toExtendCheck = true;
             }
-            else if (t <= patience && current == AIPilotState.BreakTurn && Chance(k.keepDefensiveChance))
+            else if (timeInState <= patience && current == AIPilotState.BreakTurn && Chance(skill.keepDefensiveChance))
             {
                 result = AIPilotState.BreakTurn;
                 toExtendCheck = true;
             }
             else
             {
-                result = energetic && Chance(k.breakTurnChance * 0.5) ? AIPilotState.BreakTurn : AIPilotState.LevelTurn;
+                result = energetic && Chance(skill.breakTurnChance * 0.5) ? AIPilotState.BreakTurn : AIPilotState.LevelTurn;
                 toExtendCheck = true;
             }
 
@@ -255,14 +255,14 @@ public sealed partial class AIPilot
         /// <summary>A nose-high pilot may give up the fight; a fast type may open the range from a level turn.</summary>
         private AIPilotState NoseHighOrFastExtension(AIPilotState result)
         {
-            if (p.body.angles.pitch > NoseHighPitch && !Chance(k.noseHighFightChance))
+            if (pilot.body.angles.pitch > NoseHighPitch && !Chance(skill.noseHighFightChance))
             {
                 return AIPilotState.Extend;
             }
 
-            if (result == AIPilotState.LevelTurn && aspect > -NoseConeCos && p.aircraftType.fastStart && r2 > k.gunRangeSq)
+            if (result == AIPilotState.LevelTurn && aspect > -NoseConeCos && pilot.aircraftType.fastStart && rangeSq > skill.gunRangeSq)
             {
-                return Chance(c) ? AIPilotState.Extend : AIPilotState.LevelTurn;
+                return Chance(skillChance) ? AIPilotState.Extend : AIPilotState.LevelTurn;
             }
 
             return result;
@@ -271,13 +271,13 @@ public sealed partial class AIPilot
         /// <summary>Green pilots may simply fly on; turns need energy; an extension goes through disengaging.</summary>
         private AIPilotState InexperiencedAndFinal(AIPilotState result)
         {
-            if (s <= 1 && (t > patience || !energetic || (aspect <= -NoseConeCos && r2 < k.gunRangeSq)) && !Chance(c))
+            if (skillNumber <= 1 && (timeInState > patience || !energetic || (aspect <= -NoseConeCos && rangeSq < skill.gunRangeSq)) && !Chance(skillChance))
             {
                 result = AIPilotState.Cruise;
             }
 
             if (result is AIPilotState.TurnFight or AIPilotState.BreakTurn
-                && (!energetic || (v < p.cornerSpeed && (aspect > -NoseConeCos || r2 > k.engageRangeSq))))
+                && (!energetic || (speed < pilot.cornerSpeed && (aspect > -NoseConeCos || rangeSq > skill.engageRangeSq))))
             {
                 result = AIPilotState.LevelTurn;
             }
@@ -298,57 +298,57 @@ public sealed partial class AIPilot
         private AIPilotState ChooseAttack()
         {
             FlightState own = Own;
-            if (current == AIPilotState.GunAttack && own.hasGuns && p.channels.gunTrigger)
+            if (current == AIPilotState.GunAttack && own.hasGuns && pilot.channels.gunTrigger)
             {
                 return AIPilotState.GunAttack;
             }
 
-            double w = System.Math.Max(0.0, targetState.loadFactor - 1.0);
+            double targetPull = System.Math.Max(0.0, targetState.loadFactor - 1.0);
 
-            if (t > longPatience && nose < NoseConeCos && current == AIPilotState.Pursuit)
+            if (timeInState > longPatience && nose < NoseConeCos && current == AIPilotState.Pursuit)
             {
-                if (v < p.cornerSpeed)
+                if (speed < pilot.cornerSpeed)
                 {
                     return AIPilotState.LevelTurn;
                 }
 
-                if (targetState.loadFactor > own.loadFactor && Chance(c))
+                if (targetState.loadFactor > own.loadFactor && Chance(skillChance))
                 {
                     return AIPilotState.LevelTurn;
                 }
             }
 
             bool onTarget = nose > NoseConeCos
-                || (nose > 0.0 && Vector3D.DotProduct(p.body.orientation.j, p.targetBody!.orientation.j) > NoseConeCos);
+                || (nose > 0.0 && Vector3D.DotProduct(pilot.body.orientation.j, pilot.targetBody!.orientation.j) > NoseConeCos);
             if (!onTarget)
             {
-                return t > patience && nose < 0.0 ? AIPilotState.LevelTurn : AIPilotState.Pursuit;
+                return timeInState > patience && nose < 0.0 ? AIPilotState.LevelTurn : AIPilotState.Pursuit;
             }
 
-            bool gunReady = r2 < k.engageRangeSq && own.hasGuns && v >= vt;
+            bool gunReady = rangeSq < skill.engageRangeSq && own.hasGuns && speed >= targetSpeed;
             if (gunReady && current == AIPilotState.GunAttack)
             {
                 return GunChoice();
             }
 
-            double reach = 100.0 * w + 500.0;
+            double reach = 100.0 * targetPull + 500.0;
             double minMissileRangeSq = reach * reach;
             AIPilotState candidate = AIPilotState.None;
-            if (r2 > minMissileRangeSq && own.hasAllAspectIrMissile)
+            if (rangeSq > minMissileRangeSq && own.hasAllAspectIrMissile)
             {
                 candidate = AIPilotState.IrMissileAttack;
             }
-            else if (aspect > 0.0 && r2 > minMissileRangeSq && own.hasRearAspectIrMissile)
+            else if (aspect > 0.0 && rangeSq > minMissileRangeSq && own.hasRearAspectIrMissile)
             {
                 candidate = AIPilotState.TailChaseMissile;
             }
 
             if (candidate != AIPilotState.None)
             {
-                return !gunReady || Chance(c) ? candidate : GunChoice();
+                return !gunReady || Chance(skillChance) ? candidate : GunChoice();
             }
 
-            if (r2 < k.engageRangeSq && own.hasGuns)
+            if (rangeSq < skill.engageRangeSq && own.hasGuns)
             {
                 return GunChoice();
             }
@@ -358,7 +358,7 @@ public sealed partial class AIPilot
 
         private AIPilotState GunChoice()
         {
-            if (s >= 3)
+            if (skillNumber >= 3)
             {
                 return AIPilotState.GunAttack;
             }
@@ -373,23 +373,23 @@ public sealed partial class AIPilot
                 return AIPilotState.GunAttack;
             }
 
-            return Chance(c) ? AIPilotState.GunAttack : AIPilotState.Pursuit;
+            return Chance(skillChance) ? AIPilotState.GunAttack : AIPilotState.Pursuit;
         }
 
         private AIPilotState FinishAttack(AIPilotState result)
         {
-            if (t > longPatience && result == current && result != AIPilotState.GunAttack && !Chance(c))
+            if (timeInState > longPatience && result == current && result != AIPilotState.GunAttack && !Chance(skillChance))
             {
                 result = result == AIPilotState.LevelTurn ? AIPilotState.Extend : AIPilotState.LevelTurn;
             }
 
             if (result is AIPilotState.LevelTurn or AIPilotState.Extend)
             {
-                p.pressingAttack = false;
+                pilot.pressingAttack = false;
                 return result == AIPilotState.Extend ? Disengage() : result;
             }
 
-            p.pressingAttack = true;
+            pilot.pressingAttack = true;
             return result;
         }
 
@@ -400,22 +400,22 @@ public sealed partial class AIPilot
                 return AIPilotState.LevelTurn;
             }
 
-            if (current == AIPilotState.Extend && !Chance(c))
+            if (current == AIPilotState.Extend && !Chance(skillChance))
             {
                 return AIPilotState.Extend;
             }
 
-            if (!Chance(c))
+            if (!Chance(skillChance))
             {
                 return AIPilotState.Extend;
             }
 
-            if (v < vt || p.aircraftType.maxSpeedSeaLevel > target.maxSpeedSeaLevel)
+            if (speed < targetSpeed || pilot.aircraftType.maxSpeedSeaLevel > target.maxSpeedSeaLevel)
             {
                 return AIPilotState.DiveAway;
             }
 
-            if (v > p.cornerSpeed && p.aircraftType.maxMach > target.maxMach)
+            if (speed > pilot.cornerSpeed && pilot.aircraftType.maxMach > target.maxMach)
             {
                 return AIPilotState.ClimbAway;
             }

@@ -1,5 +1,5 @@
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Mission;
 
@@ -93,14 +93,14 @@ public static class EnemyAircraftSelector
     public static int PickNewerTypeNearFirstYear(AircraftType playerType, IReadOnlyList<Nation> nations)
     {
         int lo = System.Math.Max(playerType.firstYear, FirstYear);
-        int hi = CareerState.campaignYear;
+        int hi = PlayerCareer.campaignYear;
         if (IsCampaignEra())
         {
-            lo += CareerState.level / 2;
+            lo += PlayerCareer.level / 2;
         }
         else
         {
-            hi = lo + CareerState.level / 10;
+            hi = lo + PlayerCareer.level / 10;
         }
         int year = lo < hi ? Vexmoor.Math.Random.GetRandomRange(lo, hi) : hi;
         return PickNewerType(playerType, year, nations);
@@ -112,8 +112,8 @@ public static class EnemyAircraftSelector
         int year = System.Math.Min(playerType.firstYear, LastYear);
         if (IsCampaignEra())
         {
-            int careerLevel = CareerState.level;
-            int a = CareerState.campaignYear - (careerLevel == 0 ? 2 : careerLevel <= 10 ? 1 : 0);
+            int careerLevel = PlayerCareer.level;
+            int a = PlayerCareer.campaignYear - (careerLevel == 0 ? 2 : careerLevel <= 10 ? 1 : 0);
             int lo = a + careerLevel / 20 - 6;
             year = lo < a ? Vexmoor.Math.Random.GetRandomRange(lo, a) : a;
         }

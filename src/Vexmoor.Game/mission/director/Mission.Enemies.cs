@@ -1,6 +1,6 @@
 using Vexmoor.Career;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Mission;
 
@@ -14,7 +14,7 @@ public sealed partial class Mission
     {
         if (campaignEra)
         {
-            return CareerState.campaignYear;
+            return PlayerCareer.campaignYear;
         }
         int a = System.Math.Min(playerType.lastYear - playerType.firstYear, level / 5);
         int lo = playerType.firstYear + (level >= 30 ? 1 : 0);
@@ -109,7 +109,7 @@ public sealed partial class Mission
     /// <summary>The skill of the next spawned unit, drawn from the shared generator; remembered as the last skill.</summary>
     public AISkillLevel NextEnemySkill()
     {
-        lastSkill = RollSkill(CareerState.kills, level, unitsSpawned, flightsCompleted, campaignEra, lastSkill,
+        lastSkill = RollSkill(PlayerCareer.kills, level, unitsSpawned, flightsCompleted, campaignEra, lastSkill,
             Vexmoor.Math.Random.GetRandomRange);
         return (AISkillLevel)lastSkill;
     }

@@ -1,5 +1,5 @@
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Mission;
 
@@ -147,7 +147,7 @@ public sealed partial class Mission
             if (next.IsAircraft())
             {
                 next.fuelFraction = FuelFractionFor(next.skill);
-                int careerLevel = CareerState.level;
+                int careerLevel = PlayerCareer.level;
                 if (careerLevel >= 1)
                 {
                     next.fuelFraction *= (100 - careerLevel) / 100.0;

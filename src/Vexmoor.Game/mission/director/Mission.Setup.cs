@@ -1,7 +1,7 @@
 using Vexmoor.Career;
 using Vexmoor.Math;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Mission;
 
@@ -139,8 +139,8 @@ public sealed partial class Mission
         playerUnit.initialBody.position = new Vector3D(-d * System.Math.Sin(heading), -d * System.Math.Cos(heading), altitude);
         playerUnit.initialBody.SetAngles(new Angles3D(heading, 0.0, 0.0));
 
-        groundTargets.targetCount = 10 + System.Math.Min(2 * CareerState.sorties, 10);
-        if (CareerState.successfulSorties > 1 || CareerState.kills > 9 || level > 0)
+        groundTargets.targetCount = 10 + System.Math.Min(2 * PlayerCareer.sorties, 10);
+        if (PlayerCareer.successfulSorties > 1 || PlayerCareer.kills > 9 || level > 0)
         {
             groundTargets.gunSiteCount = System.Math.Min(careerLevel / 15 + 2, 8);
             if (level > 1)

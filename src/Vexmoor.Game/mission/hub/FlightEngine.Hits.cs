@@ -162,10 +162,34 @@ public sealed partial class FlightEngine
         }
     }
 
-    /// <summary>A new round from the round template at the muzzle, turned as given; null without a template.</summary>
-    private BulletObject? SpawnRound(Vector3D muzzle, System.Numerics.Quaternion rotation) =>
-        SceneObjectUtil.Instantiate(effectLibrary?.GetTemplate(EffectLibrary.Bullet),
-            Coordinates.VexmoorEngine.toEngine(muzzle), rotation)?.GetComponent<BulletObject>();
+    /// <summary>
+    /// A round from the round template at the muzzle, turned as given: one that ended earlier taken again from the
+    /// pool, else a new one; null without a template.
+    /// </summary>
+    private BulletObject? SpawnRound(Vector3D muzzle, System.Numerics.Quaternion rotation)
+    {
+        Template? template = effectLibrary?.GetTemplate(EffectLibrary.Bullet);
+        if (template == null)
+        {
+            return null;
+        }
+        if (roundPool == null || !ReferenceEquals(roundPoolTemplate, template))
+        {
+            roundPool = new TemplatePool(template);
+            roundPoolTemplate = template;
+        }
+        BulletObject? round = roundPool.Take(Coordinates.VexmoorEngine.toEngine(muzzle), rotation).GetComponent<BulletObject>();
+        if (round != null)
+        {
+            round.pool = roundPool;
+        }
+        return round;
+    }
+
+    /// <summary>The rounds of this sortie, used again once they end; none before the first shot.</summary>
+    public TemplatePool? roundPool;
+
+    private Template? roundPoolTemplate;
 
     /// <summary>Enemy gunfire is called on the radio when sound is on.</summary>
     private void CallGunfire()

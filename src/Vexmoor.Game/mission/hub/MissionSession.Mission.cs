@@ -1,6 +1,6 @@
 using Vexmoor.Career;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Mission;
 
@@ -17,7 +17,7 @@ public static partial class MissionSession
         currentMission ??= new Mission();
         if (type != null)
         {
-            currentMission.Setup(CareerState.level, CampaignManager.GetMissionKind(), type);
+            currentMission.Setup(PlayerCareer.level, CampaignManager.GetMissionKind(), type);
         }
         return currentMission;
     }

@@ -30,19 +30,42 @@ public sealed class BulletBallistics
     /// <summary>Seconds left before the round expires.</summary>
     public double lifeLeft;
 
-    /// <summary>A round fired from an aircraft: the aircraft's velocity plus the muzzle velocity along its nose.</summary>
-    public static BulletBallistics FromAircraft(GunRecord gun, RigidBody firingBody, Vector3D muzzle) =>
-        new(gun, muzzle, firingBody.velocity + gun.GetMuzzleVelocity(firingBody.GetOrientationVectorJ()));
+    /// <summary>
+    /// A round fired from an aircraft: the aircraft's velocity plus the muzzle velocity along its nose. A spent
+    /// flight given as <paramref name="reuse"/> is set off again in place of a new one.
+    /// </summary>
+    public static BulletBallistics FromAircraft(GunRecord gun, RigidBody firingBody, Vector3D muzzle, BulletBallistics? reuse = null) =>
+        Launch(reuse, gun, muzzle, firingBody.velocity + gun.GetMuzzleVelocity(firingBody.GetOrientationVectorJ()));
 
-    /// <summary>A round fired from a ground gun along its aim direction.</summary>
-    public static BulletBallistics FromGroundGun(GunRecord gun, Vector3D aimDirection, Vector3D muzzle) =>
-        new(gun, muzzle, gun.GetMuzzleVelocity(aimDirection));
+    /// <summary>A round fired from a ground gun along its aim direction; a spent flight may be reused as above.</summary>
+    public static BulletBallistics FromGroundGun(GunRecord gun, Vector3D aimDirection, Vector3D muzzle, BulletBallistics? reuse = null) =>
+        Launch(reuse, gun, muzzle, gun.GetMuzzleVelocity(aimDirection));
+
+    private static BulletBallistics Launch(BulletBallistics? reuse, GunRecord gun, Vector3D muzzle, Vector3D velocity)
+    {
+        if (reuse == null)
+        {
+            return new BulletBallistics(gun, muzzle, velocity);
+        }
+        reuse.Set(gun, muzzle, velocity);
+        return reuse;
+    }
 
     /// <summary>A round of this gun leaving the muzzle with this velocity.</summary>
     public BulletBallistics(GunRecord gun, Vector3D muzzle, Vector3D velocity)
     {
+        pointMass = new PointMass();
+        Set(gun, muzzle, velocity);
+    }
+
+    /// <summary>Everything as for a round just leaving the muzzle.</summary>
+    private void Set(GunRecord gun, Vector3D muzzle, Vector3D velocity)
+    {
         this.gun = gun;
-        pointMass = new PointMass { position = muzzle, velocity = velocity };
+        expired = false;
+        pointMass.Reset();
+        pointMass.position = muzzle;
+        pointMass.velocity = velocity;
         SetMassAndGravity();
         SampleAtmosphere();
         this.gun = null;

@@ -26,6 +26,12 @@ public sealed partial class BulletObject
     public FlightEngine? flightEngine;
     public Transform? sceneTransform;
 
+    /// <summary>The pool the round goes back to when it ends; without one its object is destroyed.</summary>
+    public TemplatePool? pool;
+
+    // the flight of the last round this object carried, set off again for the next
+    private BulletBallistics? spareBallistics;
+
     protected override void OnCreate() => UseGuiLayout = false;
 
     /// <summary>A round from an aircraft's gun at the muzzle position (simulation frame).</summary>
@@ -35,9 +41,10 @@ public sealed partial class BulletObject
         shooter = aircraft;
         shooterUnit = aircraft?.unit;
         firedByPlayer = shooterUnit != null && shooterUnit.IsPlayer();
+        finished = false;
         if (weapon != null && aircraft?.body != null)
         {
-            ballistics = BulletBallistics.FromAircraft(weapon, aircraft.body, muzzle);
+            ballistics = BulletBallistics.FromAircraft(weapon, aircraft.body, muzzle, TakeSpare());
         }
         harmless = shooterUnit != null && shooterUnit.IsPlaybackOnly();
         hitRadius = weapon?.hitRadius ?? 0.0;
@@ -51,13 +58,21 @@ public sealed partial class BulletObject
         shooter = null;
         firedByPlayer = false;
         shooterUnit = unit;
+        finished = false;
         if (weapon != null)
         {
-            ballistics = BulletBallistics.FromGroundGun(weapon, aimDirection, muzzle);
+            ballistics = BulletBallistics.FromGroundGun(weapon, aimDirection, muzzle, TakeSpare());
         }
         harmless = unit != null && unit.IsPlaybackOnly();
         hitRadius = weapon?.hitRadius ?? 0.0;
         Begin();
+    }
+
+    private BulletBallistics? TakeSpare()
+    {
+        BulletBallistics? spare = spareBallistics;
+        spareBallistics = null;
+        return spare;
     }
 
     /// <summary>Joins the running sortie; the player's rounds hit from further off by the mission's bonus.</summary>
@@ -158,12 +173,20 @@ public sealed partial class BulletObject
         flightEngine = null;
         sceneTransform = null;
         gun = null;
+        spareBallistics = ballistics ?? spareBallistics;
         ballistics = null;
         shooter = null;
         shooterUnit = null;
         if (first && !IsDestroyed)
         {
-            SceneObject.Destroy(SceneObject);
+            if (pool != null)
+            {
+                pool.Return(SceneObject);
+            }
+            else
+            {
+                SceneObject.Destroy(SceneObject);
+            }
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class DebriefScreen
     public const float NewsTextDelay = 0.8f;
     public const float StarTimerLimit = 5f;
 
-    private void Step(bool escape)
+    protected override void Step(bool escape)
     {
         MissionSession.UpdateOnlineFlag();
         GameServices.Update();
@@ -190,7 +190,7 @@ public sealed partial class DebriefScreen
         StartRoutine(MenuScreenFlow.LoadLevel(nextLevel));
     }
 
-    private void DrawScreen()
+    protected override void DrawScreen()
     {
         Gui.DrawTexture(bgRect, showSuccess ? bg : bg_red, ScaleMode.StretchToFill, false);
         if (!loading)

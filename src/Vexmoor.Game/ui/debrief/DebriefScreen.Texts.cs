@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Vexmoor.Career;
 using Vexmoor.Mission;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -16,7 +16,7 @@ public sealed partial class DebriefScreen
     {
         var m = MissionSession.currentMission;
         if (m == null) return;
-        keysEarned = CareerState.keys - keysBefore;
+        keysEarned = PlayerCareer.keys - keysBefore;
         debriefText1 = ResultText(m);
         debriefText2 = NewsText(promoted, yearAdvanced, keysEarned);
     }
@@ -28,13 +28,13 @@ public sealed partial class DebriefScreen
     public static string? NewsText(bool promoted, bool yearAdvanced, int keysEarned)
     {
         var text = new StringBuilder();
-        if (promoted) text.Append("You've been promoted to Level ").Append(Number(CareerState.level)).Append("!\n");
+        if (promoted) text.Append("You've been promoted to Level ").Append(Number(PlayerCareer.level)).Append("!\n");
         if (yearAdvanced)
         {
             if (CampaignManager.IsCampaignOver())
                 text.Append("You've finished the ").Append(CampaignManager.current?.title ?? "").Append(" campaign!\n");
             else
-                text.Append("Campaign is advancing to year ").Append(Number(CareerState.campaignYear)).Append("!\n");
+                text.Append("Campaign is advancing to year ").Append(Number(PlayerCareer.campaignYear)).Append("!\n");
         }
         if (EditionConfig.HasLockedAircraft()) return text.Append("New keys earned: ").Append(Number(keysEarned)).ToString();
         return promoted || yearAdvanced ? text.ToString() : null;

@@ -2,7 +2,7 @@ using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -12,14 +12,12 @@ namespace Vexmoor.UI;
 /// cloud upload; then, once the upload is done or 5 s have passed, it presents the result (picture, stars,
 /// texts, the mission log on request) and leaves for the main screen.
 /// </summary>
-public sealed partial class DebriefScreen : Component
+public sealed partial class DebriefScreen : LockedScreen<DebriefScreen>
 {
     public const float starDelay = 0.3f;
     public const int SaveWaitSeconds = 5;
     public const int MaxStars = 5;
     public const int ScorePerStar = 100;
-
-    private static readonly Vexmoor.Career.SpinLock screenLock = new();
 
     // set up in the scene
     public GuiSkin? customSkin;
@@ -79,25 +77,6 @@ public sealed partial class DebriefScreen : Component
     public bool showSavingText;
     public CooldownTimer? saveWaitTimer;
 
-    /// <summary>Whether the screen's lock is held (by a handler running now).</summary>
-    public static bool IsLocked => screenLock.IsHeld;
-
-    protected override void OnCreate() => UseGuiLayout = false;
-
-    protected override void OnStart() => screenLock.Run(StartScreen);
-
-    protected override void OnUpdate()
-    {
-        bool escape = Input.GetKeyReleased(Key.Escape);
-        screenLock.Run(() => Step(escape));
-    }
-
-    protected override void OnGui() => screenLock.Run(DrawScreen);
-
-    protected override void OnPauseChanged(bool paused) => screenLock.Run(() => { });
-
-    protected override void OnFocusChanged(bool hasFocus) => screenLock.Run(() => _CheckEnableButtons(hasFocus));
-
     /// <summary>Stars of a score: one per 100 points, at most five, and at least one with a kill.</summary>
     public static int StarsFor(int score, int kills)
     {
@@ -105,7 +84,7 @@ public sealed partial class DebriefScreen : Component
         return kills > 0 && stars == 0 ? 1 : stars;
     }
 
-    private void StartScreen()
+    protected override void StartScreen()
     {
         MissionSession.UpdateOnlineFlag();
         doDelayedLoading = true;
@@ -124,7 +103,7 @@ public sealed partial class DebriefScreen : Component
         achievementsButton = new GameServicesButton(gcAchievementsIcon, gcAchievementsIconHi, size, size, ButtonAnchor.UpperRight, new Point2F(ScreenLayout.VirtualWidth, 0));
         achievementsButton.SetShowAchievements(true);
 
-        keysBefore = CareerState.keys;
+        keysBefore = PlayerCareer.keys;
         flyOutTimer = MenuScreenFlow.FlyOutTime;
         AppShell.UnlockMenuInput();
         AppShell.ReturnScreenLevel = AppShell.DebriefScreenLevel;
@@ -143,9 +122,9 @@ public sealed partial class DebriefScreen : Component
     private void ScoreMission(Vexmoor.Mission.Mission m)
     {
         starCount = StarsFor(m.score, m.kills);
-        promoted = CareerState.AddXp(m.score);
-        CareerState.RecordSortie(m.playerLost, m.kills, m.flightTime);
-        if (m.campaignEra) yearAdvanced = CareerState.AddCampaignProgress(starCount);
+        promoted = PlayerCareer.AddXp(m.score);
+        PlayerCareer.RecordSortie(m.playerLost, m.kills, m.flightTime);
+        if (m.campaignEra) yearAdvanced = PlayerCareer.AddCampaignProgress(starCount);
         _UpdateAchivements();
         m.debriefDone = true;
         showSuccess = starCount > 0;
@@ -160,7 +139,7 @@ public sealed partial class DebriefScreen : Component
         sentAchievements = true;
     }
 
-    public void _CheckEnableButtons(bool active) => MenuScreenFlow.CheckEnableButtons(active, ref dimmer);
+    public override void _CheckEnableButtons(bool active) => MenuScreenFlow.CheckEnableButtons(active, ref dimmer);
 
     public void DelayedStart()
     {

@@ -11,7 +11,7 @@ public sealed partial class DetailScreen
     public const float RowHeight = 15;
     public const float RowMargin = 5;
 
-    private void DrawScreen()
+    protected override void DrawScreen()
     {
         Gui.DrawTexture(bgRect, bg, ScaleMode.StretchToFill, false);
         if (!loading)

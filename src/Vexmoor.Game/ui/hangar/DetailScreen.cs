@@ -3,7 +3,7 @@ using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -12,10 +12,8 @@ namespace Vexmoor.UI;
 /// with two arrows; the shown aircraft can be unlocked with a key or flown (its mission scene loaded in the
 /// background behind the closing slide), or the player goes back to the main screen.
 /// </summary>
-public sealed partial class DetailScreen : Component
+public sealed partial class DetailScreen : LockedScreen<DetailScreen>
 {
-    private static readonly Vexmoor.Career.SpinLock screenLock = new();
-
     // set up in the scene
     public GuiSkin? customSkin;
     public Texture2D? bg;
@@ -60,32 +58,16 @@ public sealed partial class DetailScreen : Component
     public PopupMessage? popup;
     public CalibrationNotice? calibrationNotice;
 
-    /// <summary>Whether the screen's lock is held (by a handler running now).</summary>
-    public static bool IsLocked => screenLock.IsHeld;
-
-    protected override void OnCreate() => UseGuiLayout = false;
-
-    protected override void OnStart() => screenLock.Run(StartScreen);
-
-    protected override void OnUpdate()
-    {
-        bool escape = Input.GetKeyReleased(Key.Escape);
-        screenLock.Run(() => Step(escape));
-    }
-
-    protected override void OnGui() => screenLock.Run(DrawScreen);
-
-    protected override void OnPauseChanged(bool paused) => screenLock.Run(SaveSelectedAircraft);
-
-    protected override void OnFocusChanged(bool hasFocus) => screenLock.Run(() => _CheckEnableButtons(hasFocus));
+    /// <summary>A pause keeps the shown aircraft as the selected one.</summary>
+    protected override void PauseChanged() => SaveSelectedAircraft();
 
     /// <summary>The selection list's year: none with the year limit off, the campaign over or the top level; else the career year.</summary>
     public static int SelectionYearLimit() =>
-        PreferenceStore.GetInt(PreferenceStore.DisableYearLimitKey) != 0 || CampaignManager.IsCampaignOver() || CareerState.IsMaxLevel()
+        PreferenceStore.GetInt(PreferenceStore.DisableYearLimitKey) != 0 || CampaignManager.IsCampaignOver() || PlayerCareer.IsMaxLevel()
             ? -1
-            : CareerState.campaignYear;
+            : PlayerCareer.campaignYear;
 
-    private void StartScreen()
+    protected override void StartScreen()
     {
         MissionSession.UpdateOnlineFlag();
         doDelayedLoading = true;
@@ -104,7 +86,7 @@ public sealed partial class DetailScreen : Component
 
         selectedIndex = AircraftRegistry.SnapToFiltered(PreferenceStore.selectedAircraftIndex);
         ApplySelection();
-        aircraftAvailable = CareerState.IsAircraftAvailable(selectedType);
+        aircraftAvailable = PlayerCareer.IsAircraftAvailable(selectedType);
 
         FlyOnAllButtons();
         flyOutTimer = MenuScreenFlow.FlyOutTime;
@@ -119,7 +101,7 @@ public sealed partial class DetailScreen : Component
         infoRect2 = ScreenLayout.ScaleRect(new Rect(212, 37, 203, 280));
     }
 
-    private void Step(bool escape)
+    protected override void Step(bool escape)
     {
         MissionSession.UpdateOnlineFlag();
         GameServices.Update();
@@ -191,7 +173,7 @@ public sealed partial class DetailScreen : Component
             aircraftAvailable = false;
             return;
         }
-        aircraftAvailable = CareerState.IsAircraftAvailable(selectedType);
+        aircraftAvailable = PlayerCareer.IsAircraftAvailable(selectedType);
         startButton!.Bounce();
         backButton!.Bounce();
     }
@@ -267,7 +249,7 @@ public sealed partial class DetailScreen : Component
         startButton!.IsOffScreen() && backButton!.IsOffScreen() && previousButton!.IsOffScreen() && nextButton!.IsOffScreen();
 
     /// <summary>The focus is back after an outside overlay: input unlocked, indicator hidden, music back, the loading band laid out again.</summary>
-    public void _CheckEnableButtons(bool active)
+    public override void _CheckEnableButtons(bool active)
     {
         if (!active || !AppShell.overlayPending) return;
         ModalDimmer? none = null;

@@ -2,6 +2,7 @@ using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Vehicles;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -98,7 +99,7 @@ public sealed class HelpMessages
             SetHelpMessageShown(0);
             return null;
         }
-        return type != null && type.firstYear > Vexmoor.Career.Career.campaignYear ? ShowHelpMessage(0) : null;
+        return type != null && type.firstYear > PlayerCareer.campaignYear ? ShowHelpMessage(0) : null;
     }
 
     /// <summary>The fast-forward has been earned.</summary>
@@ -109,14 +110,14 @@ public sealed class HelpMessages
             SetHelpMessageShown(1);
             return null;
         }
-        return Vexmoor.Career.Career.fastForwardUnlocked ? ShowHelpMessage(1) : null;
+        return PlayerCareer.fastForwardUnlocked ? ShowHelpMessage(1) : null;
     }
 
     /// <summary>After the first sortie, while the player has at most four kills: how to advance the year.</summary>
     public PopupMessage? CheckHelpMessage3()
     {
-        if (Vexmoor.Career.Career.sorties <= 0) return null;
-        if (Vexmoor.Career.Career.kills <= 4) return ShowHelpMessage(2);
+        if (PlayerCareer.sorties <= 0) return null;
+        if (PlayerCareer.kills <= 4) return ShowHelpMessage(2);
         SetHelpMessageShown(2);
         return null;
     }

@@ -2,6 +2,7 @@ using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Vehicles;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -104,6 +105,6 @@ public sealed partial class MainScreen
 
     /// <summary>The fast-forward button shows below the top level in a running campaign once it has been earned.</summary>
     private static bool FastForwardOffered() =>
-        !Vexmoor.Career.Career.IsMaxLevel() && CampaignManager.current != null && !CampaignManager.IsCampaignOver()
-        && Vexmoor.Career.Career.fastForwardUnlocked;
+        !PlayerCareer.IsMaxLevel() && CampaignManager.current != null && !CampaignManager.IsCampaignOver()
+        && PlayerCareer.fastForwardUnlocked;
 }

@@ -2,6 +2,7 @@ using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -65,7 +66,7 @@ public sealed partial class MainScreen
             viewer.lockedView = !available;
             viewer.StartAutoRotate();
         }
-        if (Vexmoor.Career.Career.changed && !AppShell.cloudCopyCurrent)
+        if (PlayerCareer.changed && !AppShell.cloudCopyCurrent)
         {
             AppShell.SaveCareer(true);
             AppShell.ShowIndicatorUntilCloudSaved();

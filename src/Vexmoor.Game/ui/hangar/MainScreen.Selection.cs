@@ -3,6 +3,7 @@ using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Vehicles;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -17,9 +18,9 @@ public sealed partial class MainScreen
 
     /// <summary>The year limit of the list: none when the option is on, the campaign is over or the career is at the top.</summary>
     public static int YearLimit() =>
-        PreferenceStore.GetBool(PreferenceStore.DisableYearLimitKey) || CampaignManager.IsCampaignOver() || Vexmoor.Career.Career.IsMaxLevel()
+        PreferenceStore.GetBool(PreferenceStore.DisableYearLimitKey) || CampaignManager.IsCampaignOver() || PlayerCareer.IsMaxLevel()
             ? -1
-            : Vexmoor.Career.Career.campaignYear;
+            : PlayerCareer.campaignYear;
 
     public static void BuildAircraftList()
     {
@@ -47,8 +48,8 @@ public sealed partial class MainScreen
         if (!OwnedAircraftList.bodyLoaded && YearLimit() == listYear) return;
         BuildAircraftList();
         UpdateAvailability();
-        if (!CampaignManager.IsCampaignOver() && Vexmoor.Career.Career.campaignYear != PreferenceStore.lastCampaignMessage)
-            ShowYearNews(Vexmoor.Career.Career.campaignYear);
+        if (!CampaignManager.IsCampaignOver() && PlayerCareer.campaignYear != PreferenceStore.lastCampaignMessage)
+            ShowYearNews(PlayerCareer.campaignYear);
     }
 
     public void SelectPrevious()
@@ -100,7 +101,7 @@ public sealed partial class MainScreen
     {
         if (selectedType != null)
         {
-            bool a = Vexmoor.Career.Career.IsAircraftAvailable(selectedType);
+            bool a = PlayerCareer.IsAircraftAvailable(selectedType);
             if (a && !available) controlInput?.Calibrate();
             startButton!.Bounce();
             detailButton!.Bounce();
@@ -141,8 +142,8 @@ public sealed partial class MainScreen
         fastForwardDialog = null;
         dimmer?.Close();
         dimmer = null;
-        if (answer <= Vexmoor.Career.Career.campaignYear) return;
-        Vexmoor.Career.Career.campaignSkipped = true;
+        if (answer <= PlayerCareer.campaignYear) return;
+        PlayerCareer.campaignSkipped = true;
         FastForwardTo(answer);
     }
 
@@ -152,9 +153,9 @@ public sealed partial class MainScreen
         var campaign = CampaignManager.current;
         if (campaign == null) return;
         int target = Misc.Clamp(campaign.startYear, campaign.endYear + 1, year);
-        if (target == Vexmoor.Career.Career.campaignYear) return;
-        Vexmoor.Career.Career.campaignYear = target;
-        Vexmoor.Career.Career.changed = true;
+        if (target == PlayerCareer.campaignYear) return;
+        PlayerCareer.campaignYear = target;
+        PlayerCareer.changed = true;
         BuildAircraftList();
         if (CampaignManager.IsCampaignOver())
         {
@@ -167,7 +168,7 @@ public sealed partial class MainScreen
         {
             ShowYearNews(target);
         }
-        Vexmoor.Career.Career.RecordCampaignResultIfNew();
+        PlayerCareer.RecordCampaignResultIfNew();
         fastForwardButton!.Bounce();
     }
 }

@@ -3,6 +3,7 @@ using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -46,7 +47,7 @@ public sealed partial class MainScreen
         BuildAircraftList();
         selectedIndex = AircraftRegistry.SnapToFiltered(PreferenceStore.selectedAircraftIndex);
         LoadSelectedModel();
-        available = Vexmoor.Career.Career.IsAircraftAvailable(selectedType);
+        available = PlayerCareer.IsAircraftAvailable(selectedType);
         if (viewer != null)
         {
             viewer.ResetView();
@@ -65,8 +66,8 @@ public sealed partial class MainScreen
         lockedBadge!.SnapOnScreen();
         AppShell.ReturnScreenLevel = AppShell.MainScreenLevel;
 
-        if (Vexmoor.Career.Career.campaignYear != PreferenceStore.lastCampaignMessage)
-            ShowYearNews(Vexmoor.Career.Career.campaignYear);
+        if (PlayerCareer.campaignYear != PreferenceStore.lastCampaignMessage)
+            ShowYearNews(PlayerCareer.campaignYear);
         if (popup == null)
         {
             if (firstEntry)

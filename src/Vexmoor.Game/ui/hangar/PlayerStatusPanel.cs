@@ -3,6 +3,7 @@ using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Vehicles;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -78,10 +79,10 @@ public sealed class PlayerStatusPanel
     /// <summary>Copies the career values the panel shows.</summary>
     public void Refresh()
     {
-        keys = Vexmoor.Career.Career.keys;
-        xp = Vexmoor.Career.Career.xp;
-        level = Vexmoor.Career.Career.level;
-        year = Vexmoor.Career.Career.campaignYear;
+        keys = PlayerCareer.keys;
+        xp = PlayerCareer.xp;
+        level = PlayerCareer.level;
+        year = PlayerCareer.campaignYear;
     }
 
     /// <summary>Once per frame: moves both pictures and refreshes the values.</summary>
@@ -117,7 +118,7 @@ public sealed class PlayerStatusPanel
         offsetRect = new Rect(offset.X, offset.Y, 0, 0);
         xpBar.SetOffsetPos(offsetRect);
 
-        bool atTop = level >= Vexmoor.Career.Career.MaxLevel;
+        bool atTop = level >= PlayerCareer.MaxLevel;
         if (atTop)
         {
             xpBar.SetValue(1);
@@ -125,8 +126,8 @@ public sealed class PlayerStatusPanel
         }
         else
         {
-            int start = Vexmoor.Career.Career.levelStartXp;
-            int span = Vexmoor.Career.Career.levelSpanXp;
+            int start = PlayerCareer.levelStartXp;
+            int span = PlayerCareer.levelSpanXp;
             xpBar.SetValue(span > 0 ? System.Math.Max(xp - start, 0) / (float)span : 0);
             xpBar.Draw(Number(xp) + "/" + Number(start + span));
         }
@@ -169,7 +170,7 @@ public sealed class PlayerStatusPanel
         var star = starRect with { X = textRect.X + starsOffsetX, Y = textRect.Y + starsOffsetY };
         for (int i = 0; i < 5; i++)
         {
-            Gui.DrawTexture(star, i < Vexmoor.Career.Career.campaignProgress ? starIcon : starEmptyIcon, ScaleMode.ScaleToFit);
+            Gui.DrawTexture(star, i < PlayerCareer.campaignProgress ? starIcon : starEmptyIcon, ScaleMode.ScaleToFit);
             star = star with { X = star.X + starStep };
         }
     }

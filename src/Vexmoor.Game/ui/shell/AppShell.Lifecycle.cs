@@ -1,6 +1,7 @@
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -25,18 +26,18 @@ public static partial class AppShell
     public static void SaveCareer(bool upload)
     {
         bool signedIn = GameServices.IsSignedIn();
-        if (signedIn != Vexmoor.Career.Career.signedIn)
+        if (signedIn != PlayerCareer.signedIn)
         {
-            Vexmoor.Career.Career.signedIn = signedIn;
-            Vexmoor.Career.Career.changed = true;
+            PlayerCareer.signedIn = signedIn;
+            PlayerCareer.changed = true;
         }
-        if (Vexmoor.Career.Career.changed)
+        if (PlayerCareer.changed)
         {
-            PreferenceStore.SetCareerData(Vexmoor.Career.Career.SaveToString());
+            PreferenceStore.SetCareerData(PlayerCareer.SaveToString());
             PreferenceStore.Save();
             if (upload) CloudSave.UploadIfReady();
             cloudCopyCurrent = upload;
-            Vexmoor.Career.Career.changed = false;
+            PlayerCareer.changed = false;
         }
         else if (upload && !cloudCopyCurrent)
         {
@@ -48,8 +49,8 @@ public static partial class AppShell
     /// <summary>Spends a key on an aircraft the player does not own yet; nothing happens without a key or for an owned aircraft.</summary>
     public static void UnlockAircraftWithKey(string id)
     {
-        if (Vexmoor.Career.Career.keys < 1 || !OwnedAircraftList.TryAdd(id)) return;
-        Vexmoor.Career.Career.SpendKey();
+        if (PlayerCareer.keys < 1 || !OwnedAircraftList.TryAdd(id)) return;
+        PlayerCareer.SpendKey();
         PreferenceStore.SetOwnedListBody(OwnedAircraftList.SerializeBody());
         SaveCareer(false);
     }

@@ -4,6 +4,7 @@ using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.UI;
 
@@ -63,13 +64,13 @@ public sealed class InitScreen : Component
         PreferenceStore.LoadSettings();
         OwnedAircraftList.LoadLegacy(PreferenceStore.GetOwnedListHeader());
         OwnedAircraftList.LoadBody(PreferenceStore.GetOwnedListBody(), false);
-        Vexmoor.Career.Career.LoadFromString(PreferenceStore.GetCareerData());
+        PlayerCareer.LoadFromString(PreferenceStore.GetCareerData());
         if (OwnedAircraftList.SaveIfMigrated())
         {
-            Vexmoor.Career.Career.changed = true;
+            PlayerCareer.changed = true;
             AppShell.cloudCopyCurrent = false;
         }
-        CampaignManager.SelectCampaign(Vexmoor.Career.Career.campaignName);
+        CampaignManager.SelectCampaign(PlayerCareer.campaignName);
         CampaignManager.current?.Resume();
         EditionConfig.GrantStarterAircraft();
         if (PreferenceStore.firstRun)
@@ -80,7 +81,7 @@ public sealed class InitScreen : Component
             AppShell.SaveCareer(false);
         }
         PreferenceStore.selectedAircraftIndex = SelectedAircraftIndex(PreferenceStore.GetString(PreferenceStore.PlayerAircraftKey));
-        Vexmoor.Career.Career.UpdateCampaignFlags();
+        PlayerCareer.UpdateCampaignFlags();
         if (SaveNotices.Take() is { } notice) saveNotice = new NetworkDownMessage(notice);
 
         flybySound = new SceneSound(AppShell.LoadingSoundObject1, playNow: true, destroyUnlessPlayed: true);

@@ -64,13 +64,13 @@ internal static class AircraftRegistryOrder
         new("F-4S", null),
 
         // Freedom Fighter and Tiger II
-        new("F-5A", null),
-        new("F-5C", null),
-        new("CF-5A", null),
-        new("NF-5A", null),
-        new("NF-5A_78", null),
-        new("F-5E", null),
-        new("F-5EM_FAB", 72, null),
+        new("F-5A", () => new AircraftF5A()),
+        new("F-5C", () => new AircraftF5C()),
+        new("CF-5A", () => new AircraftCF5A()),
+        new("NF-5A", () => new AircraftNF5A()),
+        new("NF-5A_78", () => new AircraftNF5A_78()),
+        new("F-5E", () => new AircraftF5E()),
+        new("F-5EM_FAB", 72, level => new AircraftF5EM_FAB(level)),
 
         // Crusader, Cougar and Tiger
         new("F-8A", () => new AircraftF8A()),
@@ -174,12 +174,12 @@ internal static class AircraftRegistryOrder
         new("Hunter9", () => new AircraftHunter9()),
 
         // Lightning
-        new("Lightning1", null),
-        new("Lightning1A", null),
-        new("Lightning2", null),
-        new("Lightning2A", null),
-        new("Lightning3", null),
-        new("Lightning6", null),
+        new("Lightning1", () => new AircraftLightning1()),
+        new("Lightning1A", () => new AircraftLightning1A()),
+        new("Lightning2", () => new AircraftLightning2()),
+        new("Lightning2A", () => new AircraftLightning2A()),
+        new("Lightning3", () => new AircraftLightning3()),
+        new("Lightning6", () => new AircraftLightning6()),
 
         // Harrier, AV-8 and Sea Harrier
         new("Harrier1", null),

@@ -31,7 +31,7 @@ public sealed partial class FlightModel
         Vector3D omega = body.GetAngularVelocity();
         double mass = body.GetMass();
         double v = vb.GetMagnitude();
-        double weight = mass * G;
+        double weight = mass * Gravity.g;
         double z = body.position.z;
 
         // Inputs, then the channels move.

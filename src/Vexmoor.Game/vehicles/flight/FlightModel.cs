@@ -14,8 +14,6 @@ namespace Vexmoor.Vehicles;
 /// </summary>
 public sealed partial class FlightModel
 {
-    /// <summary>Standard gravity, m/s².</summary>
-    public const double G = 9.80665;
 
     /// <summary>Highest altitude any aircraft reaches, m.</summary>
     public const double AltitudeCap = 24384.0;

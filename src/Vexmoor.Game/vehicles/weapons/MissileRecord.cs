@@ -19,8 +19,6 @@ public class MissileRecord : WeaponRecord
     public const double ReferenceAltitude = 10000.0;
     /// <summary>Highest boost acceleration (m/s², 32 g) a raised boost may get.</summary>
     public const double MaxBoostAcceleration = 313.8128;
-
-    private const double G = 9.80665;
     private const double DegreesToRadians = 0.017453292519943295;
     private const double MachStep = 0.2;
 
@@ -119,7 +117,7 @@ public class MissileRecord : WeaponRecord
     {
         double radius = diameter * 0.5;
         area = radius * (radius * System.Math.PI);
-        boostAcceleration *= G;
+        boostAcceleration *= Gravity.g;
         cosSeekerCone = System.Math.Cos(seekerCone * DegreesToRadians);
         blastRadius = warheadMass > 0.0 ? System.Math.Pow(warheadMass * 42000.0 * 1000.0 / 5000.0, 0.25) : 0.0;
         if (guidanceKind == MissileGuidanceKind.UnguidedRocket) blastRadius *= 2.0;

@@ -81,6 +81,68 @@ public sealed class AIPilotClosedLoopTests
         Assert.InRange(f.model.flightState.equivalentAirspeed, 0.9 * f.model.type.cruiseSpeed, 1.1 * f.model.type.cruiseSpeed);
     }
 
+    /// <summary>
+    /// The altitude hold's trim at cruise speed is the angle of attack of level flight, m·g / (q·S·CLα), worked
+    /// from the type's data as written (the synthetic types keep the default lift slope of 3.0667 per radian);
+    /// slow enough, it stops at 8°.
+    /// </summary>
+    [Theory]
+    [InlineData("synthetic:fighter", 49.2)]
+    [InlineData("synthetic:subsonic", 32.4)]
+    public void TheTrimIsTheAngleOfAttackOfLevelFlight(string typeName, double wingArea)
+    {
+        AircraftType type = Build(typeName);
+        var f = new Flight(typeName, AISkillLevel.Regular, 5000, 0, type.cruiseSpeed);
+        f.Step();
+        AIManeuver cruise = f.Pilot.maneuver!;
+        double q = 0.5 * 1.225 * f.model.flightState.equivalentAirspeed * f.model.flightState.equivalentAirspeed;
+        double level = f.model.body.GetMass() * 9.80665 / (q * wingArea * 3.0667);
+        Assert.Equal(level, cruise.LevelFlightTrim(), 4);
+        Assert.True(level < 0.6 * AIManeuver.MaxTrim, $"{level * Angle.rad2Deg:F2}°");
+
+        f.model.flightState.equivalentAirspeed = 20.0;
+        Assert.Equal(AIManeuver.MaxTrim, cruise.LevelFlightTrim());
+    }
+
+    /// <summary>The catalogue's types at their cruise speed trim well short of the 8° limit (about 3°).</summary>
+    [Theory]
+    [InlineData("F-100A")]
+    [InlineData("MiG-17F")]
+    [InlineData("Hunter1")]
+    public void AtCruiseSpeedTheTrimIsWellBelowItsLimit(string typeName)
+    {
+        AircraftType type = Build(typeName);
+        var f = new Flight(typeName, AISkillLevel.Regular, 5000, 0, type.cruiseSpeed);
+        f.Step();
+        double trim = f.Pilot.maneuver!.LevelFlightTrim();
+        Assert.InRange(trim, 0.005, 0.5 * AIManeuver.MaxTrim);
+    }
+
+    public static IEnumerable<object[]> CruiseSpeedCases() =>
+        from t in Types
+        from share in new[] { 0.9, 1.0, 1.4 }
+        select new object[] { t, share };
+
+    /// <summary>Cruise, told to hold a slower or a faster speed than its own, keeps its altitude for a minute.</summary>
+    [Theory]
+    [MemberData(nameof(CruiseSpeedCases))]
+    public void CruiseHoldsItsAltitudeForAMinuteAtEachSpeed(string typeName, double share)
+    {
+        AircraftType type = Build(typeName);
+        double speed = share * type.cruiseSpeed;
+        var f = new Flight(typeName, AISkillLevel.Regular, 5000, 0, speed);
+        f.Step();
+        f.Pilot.maneuver!.speedCmd = speed;
+        for (int n = 0; n < 3000; n++)
+        {
+            f.Step();
+            Assert.Equal(AIPilotState.Cruise, f.Pilot.state);
+            Assert.InRange(f.Height, 4950, 5150);
+        }
+
+        Assert.InRange(f.model.flightState.equivalentAirspeed, 0.9 * speed, 1.1 * speed);
+    }
+
     public static IEnumerable<object[]> DiveCases() =>
         from t in Types
         from s in new[] { AISkillLevel.Novice, AISkillLevel.Green, AISkillLevel.Regular, AISkillLevel.Veteran, AISkillLevel.Ace }

@@ -2,7 +2,7 @@ using Vexmoor.Career;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 using MissionDirector = Vexmoor.Mission.Mission;
 
 namespace Vexmoor.Tests.Mission;
@@ -55,13 +55,13 @@ internal static class MissionFixture
         GroundUnitCatalog.Reset();
         AircraftRegistry.Reset();
         PreferenceStore.Reset();
-        CareerState.Reset();
+        PlayerCareer.Reset();
         CampaignManager.Reset();
         Vexmoor.Math.Random.SetSeed(seed);
         CampaignManager.SelectCampaign(null);
-        CareerState.campaignYear = campaignYear;
-        CareerState.level = careerLevel;
-        CareerState.kills = killTotal;
+        PlayerCareer.campaignYear = campaignYear;
+        PlayerCareer.level = careerLevel;
+        PlayerCareer.kills = killTotal;
     }
 
     public static void CleanUp()
@@ -72,7 +72,7 @@ internal static class MissionFixture
         GroundUnitCatalog.Reset();
         AircraftRegistry.Reset();
         PreferenceStore.Reset();
-        CareerState.Reset();
+        PlayerCareer.Reset();
         CampaignManager.Reset();
         Vexmoor.Math.Random.Reset();
     }

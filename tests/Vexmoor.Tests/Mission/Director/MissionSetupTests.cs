@@ -2,7 +2,7 @@ using Vexmoor.Career;
 using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 using MissionDirector = Vexmoor.Mission.Mission;
 
 namespace Vexmoor.Tests.Mission;
@@ -114,8 +114,8 @@ public sealed class MissionSetupTests : IDisposable
     public void GroundAttackSetUp(int careerLevel, int sorties, int kills)
     {
         MissionFixture.Reset(seed: 31, campaignYear: 1970, careerLevel: careerLevel);
-        CareerState.sorties = sorties;
-        CareerState.kills = kills;
+        PlayerCareer.sorties = sorties;
+        PlayerCareer.kills = kills;
         AircraftRegistry.UseTypes([MissionFixture.Type("P", Nation.USAF, 1960), .. MissionFixture.Sample()]);
         var m = new MissionDirector();
         m.Setup(careerLevel, 1, AircraftRegistry.GetByIndex(0)!);

@@ -1,7 +1,7 @@
 using Vexmoor.Mission;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;
-using MissionRun = Vexmoor.Mission.Mission;
+using MissionDirector = Vexmoor.Mission.Mission;
 
 namespace Vexmoor.Tests.UI;
 
@@ -36,9 +36,9 @@ public sealed class DebriefLogTests
     public void EachKindWritesItsLineOnlyWhenItsConditionHolds(MissionLogEntry entry, string? line) =>
         Assert.Equal(line, DebriefScreen.LogLine(entry, skipEngagements: false));
 
-    private static MissionRun WithLog(int kills, bool lost, params MissionLogEntry[] entries)
+    private static MissionDirector WithLog(int kills, bool lost, params MissionLogEntry[] entries)
     {
-        var m = new MissionRun { kills = kills, playerLost = lost, flightTime = 185.2 };
+        var m = new MissionDirector { kills = kills, playerLost = lost, flightTime = 185.2 };
         m.log.AddRange(entries);
         return m;
     }

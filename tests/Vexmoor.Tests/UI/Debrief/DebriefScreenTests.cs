@@ -4,8 +4,8 @@ using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
-using MissionRun = Vexmoor.Mission.Mission;
+using PlayerCareer = Vexmoor.Career.Career;
+using MissionDirector = Vexmoor.Mission.Mission;
 
 namespace Vexmoor.Tests.UI;
 
@@ -18,8 +18,8 @@ public sealed class DebriefScreenTests : ScreenTest
     {
         CampaignManager.SelectCampaign(ColdWarCampaign.CampaignName);
         CampaignManager.StartCampaign();
-        CareerState.RecomputeLevelThresholds();
-        CareerState.changed = false;
+        PlayerCareer.RecomputeLevelThresholds();
+        PlayerCareer.changed = false;
     }
 
     protected override void TearDown()
@@ -28,9 +28,9 @@ public sealed class DebriefScreenTests : ScreenTest
         base.TearDown();
     }
 
-    private static MissionRun Fly(int score, int kills, bool lost = false, bool campaign = true, double seconds = 130)
+    private static MissionDirector Fly(int score, int kills, bool lost = false, bool campaign = true, double seconds = 130)
     {
-        var m = new MissionRun
+        var m = new MissionDirector
         {
             score = score, kills = kills, airKills = kills, playerLost = lost, campaignEra = campaign, flightTime = seconds,
             playerAircraftType = AircraftRegistry.GetByIndex(3),
@@ -63,29 +63,29 @@ public sealed class DebriefScreenTests : ScreenTest
     [Fact]
     public void AMissionIsScoredOnceAndASecondVisitAddsNothing()
     {
-        CareerState.campaignYear = 1960;
+        PlayerCareer.campaignYear = 1960;
         var m = Fly(250, 2);
         Open();
 
         Assert.Equal(2, Debrief.starCount);
         Assert.True(Debrief.showSuccess);
         Assert.True(m.debriefDone);
-        Assert.Equal(250, CareerState.xp);
-        Assert.Equal(1, CareerState.sorties);
-        Assert.Equal(1, CareerState.successfulSorties);
-        Assert.Equal(2, CareerState.kills);
-        Assert.Equal(130, CareerState.flightSeconds);
-        Assert.Equal(2, CareerState.campaignProgress);
-        Assert.Equal(1960, CareerState.campaignYear);
+        Assert.Equal(250, PlayerCareer.xp);
+        Assert.Equal(1, PlayerCareer.sorties);
+        Assert.Equal(1, PlayerCareer.successfulSorties);
+        Assert.Equal(2, PlayerCareer.kills);
+        Assert.Equal(130, PlayerCareer.flightSeconds);
+        Assert.Equal(2, PlayerCareer.campaignProgress);
+        Assert.Equal(1960, PlayerCareer.campaignYear);
         Assert.Equal(1, WritesOf(PreferenceStore.CareerDataKey));
         Assert.Equal("Mission score: 250\nMission kills: 2", Debrief.debriefText1);
         Assert.Equal("New keys earned: 0", Debrief.debriefText2);
 
         Open();
         Assert.Same(m, Debrief.mission);
-        Assert.Equal(250, CareerState.xp);
-        Assert.Equal(1, CareerState.sorties);
-        Assert.Equal(2, CareerState.campaignProgress);
+        Assert.Equal(250, PlayerCareer.xp);
+        Assert.Equal(1, PlayerCareer.sorties);
+        Assert.Equal(2, PlayerCareer.campaignProgress);
         Assert.Equal(0, WritesOf(PreferenceStore.CareerDataKey));
         Assert.Equal(0, Debrief.starCount);
         Assert.Null(Debrief.debriefText1);
@@ -95,35 +95,35 @@ public sealed class DebriefScreenTests : ScreenTest
     [Fact]
     public void ALostSortieOutsideTheCampaignEraAddsNoProgress()
     {
-        CareerState.campaignProgress = 4;
+        PlayerCareer.campaignProgress = 4;
         Fly(300, 3, lost: true, campaign: false);
         Open();
-        Assert.Equal(4, CareerState.campaignProgress);
-        Assert.Equal(1, CareerState.losses);
-        Assert.Equal(0, CareerState.successfulSorties);
+        Assert.Equal(4, PlayerCareer.campaignProgress);
+        Assert.Equal(1, PlayerCareer.losses);
+        Assert.Equal(0, PlayerCareer.successfulSorties);
         Assert.Equal("You were killed\nMission score: 300\nMission kills: 3", Debrief.debriefText1);
     }
 
     [Fact]
     public void PromotionAndTheYearAdvanceAreAnnouncedWithTheKeysTheyEarned()
     {
-        CareerState.campaignYear = 1960;
-        CareerState.campaignProgress = 4;
-        int keys = CareerState.keys;
+        PlayerCareer.campaignYear = 1960;
+        PlayerCareer.campaignProgress = 4;
+        int keys = PlayerCareer.keys;
         Fly(1200, 3);
         Open();
-        Assert.Equal(1, CareerState.level);
-        Assert.Equal(1961, CareerState.campaignYear);
-        Assert.Equal(0, CareerState.campaignProgress);
-        Assert.Equal(2, CareerState.keys - keys);
+        Assert.Equal(1, PlayerCareer.level);
+        Assert.Equal(1961, PlayerCareer.campaignYear);
+        Assert.Equal(0, PlayerCareer.campaignProgress);
+        Assert.Equal(2, PlayerCareer.keys - keys);
         Assert.Equal("You've been promoted to Level 1!\nCampaign is advancing to year 1961!\nNew keys earned: 2", Debrief.debriefText2);
     }
 
     [Fact]
     public void TheLastYearsAdvanceFinishesTheCampaign()
     {
-        CareerState.campaignYear = 1992;
-        CareerState.campaignProgress = 3;
+        PlayerCareer.campaignYear = 1992;
+        PlayerCareer.campaignProgress = 3;
         Fly(300, 3);
         Open();
         Assert.True(CampaignManager.IsCampaignOver());
@@ -133,9 +133,9 @@ public sealed class DebriefScreenTests : ScreenTest
     [Fact]
     public void AtTheTopLevelWithNothingToAnnounceThereIsNoSecondTextAndTheButtonsFollowTheFirst()
     {
-        CareerState.level = CareerState.MaxLevel;
-        CareerState.xp = CareerState.XpToReach(CareerState.MaxLevel);
-        CareerState.RecomputeLevelThresholds();
+        PlayerCareer.level = PlayerCareer.MaxLevel;
+        PlayerCareer.xp = PlayerCareer.XpToReach(PlayerCareer.MaxLevel);
+        PlayerCareer.RecomputeLevelThresholds();
         Fly(150, 1, campaign: false);
         Open();
         Assert.Null(Debrief.debriefText2);
@@ -227,7 +227,7 @@ public sealed class DebriefScreenTests : ScreenTest
     {
         MissionSession.currentMission = null;
         Open();
-        Assert.Equal(0, CareerState.sorties);
+        Assert.Equal(0, PlayerCareer.sorties);
         Assert.Equal(0, WritesOf(PreferenceStore.CareerDataKey));
         Assert.Null(Debrief.debriefText1);
         Assert.True(host.RunUntil(() => Debrief.debriefStage == 4, 900));

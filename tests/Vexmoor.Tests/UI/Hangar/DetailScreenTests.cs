@@ -4,7 +4,7 @@ using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.UI;
 
@@ -74,11 +74,11 @@ public sealed class DetailScreenTests : ScreenTest
     [Fact]
     public void AKeyUnlocksTheShownAircraftAndItCanThenBeFlown()
     {
-        CareerState.AddKeys(1);
+        PlayerCareer.AddKeys(1);
         Open("F-104A");
         Assert.False(Detail.aircraftAvailable);
         Tap(Detail.startButton!.GetRect());
-        Assert.Equal(0, CareerState.keys);
+        Assert.Equal(0, PlayerCareer.keys);
         Assert.True(OwnedAircraftList.Contains("F-104A"));
         Assert.Equal(1, WritesOf(PreferenceStore.OwnedListBodyKey));
         Assert.True(Detail.aircraftAvailable);

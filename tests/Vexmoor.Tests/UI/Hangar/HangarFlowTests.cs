@@ -3,6 +3,7 @@ using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.UI;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.UI;
 
@@ -47,7 +48,7 @@ public sealed class HangarFlowTests : RealContentTest
         host.RunFrame();
         Assert.False(MissionSession.inMission);
         Assert.True(host.RunUntil(() => Hangar is { ready: true }, 600));
-        Assert.Equal(1, Vexmoor.Career.Career.sorties);
+        Assert.Equal(1, PlayerCareer.sorties);
         Assert.Equal("F-100A", Hangar!.selectedType!.id);
     }
 }

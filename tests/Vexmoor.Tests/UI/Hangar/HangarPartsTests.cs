@@ -7,6 +7,7 @@ using Vexmoor.Tests.Career;
 using Vexmoor.Tests.Cockpit;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.UI;
 
@@ -27,7 +28,7 @@ public class HangarPartsTests : ServicesTest
         UseProfile(Alpha);
         PreferenceStore.Store = store;
         CampaignManager.SelectCampaign(null);
-        Vexmoor.Career.Career.campaignYear = 1960;
+        PlayerCareer.campaignYear = 1960;
     }
 
     protected override void TearDown()
@@ -47,10 +48,10 @@ public class HangarPartsTests : ServicesTest
     [Fact]
     public void ExperienceBarShowsTheLevelsProgressAndTheMaxLevelText()
     {
-        Vexmoor.Career.Career.level = 0;
-        Vexmoor.Career.Career.xp = 900;
-        Vexmoor.Career.Career.keys = 3;
-        Vexmoor.Career.Career.RecomputeLevelThresholds();
+        PlayerCareer.level = 0;
+        PlayerCareer.xp = 900;
+        PlayerCareer.keys = 3;
+        PlayerCareer.RecomputeLevelThresholds();
         var panel = MakePanel();
         var drawn = DrawPanel(panel, null);
         Assert.Equal(0.9f, panel.xpBar.normalizedValue, 4);
@@ -58,7 +59,7 @@ public class HangarPartsTests : ServicesTest
         Assert.Equal(["900/1000", "0", "3"], texts);
         Assert.Contains(drawn, c => c.Texture == KeyIcon);
 
-        Vexmoor.Career.Career.level = 100;
+        PlayerCareer.level = 100;
         drawn = DrawPanel(panel, null);
         Assert.Equal(1, panel.xpBar.normalizedValue);
         Assert.Equal(["(at max level)", "100"], drawn.Where(c => c.Kind == GuiCommandKind.Text).Select(c => c.Text));
@@ -71,7 +72,7 @@ public class HangarPartsTests : ServicesTest
     [InlineData(1961, false)]
     public void CampaignLinesAreGreenWithStarsOnlyForATypeInServiceByTheYear(int firstYear, bool counts)
     {
-        Vexmoor.Career.Career.campaignProgress = 2;
+        PlayerCareer.campaignProgress = 2;
         var panel = MakePanel();
         var drawn = DrawPanel(panel, new AircraftType { id = "X", firstYear = firstYear });
         var texts = drawn.Where(c => c.Kind == GuiCommandKind.Text).ToList();
@@ -96,7 +97,7 @@ public class HangarPartsTests : ServicesTest
         Assert.DoesNotContain(DrawPanel(detail, type), c => c.Text?.StartsWith("Campaign", StringComparison.Ordinal) == true);
         var panel = MakePanel();
         Assert.DoesNotContain(DrawPanel(panel, null), c => c.Text?.StartsWith("Campaign", StringComparison.Ordinal) == true);
-        Vexmoor.Career.Career.campaignYear = 1993;
+        PlayerCareer.campaignYear = 1993;
         Assert.DoesNotContain(DrawPanel(panel, type), c => c.Text?.StartsWith("Campaign", StringComparison.Ordinal) == true);
     }
 
@@ -124,8 +125,8 @@ public class HangarPartsTests : ServicesTest
     {
         var help = new HelpMessages();
         Assert.Null(help.CheckHelpMessage3());   // before the first sortie
-        Vexmoor.Career.Career.sorties = 1;
-        Vexmoor.Career.Career.kills = 4;
+        PlayerCareer.sorties = 1;
+        PlayerCareer.kills = 4;
         var popup = help.CheckHelpMessage3();
         Assert.NotNull(popup);
         Assert.Equal("Score 5 kills to progress to the next year\nand unlock more advanced aircraft.", popup!.text);
@@ -144,8 +145,8 @@ public class HangarPartsTests : ServicesTest
     [Fact]
     public void HelpForFiveKillsIsMarkedWithoutAppearing()
     {
-        Vexmoor.Career.Career.sorties = 3;
-        Vexmoor.Career.Career.kills = 5;
+        PlayerCareer.sorties = 3;
+        PlayerCareer.kills = 5;
         Assert.Null(new HelpMessages().CheckHelpMessage3());
         Assert.True(PreferenceStore.GetBool("Help3Shown"));
     }
@@ -160,14 +161,14 @@ public class HangarPartsTests : ServicesTest
         Assert.StartsWith("Only aircraft available", later!.text);
         Assert.Null(help.CheckHelpMessage1(new AircraftType { id = "C", firstYear = 1970 }));
 
-        Vexmoor.Career.Career.fastForwardUnlocked = true;
+        PlayerCareer.fastForwardUnlocked = true;
         Assert.NotNull(help.CheckHelpMessage2());
         Assert.Null(help.CheckHelpMessage2());
 
         // The campaign over: the entries are marked without appearing.
         HelpMessages.ResetShared();
         PreferenceStore.Store.DeleteAll();
-        Vexmoor.Career.Career.campaignYear = 1993;
+        PlayerCareer.campaignYear = 1993;
         Assert.Null(help.CheckHelpMessage1(new AircraftType { id = "D", firstYear = 2000 }));
         Assert.Null(help.CheckHelpMessage2());
         Assert.True(PreferenceStore.GetBool("Help1Shown"));

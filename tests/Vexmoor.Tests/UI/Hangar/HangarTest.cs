@@ -8,7 +8,7 @@ using Vexmoor.Engine.Services;
 using Vexmoor.Mission;
 using Vexmoor.Tests.Career;
 using Vexmoor.UI;
-using CareerData = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.UI;
 
@@ -42,8 +42,8 @@ public abstract class HangarTest : ServicesTest
         CampaignManager.SelectCampaign(null);
         CampaignManager.StartCampaign();
         EditionConfig.GrantStarterAircraft();
-        CareerData.RecomputeLevelThresholds();
-        CareerData.changed = false;
+        PlayerCareer.RecomputeLevelThresholds();
+        PlayerCareer.changed = false;
         UIViews.Init();
     }
 

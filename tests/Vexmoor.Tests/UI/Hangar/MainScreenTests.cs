@@ -5,7 +5,7 @@ using Vexmoor.Engine.Dialogs;
 using Vexmoor.Mission;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;
-using CareerData = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.UI;
 
@@ -44,7 +44,7 @@ public sealed class MainScreenTests : HangarTest
     {
         store.SetInt(PreferenceStore.DisableYearLimitKey, noYearLimit ? 1 : 0);
         store.SetInt(PreferenceStore.DisplayFullListKey, fullList ? 1 : 0);
-        CareerData.campaignYear = year;
+        PlayerCareer.campaignYear = year;
         EnterReady();
         Assert.Equal(expected.Split(','), FilteredIds());
         Assert.Equal(noYearLimit || year > 1992 ? -1 : year, MainScreen.listYear);
@@ -53,7 +53,7 @@ public sealed class MainScreenTests : HangarTest
     [Fact]
     public void AtTheTopLevelEveryYearIsListed()
     {
-        CareerData.level = 100;
+        PlayerCareer.level = 100;
         EnterReady();
         Assert.Equal(-1, MainScreen.listYear);
         Assert.Contains("MiG-21F", FilteredIds());
@@ -97,7 +97,7 @@ public sealed class MainScreenTests : HangarTest
     [Fact]
     public void AKeyUnlocksTheLockedAircraftAndThePlayerStays()
     {
-        CareerData.keys = 1;
+        PlayerCareer.keys = 1;
         EnterReady();
         SelectNow(0);
         Assert.False(Screen.available);
@@ -107,7 +107,7 @@ public sealed class MainScreenTests : HangarTest
         store.DeleteKey(PreferenceStore.OwnedListBodyKey);
 
         TapButton(Screen.startButton!);
-        Assert.Equal(0, CareerData.keys);
+        Assert.Equal(0, PlayerCareer.keys);
         Assert.True(OwnedAircraftList.Contains("F-86F_53"));
         Assert.True(store.HasKey(PreferenceStore.OwnedListBodyKey));
         Assert.True(Screen.available);
@@ -121,7 +121,7 @@ public sealed class MainScreenTests : HangarTest
     [Fact]
     public void WithoutAKeyTheLockButtonExplainsWhy()
     {
-        CareerData.keys = 0;
+        PlayerCareer.keys = 0;
         EnterReady();
         SelectNow(0);
         Assert.False(Screen.canUnlockWithKey);
@@ -133,7 +133,7 @@ public sealed class MainScreenTests : HangarTest
     [Fact]
     public void ATapInTheCentreOfALockedAircraftShowsTheUnlockPanel()
     {
-        CareerData.keys = 2;
+        PlayerCareer.keys = 2;
         EnterReady();
         SelectNow(0);
         Tap(480, 320);
@@ -156,12 +156,12 @@ public sealed class MainScreenTests : HangarTest
     [Fact]
     public void HelpForALaterAircraftIsShownOnceAndThenNeverAgain()
     {
-        CareerData.campaignYear = 1957;
+        PlayerCareer.campaignYear = 1957;
         EnterReady();
         SelectNow(3);   // X-56 of 1956 counts in 1957: no help
         Assert.False(PreferenceStore.GetBool("Help1Shown"));
 
-        CareerData.campaignYear = 1954;
+        PlayerCareer.campaignYear = 1954;
         store.SetInt(PreferenceStore.DisableYearLimitKey, 1);
         EnterReady();
         Screen.SelectAircraft(5);
@@ -177,9 +177,9 @@ public sealed class MainScreenTests : HangarTest
     [Fact]
     public void FirstEntryOffersTheFastForwardHelpAndLaterEntriesTheKillsHelp()
     {
-        CareerData.fastForwardUnlocked = true;
-        CareerData.sorties = 2;
-        CareerData.kills = 1;
+        PlayerCareer.fastForwardUnlocked = true;
+        PlayerCareer.sorties = 2;
+        PlayerCareer.kills = 1;
         MissionSession.firstMainScreenEntry = true;
         Enter();
         host.RunFrame();
@@ -224,7 +224,7 @@ public sealed class MainScreenTests : HangarTest
         Assert.True(host.RunUntil(() => Loads(scene) == 1, 200));
         Assert.True(slide.Closed);
         Assert.Null(MissionSession.currentMission);   // the mission scene makes it
-        Assert.False(CareerData.changed);
+        Assert.False(PlayerCareer.changed);
     }
 
     private sealed class OwnSceneCampaign : Campaign
@@ -362,7 +362,7 @@ public sealed class MainScreenTests : HangarTest
     [Fact]
     public void FastForwardToTheEndFinishesTheCampaignAndWidensTheList()
     {
-        CareerData.fastForwardUnlocked = true;
+        PlayerCareer.fastForwardUnlocked = true;
         EnterReady();
         host.RunFrame();
         Assert.Contains(host.DrawList.Textures, c => c.Texture?.Name == "Hangar_forwardCampIcon");
@@ -373,8 +373,8 @@ public sealed class MainScreenTests : HangarTest
         NativeDialogs.AnswerPositive();
         host.RunFrames(2);
 
-        Assert.Equal(1993, CareerData.campaignYear);
-        Assert.True(CareerData.campaignSkipped);
+        Assert.Equal(1993, PlayerCareer.campaignYear);
+        Assert.True(PlayerCareer.campaignSkipped);
         Assert.True(CampaignManager.IsCampaignOver());
         Assert.Equal("You've finished the Cold War 1954-92 campaign!", Screen.popup!.text);
         Assert.Equal(-1, MainScreen.listYear);

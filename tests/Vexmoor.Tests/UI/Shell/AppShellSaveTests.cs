@@ -1,6 +1,6 @@
 using Vexmoor.Career;
 using Vexmoor.UI;
-using CareerData = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.UI;
 
@@ -11,15 +11,15 @@ public sealed class AppShellSaveTests : ShellTest
     {
         Online();
         SignInAndSettle();
-        CareerData.signedIn = true;
-        CareerData.changed = false;
+        PlayerCareer.signedIn = true;
+        PlayerCareer.changed = false;
         writes.Clear();
     }
 
     [Fact]
     public void WithNothingChangedASaveWithoutUploadWritesNothing()
     {
-        CareerData.changed = false;
+        PlayerCareer.changed = false;
         AppShell.cloudCopyCurrent = false;
         AppShell.SaveCareer(false);
         Assert.Empty(writes);
@@ -29,12 +29,12 @@ public sealed class AppShellSaveTests : ShellTest
     [Fact]
     public void AChangeOfTheSignedInStateAloneWritesTheCareer()
     {
-        CareerData.signedIn = true;   // but the services say signed out
-        CareerData.changed = false;
+        PlayerCareer.signedIn = true;   // but the services say signed out
+        PlayerCareer.changed = false;
         AppShell.SaveCareer(false);
         Assert.Equal(["Code1", "save"], writes);
-        Assert.False(CareerData.signedIn);
-        Assert.False(CareerData.changed);
+        Assert.False(PlayerCareer.signedIn);
+        Assert.False(PlayerCareer.changed);
         Assert.False(AppShell.cloudCopyCurrent);
     }
 
@@ -56,7 +56,7 @@ public sealed class AppShellSaveTests : ShellTest
     public void AChangedCareerIsWrittenAndUploadedWhenAsked()
     {
         SignedInWithCloud();
-        CareerData.changed = true;
+        PlayerCareer.changed = true;
         AppShell.SaveCareer(true);
         Assert.Equal(["Code1", "save"], writes);
         Assert.True(CloudSave.IsBusy());
@@ -67,14 +67,14 @@ public sealed class AppShellSaveTests : ShellTest
     public void AKeyUnlocksAnAircraftAndTheListAndCareerAreStored()
     {
         EditionConfig.GrantStarterAircraft();
-        CareerData.AddKeys(1);
-        CareerData.changed = false;
-        int used = CareerData.keysUsed;
+        PlayerCareer.AddKeys(1);
+        PlayerCareer.changed = false;
+        int used = PlayerCareer.keysUsed;
 
         AppShell.UnlockAircraftWithKey("F-104A");
 
         Assert.True(OwnedAircraftList.Contains("F-104A"));
-        Assert.Equal((0, used + 1), (CareerData.keys, CareerData.keysUsed));
+        Assert.Equal((0, used + 1), (PlayerCareer.keys, PlayerCareer.keysUsed));
         Assert.Equal(["Code3", "Code1", "save"], writes);
         var body = StringCipher.Decrypt(store.GetString("Code3"), PreferenceStore.OwnedListBodyPassPhrase);
         Assert.Contains(NameCodeTable.Encode("F-104A"), body);
@@ -87,13 +87,13 @@ public sealed class AppShellSaveTests : ShellTest
     public void WithoutAKeyOrForAnOwnedAircraftNothingChanges(int keys, string id)
     {
         EditionConfig.GrantStarterAircraft();
-        CareerData.AddKeys(keys);
-        CareerData.changed = false;
+        PlayerCareer.AddKeys(keys);
+        PlayerCareer.changed = false;
         int owned = OwnedAircraftList.Count();
 
         AppShell.UnlockAircraftWithKey(id);
 
-        Assert.Equal(keys, CareerData.keys);
+        Assert.Equal(keys, PlayerCareer.keys);
         Assert.Equal(owned, OwnedAircraftList.Count());
         Assert.Empty(writes);
     }
@@ -102,7 +102,7 @@ public sealed class AppShellSaveTests : ShellTest
     public void TheIndicatorShownForACloudSaveGoesWhenTheUploadIsDone()
     {
         SignedInWithCloud();
-        CareerData.changed = true;
+        PlayerCareer.changed = true;
         AppShell.ShowIndicatorUntilCloudSaved();
         AppShell.SaveCareer(true);
         AppShell.DrawOverlays();
@@ -121,14 +121,14 @@ public sealed class WindowCloseTests : ShellTest
     public void ClosingTheWindowSavesAChangedCareerOnceAndEnds()
     {
         Vexmoor.Engine.Application.CloseHandler = AppShell.SaveOnWindowClose;
-        CareerData.changed = true;
+        PlayerCareer.changed = true;
         Vexmoor.Engine.Application.RequestClose();
         Assert.Equal(["Code1", "save"], writes);
         Assert.True(Vexmoor.Engine.Application.QuitRequested);
         Assert.True(AppShell.shutdownDone);
 
         // a second close request does not save again
-        CareerData.changed = true;
+        PlayerCareer.changed = true;
         Vexmoor.Engine.Application.RequestClose();
         Assert.Equal(["Code1", "save"], writes);
     }
@@ -137,7 +137,7 @@ public sealed class WindowCloseTests : ShellTest
     public void ClosingBeforeTheCareerIsLoadedWritesNothing()
     {
         Vexmoor.Engine.Application.CloseHandler = AppShell.SaveOnWindowClose;
-        CareerData.changed = false;
+        PlayerCareer.changed = false;
         Vexmoor.Engine.Application.RequestClose();
         Assert.Empty(writes);
         Assert.True(Vexmoor.Engine.Application.QuitRequested);

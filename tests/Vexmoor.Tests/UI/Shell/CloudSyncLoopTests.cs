@@ -4,7 +4,7 @@ using Vexmoor.Content;
 using Vexmoor.Engine.Dialogs;
 using Vexmoor.Engine.Services;
 using Vexmoor.UI;
-using CareerState = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.UI;
 
@@ -49,7 +49,7 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
     /// <summary>The key spent on an aircraft in the hangar, as its unlock does: saved on this device only.</summary>
     private static void UnlockWithKey(string id)
     {
-        CareerState.AwardKey();
+        PlayerCareer.AwardKey();
         AppShell.UnlockAircraftWithKey(id);
         Assert.True(OwnedAircraftList.Contains(id));
     }
@@ -83,8 +83,8 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
         Assert.Null(SavedGames.PeekCloud(CloudSave.SnapshotName));
         UnlockWithKey("F-100C");
         FlyAndUpload(hangar, 10);
-        var homeXp = CareerState.xp;
-        var homeLevel = CareerState.level;
+        var homeXp = PlayerCareer.xp;
+        var homeLevel = PlayerCareer.level;
         Assert.Equal(10 * Vexmoor.Mission.Mission.AirKillScore, homeXp);
         Assert.True(homeLevel >= 1, "the sortie earned no level");
         Assert.Equal((homeXp, homeLevel, 10), (Cloud().Career.xp, Cloud().Career.level, Cloud().Career.kills));
@@ -93,7 +93,7 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
 
         // travel: a fresh settings folder, the same player
         hangar = StartUp(Travel);
-        Assert.Equal((homeXp, homeLevel, 10, 1), (CareerState.xp, CareerState.level, CareerState.kills, CareerState.sorties));
+        Assert.Equal((homeXp, homeLevel, 10, 1), (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.kills, PlayerCareer.sorties));
         Assert.Equal((homeXp, homeLevel), (hangar.statusPanel!.xp, hangar.statusPanel.level));
         Assert.True(OwnedAircraftList.Contains("F-100C"));
         Assert.False(OwnedAircraftList.Contains("F-8A"));
@@ -101,20 +101,20 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
         // what the sign-in merged is this device's own now: a start without the network still has it
         StartOffline(Travel);
         Assert.False(GameServices.IsSignedIn());
-        Assert.Equal((homeXp, homeLevel, 10), (CareerState.xp, CareerState.level, CareerState.kills));
+        Assert.Equal((homeXp, homeLevel, 10), (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.kills));
         Assert.True(OwnedAircraftList.Contains("F-100C"));
         hangar = StartUp(Travel);
         UnlockWithKey("F-86F_53");
         FlyAndUpload(hangar, 3);
         var travelXp = homeXp + 3 * Vexmoor.Mission.Mission.AirKillScore;
-        Assert.Equal(travelXp, CareerState.xp);
+        Assert.Equal(travelXp, PlayerCareer.xp);
         Assert.Equal((travelXp, 13, 2), (LocalCareer().xp, LocalCareer().kills, LocalCareer().sorties));
         Assert.Equal(travelXp, Cloud().Career.xp);
         Assert.True(CloudOwns("F-86F_53"));
 
         // home again: travel's progress merged in, its own purchase kept
         hangar = StartUp(Home);
-        Assert.Equal((travelXp, 13, 2), (CareerState.xp, CareerState.kills, CareerState.sorties));
+        Assert.Equal((travelXp, 13, 2), (PlayerCareer.xp, PlayerCareer.kills, PlayerCareer.sorties));
         Assert.Equal(travelXp, hangar.statusPanel!.xp);
         Assert.True(OwnedAircraftList.Contains("F-100C"));
         Assert.True(OwnedAircraftList.Contains("F-8A"));
@@ -135,7 +135,7 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
         var hangar = StartUp(Home);
         UnlockWithKey("F-100C");
         FlyAndUpload(hangar, 10);
-        var homeXp = CareerState.xp;
+        var homeXp = PlayerCareer.xp;
         var revision = SavedGames.PeekCloud(CloudSave.SnapshotName)!.Revision;
 
         // travel's read of the snapshot fails, or its sign-in is refused and the platform signs the player
@@ -151,7 +151,7 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
         host.RunFrames(180);
         Assert.Equal(failing != "late sign-in", GameServices.IsSignedIn());
         Assert.True(SocialPlatform.IsAuthenticated);
-        Assert.Equal(0, CareerState.xp);
+        Assert.Equal(0, PlayerCareer.xp);
         SocialPlatform.Settings = SocialPlatform.Settings with { FailSnapshotOpen = false, FailSnapshotRead = false };
         FlyAndUpload(hangar, 1);
         Assert.Equal(Vexmoor.Mission.Mission.AirKillScore, LocalCareer().xp);
@@ -161,7 +161,7 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
 
         // travel's next start reads the cloud: home's career and travel's own sortie both count
         hangar = StartUp(Travel);
-        Assert.Equal((homeXp, 10, 1), (CareerState.xp, CareerState.kills, CareerState.sorties));
+        Assert.Equal((homeXp, 10, 1), (PlayerCareer.xp, PlayerCareer.kills, PlayerCareer.sorties));
         Assert.True(OwnedAircraftList.Contains("F-100C"));
         Assert.Equal(homeXp, hangar.statusPanel!.xp);
     }

@@ -5,7 +5,7 @@ using Vexmoor.Engine.Dialogs;
 using Vexmoor.Engine.Services;
 using Vexmoor.Mission;
 using Vexmoor.UI;
-using CareerData = Vexmoor.Career.Career;
+using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.UI;
 
@@ -26,11 +26,11 @@ public sealed class InitScreenTests : ShellTest
         Assert.Equal(1, WritesOf("Code1"));
         Assert.True(store.HasKey("Code2") && store.HasKey("Code3"));
         Assert.Contains("save", writes);
-        Assert.Equal(1954, CareerData.campaignYear);
-        Assert.False(CareerData.changed);
+        Assert.Equal(1954, PlayerCareer.campaignYear);
+        Assert.False(PlayerCareer.changed);
         foreach (var id in EditionConfig.StarterAircraft) Assert.True(OwnedAircraftList.Contains(id), id);
         var saved = StringCipher.Decrypt(store.GetString("Code1"), PreferenceStore.CareerPassPhrase);
-        Assert.Equal(CareerData.SaveToString(), saved);
+        Assert.Equal(PlayerCareer.SaveToString(), saved);
         Assert.True(MissionSession.firstMainScreenEntry);
         Assert.Equal(Vexmoor.Engine.Screen.NeverSleep, Vexmoor.Engine.Screen.SleepTimeout);
 
@@ -53,7 +53,7 @@ public sealed class InitScreenTests : ShellTest
         Assert.Equal(0, WritesOf("Code1"));
         Assert.Equal(1, WritesOf("Code3"));
         Assert.True(OwnedAircraftList.Contains("F-100C"));
-        Assert.True(CareerData.changed);
+        Assert.True(PlayerCareer.changed);
         Assert.False(AppShell.cloudCopyCurrent);
     }
 
@@ -204,8 +204,8 @@ public sealed class InitScreenTests : ShellTest
         RunUntilTitleSettled();
         host.RunFrame();
         Assert.NotNull(ActivityIndicatorManager.myIndicator);
-        CareerData.xp += 10;
-        CareerData.changed = true;
+        PlayerCareer.xp += 10;
+        PlayerCareer.changed = true;
         writes.Clear();
 
         host.Input.TapKey(Key.Escape);

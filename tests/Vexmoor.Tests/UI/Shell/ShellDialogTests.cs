@@ -14,14 +14,14 @@ public sealed class ShellDialogTests : IDisposable
 
     public ShellDialogTests()
     {
-        CareerState.Reset();
+        PlayerProgressState.Reset();
         UIViews.Init();
         AppShell.whiteTexture = Texture2D.Solid("white", 2, 2, new Color32(255, 255, 255));
     }
 
     public void Dispose()
     {
-        CareerState.Reset();
+        PlayerProgressState.Reset();
         w.Dispose();
     }
 

@@ -51,7 +51,7 @@ public abstract class ShellLoopTest : IDisposable
 
     private static void Reset()
     {
-        Vexmoor.Career.CareerState.Reset();
+        Vexmoor.Career.PlayerProgressState.Reset();
         ToolkitState.Reset();
         MissionSession.Reset();
         AircraftRegistry.Reset();

@@ -36,7 +36,7 @@ public sealed class StartThroughTests : IDisposable
 
     private static void Reset()
     {
-        CareerState.Reset();
+        PlayerProgressState.Reset();
         ToolkitState.Reset();
         MissionSession.Reset();
         AircraftRegistry.Reset();

@@ -329,7 +329,7 @@ public sealed class FlightModelTests : IDisposable
 
         Assert.Equal(expectedVtol, model.channels.vtol.target, 12);
         double mass = model.body.GetMass();
-        double weight = mass * FlightModel.G;
+        double weight = mass * Gravity.g;
         double engines = type.thrustVsAltitude.Interpolate(1000) * (type.thrustMil + type.liftThrust);
         double lift = System.Math.Min(engines, weight);
         Assert.Equal((lift - weight) / mass, model.body.acceleration.z, 3);
@@ -340,14 +340,14 @@ public sealed class FlightModelTests : IDisposable
     {
         var type = new SyntheticVtol(liftEngines: 30000);
         var model = Flying(type, 1000, 0.0, player: true);
-        model.body.SetMass(3.0 * (type.thrustMil + type.liftThrust) / FlightModel.G); // far too heavy to hover
+        model.body.SetMass(3.0 * (type.thrustMil + type.liftThrust) / Gravity.g); // far too heavy to hover
         model.channels.throttle.current = model.channels.throttle.target = 1.0;
 
         model.Step(Dt);
 
         double mass = model.body.GetMass();
         double engines = type.thrustVsAltitude.Interpolate(1000) * (type.thrustMil + type.liftThrust);
-        Assert.Equal((engines - mass * FlightModel.G) / mass, model.body.acceleration.z, 3);
+        Assert.Equal((engines - mass * Gravity.g) / mass, model.body.acceleration.z, 3);
     }
 
     [Fact]

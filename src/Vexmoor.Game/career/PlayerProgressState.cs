@@ -1,7 +1,7 @@
 namespace Vexmoor.Career;
 
 /// <summary>The process-wide state of the player's progress and settings, with its one reset.</summary>
-public static class CareerState
+public static class PlayerProgressState
 {
     /// <summary>
     /// Back to a fresh run: settings caches and store, cipher settings, career, owned list and its
