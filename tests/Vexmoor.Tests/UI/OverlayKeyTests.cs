@@ -23,8 +23,6 @@ public sealed class OverlayKeyTests : ServicesTest
     public OverlayKeyTests()
     {
         host = new HeadlessHost();
-        ToolkitState.Reset();
-        MissionSession.Reset();
         UseProfile(Alpha);
         PreferenceStore.Store = store;
         AircraftRegistry.Reset();

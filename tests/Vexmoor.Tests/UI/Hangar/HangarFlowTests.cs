@@ -19,8 +19,6 @@ public sealed class HangarFlowTests : ServicesTest
     public HangarFlowTests()
     {
         host = new HeadlessHost();
-        ToolkitState.Reset();
-        MissionSession.Reset();
         UseProfile(Alpha);
         PreferenceStore.Store = store;
         AircraftRegistry.Reset();
