@@ -26,10 +26,15 @@ public sealed class DesktopHost
 
     public DesktopHost(DesktopOptions options) => _options = options;
 
+    /// <summary>The exit code of a start refused because another instance runs on the same settings folder.</summary>
+    public const int AlreadyRunningExitCode = 5;
+
     public int Run()
     {
         EngineRuntime.Reset();
         Screen.SetSize(_options.Width, _options.Height);
+        if (!TakeSettingsFolder(out var instanceLock)) return AlreadyRunningExitCode;
+        using var heldLock = instanceLock;
         InstallPreferences();
         Application.InternetReachability = NetworkInterface.GetIsNetworkAvailable()
             ? NetworkReachability.ViaLocalAreaNetwork
@@ -151,6 +156,37 @@ public sealed class DesktopHost
             if (last && _options.ScreenshotPath != null) ScreenshotWritten = Screenshot(target, _options.ScreenshotPath);
             if (last || Application.QuitRequested) return frames;
         }
+    }
+
+    /// <summary>
+    /// Takes the settings folder for this run; false (said on standard error and on screen) when another instance of
+    /// the game holds it. With no settings folder at all there is nothing to share.
+    /// </summary>
+    private bool TakeSettingsFolder(out InstanceLock? held)
+    {
+        held = null;
+        string folder;
+        try
+        {
+            folder = ConfigPaths.ConfigDirectory();
+        }
+        catch (InvalidOperationException)
+        {
+            return true;
+        }
+        try
+        {
+            held = InstanceLock.TryTake(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return true;   // the preference store reports an unusable folder
+        }
+        if (held != null) return true;
+        var message = $"Vexmoor is already running with the settings in {folder}. Close it first, or give this one a settings folder of its own (XDG_CONFIG_HOME), so that neither overwrites the other's saves.";
+        EngineLog.Error(message);
+        NoticeWindow.Show(_options, message);
+        return false;
     }
 
     private static void InstallPreferences()

@@ -44,34 +44,62 @@ public static class Resources
         new(S.Kinds.Where(k => ContentPack.CanHold(k.Value) && S.Generators.ContainsKey(k.Key))
             .Select(k => k.Key).OrderBy(k => k, StringComparer.Ordinal).ToList());
 
+    /// <summary>
+    /// Builds the pack's assets on all cores in the background, from the moment it is made; the caller looks in with
+    /// <see cref="Step"/> (a frame's worth of waiting at a time) and writes the pack, in name order, once all are done.
+    /// </summary>
     public sealed class PackBuilder
     {
         private readonly List<string> names;
-        private readonly List<KeyValuePair<string, object>> assets = [];
-        private int next;
+        private readonly object?[] built;
+        private readonly Task work;
+        private int done;
 
-        internal PackBuilder(List<string> names) => this.names = names;
-
-        /// <summary>How much of the pack is built, 0 to 1.</summary>
-        public double Progress => names.Count == 0 ? 1.0 : (double)next / names.Count;
-
-        /// <summary>Runs generators until the budget (seconds) is spent, at least one; true when all have run.</summary>
-        public bool Step(double budgetSeconds)
+        internal PackBuilder(List<string> names)
         {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (next < names.Count)
+            this.names = names;
+            built = new object?[names.Count];
+            // the generators are looked up here, on the caller's thread; only running them goes to other threads
+            var generators = new Func<object?>?[names.Count];
+            for (int i = 0; i < names.Count; i++)
+                generators[i] = S.Generators.TryGetValue(names[i], out var g) ? g : null;
+            work = Task.Run(() => Parallel.For(0, generators.Length, i =>
             {
-                var name = names[next++];
-                if (S.Generators.TryGetValue(name, out var generator) && generator() is { } asset)
-                {
-                    assets.Add(new(name, asset));
-                }
-                if (clock.Elapsed.TotalSeconds >= budgetSeconds) break;
-            }
-            return next >= names.Count;
+                built[i] = generators[i]?.Invoke();
+                Interlocked.Increment(ref done);
+            }));
         }
 
-        public byte[] Finish() => ContentPack.Write(assets);
+        /// <summary>How much of the pack is built, 0 to 1.</summary>
+        public double Progress => names.Count == 0 ? 1.0 : (double)Volatile.Read(ref done) / names.Count;
+
+        /// <summary>Waits up to the budget (seconds) for the assets; true when all are built. A generator's failure is thrown here.</summary>
+        public bool Step(double budgetSeconds)
+        {
+            try
+            {
+                return double.IsPositiveInfinity(budgetSeconds)
+                    ? work.Wait(Timeout.Infinite)
+                    : work.Wait(TimeSpan.FromSeconds(System.Math.Max(0.0, budgetSeconds)));
+            }
+            catch (AggregateException e) when (e.Flatten().InnerExceptions.Count > 0)
+            {
+                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.Flatten().InnerExceptions[0]).Throw();
+                throw;
+            }
+        }
+
+        /// <summary>The pack of every asset built, in name order; waits for the build first.</summary>
+        public byte[] Finish()
+        {
+            Step(double.PositiveInfinity);
+            var assets = new List<KeyValuePair<string, object>>(names.Count);
+            for (int i = 0; i < names.Count; i++)
+            {
+                if (built[i] is { } asset) assets.Add(new(names[i], asset));
+            }
+            return ContentPack.Write(assets);
+        }
     }
 
     public static bool Exists(string name) => S.Generators.ContainsKey(name);

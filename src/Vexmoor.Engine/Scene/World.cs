@@ -177,9 +177,10 @@ internal sealed class World
         foreach (var o in _objects)
         {
             if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components)
+            var components = o.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is T t && !c.IsDestroyed) list.Add(t);
+                if (components[i] is T t && !components[i].IsDestroyed) list.Add(t);
             }
         }
         return list;

@@ -4,35 +4,98 @@ namespace Vexmoor.Engine.Storage;
 
 /// <summary>
 /// Whole-file writes that never leave a torn file, and the keeping aside of files that do not parse.
-/// A write goes to a temporary file in the same folder, is flushed to the disk and then renamed over
-/// the old file.
+/// A write goes to a temporary file in the same folder, is synced to the disk and then renamed over
+/// the old file, and the folder is synced after it.
 /// </summary>
 public static class AtomicFile
 {
+    /// <summary>How many set-aside copies of one file are kept; older ones are removed.</summary>
+    public const int KeptAsideCopies = 5;
+
+    /// <summary>A temporary file older than this was left by a run that ended in the middle of a write.</summary>
+    public static readonly TimeSpan StaleTemporaryAge = TimeSpan.FromMinutes(10);
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     /// <summary>
-    /// Replaces <paramref name="path"/> with <paramref name="bytes"/>. On failure the old file stays as it
-    /// was, the temporary file is removed, and the exception is passed on.
+    /// Replaces <paramref name="path"/> with <paramref name="bytes"/>. On failure (the sync of the data included) the
+    /// old file stays as it was, the temporary file is removed, and the exception is passed on. A new file can be
+    /// read and written by its owner only; a replaced one keeps the mode it had. After the rename the folder is
+    /// synced too; a failure there is reported (the new file is in place but may not outlast a power cut).
     /// <paramref name="beforeRename"/> runs after the data is on the disk and before the rename (tests).
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, Action<string>? beforeRename = null)
     {
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        string temp = Path.Combine(dir, "." + Path.GetFileName(path) + "." + Guid.NewGuid().ToString("N") + ".tmp");
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full)!;
+        string temp = Path.Combine(dir, "." + Path.GetFileName(full) + "." + Guid.NewGuid().ToString("N") + TemporarySuffix);
         try
         {
             Directory.CreateDirectory(dir);
-            using (var fs = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnly;
+            using (var fs = new FileStream(temp, options))
             {
                 fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
+                FileSync.File(fs, temp);
             }
+            if (!OperatingSystem.IsWindows() && ModeOf(full) is { } mode) File.SetUnixFileMode(temp, mode);
             beforeRename?.Invoke(temp);
-            File.Move(temp, path, overwrite: true);
+            File.Move(temp, full, overwrite: true);
         }
         catch
         {
             TryDelete(temp);
             throw;
+        }
+        try
+        {
+            FileSync.Folder(dir);
+        }
+        catch (IOException e)
+        {
+            EngineLog.Error($"saved {full}, but {e.Message}");
+        }
+    }
+
+    private const string TemporarySuffix = ".tmp";
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static UnixFileMode? ModeOf(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.GetUnixFileMode(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Removes the temporary files of <paramref name="path"/> ("." + name + "." + 32 hex digits + ".tmp") that a run
+    /// killed in the middle of a write left behind, once they are older than <see cref="StaleTemporaryAge"/> (a
+    /// younger one may belong to a write under way in another process).
+    /// </summary>
+    public static void RemoveStaleTemporaries(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full)!;
+        var prefix = "." + Path.GetFileName(full) + ".";
+        if (!Directory.Exists(dir)) return;
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(dir, prefix + "*" + TemporarySuffix))
+            {
+                var middle = Path.GetFileName(file)[prefix.Length..^TemporarySuffix.Length];
+                if (middle.Length != 32 || !middle.All(char.IsAsciiHexDigitLower)) continue;
+                if (DateTime.UtcNow - File.GetLastWriteTimeUtc(file) > StaleTemporaryAge) TryDelete(file);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // an unreadable folder shows up when the file itself is read
         }
     }
 
@@ -48,11 +111,37 @@ public static class AtomicFile
         try
         {
             File.Move(path, aside);
-            return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
+        }
+        RemoveOldCopies(path);
+        return aside;
+    }
+
+    /// <summary>Keeps the newest <see cref="KeptAsideCopies"/> set-aside copies of <paramref name="path"/> and removes the rest.</summary>
+    private static void RemoveOldCopies(string path)
+    {
+        var prefix = Path.GetFileName(path) + ".corrupt-";
+        try
+        {
+            var copies = new List<(string Stamp, int Number, string File)>();
+            foreach (var file in Directory.EnumerateFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, prefix + "*"))
+            {
+                var rest = Path.GetFileName(file)[prefix.Length..];
+                var dash = rest.IndexOf('-', StringComparison.Ordinal);
+                var stamp = dash < 0 ? rest : rest[..dash];
+                int number = 0;
+                if (stamp.Length != 16 || (dash >= 0 && !int.TryParse(rest[(dash + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out number))) continue;
+                copies.Add((stamp, number, file));
+            }
+            copies.Sort((a, b) => a.Stamp != b.Stamp ? string.CompareOrdinal(b.Stamp, a.Stamp) : b.Number.CompareTo(a.Number));
+            foreach (var old in copies.Skip(KeptAsideCopies)) TryDelete(old.File);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // the copies stay; the next one kept aside tries again
         }
     }
 

@@ -118,6 +118,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     private void Load()
     {
+        AtomicFile.RemoveStaleTemporaries(FilePath);
         if (!File.Exists(FilePath)) return;
         string text;
         try

@@ -118,6 +118,109 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, UnixFileMode.UserRead | UnixFileMode.UserWrite)]   // a new file is the owner's alone
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite, UnixFileMode.UserRead | UnixFileMode.UserWrite)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead)]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ASaveMakesNewFilesPrivateAndKeepsTheModeOfTheFileItReplaces(UnixFileMode? before, UnixFileMode after)
+    {
+        if (before is { } mode)
+        {
+            var first = new FileKeyValueStore(StorePath);
+            first.SetInt("a", 1);
+            first.Save();
+            File.SetUnixFileMode(StorePath, mode);
+        }
+        var store = new FileKeyValueStore(StorePath);
+        store.SetInt("a", 2);
+        store.Save();
+        Assert.Equal(after, File.GetUnixFileMode(StorePath));
+        Assert.Equal(2, new FileKeyValueStore(StorePath).GetInt("a"));
+    }
+
+    [Fact]
+    public void AFailedSyncKeepsTheOldFileAndIsReported()
+    {
+        var store = new FileKeyValueStore(StorePath);
+        store.SetString("Code1", "old career");
+        store.Save();
+        var before = File.ReadAllBytes(StorePath);
+        store.SetString("Code1", "new career");
+        FileSync.Fault = path => path.EndsWith(".tmp", StringComparison.Ordinal) ? 5 : 0;   // EIO from the file's sync
+        try
+        {
+            Assert.False(store.TrySave());
+        }
+        finally
+        {
+            FileSync.Fault = null;
+        }
+        Assert.Equal(before, File.ReadAllBytes(StorePath));
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(StorePath)!));
+        Assert.Contains(_reports, r => r.Contains("could not sync", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheFolderIsSyncedAfterTheRenameAndAFailureThereIsReported()
+    {
+        var synced = new List<string>();
+        FileSync.Fault = path =>
+        {
+            synced.Add(path);
+            return path == Path.GetDirectoryName(StorePath) ? 5 : 0;
+        };
+        try
+        {
+            var store = new FileKeyValueStore(StorePath);
+            store.SetString("Code1", "career");
+            store.Save();
+        }
+        finally
+        {
+            FileSync.Fault = null;
+        }
+        Assert.Equal(Path.GetDirectoryName(StorePath), synced[^1]);   // the folder, after the file
+        Assert.EndsWith(".tmp", synced[0], StringComparison.Ordinal);
+        Assert.Equal("career", new FileKeyValueStore(StorePath).GetString("Code1"));
+        Assert.Contains(_reports, r => r.Contains("could not sync " + Path.GetDirectoryName(StorePath), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void StaleTemporaryFilesOfTheGamesOwnNamingAreRemovedWhenTheStoreOpens()
+    {
+        var dir = Path.GetDirectoryName(StorePath)!;
+        Directory.CreateDirectory(dir);
+        string Temp(string middle) => Path.Combine(dir, ".preferences.txt." + middle + ".tmp");
+        var stale = Temp(Guid.NewGuid().ToString("N"));
+        var young = Temp(Guid.NewGuid().ToString("N"));
+        var notOurs = new[] { Temp("notaguid"), Path.Combine(dir, ".other.txt." + Guid.NewGuid().ToString("N") + ".tmp"), Path.Combine(dir, "notes.tmp") };
+        foreach (var f in notOurs.Append(stale).Append(young)) File.WriteAllText(f, "x");
+        foreach (var f in notOurs.Append(stale)) File.SetLastWriteTimeUtc(f, DateTime.UtcNow - TimeSpan.FromHours(1));
+
+        _ = new FileKeyValueStore(StorePath);
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(young));   // may be a write under way
+        Assert.All(notOurs, f => Assert.True(File.Exists(f), f));
+    }
+
+    [Fact]
+    public void OnlyTheNewestCopiesSetAsideAreKept()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        var when = new DateTime(2026, 12, 31, 3, 4, 5, DateTimeKind.Utc);
+        var kept = new List<string>();
+        for (int i = 0; i < 8; i++)
+        {
+            File.WriteAllText(StorePath, "damaged " + i);
+            kept.Add(new FileKeyValueStore(StorePath, () => i < 6 ? when : when.AddDays(1)).CorruptCopyPath!);
+        }
+        var left = Directory.GetFiles(Path.GetDirectoryName(StorePath)!, "preferences.txt.corrupt-*").Order().ToList();
+        Assert.Equal(AtomicFile.KeptAsideCopies, left.Count);
+        Assert.Equal(kept.Skip(8 - AtomicFile.KeptAsideCopies).Order(), left);
+        Assert.Equal("damaged 7", File.ReadAllText(kept[^1]));
+    }
+
+    [Theory]
     [InlineData("/xdg", "/home/p", "/xdg/vexmoor")]
     [InlineData("", "/home/p", "/home/p/.config/vexmoor")]
     [InlineData(null, "/home/p", "/home/p/.config/vexmoor")]

@@ -91,30 +91,42 @@ public sealed class PlatformStandInTests : IDisposable
     }
 
     [Fact]
-    public void ASlowPackIsBuiltOverSeveralFramesWhileTheWindowStaysLive()
+    public void ASlowPackIsBuiltOnAllCoresWhileTheWindowStaysLive()
     {
-        // four generators, each slower than a frame's slice: one runs a frame
+        // four generators that wait for the test: frames go on meanwhile, and they all run at once
+        using var gate = new ManualResetEventSlim(false);
+        int running = 0;
         for (int i = 0; i < 4; i++)
         {
             string name = "slow" + i;
             Resources.Register(name, () =>
             {
-                Thread.Sleep(15);
+                Interlocked.Increment(ref running);
+                gate.Wait(TimeSpan.FromSeconds(30));
                 return Texture2D.Solid(name, 1, 1, new Color32(1, 2, 3));
             });
         }
         var folder = ExpansionFiles.GetExpansionFolder()!;
         ExpansionFiles.StartDownload();
-        host.RunFrame(0.02f);
-        host.RunFrame(0.02f);
-        Assert.Equal(["w:focus off"], Focus());
+        int together = System.Math.Min(4, System.Environment.ProcessorCount);
         int frames = 0;
-        while (ExpansionFiles.GetMainFilePath(folder) == null && frames < 20)
+        while (Volatile.Read(ref running) < together && frames < 1000)
         {
             host.RunFrame(0.02f);
             frames++;
         }
-        Assert.Equal(2, frames);   // frames three and four run the last two, and the fourth writes the file
+        Assert.Equal(together, Volatile.Read(ref running));
+        host.RunFrame(0.02f);
+        Assert.Equal(["w:focus off"], Focus());
+        Assert.Null(ExpansionFiles.GetMainFilePath(folder));
+
+        gate.Set();
+        frames = 0;
+        while (ExpansionFiles.GetMainFilePath(folder) == null && frames < 1000)
+        {
+            host.RunFrame(0.02f);
+            frames++;
+        }
         Assert.Equal(["w:focus off", "w:focus on"], Focus());
         var names = ContentPack.Read(ExpansionFiles.GetMainFilePath(folder)!).Names;
         Assert.All(Enumerable.Range(0, 4), i => Assert.Contains("slow" + i, names));

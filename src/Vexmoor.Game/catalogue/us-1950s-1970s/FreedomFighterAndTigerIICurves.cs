@@ -10,7 +10,7 @@ internal static class FreedomFighterCurves
             First = 1,
             Max = (2.629, 12),
             LastNonZero = (2.133, 15),
-            Points = [(0, 1), (1, 1), (2, 1), (3, 1), (4, 1), (5, 1), (6, 1.014), (7, 1.03), (8, 1.048), (9, 1.054), (10, 2.571)],
+            Points = [(1, 1), (2, 1), (3, 1), (4, 1), (5, 1), (6, 1.014), (7, 1.03), (8, 1.048), (9, 1.054), (10, 2.571)],
             Dip = (0.699, 2.5900743),
             ShapedOn = CurveReferences.SupersonicDrag,
         };
@@ -22,7 +22,7 @@ internal static class FreedomFighterCurves
             First = 1,
             Max = (2.029, 12),
             LastNonZero = (1.527, 17),
-            Points = [(0, 1), (1, 1), (2, 1), (3, 1), (4, 1), (5, 1), (6, 1.009), (7, 1.024), (8, 1.04), (9, 1.043), (10, 1.946)],
+            Points = [(1, 1), (2, 1), (3, 1), (4, 1), (5, 1), (6, 1.009), (7, 1.024), (8, 1.04), (9, 1.043), (10, 1.946)],
             Dip = (0.73, 1.9734693),
             ShapedOn = CurveReferences.SupersonicDrag,
         };
@@ -108,7 +108,7 @@ internal static class FreedomFighterCurves
             Min = (0.972, 2),
             LastNonZero = (2.859, 17),
             ZeroFrom = 18,
-            Points = [(0, 1), (4, 1), (10, 1.448), (15, 2.328), (16, 2.579), (17, 2.859)],
+            Points = [(4, 1), (10, 1.448), (15, 2.328), (16, 2.579)],
             ShapedOn = [CurveReferences.CrusaderAfterburner],
         };
 
@@ -130,7 +130,7 @@ internal static class FreedomFighterCurves
             Min = (0.739, 10),
             LastNonZero = (1.062, 17),
             ZeroFrom = 18,
-            Points = [(0, 1), (3, 0.948), (9, 1.005), (15, 0.976), (16, 1.021), (17, 1.062)],
+            Points = [(3, 0.948), (9, 1.005), (15, 0.976), (16, 1.021)],
             ShapedOn = [CurveReferences.MiG19Dry],
         };
 
@@ -150,7 +150,7 @@ internal static class FreedomFighterCurves
             First = 1,
             LastNonZero = (0.102, 27),
             ZeroFrom = 28,
-            Points = [(1, 0.913), (2, 0.719), (3, 0.56), (4, 0.679), (5, 0.773), (18, 0.335), (27, 0.102)],
+            Points = [(1, 0.913), (2, 0.719), (3, 0.56), (4, 0.679), (5, 0.773), (18, 0.335)],
             ShapedOn = [CurveReferences.MiG19Altitude],
         };
 
@@ -161,7 +161,7 @@ internal static class FreedomFighterCurves
             First = 1,
             LastNonZero = (0.102, 27),
             ZeroFrom = 28,
-            Points = [(1, 0.913), (2, 0.72), (3, 0.561), (4, 0.68), (5, 0.773), (18, 0.335), (27, 0.102)],
+            Points = [(1, 0.913), (2, 0.72), (3, 0.561), (4, 0.68), (5, 0.773), (18, 0.335)],
             ShapedOn = [CurveReferences.MiG19Altitude],
         };
 
@@ -172,7 +172,7 @@ internal static class FreedomFighterCurves
             First = 1,
             LastNonZero = (0.103, 27),
             ZeroFrom = 28,
-            Points = [(1, 0.913), (2, 0.72), (3, 0.561), (4, 0.68), (5, 0.773), (18, 0.335), (27, 0.103)],
+            Points = [(1, 0.913), (2, 0.72), (3, 0.561), (4, 0.68), (5, 0.773), (18, 0.335)],
             ShapedOn = [CurveReferences.MiG19Altitude],
         };
 
@@ -183,7 +183,7 @@ internal static class FreedomFighterCurves
             First = 1,
             LastNonZero = (0.103, 27),
             ZeroFrom = 28,
-            Points = [(1, 0.913), (2, 0.72), (3, 0.561), (4, 0.68), (5, 0.773), (18, 0.335), (27, 0.103)],
+            Points = [(1, 0.913), (2, 0.72), (3, 0.561), (4, 0.68), (5, 0.773), (18, 0.335)],
             ShapedOn = [CurveReferences.MiG19Altitude],
         };
 
@@ -194,7 +194,7 @@ internal static class FreedomFighterCurves
             First = 1,
             LastNonZero = (0.103, 27),
             ZeroFrom = 28,
-            Points = [(1, 0.913), (2, 0.72), (3, 0.562), (4, 0.681), (5, 0.773), (18, 0.335), (27, 0.103)],
+            Points = [(1, 0.913), (2, 0.72), (3, 0.562), (4, 0.681), (5, 0.773), (18, 0.335)],
             ShapedOn = [CurveReferences.MiG19Altitude],
         };
 
@@ -205,7 +205,7 @@ internal static class FreedomFighterCurves
             First = 1,
             LastNonZero = (0.105, 27),
             ZeroFrom = 28,
-            Points = [(1, 0.952), (5, 0.773), (27, 0.105)],
+            Points = [(1, 0.952), (5, 0.773)],
             ShapedOn = [CurveReferences.MiG19Altitude],
         };
 
@@ -217,7 +217,7 @@ internal static class FreedomFighterCurves
             Max = (1.4, 18),
             LastNonZero = (0.947, 27),
             ZeroFrom = 28,
-            Points = [(0, 1.074), (17, 1.37), (18, 1.4), (19, 1.4), (20, 1.4), (21, 1.4), (22, 1.4), (23, 1.199), (27, 0.947)],
+            Points = [(17, 1.37), (19, 1.4), (20, 1.4), (21, 1.4), (22, 1.4), (23, 1.199)],
             ShapedOn = CurveReferences.SupersonicMachLimit,
         };
 
@@ -225,12 +225,11 @@ internal static class FreedomFighterCurves
     public static readonly StatedCurve MachLimit2 =
         new(CurveKind.MachLimit, 29)
         {
-            First = 1.074,
             Max = (1.4, 18),
             LastNonZero = (0.932, 27),
             ZeroFrom = 28,
             PrefixOf = (MachLimit1, 18),
-            Points = [(18, 1.4), (19, 1.4), (20, 1.4), (21, 1.4), (22, 1.4), (23, 1.197), (27, 0.932)],
+            Points = [(19, 1.4), (20, 1.4), (21, 1.4), (22, 1.4), (23, 1.197)],
             ShapedOn = CurveReferences.SupersonicMachLimit,
         };
 
@@ -238,12 +237,11 @@ internal static class FreedomFighterCurves
     public static readonly StatedCurve MachLimit3 =
         new(CurveKind.MachLimit, 29)
         {
-            First = 1.074,
             Max = (1.4, 18),
             LastNonZero = (0.946, 27),
             ZeroFrom = 28,
             PrefixOf = (MachLimit1, 18),
-            Points = [(18, 1.4), (19, 1.4), (20, 1.4), (21, 1.4), (22, 1.4), (23, 1.4), (24, 1.197), (27, 0.946)],
+            Points = [(19, 1.4), (20, 1.4), (21, 1.4), (22, 1.4), (23, 1.4), (24, 1.197)],
             ShapedOn = CurveReferences.SupersonicMachLimit,
         };
 
@@ -251,12 +249,11 @@ internal static class FreedomFighterCurves
     public static readonly StatedCurve MachLimit4 =
         new(CurveKind.MachLimit, 29)
         {
-            First = 1.074,
             Max = (1.4, 18),
             LastNonZero = (0.936, 27),
             ZeroFrom = 28,
             PrefixOf = (MachLimit1, 18),
-            Points = [(18, 1.4), (19, 1.4), (20, 1.4), (21, 1.4), (22, 1.4), (23, 1.4), (24, 1.196), (27, 0.936)],
+            Points = [(19, 1.4), (20, 1.4), (21, 1.4), (22, 1.4), (23, 1.4), (24, 1.196)],
             ShapedOn = CurveReferences.SupersonicMachLimit,
         };
 
@@ -264,12 +261,11 @@ internal static class FreedomFighterCurves
     public static readonly StatedCurve MachLimit5 =
         new(CurveKind.MachLimit, 29)
         {
-            First = 1.074,
             Max = (1.4, 18),
             LastNonZero = (0.917, 27),
             ZeroFrom = 28,
             PrefixOf = (MachLimit1, 18),
-            Points = [(18, 1.4), (19, 1.4), (20, 1.4), (21, 1.4), (22, 1.4), (23, 1.4), (24, 1.194), (27, 0.917)],
+            Points = [(19, 1.4), (20, 1.4), (21, 1.4), (22, 1.4), (23, 1.4), (24, 1.194)],
             ShapedOn = CurveReferences.SupersonicMachLimit,
         };
 
@@ -281,7 +277,7 @@ internal static class FreedomFighterCurves
             Max = (1.63, 18),
             LastNonZero = (0.985, 27),
             ZeroFrom = 28,
-            Points = [(0, 1.181), (17, 1.587), (18, 1.63), (19, 1.63), (20, 1.63), (21, 1.63), (22, 1.63), (23, 1.63), (24, 1.63), (25, 1.63), (26, 1.63), (27, 0.985)],
+            Points = [(17, 1.587), (19, 1.63), (20, 1.63), (21, 1.63), (22, 1.63), (23, 1.63), (24, 1.63), (25, 1.63), (26, 1.63)],
             ShapedOn = CurveReferences.SupersonicMachLimit,
         };
 
@@ -293,7 +289,7 @@ internal static class FreedomFighterCurves
             Max = (1.63, 18),
             LastNonZero = (0.984, 27),
             ZeroFrom = 28,
-            Points = [(0, 1.181), (17, 1.587), (18, 1.63), (19, 1.63), (20, 1.63), (21, 1.63), (22, 1.63), (23, 1.63), (24, 1.63), (25, 1.63), (26, 1.63), (27, 0.984)],
+            Points = [(17, 1.587), (19, 1.63), (20, 1.63), (21, 1.63), (22, 1.63), (23, 1.63), (24, 1.63), (25, 1.63), (26, 1.63)],
             ShapedOn = CurveReferences.SupersonicMachLimit,
         };
 
@@ -305,7 +301,6 @@ internal static class FreedomFighterCurves
             Max = (0.939, 18),
             LastNonZero = (0.834, 24),
             ZeroFrom = 25,
-            Points = [(18, 0.939)],
             ShapedOn = [CurveReferences.MiG19DryMachLimit],
         };
 
@@ -317,7 +312,6 @@ internal static class FreedomFighterCurves
             Max = (0.938, 17),
             LastNonZero = (0.899, 23),
             ZeroFrom = 24,
-            Points = [(17, 0.938)],
             ShapedOn = [CurveReferences.MiG19DryMachLimit],
         };
 
@@ -329,7 +323,7 @@ internal static class FreedomFighterCurves
             Max = (0.943, 14),
             LastNonZero = (0.833, 24),
             ZeroFrom = 25,
-            Points = [(14, 0.943), (17, 0.943)],
+            Points = [(17, 0.943)],
             ShapedOn = [CurveReferences.MiG19DryMachLimit],
         };
 
@@ -341,7 +335,6 @@ internal static class FreedomFighterCurves
             Max = (0.943, 14),
             LastNonZero = (0.904, 23),
             ZeroFrom = 24,
-            Points = [(14, 0.943)],
             ShapedOn = [CurveReferences.MiG19DryMachLimit],
         };
 
@@ -353,7 +346,6 @@ internal static class FreedomFighterCurves
             Max = (0.942, 17),
             LastNonZero = (0.89, 23),
             ZeroFrom = 24,
-            Points = [(17, 0.942)],
             ShapedOn = [CurveReferences.MiG19DryMachLimit],
         };
 
@@ -365,7 +357,6 @@ internal static class FreedomFighterCurves
             Max = (0.956, 16),
             LastNonZero = (0.875, 24),
             ZeroFrom = 25,
-            Points = [(16, 0.956)],
             ShapedOn = [CurveReferences.MiG19DryMachLimit],
         };
 
@@ -377,7 +368,7 @@ internal static class FreedomFighterCurves
             Max = (0.955, 14),
             LastNonZero = (0.875, 24),
             ZeroFrom = 25,
-            Points = [(14, 0.955), (15, 0.955), (16, 0.955)],
+            Points = [(15, 0.955), (16, 0.955)],
             ShapedOn = [CurveReferences.MiG19DryMachLimit],
         };
 }

@@ -10,7 +10,7 @@ internal static class StarfighterCurves
             First = 1,
             Max = (3.551, 10),
             LastNonZero = (1.786, 21),
-            Points = [(0, 1), (1, 1), (2, 1), (3, 1), (4, 1), (5, 1), (6, 1.016), (7, 1.031), (8, 1.047), (9, 1.047), (12, 2.682)],
+            Points = [(1, 1), (2, 1), (3, 1), (4, 1), (5, 1), (6, 1.016), (7, 1.031), (8, 1.047), (9, 1.047), (12, 2.682)],
             Dip = (0.814, 3.2610072),
             ShapedOn = CurveReferences.SupersonicDrag,
         };
@@ -41,7 +41,7 @@ internal static class StarfighterCurves
             First = 1,
             Max = (2.586, 10),
             LastNonZero = (1.367, 22),
-            Points = [(0, 1), (1, 1), (2, 1), (3, 1), (4, 1), (5, 1), (6, 0.987), (7, 0.994), (8, 1), (9, 1), (12, 2.073)],
+            Points = [(1, 1), (2, 1), (3, 1), (4, 1), (5, 1), (6, 0.987), (7, 0.994), (8, 1), (9, 1), (12, 2.073)],
             Dip = (1.252, 2.4147585),
             ShapedOn = CurveReferences.SupersonicDrag,
         };
@@ -167,7 +167,7 @@ internal static class StarfighterCurves
             Min = (0.972, 2),
             LastNonZero = (4.772, 24),
             ZeroFrom = 25,
-            Points = [(0, 1), (4, 1), (10, 1.448), (15, 2.328), (19, 3.48), (21, 4.069), (22, 4.335), (23, 4.571), (24, 4.772)],
+            Points = [(4, 1), (10, 1.448), (15, 2.328), (19, 3.48), (21, 4.069), (22, 4.335), (23, 4.571)],
             ShapedOn = [CurveReferences.CrusaderAfterburner],
         };
 
@@ -207,7 +207,7 @@ internal static class StarfighterCurves
             Min = (0.948, 3),
             LastNonZero = (1.781, 24),
             ZeroFrom = 25,
-            Points = [(0, 1), (6, 1.006), (10, 1.231), (20, 1.889), (21, 1.884), (22, 1.849), (23, 1.814), (24, 1.781)],
+            Points = [(6, 1.006), (10, 1.231), (21, 1.884), (22, 1.849), (23, 1.814)],
             ShapedOn = [CurveReferences.TigerDry],
         };
 
@@ -245,7 +245,7 @@ internal static class StarfighterCurves
             First = 1,
             LastNonZero = (0.105, 30),
             ZeroFrom = 31,
-            Points = [(0, 1), (10, 0.578), (18, 0.335), (27, 0.14), (29, 0.115), (30, 0.105)],
+            Points = [(10, 0.578), (18, 0.335), (27, 0.14), (29, 0.115)],
             ShapedOn = [CurveReferences.MiG19Altitude],
         };
 
@@ -253,7 +253,6 @@ internal static class StarfighterCurves
     public static readonly StatedCurve Altitude1 =
         new(CurveKind.AltitudeFactor, 31)
         {
-            First = 1,
             LastNonZero = (0.115, 29),
             ZeroFrom = 30,
             PrefixOf = (Altitude2, 30),
@@ -264,7 +263,6 @@ internal static class StarfighterCurves
     public static readonly StatedCurve Altitude3 =
         new(CurveKind.AltitudeFactor, 29)
         {
-            First = 1,
             LastNonZero = (0.14, 27),
             ZeroFrom = 28,
             PrefixOf = (Altitude2, 28),
@@ -275,11 +273,10 @@ internal static class StarfighterCurves
     public static readonly StatedCurve Altitude4 =
         new(CurveKind.AltitudeFactor, 28)
         {
-            First = 1,
             LastNonZero = (0.084, 26),
             ZeroFrom = 27,
             PrefixOf = (Altitude2, 19),
-            Points = [(19, 0.286), (26, 0.084)],
+            Points = [(19, 0.286)],
             ShapedOn = [CurveReferences.MiG19Altitude],
         };
 }

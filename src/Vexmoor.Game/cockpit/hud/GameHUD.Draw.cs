@@ -6,6 +6,10 @@ namespace Vexmoor.Cockpit;
 
 public sealed partial class GameHUD
 {
+    private readonly ReadoutText speedText = new();
+    private readonly ReadoutText altitudeText = new();
+    private readonly ReadoutText machText = new();
+    private readonly ReadoutText heightText = new();
     /// <summary>Below this height above the ground (ft) the AGL readout shows.</summary>
     public const double AglShownBelow = 2500;
 
@@ -106,12 +110,12 @@ public sealed partial class GameHUD
         Gui.DrawTexture(rectSpeed, texBoxHUD);
         Gui.DrawTexture(rectAlt, texBoxHUD);
         Gui.Color = SpeedColour(aircraftType, fs.equivalentAirspeed);
-        Gui.Button(rectSpeed, GameHUD_WeaponControl.Whole(fs.equivalentAirspeed * KnotsPerMps), style);
+        Gui.Button(rectSpeed, speedText.Whole(fs.equivalentAirspeed * KnotsPerMps), style);
         Gui.Color = hudColor;
-        Gui.Button(rectAlt, GameHUD_WeaponControl.Whole(fs.altitude * FeetPerMetre), style);
+        Gui.Button(rectAlt, altitudeText.Whole(fs.altitude * FeetPerMetre), style);
         if (fs.mach > MachShownAbove)
         {
-            Gui.Label(rectMach, "M " + fs.mach.ToString("0.00", CultureInfo.InvariantCulture), style);
+            Gui.Label(rectMach, machText.Format("M ", fs.mach, "0.00"), style);
         }
         double agl = fs.heightAboveTerrain * FeetPerMetre;
         if (agl < AglShownBelow)
@@ -120,7 +124,7 @@ public sealed partial class GameHUD
             if (colour is { } c)
             {
                 Gui.Color = c;
-                Gui.Label(rectAGL, GameHUD_WeaponControl.Whole(agl) + " AGL", style);
+                Gui.Label(rectAGL, heightText.Whole(agl, "", " AGL"), style);
             }
         }
         style.ImagePosition = ImagePosition.ImageLeft;

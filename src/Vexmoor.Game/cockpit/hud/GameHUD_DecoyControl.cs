@@ -54,7 +54,7 @@ public sealed class GameHUD_DecoyControl : GameHUD_WeaponControl
             decoysLeft--;
             result = ResultCodeEnum.DecoyReleased;
         }
-        DrawTag(AtButton(countTagRect, countTagOffset), "x" + Whole(System.Math.Min(decoysLeft, station.count)), GameHUD.hudColor, textInset);
+        DrawTag(AtButton(countTagRect, countTagOffset), countText.Whole(System.Math.Min(decoysLeft, station.count), "x"), GameHUD.hudColor, textInset);
         Gui.Color = saved;
         return result;
     }

@@ -82,7 +82,7 @@ public sealed class GameHUD_GunControl : GameHUD_WeaponControl
         bool pressed = weaponButton.Draw(style, loaded, true);
         var result = pressed && loaded ? ResultCodeEnum.GunFired : ResultCodeEnum.NoChange;
         var tag = AtButton(countTagRect, countTagOffset);
-        if (loaded) DrawTag(tag, Whole(System.Math.Floor(rounds)), GameHUD.hudColor, textInset);
+        if (loaded) DrawTag(tag, countText.Whole(System.Math.Floor(rounds)), GameHUD.hudColor, textInset);
         else DrawTag(tag, "0", armingTextColor, textInset);
         if (!loaded && reloadBar != null)
         {

@@ -93,7 +93,7 @@ public sealed class GameHUD_RocketControl : GameHUD_WeaponControl
             ready = false;
             fireTimer?.Reset();
         }
-        DrawTag(AtButton(countTagRect, countTagOffset), "x" + Whole(station.count), GameHUD.hudColor, textInset);
+        DrawTag(AtButton(countTagRect, countTagOffset), countText.Whole(station.count, "x"), GameHUD.hudColor, textInset);
         if (!offScreen && pipperTexture != null)
         {
             Gui.Color = GameHUD.hudColor.WithAlpha(PipperAlpha());

@@ -13,6 +13,7 @@ namespace Vexmoor.Cockpit;
 /// </summary>
 public abstract class GameHUD_SeekerControl : GameHUD_WeaponControl
 {
+    private readonly ReadoutText lockText = new();
     /// <summary>Seconds the button stays disabled after a press.</summary>
     public const float RearmDelay = 0.5f;
 
@@ -185,13 +186,13 @@ public abstract class GameHUD_SeekerControl : GameHUD_WeaponControl
         style.ImagePosition = ImagePosition.ImageLeft;
         if (tracking)
         {
-            DrawTag(AtButton(lockTagRect, lockTagOffset), @lock >= FullLock ? "99%" : Whole(System.Math.Floor(@lock * 100)) + "%", GameHUD.hudColor, textInset);
+            DrawTag(AtButton(lockTagRect, lockTagOffset), @lock >= FullLock ? "99%" : lockText.Whole(System.Math.Floor(@lock * 100), "", "%"), GameHUD.hudColor, textInset);
         }
         else
         {
             DrawTag(AtButton(lockTagRect, lockTagOffset), "0%", armingTextColor, textInset);
         }
-        DrawTag(AtButton(countTagRect, countTagOffset), "x" + Whole(System.Math.Min(CountLeft(), station.count)), GameHUD.hudColor, textInset);
+        DrawTag(AtButton(countTagRect, countTagOffset), countText.Whole(System.Math.Min(CountLeft(), station.count), "x"), GameHUD.hudColor, textInset);
         if (!offScreen)
         {
             if (seekerTexture != null && !(FullLockBlink && !GameHUD.flashTimer.IsFlashing()))

@@ -139,6 +139,9 @@ public abstract class GameHUD_WeaponControl : ISeekerPanel
         return new Rect(b.X + offset.X, b.Y + offset.Y, r.Width, r.Height);
     }
 
+    /// <summary>The count drawn on the panel's tag.</summary>
+    protected readonly ReadoutText countText = new();
+
     /// <summary>The number as a whole number, culture-invariant.</summary>
     protected internal static string Whole(double v) =>
         ((long)System.Math.Round(v, MidpointRounding.AwayFromZero)).ToString(System.Globalization.CultureInfo.InvariantCulture);

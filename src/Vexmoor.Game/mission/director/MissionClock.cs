@@ -7,6 +7,10 @@ public sealed class MissionClock
 {
     private double timeLeft;
 
+    // the text last written and the whole seconds it shows
+    private string? shownText;
+    private long shownSeconds;
+
     public MissionClock(double seconds)
     {
         timeLeft = seconds;
@@ -29,18 +33,35 @@ public sealed class MissionClock
 
     public double GetTimeLeft() => timeLeft;
 
-    public override string ToString() => FormatTime(timeLeft);
+    /// <summary>The time left as <see cref="FormatTime"/> writes it; the same text while the whole second shown stays.</summary>
+    public override string ToString()
+    {
+        long s = WholeSecondsShown(timeLeft);
+        if (shownText == null || s != shownSeconds)
+        {
+            shownSeconds = s;
+            shownText = FormatWholeSeconds(s);
+        }
+        return shownText;
+    }
 
     /// <summary>"m:ss" of a time in seconds, rounded up to the next whole second; "0:00" for zero and below.</summary>
-    public static string FormatTime(double seconds)
+    public static string FormatTime(double seconds) => FormatWholeSeconds(WholeSecondsShown(seconds));
+
+    /// <summary>The seconds rounded up to a whole second; 0 for zero, below or not a number.</summary>
+    private static long WholeSecondsShown(double seconds)
     {
         double rounded = System.Math.Ceiling(seconds);
         // far outside any sortie length; keeps the conversion to whole seconds defined
         if (double.IsNaN(rounded) || rounded <= 0)
         {
-            return FormatMinutesSeconds(0, 0);
+            return 0;
         }
-        long s = rounded >= int.MaxValue ? int.MaxValue : (long)rounded;
+        return rounded >= int.MaxValue ? int.MaxValue : (long)rounded;
+    }
+
+    private static string FormatWholeSeconds(long s)
+    {
         long minutes = s / 60;
         long secs = s - 60 * minutes;
         return FormatMinutesSeconds((int)minutes, (int)secs);

@@ -205,17 +205,17 @@ internal static class AircraftRegistryOrder
         new("EF-2000_18_IT", 99, null),
 
         // Mystere IV, Super Mystere, Mirage III and Mirage 5
-        new("MystereIVA", null),
-        new("SuperMystereB2", null),
-        new("SuperMystereB2_60", null),
-        new("Mirage3C", null),
-        new("Mirage3C_75", null),
-        new("Mirage3E", null),
-        new("Mirage3E_75", null),
-        new("Mirage5BA", null),
-        new("Mirage5BA_80", null),
-        new("Mirage5F", null),
-        new("Mirage5F_75", null),
+        new("MystereIVA", () => new AircraftMystereIVA()),
+        new("SuperMystereB2", () => new AircraftSuperMystereB2()),
+        new("SuperMystereB2_60", () => new AircraftSuperMystereB2_60()),
+        new("Mirage3C", () => new AircraftMirage3C()),
+        new("Mirage3C_75", () => new AircraftMirage3C_75()),
+        new("Mirage3E", () => new AircraftMirage3E()),
+        new("Mirage3E_75", () => new AircraftMirage3E_75()),
+        new("Mirage5BA", () => new AircraftMirage5BA()),
+        new("Mirage5BA_80", () => new AircraftMirage5BA_80()),
+        new("Mirage5F", () => new AircraftMirage5F()),
+        new("Mirage5F_75", () => new AircraftMirage5F_75()),
 
         // Mirage F1 and Mirage 2000
         new("MirageF1C", null),

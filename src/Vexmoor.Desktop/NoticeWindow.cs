@@ -1,0 +1,71 @@
+using Rl = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace Vexmoor.Desktop;
+
+/// <summary>
+/// A window that shows one message before the game ends without starting: until the player closes it, presses
+/// Escape or Enter or clicks, or the run's frame limit is reached. Without a display there is nothing to show.
+/// </summary>
+internal static class NoticeWindow
+{
+    public static void Show(DesktopOptions options, string text)
+    {
+        if (string.IsNullOrEmpty(System.Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(System.Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return;
+        Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Rl.InitWindow(options.Width, options.Height, "Vexmoor");
+        if (!Rl.IsWindowReady()) return;
+        Rl.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Rl.SetTargetFPS(30);
+        var lines = Wrap(text, options.Width - 80, 20);
+        for (int frame = 1; ; frame++)
+        {
+            Rl.BeginDrawing();
+            Rl.ClearBackground(new RlColor(24, 28, 36, 255));
+            float y = options.Height / 2f - lines.Count * 13;
+            foreach (var line in lines)
+            {
+                Rl.DrawText(line, 40, (int)y, 20, new RlColor(235, 235, 235, 255));
+                y += 26;
+            }
+            Rl.DrawText("Press Escape to close.", 40, options.Height - 50, 16, new RlColor(160, 170, 185, 255));
+            Rl.EndDrawing();
+            bool last = options.ExitAfterFrames > 0 && frame >= options.ExitAfterFrames;
+            if (last && options.ScreenshotPath != null)
+            {
+                var image = Rl.LoadImageFromScreen();
+                Rl.ExportImage(image, options.ScreenshotPath);
+                Rl.UnloadImage(image);
+            }
+            if (last || Rl.WindowShouldClose() || Rl.IsKeyReleased(Raylib_cs.KeyboardKey.Escape) || Rl.IsKeyReleased(Raylib_cs.KeyboardKey.Enter)
+                || Rl.IsMouseButtonReleased(Raylib_cs.MouseButton.Left)) break;
+        }
+        Rl.CloseWindow();
+    }
+
+    private static List<string> Wrap(string text, int width, int size)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var longer = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && Rl.MeasureText(longer, size) > width)
+                {
+                    lines.Add(line);
+                    line = word;
+                }
+                else
+                {
+                    line = longer;
+                }
+            }
+            lines.Add(line);
+        }
+        return lines;
+    }
+
+}

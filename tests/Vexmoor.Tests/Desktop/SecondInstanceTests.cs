@@ -1,0 +1,50 @@
+using System.Globalization;
+using Vexmoor.Engine.Storage;
+
+namespace Vexmoor.Tests.Desktop;
+
+/// <summary>A second copy of the game on the settings folder of a running one says so and ends, so neither overwrites the other's saves.</summary>
+public class SecondInstanceTests
+{
+    private static readonly Dictionary<string, string> NoDisplay = new() { ["DISPLAY"] = "", ["VEXMOOR_NO_AUDIO"] = "1" };
+
+    [Fact]
+    public void ASecondInstanceOnTheSameSettingsEndsWithItsOwnExitCode()
+    {
+        using var run = new DesktopRun();
+        var folder = Path.Combine(run.Folder, "config", "vexmoor");
+        using (InstanceLock.TryTake(folder))   // the first instance
+        {
+            int code = run.Run(underXvfb: false, NoDisplay);
+            Assert.True(code == 5, run.Describe());
+            Assert.Contains("already running", run.Errors, StringComparison.Ordinal);
+            Assert.Contains(folder, run.Errors, StringComparison.Ordinal);
+            Assert.False(File.Exists(Path.Combine(folder, "preferences.txt")));
+        }
+    }
+
+    [XvfbFact]
+    public void TheSecondInstanceShowsWhyOnScreenAndOneWithASettingsFolderOfItsOwnRuns()
+    {
+        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        using var run = new DesktopRun();
+        var env = new Dictionary<string, string>
+        {
+            ["VEXMOOR_EXIT_AFTER_FRAMES"] = 3.ToString(CultureInfo.InvariantCulture),
+            ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
+            ["VEXMOOR_NO_AUDIO"] = "1",
+            ["VEXMOOR_SCENE"] = "Demo",
+        };
+        using (InstanceLock.TryTake(Path.Combine(run.Folder, "config", "vexmoor")))
+        {
+            Assert.True(run.Run(underXvfb: true, env) == 5, run.Describe());
+            var picture = PngImage.Read(run.ScreenshotPath);
+            Assert.True(picture.DistinctColours() > 2, "no message on screen");
+
+            env["XDG_CONFIG_HOME"] = Path.Combine(run.Folder, "own-config");
+            File.Delete(run.ScreenshotPath);
+            Assert.True(run.Run(underXvfb: true, env) == 0, run.Describe());
+            Assert.True(File.Exists(run.ScreenshotPath));
+        }
+    }
+}
