@@ -9,12 +9,10 @@ public sealed class LightningTests : IDisposable
 {
     public LightningTests()
     {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
-    public void Dispose() => AircraftRegistry.Reset();
+    public void Dispose() => GameState.Reset();
 
     private static readonly (string Id, Func<AircraftType> Build)[] Types =
     [
