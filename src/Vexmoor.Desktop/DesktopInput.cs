@@ -94,8 +94,7 @@ internal sealed class DesktopInput
         s.MousePosition = position;
         s.ScrollDelta = frame.Wheel;
 
-        float roll = Down(K.Right, K.D) - Down(K.Left, K.A);
-        float pitch = Down(K.Down, K.S) - Down(K.Up, K.W);
+        var (roll, pitch) = TiltEmulator.KeyAxes(Down(K.Left, K.A), Down(K.Right, K.D), Down(K.Up, K.W), Down(K.Down, K.S));
         var stick = Rl.IsGamepadAvailable(Gamepad)
             ? new Vector2(Rl.GetGamepadAxisMovement(Gamepad, Raylib_cs.GamepadAxis.LeftX), Rl.GetGamepadAxisMovement(Gamepad, Raylib_cs.GamepadAxis.LeftY))
             : Vector2.Zero;
@@ -126,7 +125,7 @@ internal sealed class DesktopInput
         return text;
     }
 
-    private static float Down(K a, K b) => Rl.IsKeyDown(a) || Rl.IsKeyDown(b) ? 1f : 0f;
+    private static bool Down(K a, K b) => Rl.IsKeyDown(a) || Rl.IsKeyDown(b);
 
     private static ulong HeldButtons()
     {

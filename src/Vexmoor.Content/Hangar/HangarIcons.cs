@@ -99,6 +99,8 @@ public static class HangarIcons
     {
         var c = new HudCanvas(Size);
         var gold = Rgba(1f, 0.8f, 0.2f, 1f);
+        // the light fields that the level number and the key count are written on, in black
+        var paleGold = Rgba(1f, 0.93f, 0.6f, 1f);
         switch (field)
         {
             case "lockIcon":
@@ -110,10 +112,10 @@ public static class HangarIcons
                 break;
             case "levelIcon":
                 c.Polygon(gold, V(0.5f, 0.06f), V(0.94f, 0.3f), V(0.94f, 0.7f), V(0.5f, 0.94f), V(0.06f, 0.7f), V(0.06f, 0.3f));
-                c.Polygon(Rgba(1f, 0.93f, 0.6f, 1f), V(0.5f, 0.14f), V(0.86f, 0.34f), V(0.86f, 0.66f), V(0.5f, 0.86f), V(0.14f, 0.66f), V(0.14f, 0.34f));
+                c.Polygon(paleGold, V(0.5f, 0.14f), V(0.86f, 0.34f), V(0.86f, 0.66f), V(0.5f, 0.86f), V(0.14f, 0.66f), V(0.14f, 0.34f));
                 break;
             case "keyIcon":
-                Key(c, gold);
+                CountKey(c, gold, paleGold);
                 break;
             case "starIcon":
                 Star(c, gold);
@@ -139,6 +141,20 @@ public static class HangarIcons
         c.Line(V(0.44f, 0.5f), V(0.82f, 0.5f), 0.08f, colour);
         c.Line(V(0.72f, 0.5f), V(0.72f, 0.64f), 0.07f, colour);
         c.Line(V(0.82f, 0.5f), V(0.82f, 0.66f), 0.07f, colour);
+    }
+
+    /// <summary>
+    /// The key of the status panel: a large round bow whose solid light face carries the key count, which the panel
+    /// writes centred a fifth of the picture left of its middle.
+    /// </summary>
+    private static void CountKey(HudCanvas c, Vector4 colour, Vector4 face)
+    {
+        var bow = V(0.3f, 0.5f);
+        c.Line(V(0.5f, 0.5f), V(0.9f, 0.5f), 0.09f, colour);
+        c.Line(V(0.77f, 0.5f), V(0.77f, 0.66f), 0.08f, colour);
+        c.Line(V(0.89f, 0.5f), V(0.89f, 0.68f), 0.08f, colour);
+        c.Disc(bow, 0.27f, colour);
+        c.Disc(bow, 0.215f, face);
     }
 
     private static void Star(HudCanvas c, Vector4 colour)

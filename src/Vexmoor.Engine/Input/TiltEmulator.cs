@@ -7,7 +7,9 @@ namespace Vexmoor.Engine;
 /// <see cref="MaxTiltDegrees"/>; keys ramp the tilt at <see cref="KeyRateDegreesPerSecond"/> and it goes back to
 /// level at the same rate when they are released. At rest the imagined device lies tilted
 /// <see cref="RestPitchDegrees"/> toward the player. In the remapped axes the game reads (r = (ay, −ax, az)),
-/// roll moves gravity along r.y and pitch turns it in the r.x–r.z plane.
+/// roll moves gravity along r.y and pitch turns it in the r.x–r.z plane. Pulling back (the down arrow or S, the
+/// stick toward the player) tips the imagined device's top edge away from the player, which the tilt control reads
+/// as a pull: the nose comes up, as a desktop flyer expects.
 /// </summary>
 public sealed class TiltEmulator
 {
@@ -21,6 +23,13 @@ public sealed class TiltEmulator
 
     /// <summary>Current pitch tilt in degrees, positive pulling back (nose up).</summary>
     public float PitchDegrees { get; private set; }
+
+    /// <summary>
+    /// The key axes of held arrow keys (or W A S D): right minus left for roll, down minus up for pitch, so the down
+    /// arrow pulls back.
+    /// </summary>
+    public static (float Roll, float Pitch) KeyAxes(bool left, bool right, bool up, bool down) =>
+        ((right ? 1f : 0f) - (left ? 1f : 0f), (down ? 1f : 0f) - (up ? 1f : 0f));
 
     /// <summary>
     /// Advances the tilt. <paramref name="keyRoll"/> and <paramref name="keyPitch"/> are -1, 0 or 1 from held keys
@@ -50,7 +59,7 @@ public sealed class TiltEmulator
         {
             const float d = MathF.PI / 180f;
             float roll = RollDegrees * d;
-            float pitch = (RestPitchDegrees + PitchDegrees) * d;
+            float pitch = (RestPitchDegrees - PitchDegrees) * d;
             var r = new Vector3(-MathF.Cos(pitch) * MathF.Cos(roll), -MathF.Sin(roll), -MathF.Sin(pitch) * MathF.Cos(roll));
             return new Vector3(-r.Y, r.X, r.Z);
         }

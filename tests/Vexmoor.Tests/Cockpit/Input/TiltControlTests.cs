@@ -191,11 +191,11 @@ public class DesktopTiltTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    // keys: right roll, pull back
+    // keys: right roll, pull back; pulling back is a nose-up pitch command, negative as a finger above the stick's centre
     [InlineData(1f, 0f, 1f, 0f)]
     [InlineData(-1f, 0f, -1f, 0f)]
-    [InlineData(0f, 1f, 0f, 1f)]
-    [InlineData(0f, -1f, 0f, -1f)]
+    [InlineData(0f, 1f, 0f, -1f)]
+    [InlineData(0f, -1f, 0f, 1f)]
     public void EmulatedAccelerometerFliesTheRightWay(float keyRoll, float keyPitch, float rollSign, float pitchSign)
     {
         var emulator = new TiltEmulator();

@@ -71,7 +71,8 @@ internal sealed class SortieRig : IDisposable
 
     private void Step(float roll, float pitch, bool fullThrottle)
     {
-        host.Input.Accelerometer(tilt.Update(host.FrameTime, roll, pitch, Vector2.Zero));
+        // the keys pull back for a nose-up (negative) pitch
+        host.Input.Accelerometer(tilt.Update(host.FrameTime, roll, -pitch, Vector2.Zero));
         if (fullThrottle && Hub?.gameHUD?.throttleFastButton.GetRect() is { } fast)
         {
             host.Input.Touch(FastFinger, fastHeld ? TouchPhase.Stationary : TouchPhase.Began, fast.Center.X, Screen.Height - fast.Center.Y);

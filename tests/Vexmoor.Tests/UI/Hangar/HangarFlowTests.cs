@@ -1,42 +1,16 @@
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
-using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
-using Vexmoor.Tests.Career;
 using Vexmoor.UI;
-using Vexmoor.Vehicles;
 using PlayerCareer = Vexmoor.Career.Career;
 
 namespace Vexmoor.Tests.UI;
 
 /// <summary>The whole way with the real content: start-up, hangar, a sortie left with Escape, the debriefing, and back.</summary>
 [Collection(StaticStateCollection.Name)]
-public sealed class HangarFlowTests : ServicesTest
+public sealed class HangarFlowTests : RealContentTest
 {
-    private readonly HeadlessHost host;
-
-    public HangarFlowTests()
-    {
-        host = new HeadlessHost();
-        ToolkitState.Reset();
-        MissionSession.Reset();
-        UseProfile(Alpha);
-        PreferenceStore.Store = store;
-        AircraftRegistry.Reset();
-        Offline();
-        Vexmoor.Content.GameContent.Register();
-    }
-
-    protected override void TearDown()
-    {
-        UIViews.Reset();
-        ToolkitState.Reset();
-        MissionSession.Reset();
-    }
-
-    private static MainScreen? Hangar => SceneObject.FindComponent<MainScreen>();
-
     private void Tap(FlyButton button)
     {
         var c = button.GetRect().Center;

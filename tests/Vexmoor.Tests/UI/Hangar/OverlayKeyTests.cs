@@ -1,13 +1,7 @@
-using Vexmoor.Career;
-using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Dialogs;
-using Vexmoor.Engine.Hosting;
 using Vexmoor.Engine.Services;
-using Vexmoor.Mission;
-using Vexmoor.Tests.Career;
 using Vexmoor.UI;
-using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.UI;
 
@@ -16,31 +10,8 @@ namespace Vexmoor.Tests.UI;
 /// its release, a frame or more later, does nothing to the screen below.
 /// </summary>
 [Collection(StaticStateCollection.Name)]
-public sealed class OverlayKeyTests : ServicesTest
+public sealed class OverlayKeyTests : RealContentTest
 {
-    private readonly HeadlessHost host;
-
-    public OverlayKeyTests()
-    {
-        host = new HeadlessHost();
-        ToolkitState.Reset();
-        MissionSession.Reset();
-        UseProfile(Alpha);
-        PreferenceStore.Store = store;
-        AircraftRegistry.Reset();
-        Offline();
-        Vexmoor.Content.GameContent.Register();
-    }
-
-    protected override void TearDown()
-    {
-        UIViews.Reset();
-        ToolkitState.Reset();
-        MissionSession.Reset();
-    }
-
-    private static MainScreen? Hangar => SceneObject.FindComponent<MainScreen>();
-
     private void ReachTheHangarSignedIn()
     {
         Assert.True(host.LoadScene("InitScreen"));

@@ -1,0 +1,37 @@
+using Vexmoor.Career;
+using Vexmoor.Cockpit;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
+using Vexmoor.Mission;
+using Vexmoor.Tests.Career;
+using Vexmoor.UI;
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Tests.UI;
+
+/// <summary>The game's whole generated content under the headless host, offline, with a fresh player "alpha".</summary>
+public abstract class RealContentTest : ServicesTest
+{
+    protected readonly HeadlessHost host;
+
+    protected RealContentTest()
+    {
+        host = new HeadlessHost();
+        ToolkitState.Reset();
+        MissionSession.Reset();
+        UseProfile(Alpha);
+        PreferenceStore.Store = store;
+        AircraftRegistry.Reset();
+        Offline();
+        Vexmoor.Content.GameContent.Register();
+    }
+
+    protected override void TearDown()
+    {
+        UIViews.Reset();
+        ToolkitState.Reset();
+        MissionSession.Reset();
+    }
+
+    protected static MainScreen? Hangar => SceneObject.FindComponent<MainScreen>();
+}
