@@ -13,14 +13,12 @@ public sealed class CatalogueInvariantTests : IDisposable
 {
     public CatalogueInvariantTests()
     {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
     public static TheoryData<string> Classes => CatalogueClasses.Names;
 
-    public void Dispose() => AircraftRegistry.Reset();
+    public void Dispose() => GameState.Reset();
 
     [Theory]
     [MemberData(nameof(Classes))]

@@ -10,12 +10,10 @@ public sealed class EarlyFamiliesTests : IDisposable
 {
     public EarlyFamiliesTests()
     {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
-    public void Dispose() => AircraftRegistry.Reset();
+    public void Dispose() => GameState.Reset();
 
     public static TheoryData<string, double, double> LiftStarts => new()
     {
