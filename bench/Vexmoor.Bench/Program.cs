@@ -7,6 +7,7 @@ public static class Program
 {
     // dotnet run -c Release --project bench/Vexmoor.Bench -- --filter '*'
     // dotnet run -c Release --project bench/Vexmoor.Bench -- flight [type id ...]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- catalogue
     // dotnet run -c Release --project bench/Vexmoor.Bench -- duel [seed] [type id A] [type id B]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- sortie [--enemies 8|16|32] [--scene Mission01] [--aircraft F-100A]
     //     [--seconds 300] [--seed 7] [--sorties 2] [--audio]
@@ -51,6 +52,12 @@ public static class Program
                 System.Globalization.CultureInfo.InvariantCulture,
                 "{0:F2} us per aircraft step, pilot with a target and flight model together (wall clock of the whole run)",
                 clock.Elapsed.TotalMilliseconds * 1000.0 / aircraftSteps));
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "catalogue")
+        {
+            CatalogueBench.Run(Console.Out);
             return;
         }
 

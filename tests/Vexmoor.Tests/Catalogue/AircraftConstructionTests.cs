@@ -41,6 +41,22 @@ public sealed class AircraftConstructionTests : IDisposable
     }
 
     [Fact]
+    public void ATypeWithoutLiftDataFliesWithFactorOneAtEveryMach()
+    {
+        var delta = new AircraftType { id = "D-1", hasAfterburner = false, maxMach = 2.2, thrustMil = 40000 };
+        delta.InstallCurves(new AircraftCurves
+        {
+            Drag = TestFighter.Drag,
+            Roll = TestFighter.Roll,
+            ThrustMil = TestFighter.Dry,
+            ThrustVsAltitude = TestFighter.Altitude,
+        });
+        delta.Finish();
+        Assert.Null(delta.liftVsMach.aTable);
+        Assert.All(new[] { 0.0, 0.5, 0.95, 1.1, 2.2, 3.0 }, m => Assert.Equal(1.0, delta.liftVsMach.Interpolate(m)));
+    }
+
+    [Fact]
     public void VariantKeepsItsParentsScaledCoefficientsAndCurves()
     {
         var parent = new TestFighter();

@@ -6,7 +6,13 @@ namespace Vexmoor.Tests.Catalogue;
 public sealed class CurveFillTests
 {
     /// <summary>Filled values that the rule now chooses differently from the fixture on purpose, with the reason.</summary>
-    private static readonly Dictionary<string, string> ChangedOnPurpose = new();
+    private static readonly Dictionary<string, string> ChangedOnPurpose = new()
+    {
+        ["SabreCurves.Altitude2"] = "shaped on the Crusader's J57 altitude factor, so that the F-100A reaches its Mach limit at 10,973 m",
+        ["SabreCurves.Altitude3"] = "the same, for the F-100C and its Mach limit at 10,973 m",
+        ["SabreCurves.Altitude5"] = "the same, for the F-100D_68 and its Mach limit at 10,973 m",
+        ["MiGCurves.MiG19SAltitude"] = "the MiG-19's altitude factor stretched over the MiG-19S's greater height, so that it reaches Mach 1.44 at 10,973 m",
+    };
 
     /// <summary>Every stated curve of every catalogue class, by "class.field".</summary>
     internal static IEnumerable<(string Name, StatedCurve Curve)> StatedCurves() =>
@@ -168,5 +174,14 @@ public sealed class CurveFillTests
         Assert.Throws<ArgumentNullException>(() => new StatedCurve(CurveKind.Drag, 13) { TakenFrom = null! });
         Assert.Throws<ArgumentNullException>(() => new StatedCurve(CurveKind.Drag, 13) { ShapedOn = [null!] });
         Assert.Throws<ArgumentNullException>(() => new StatedCurve(CurveKind.Drag, 13) { PrefixOf = (null!, 3) });
+    }
+
+    [Fact]
+    public void ACurveWithSpansToFillNeedsItsReferences()
+    {
+        var unshaped = new StatedCurve(CurveKind.Roll, 5) { First = 1, LastNonZero = (0.5, 4) };
+        Assert.Throws<InvalidOperationException>(() => unshaped.Values);
+        var complete = new StatedCurve(CurveKind.Roll, 3) { First = 1, Points = [(1, 0.8)], LastNonZero = (0.5, 2) };
+        Assert.Equal([1, 0.8, 0.5], complete.Values);
     }
 }

@@ -184,6 +184,10 @@ public static class CurveFillRule
                 Array.Fill(a, vi, i + 1, j - i - 1);
                 continue;
             }
+            if (references.Count == 0)
+            {
+                throw new InvalidOperationException("a curve known in part needs the curves whose shape fills it (ShapedOn)");
+            }
             double[]? r = references.FirstOrDefault(r => Maps(r, i, j, vi, vj));
             if (r != null)
             {
@@ -250,6 +254,10 @@ public static class CurveFillRule
             return a;
         }
         double[] r = c.Dip != null ? (double[])source.ValueArray.Clone() : RecordForm(source);
+        if (c.Stretched)
+        {
+            return Stretch(r, n, c.Kind.EndsInZero());
+        }
         a = c.Kind.EndsInZero() ? OnGrid(r, n, c.Kind) : Resize(r, n, out _);
         for (int k = r.Length - (c.Kind.EndsInZero() ? 1 : 0); k < n - (c.Kind.EndsInZero() ? 1 : 0); k++)
         {
@@ -276,6 +284,19 @@ public static class CurveFillRule
         {
             a[11] = dip.Stored;
             (a[10], a[12]) = DipNeighbours(dip.Replaced, null, null, r);
+        }
+        return a;
+    }
+
+    /// <summary>The source read at evenly spread points over its length, n of them (the final 0 kept last).</summary>
+    private static double[] Stretch(double[] r, int n, bool endsInZero)
+    {
+        int body = endsInZero ? n - 1 : n;
+        int sourceBody = endsInZero ? r.Length - 1 : r.Length;
+        double[] a = new double[n];
+        for (int k = 0; k < body; k++)
+        {
+            a[k] = Round(Interpolate(r[..sourceBody], 1.0, 0.0, k * (sourceBody - 1.0) / (body - 1.0)), 4);
         }
         return a;
     }

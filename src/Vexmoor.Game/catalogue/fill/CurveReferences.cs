@@ -35,6 +35,16 @@ public static class CurveReferences
             1, 1, 1, 1, 0.998, 0.98, 0.956, 0.927, 0.891, 0.891,
             0.757, 0.757, 0.757, 0.757, 0.757, 0.757, 0.757);
 
+    /// <summary>The MiG-17F four-point lift table on its own short Mach axis (0.05 from 0.85), given in full.</summary>
+    public static readonly StatedCurve MiG17FShortLift = StatedCurve.Given(CurveKind.Lift, 1, 0.917, 0.667, 0);
+
+    /// <summary>The roll limit of the MiG-15 and MiG-17 types by equivalent airspeed, given in full.</summary>
+    public static readonly StatedCurve MiG17RollLimit =
+        StatedCurve.Given(
+            CurveKind.RollLimit,
+            1, 0.988, 0.95, 0.9, 0.85, 0.775, 0.7, 0.625, 0.55, 0.475,
+            0.4);
+
     /// <summary>The MiG-17F roll, given in full.</summary>
     public static readonly StatedCurve MiG17FRoll =
         StatedCurve.Given(
@@ -130,6 +140,12 @@ public static class CurveReferences
 
     /// <summary>Roll of a supersonic type: the MiG-19 roll, then the MiG-17F roll.</summary>
     public static StatedCurve[] SupersonicRoll => [MiG19Roll, MiG17FRoll];
+
+    /// <summary>A short lift table of four values on a Mach axis of its own: the MiG-17F's.</summary>
+    public static StatedCurve[] ShortLift => [MiG17FShortLift];
+
+    /// <summary>A roll limit by equivalent airspeed: the MiG-17's.</summary>
+    public static StatedCurve[] RollLimit => [MiG17RollLimit];
 
     /// <summary>Mach limit of a subsonic type: the Hunter F.6, then the MiG-19.</summary>
     public static StatedCurve[] SubsonicMachLimit => [Hunter6MachLimit, MiG19MachLimit];

@@ -95,6 +95,13 @@ public sealed class StatedCurve
     public (double Step, double Start)? SourceAxis { get; init; }
 
     /// <summary>
+    /// With <see cref="TakenFrom"/>: the source is stretched (or squeezed) over this curve's own length
+    /// instead of being cut or carried on, its final 0 landing on this curve's last entry; for an altitude
+    /// factor, an engine that keeps its thrust to a greater height.
+    /// </summary>
+    public bool Stretched { get; init; }
+
+    /// <summary>
     /// With <see cref="TakenFrom"/> on a Mach limit: the largest value, the type's Mach limit, to which the
     /// source is scaled.
     /// </summary>

@@ -19,7 +19,7 @@ internal static class MiGCurves
     public static readonly StatedCurve MiG17FDrag = CurveReferences.MiG17FDrag;
 
     /// <summary>Four-point lift factor on the type's own Mach axis, as measured.</summary>
-    public static readonly StatedCurve MiG17FLift = StatedCurve.Given(CurveKind.Lift, 1, 0.917, 0.667, 0);
+    public static readonly StatedCurve MiG17FLift = CurveReferences.MiG17FShortLift;
 
     /// <summary>Roll authority factor by Mach (0.1 steps from 0), as measured.</summary>
     public static readonly StatedCurve MiG17FRoll = CurveReferences.MiG17FRoll;
@@ -51,11 +51,7 @@ internal static class MiGCurves
             0.748, 0);
 
     /// <summary>Roll authority limit by equivalent airspeed (13.89 m/s steps from 111.11 m/s), as measured.</summary>
-    public static readonly StatedCurve RollLimit =
-        StatedCurve.Given(
-            CurveKind.RollLimit,
-            1, 0.988, 0.95, 0.9, 0.85, 0.775, 0.7, 0.625, 0.55, 0.475,
-            0.4);
+    public static readonly StatedCurve RollLimit = CurveReferences.MiG17RollLimit;
 
     /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), taken from the MiG-17F altitude factor.</summary>
     public static readonly StatedCurve MiG17Altitude = new(CurveKind.AltitudeFactor, 28) { TakenFrom = MiG17FAltitude, ZeroFrom = 27 };
@@ -149,8 +145,8 @@ internal static class MiGCurves
     /// <summary>Roll authority factor by Mach (0.1 steps from 0), taken from the MiG-19 roll.</summary>
     public static readonly StatedCurve MiG19SRoll = new(CurveKind.Roll, 16) { TakenFrom = CurveReferences.MiG19Roll };
 
-    /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), taken from the MiG-19 altitude factor.</summary>
-    public static readonly StatedCurve MiG19SAltitude = new(CurveKind.AltitudeFactor, 33) { TakenFrom = CurveReferences.MiG19Altitude, ZeroFrom = 32 };
+    /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), taken from the MiG-19 altitude factor, stretched over its own greater height (cut and carried on, the MiG-19S would fall 2.6 % short of its Mach limit at 10,973 m with the MiG-19's engine).</summary>
+    public static readonly StatedCurve MiG19SAltitude = new(CurveKind.AltitudeFactor, 33) { TakenFrom = CurveReferences.MiG19Altitude, Stretched = true };
 
     /// <summary>Afterburner thrust factor by Mach (0.1 steps from 0), taken from the MiG-19 afterburner.</summary>
     public static readonly StatedCurve MiG19SAfterburner = new(CurveKind.AfterburnerThrust, 17) { TakenFrom = MiG19Afterburner, ZeroFrom = 16 };

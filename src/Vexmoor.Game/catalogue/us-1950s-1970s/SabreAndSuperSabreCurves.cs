@@ -260,7 +260,7 @@ internal static class SabreCurves
             ShapedOn = [CurveReferences.MiG19Altitude],
         };
 
-    /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), between its known points shaped on the MiG-19 altitude factor.</summary>
+    /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), between its known points shaped on the Crusader altitude factor 1, whose J57 engine it shares (on the MiG-19's, the F-100 would fall 1 to 3 % short of its Mach limit at 10-11 km).</summary>
     public static readonly StatedCurve Altitude2 =
         new(CurveKind.AltitudeFactor, 29)
         {
@@ -269,10 +269,10 @@ internal static class SabreCurves
             Min = (0.09, 27),
             LastNonZero = (0.09, 27),
             ZeroFrom = 28,
-            ShapedOn = [CurveReferences.MiG19Altitude],
+            ShapedOn = [CrusaderCurves.Altitude1, CurveReferences.MiG19Altitude],
         };
 
-    /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), between its known points shaped on the MiG-19 altitude factor.</summary>
+    /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), between its known points shaped on the Crusader altitude factor 1, as Altitude2.</summary>
     public static readonly StatedCurve Altitude3 =
         new(CurveKind.AltitudeFactor, 28)
         {
@@ -281,13 +281,13 @@ internal static class SabreCurves
             Min = (0.099, 26),
             LastNonZero = (0.099, 26),
             ZeroFrom = 27,
-            ShapedOn = [CurveReferences.MiG19Altitude],
+            ShapedOn = [CrusaderCurves.Altitude1, CurveReferences.MiG19Altitude],
         };
 
     /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), between its known points shaped on the MiG-19 altitude factor; the same values as Altitude3.</summary>
     public static readonly StatedCurve Altitude4 = Altitude3;
 
-    /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), between its known points shaped on the MiG-19 altitude factor.</summary>
+    /// <summary>Thrust factor by altitude (609.6 m steps from 0 m), between its known points shaped on the Crusader altitude factor 1, as Altitude2.</summary>
     public static readonly StatedCurve Altitude5 =
         new(CurveKind.AltitudeFactor, 28)
         {
@@ -296,7 +296,7 @@ internal static class SabreCurves
             Min = (0.097, 26),
             LastNonZero = (0.097, 26),
             ZeroFrom = 27,
-            ShapedOn = [CurveReferences.MiG19Altitude],
+            ShapedOn = [CrusaderCurves.Altitude1, CurveReferences.MiG19Altitude],
         };
 
     /// <summary>Mach limit by altitude (609.6 m steps from 0 m), between its known points shaped on the Hunter F.6 Mach limit.</summary>

@@ -59,15 +59,9 @@ public sealed partial class FlightModel
         double alphaClamped = Misc.Clamp(-alphaDown, alphaUp, alpha);
         double cl = type.cl0 + alphaClamped * type.clAlpha;
         double inducedAlpha = System.Math.Min(alphaDown, alphaClamped);
-        double cdi = type.inducedDragFactor * inducedAlpha * inducedAlpha
-            + 0.01 * type.inducedDragFactor * channels.yaw.current * channels.yaw.current;
-
         double mach = v * invA;
         double kL = type.liftVsMach.Interpolate(mach);
-        double kD = type.cd0VsMach.Interpolate(mach);
-        cdi *= TransonicInducedDragFactor(mach, type.transonicDragPeak, kL, type.aspectRatio);
-
-        double cd = type.cd0 * kD + cdi;
+        double cd = DragCoefficient(type, inducedAlpha, mach, channels.yaw.current);
         double cosA = System.Math.Cos(alpha);
         double sinA = System.Math.Sin(alpha);
         double cx = beta * type.sideForceBeta;
@@ -188,6 +182,17 @@ public sealed partial class FlightModel
     /// Multiplier of the induced drag above Mach 0.8: the transonic peak, the loss of lift
     /// effectiveness and the supersonic rise.
     /// </summary>
+    /// <summary>
+    /// The drag coefficient (scaled by the wing area, as the record holds it): zero-lift drag by Mach plus
+    /// the induced drag of the angle of attack and of the rudder, raised in the transonic range.
+    /// </summary>
+    public static double DragCoefficient(AircraftType type, double inducedAlpha, double mach, double yaw)
+    {
+        double cdi = type.inducedDragFactor * inducedAlpha * inducedAlpha + 0.01 * type.inducedDragFactor * yaw * yaw;
+        cdi *= TransonicInducedDragFactor(mach, type.transonicDragPeak, type.liftVsMach.Interpolate(mach), type.aspectRatio);
+        return type.cd0 * type.cd0VsMach.Interpolate(mach) + cdi;
+    }
+
     public static double TransonicInducedDragFactor(double mach, double transonicDragPeak, double liftFactor, double aspectRatio)
     {
         double factor = 1.0;

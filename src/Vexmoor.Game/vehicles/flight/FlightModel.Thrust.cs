@@ -1,4 +1,6 @@
+using Vexmoor.Environment;
 using Vexmoor.Math;
+using Vexmoor.Physics;
 
 namespace Vexmoor.Vehicles;
 
@@ -15,22 +17,21 @@ public sealed partial class FlightModel
         double z = body.position.z;
         double e = flightState.equivalentAirspeed;
 
-        double t;
+        double t = JetThrustBeforeFade(type, x, m, z);
         double machLimit;
         double heightLimit;
         Table1D? machTable;
+        double fade = 1.0;
         if (type.hasAfterburner && type.thrustABVsMach is not null)
         {
             if (x > type.throttleStep)
             {
-                t = x * type.thrustABVsMach.Interpolate(m);
                 machLimit = type.maxMach;
                 heightLimit = type.ceiling;
                 machTable = type.maxMachVsAltitude;
             }
             else
             {
-                t = x / type.throttleStep * type.thrustMilVsMach.Interpolate(m);
                 machLimit = type.maxMachSeaLevel;
                 heightLimit = type.maxSpeedAltitude;
                 machTable = type.tableS;
@@ -38,7 +39,7 @@ public sealed partial class FlightModel
         }
         else
         {
-            t = x * type.thrustMilVsMach.Interpolate(m) * CutOff(m, type.maxMachSeaLevel);
+            fade = CutOff(m, type.maxMachSeaLevel);
             machLimit = type.maxMachSeaLevel;
             heightLimit = type.maxSpeedAltitude;
             machTable = type.maxMachVsAltitude;
@@ -50,10 +51,34 @@ public sealed partial class FlightModel
         }
 
         double speedLimit = (type.maxSpeedSeaLevel + type.highAltSpeedGain * z) * speedLimitScale;
-        return t * type.thrustVsAltitude.Interpolate(z)
+        return t * fade
             * CutOff(e, speedLimit)
             * CutOff(m, machLimit * speedLimitScale)
             * CutOff(z, heightLimit);
+    }
+
+    /// <summary>
+    /// Jet thrust along body y, N, at throttle x (above the throttle step the afterburner), Mach m and height
+    /// z, before the fade near the type's speed, Mach and height limits.
+    /// </summary>
+    public static double JetThrustBeforeFade(AircraftType type, double x, double m, double z)
+    {
+        double t = type.hasAfterburner && type.thrustABVsMach is not null && x > type.throttleStep
+            ? x * type.thrustABVsMach.Interpolate(m)
+            : (type.hasAfterburner && type.thrustABVsMach is not null ? x / type.throttleStep : x) * type.thrustMilVsMach.Interpolate(m);
+        return t * type.thrustVsAltitude.Interpolate(z);
+    }
+
+    /// <summary>
+    /// Full-power thrust before the fade, minus the drag of level flight at 1 g, N, for the type at the given
+    /// mass, Mach and height: the lift coefficient that carries the weight sets the induced drag.
+    /// </summary>
+    public static double LevelFlightExcessThrust(AircraftType type, double mass, double mach, double altitude)
+    {
+        double v = mach * Atmosphere.GetSpeedOfSound(altitude);
+        double q = 0.5 * Atmosphere.GetDensity(altitude) * v * v;
+        double alpha = (mass * Gravity.g / q - type.cl0) / type.clAlpha;
+        return JetThrustBeforeFade(type, 1.0, mach, altitude) - q * DragCoefficient(type, alpha, mach, 0.0);
     }
 
     /// <summary>Propeller thrust along body y, N; zero for a type without a propeller.</summary>
