@@ -163,8 +163,7 @@ public sealed class LightningTests : IDisposable
         Assert.IsType(Build(id).GetType(), t);
         Assert.Empty(RecordComparison.Differences(Build(id), t));
         Assert.Equal(0, t.unlockLevel);
-        FamilyChecks.OfferedFromItsFirstYear(id);
-        Assert.True(FamilyChecks.CanBeChosenAsEnemy(id));
+        CatalogueSpots.AssertOfferedFromFirstYear(id, enemy: true);
     }
 
     [Fact]
