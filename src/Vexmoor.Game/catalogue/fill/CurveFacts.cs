@@ -28,8 +28,17 @@ public static class CurveFacts
             CheckTaken(c, a, p);
             return p;
         }
-        double[] nonZero = a.Where(v => v != 0).ToArray();
-        if (nonZero.Length == 0)
+        double largest = double.NegativeInfinity;
+        double smallest = double.PositiveInfinity;
+        foreach (double v in a)
+        {
+            if (v != 0)
+            {
+                largest = System.Math.Max(largest, v);
+                smallest = System.Math.Min(smallest, v);
+            }
+        }
+        if (double.IsInfinity(largest))
         {
             p.Add("every entry is 0");
             return p;
@@ -38,13 +47,13 @@ public static class CurveFacts
         {
             p.Add($"first {a[0]}, not {first}");
         }
-        if (c.Max is { } max && (nonZero.Max() != max.Value || IndexOf(a, max.Value) != max.Index))
+        if (c.Max is { } max && (largest != max.Value || IndexOf(a, max.Value) != max.Index))
         {
-            p.Add($"maximum {nonZero.Max()} first at {IndexOf(a, nonZero.Max())}, not {max.Value} at {max.Index}");
+            p.Add($"maximum {largest} first at {IndexOf(a, largest)}, not {max.Value} at {max.Index}");
         }
-        if (c.Min is { } min && (nonZero.Min() != min.Value || IndexOf(a, min.Value) != min.Index))
+        if (c.Min is { } min && (smallest != min.Value || IndexOf(a, min.Value) != min.Index))
         {
-            p.Add($"minimum {nonZero.Min()} first at {IndexOf(a, nonZero.Min())}, not {min.Value} at {min.Index}");
+            p.Add($"minimum {smallest} first at {IndexOf(a, smallest)}, not {min.Value} at {min.Index}");
         }
         int lastNonZero = LastNonZeroIndex(a);
         if (c.LastNonZero is { } last && (lastNonZero != last.Index || a[lastNonZero] != last.Value))
@@ -85,6 +94,10 @@ public static class CurveFacts
         if (c.Kind == CurveKind.Drag)
         {
             CheckDrag(c, a, p);
+        }
+        if (c.Between is { } between)
+        {
+            CheckBetween(c, between.From, between.To, a, p);
         }
         return p;
     }
@@ -132,7 +145,12 @@ public static class CurveFacts
         {
             p.Add("the smoothing does not give the stated Mach 1.1 value");
         }
-        int lowest = IndexOf(a, a.Min());
+        double least = a[0];
+        foreach (double v in a)
+        {
+            least = System.Math.Min(least, v);
+        }
+        int lowest = IndexOf(a, least);
         for (int k = 1; k < a.Count - 1; k++)
         {
             if (k != 11 && k != lowest && a[k] < a[k - 1] && a[k] < a[k + 1])
@@ -145,6 +163,21 @@ public static class CurveFacts
     /// <summary>The curve's own dip, or the one of the curve it begins with when that prefix covers Mach 1.2.</summary>
     private static (double Stored, double Replaced)? StatedDip(StatedCurve c) =>
         c.Dip ?? (c.PrefixOf is { Count: > 12 } p ? StatedDip(p.Other) : null);
+
+    /// <summary>A blend keeps every entry before its zero tail between the two curves it blends, to its rounding.</summary>
+    private static void CheckBetween(StatedCurve c, StatedCurve from, StatedCurve to, IReadOnlyList<double> a, List<string> p)
+    {
+        double[] x = CurveFillRule.OnGrid(CurveFillRule.RecordForm(from), c.Length, c.Kind);
+        double[] y = CurveFillRule.OnGrid(CurveFillRule.RecordForm(to), c.Length, c.Kind);
+        for (int k = 0; k < ZeroTailStart(c); k++)
+        {
+            if (a[k] < System.Math.Min(x[k], y[k]) - 0.5e-4 || a[k] > System.Math.Max(x[k], y[k]) + 0.5e-4)
+            {
+                p.Add($"entry {k} is {a[k]}, outside the two curves it blends ({x[k]}, {y[k]})");
+                break;
+            }
+        }
+    }
 
     private static void CheckTaken(StatedCurve c, IReadOnlyList<double> a, List<string> p)
     {
