@@ -39,15 +39,15 @@ internal static class AircraftRegistryOrder
         new("F-105D_66", () => new AircraftF105D_66()),
 
         // Phantom II, F-4B to F-4E
-        new("F-4B", null),
-        new("F-4B_65", null),
-        new("F-4B_67", null),
-        new("F-4C", null),
-        new("F-4D", null),
-        new("F-4D_67", null),
-        new("F-4E", null),
-        new("F-4E_72", null),
-        new("F-4E_75", null),
+        new("F-4B", () => new AircraftF4B()),
+        new("F-4B_65", () => new AircraftF4B_65()),
+        new("F-4B_67", () => new AircraftF4B_67()),
+        new("F-4C", () => new AircraftF4C()),
+        new("F-4D", () => new AircraftF4D()),
+        new("F-4D_67", () => new AircraftF4D_67()),
+        new("F-4E", () => new AircraftF4E()),
+        new("F-4E_72", () => new AircraftF4E_72()),
+        new("F-4E_75", () => new AircraftF4E_75()),
 
         // Phantom II, F-4F to F-4S
         new("F-4F", null),
