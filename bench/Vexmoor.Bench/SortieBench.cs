@@ -80,11 +80,9 @@ public static class SortieBench
         int careerLevel = 0, int year = 1956)
     {
         var host = new HeadlessHost(960, 640) { MixAudio = mixAudio, FrameTime = frameTime };
-        PreferenceStore.Reset();
+        GameState.Reset();
         PreferenceStore.Store = new InMemoryKeyValueStore();
         PreferenceStore.LoadSettings();
-        PlayerCareer.Reset();
-        CampaignManager.Reset();
         CampaignManager.SelectCampaign(null);
         PlayerCareer.campaignYear = year;
         if (careerLevel > 0)
@@ -93,7 +91,6 @@ public static class SortieBench
             PlayerCareer.xp = PlayerCareer.XpToReach(careerLevel);
             PlayerCareer.kills = 10 * careerLevel;
         }
-        MissionSession.Reset();
         Vexmoor.Math.Random.SetSeed(seed);
         PreferenceStore.selectedAircraftIndex = AircraftRegistry.IndexOf(aircraft);
         AircraftRegistry.GetByIndex(PreferenceStore.selectedAircraftIndex)!.missionTime = missionTime;

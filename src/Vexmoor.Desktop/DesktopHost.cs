@@ -29,6 +29,9 @@ public sealed class DesktopHost
     /// <summary>The exit code of a start refused because another instance runs on the same settings folder.</summary>
     public const int AlreadyRunningExitCode = 5;
 
+    /// <summary>The exit code of a start without a display or without OpenGL 3.3.</summary>
+    public const int NoWindowExitCode = 2;
+
     public int Run()
     {
         EngineRuntime.Reset();
@@ -53,13 +56,19 @@ public sealed class DesktopHost
             return 2;
         }
 
+        // the window library neither reports a missing display nor a missing OpenGL 3.3: it crashes
+        if (DisplayProbe.Problem() is { } noWindow)
+        {
+            EngineLog.Error("cannot open the window: " + noWindow);
+            return NoWindowExitCode;
+        }
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow);
         Rl.InitWindow(_options.Width, _options.Height, "Vexmoor");
         if (!Rl.IsWindowReady())
         {
-            EngineLog.Error("could not open the window (is a display and OpenGL 3.3 available?)");
-            return 3;
+            EngineLog.Error("cannot open the window: the window library failed; " + DisplayProbe.Headless);
+            return NoWindowExitCode;
         }
         Rl.SetExitKey(Raylib_cs.KeyboardKey.Null);
         if (!_options.Uncapped) Rl.SetTargetFPS(60);

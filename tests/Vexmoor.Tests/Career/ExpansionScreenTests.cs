@@ -17,7 +17,7 @@ public sealed class ExpansionScreenTests : IDisposable
 
     public ExpansionScreenTests()
     {
-        PlayerProgressState.Reset();
+        GameState.Reset();
         EngineLog.Sink = _ => { };
         ScreenContent.Register();
         SceneManager.Register(DownloadObb_Canvas.DefaultNextScene, () => nextSceneBuilt++);

@@ -13,7 +13,7 @@ public sealed class LocalizedStringTests : IDisposable
         PlayerProgressState.Reset();
     }
 
-    public void Dispose() => PlayerProgressState.Reset();
+    public void Dispose() => GameState.Reset();
 
     [Fact]
     public void TheEnglishTableHoldsItsTwentyOneTexts()

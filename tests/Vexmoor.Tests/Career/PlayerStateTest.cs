@@ -66,9 +66,8 @@ public abstract class PlayerStateTest : IDisposable
 
     private static void ResetAll()
     {
-        PlayerProgressState.Reset();
+        GameState.Reset();
         EngineRuntime.Reset();
-        AircraftRegistry.Reset();
     }
 
     /// <summary>Replaces the registry's types (year news, opponents).</summary>

@@ -10,12 +10,11 @@ public sealed class PreferenceStoreTests : IDisposable
 
     public PreferenceStoreTests()
     {
-        PreferenceStore.Reset();
-        CipherSettings.Reset();
+        GameState.Reset();
         PreferenceStore.Store = store;
     }
 
-    public void Dispose() => PreferenceStore.Reset();
+    public void Dispose() => GameState.Reset();
 
     [Fact]
     public void EmptyStoreGetsDefaultsAndIsAFirstRun()

@@ -7,7 +7,7 @@ public sealed class StringCipherTests : IDisposable
 {
     public StringCipherTests() => CipherSettings.Reset();
 
-    public void Dispose() => CipherSettings.Reset();
+    public void Dispose() => GameState.Reset();
 
     private static string PassPhrase(string key) => key switch
     {

@@ -15,7 +15,7 @@ public sealed class UIViewsTests : IDisposable
 
     public void Dispose()
     {
-        UIViews.Reset();
+        GameState.Reset();
         NativeDialogs.Reset();
     }
 
@@ -115,13 +115,13 @@ public sealed class UIViewsInWindowTests : IDisposable
 
     public UIViewsInWindowTests()
     {
-        PlayerProgressState.Reset();
+        GameState.Reset();
         UIViews.Init();
     }
 
     public void Dispose()
     {
-        PlayerProgressState.Reset();
+        GameState.Reset();
         Vexmoor.Engine.EngineRuntime.Reset();
     }
 

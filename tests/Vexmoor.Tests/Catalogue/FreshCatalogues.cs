@@ -7,14 +7,12 @@ public abstract class FreshCatalogues : IDisposable
 {
     protected FreshCatalogues()
     {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
     public void Dispose()
     {
-        AircraftRegistry.Reset();
+        GameState.Reset();
         GC.SuppressFinalize(this);
     }
 }

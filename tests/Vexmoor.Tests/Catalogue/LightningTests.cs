@@ -9,12 +9,10 @@ public sealed class LightningTests : IDisposable
 {
     public LightningTests()
     {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
-    public void Dispose() => AircraftRegistry.Reset();
+    public void Dispose() => GameState.Reset();
 
     private static readonly (string Id, Func<AircraftType> Build)[] Types =
     [
@@ -165,8 +163,7 @@ public sealed class LightningTests : IDisposable
         Assert.IsType(Build(id).GetType(), t);
         Assert.Empty(RecordComparison.Differences(Build(id), t));
         Assert.Equal(0, t.unlockLevel);
-        FamilyChecks.OfferedFromItsFirstYear(id);
-        Assert.True(FamilyChecks.CanBeChosenAsEnemy(id));
+        CatalogueSpots.AssertOfferedFromFirstYear(id, enemy: true);
     }
 
     [Fact]

@@ -9,12 +9,10 @@ public sealed class MystereAndMirageTests : IDisposable
 {
     public MystereAndMirageTests()
     {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
-    public void Dispose() => AircraftRegistry.Reset();
+    public void Dispose() => GameState.Reset();
 
     private static readonly (string Id, Func<AircraftType> Build, bool Registered)[] Types =
     [
@@ -152,22 +150,22 @@ public sealed class MystereAndMirageTests : IDisposable
 
     public static TheoryData<string, string, string[]> Variants => new()
     {
-        // variant, parent, the fields the variant itself changes
+        // variant, parent, the fields the variant itself changes besides those its load-out finishing works out again
         {
             "SuperMystereB2_60", "SuperMystereB2",
-            ["id", "firstYear", "lastYear", "excludedUnlessFlag", "listFlagY", "description", "extraMass", "storeNames", "storeCounts", "hardpoints", "hardpointAngles"]
+            ["id", "firstYear", "excludedUnlessFlag", "listFlagY", "description", "extraMass", "storeNames", "storeCounts", "hardpoints", "hardpointAngles"]
         },
         {
             "Mirage3C_75", "Mirage3C",
-            ["id", "firstYear", "lastYear", "excludedUnlessFlag", "listFlagY", "description", "extraMass", "storeNames", "hardpoints", "hardpointAngles"]
+            ["id", "firstYear", "excludedUnlessFlag", "listFlagY", "description", "extraMass", "storeNames", "hardpoints", "hardpointAngles"]
         },
         {
             "Mirage3E_75", "Mirage3E",
-            ["id", "firstYear", "lastYear", "excludedUnlessFlag", "listFlagY", "description", "extraMass", "storeNames", "hardpoints", "hardpointAngles"]
+            ["id", "firstYear", "excludedUnlessFlag", "listFlagY", "description", "extraMass", "storeNames", "hardpoints", "hardpointAngles"]
         },
         {
             "Mirage5F_75", "Mirage5F",
-            ["id", "firstYear", "lastYear", "listFlagY", "description", "extraMass", "storeNames", "hardpoints", "hardpointAngles"]
+            ["id", "firstYear", "listFlagY", "description", "extraMass", "storeNames", "hardpoints", "hardpointAngles"]
         },
     };
 
@@ -177,7 +175,8 @@ public sealed class MystereAndMirageTests : IDisposable
     {
         AircraftType variant = Build(id), parent = Build(parentId);
         Assert.IsAssignableFrom(parent.GetType(), variant);
-        Assert.Equal(changes.OrderBy(c => c), FamilyChecks.OwnChanges(variant, parent).OrderBy(c => c));
+        Assert.Equal(changes.OrderBy(c => c), RecordComparison.Differences(variant, parent).Except(CatalogueSpots.LoadOutValues).OrderBy(c => c));
+        Assert.NotEqual(parent.lastYear, variant.lastYear);
         Assert.True(variant.loadedMass > parent.loadedMass);
         Assert.Empty(RecordComparison.SharedArrays(variant, parent));
     }
@@ -276,8 +275,7 @@ public sealed class MystereAndMirageTests : IDisposable
         Assert.IsType(Build(id).GetType(), t);
         Assert.Empty(RecordComparison.Differences(Build(id), t));
         Assert.Equal(0, t.unlockLevel);
-        FamilyChecks.OfferedFromItsFirstYear(id);
-        Assert.Equal(!id.StartsWith("Mirage5", StringComparison.Ordinal), FamilyChecks.CanBeChosenAsEnemy(id));
+        CatalogueSpots.AssertOfferedFromFirstYear(id, enemy: !id.StartsWith("Mirage5", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -10,14 +10,12 @@ public sealed class StarterFamilyTests : IDisposable
 {
     public StarterFamilyTests()
     {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
     public static TheoryData<string> Ids => StarterFamilies.Ids;
 
-    public void Dispose() => AircraftRegistry.Reset();
+    public void Dispose() => GameState.Reset();
 
     [Theory]
     [MemberData(nameof(Ids))]

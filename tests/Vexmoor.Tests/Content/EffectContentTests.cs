@@ -17,12 +17,12 @@ public class EffectContentTests : IDisposable
 
     public EffectContentTests()
     {
-        MissionSession.Reset();
+        GameState.Reset();
         SoundContent.Register();
         EffectContent.Register();
     }
 
-    public void Dispose() => MissionSession.Reset();
+    public void Dispose() => GameState.Reset();
 
     /// <summary>The effect keys; the gun round is a template of the sortie's own, not an effect.</summary>
     public static IEnumerable<object[]> Keys() =>

@@ -16,9 +16,7 @@ public class EffectShowcaseTests : IDisposable
 
     public EffectShowcaseTests()
     {
-        MissionSession.Reset();
-        PreferenceStore.Reset();
-        MusicPlayer.Reset();
+        GameState.Reset();
         PreferenceStore.soundVolume = 1f;
         PreferenceStore.musicVolume = 0.005f;   // music off: the engine alone
         DemoScene.Register();
@@ -28,9 +26,7 @@ public class EffectShowcaseTests : IDisposable
 
     public void Dispose()
     {
-        MissionSession.Reset();
-        PreferenceStore.Reset();
-        MusicPlayer.Reset();
+        GameState.Reset();
     }
 
     /// <summary>Ten seconds of frames with the mixer's output kept (left channel).</summary>

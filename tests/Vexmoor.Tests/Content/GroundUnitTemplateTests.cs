@@ -14,15 +14,13 @@ public sealed class GroundUnitTemplateTests : IDisposable
 
     public GroundUnitTemplateTests()
     {
-        MissionSession.Reset();
-        GroundUnitCatalog.Reset();
+        GameState.Reset();
         GroundUnitTemplates.Register();
     }
 
     public void Dispose()
     {
-        MissionSession.Reset();
-        GroundUnitCatalog.Reset();
+        GameState.Reset();
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public sealed class MissionContentTests : IDisposable
     public MissionContentTests()
     {
         host = new HeadlessHost(960, 640);
-        AircraftRegistry.Reset();
+        GameState.Reset();
         HudTextures.Register();
         AircraftTemplates.Register();
         MissionScenes.Register();
@@ -29,7 +29,7 @@ public sealed class MissionContentTests : IDisposable
     public void Dispose()
     {
         EngineRuntime.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
     [Theory]

@@ -15,16 +15,14 @@ public class SoundContentTests : IDisposable
 
     public SoundContentTests()
     {
-        MissionSession.Reset();
-        PreferenceStore.Reset();
+        GameState.Reset();
         PreferenceStore.soundVolume = 1f;
         SoundContent.Register();
     }
 
     public void Dispose()
     {
-        MissionSession.Reset();
-        PreferenceStore.Reset();
+        GameState.Reset();
     }
 
     private static readonly string[] Loops =

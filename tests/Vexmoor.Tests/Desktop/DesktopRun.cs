@@ -67,14 +67,20 @@ public sealed class DesktopRun : IDisposable
         return null;
     }
 
-    /// <summary>Runs the executable to its end (under xvfb-run when <paramref name="underXvfb"/>); returns the exit code.</summary>
-    public int Run(bool underXvfb, IReadOnlyDictionary<string, string> environment)
+    /// <summary>The virtual X server's screen, as the runs ask for it.</summary>
+    public const string ServerArgs = "-screen 0 1280x800x24 -nolisten tcp";
+
+    /// <summary>
+    /// Runs the executable to its end (under xvfb-run when <paramref name="underXvfb"/>, its X server started with
+    /// <paramref name="serverArgs"/>); returns the exit code.
+    /// </summary>
+    public int Run(bool underXvfb, IReadOnlyDictionary<string, string> environment, string serverArgs = ServerArgs)
     {
         // test runs of other checkouts may start X servers at the same time: each run takes a display number
         // of its own, and a server that still could not start is tried again on another number
         for (int attempt = 1; ; attempt++)
         {
-            int code = RunOnce(underXvfb ? FreeDisplay() : null, environment);
+            int code = RunOnce(underXvfb ? FreeDisplay() : null, environment, serverArgs);
             bool serverFailed = underXvfb && code != 0 && (Errors.Contains("Xvfb failed to start", StringComparison.Ordinal)
                 || Errors.Contains("already active", StringComparison.Ordinal));
             if (!serverFailed || attempt == 3) return code;
@@ -90,7 +96,7 @@ public sealed class DesktopRun : IDisposable
         }
     }
 
-    private int RunOnce(int? display, IReadOnlyDictionary<string, string> environment)
+    private int RunOnce(int? display, IReadOnlyDictionary<string, string> environment, string serverArgs)
     {
         string dotnet = System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var info = new ProcessStartInfo
@@ -104,7 +110,7 @@ public sealed class DesktopRun : IDisposable
         {
             info.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed");
             info.ArgumentList.Add("--server-num=" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            info.ArgumentList.Add("--server-args=-screen 0 1280x800x24 -nolisten tcp");
+            info.ArgumentList.Add("--server-args=" + serverArgs);
             info.ArgumentList.Add(dotnet);
         }
         else

@@ -106,6 +106,49 @@ public class DesktopSmokeTests
         Assert.True(File.Exists(run.ScreenshotPath));
     }
 
+    /// <summary>The run ended with code 2 and one line on standard error that says why and names xvfb-run.</summary>
+    private static void RefusedInOneLine(DesktopRun run, int code, string why)
+    {
+        Assert.True(code == 2, run.Describe());
+        var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(lines.Length == 1, run.Describe());
+        Assert.Contains(why, lines[0]);
+        Assert.Contains("xvfb-run", lines[0]);
+        Assert.False(File.Exists(run.ScreenshotPath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(":4711")]
+    public void WithoutADisplayTheGameSaysSoAndEndsWithCodeTwo(string display)
+    {
+        using var run = new DesktopRun();
+        var seams = Seams(run, DemoScene.Name, frames: 2);
+        seams["DISPLAY"] = display;
+        int code = run.Run(underXvfb: false, seams);
+        RefusedInOneLine(run, code, "no display could be opened");
+    }
+
+    [XvfbFact]
+    public void WithoutAnOpenGl33ContextTheGameSaysSoAndEndsWithCodeTwo()
+    {
+        RequireXvfb();
+        // an X server without GLX, and a driver held to OpenGL 3.0
+        foreach (var (serverArgs, variable, value) in new[]
+        {
+            (DesktopRun.ServerArgs + " -extension GLX", "VEXMOOR_NO_AUDIO", "1"),
+            (DesktopRun.ServerArgs, "MESA_GL_VERSION_OVERRIDE", "3.0"),
+        })
+        {
+            using var run = new DesktopRun();
+            var seams = Seams(run, DemoScene.Name, frames: 2);
+            seams["VEXMOOR_NO_AUDIO"] = "1";
+            seams[variable] = value;
+            int code = run.Run(underXvfb: true, seams, serverArgs);
+            RefusedInOneLine(run, code, "no OpenGL 3.3 context");
+        }
+    }
+
     [Fact]
     public void AnUnknownSceneEndsTheRunWithAnErrorBeforeAnyWindow()
     {

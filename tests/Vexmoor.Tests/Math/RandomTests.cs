@@ -8,7 +8,7 @@ public sealed class RandomTests : IDisposable
 {
     public RandomTests() => Random.SetSeed(12345);
 
-    public void Dispose() => Random.Reset();
+    public void Dispose() => GameState.Reset();
 
     [Fact]
     public void DrawsStayInTheirRanges()

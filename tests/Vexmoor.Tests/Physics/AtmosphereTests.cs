@@ -7,7 +7,7 @@ public sealed class AtmosphereTests : IDisposable
 {
     public AtmosphereTests() => Atmosphere.Reset();
 
-    public void Dispose() => Atmosphere.Reset();
+    public void Dispose() => GameState.Reset();
 
     /// <summary>
     /// The 1976 standard atmosphere from its defining constants alone: the hydrostatic solution layer

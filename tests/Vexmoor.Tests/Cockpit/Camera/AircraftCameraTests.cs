@@ -42,8 +42,7 @@ public class AircraftCameraTests : IDisposable
 
     public AircraftCameraTests()
     {
-        MissionSession.Reset();
-        ScreenLayout.Reset();
+        GameState.Reset();
         hub.PlayerAircraft = player;
         player.Body!.position = new Vector3D(0, 0, 1000);
         player.Body.orientation = Matrix3D.IdentityMatrix();
@@ -56,9 +55,7 @@ public class AircraftCameraTests : IDisposable
 
     public void Dispose()
     {
-        MissionSession.Reset();
-        ScreenLayout.Reset();
-        Vexmoor.Math.Random.Reset();
+        GameState.Reset();
     }
 
     private static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>

@@ -14,7 +14,7 @@ public class EffectsTests : IDisposable
 
     public EffectsTests()
     {
-        MissionSession.Reset();
+        GameState.Reset();
         foreach (var (_, resource) in EffectLibrary.Table)
         {
             string n = resource;
@@ -26,7 +26,7 @@ public class EffectsTests : IDisposable
         }
     }
 
-    public void Dispose() => MissionSession.Reset();
+    public void Dispose() => GameState.Reset();
 
     [Fact]
     public void KeysMatchWithoutCaseAndAMissingTemplateIsAbsent()

@@ -16,8 +16,9 @@ namespace Vexmoor.Tests.Cockpit;
 [Collection(StaticStateCollection.Name)]
 public sealed class GameHUDGroundTargetTests : IDisposable
 {
-    private readonly SyntheticWeapons weapons = new();
+    // the rig resets the game first; the made-up weapons go in after it
     private readonly HudRig rig = new();
+    private readonly SyntheticWeapons weapons = new();
     private readonly TerrainProbe terrain;
 
     public GameHUDGroundTargetTests()

@@ -79,8 +79,8 @@ public sealed class GameHUDPanelTests
     [MemberData(nameof(Loadouts))]
     public void EachLoadoutGetsItsPanelsInRowsDownTheRightEdge(Loadout loadout, int width, int height)
     {
-        using var weapons = Weapons();
         using var rig = new HudRig(width, height);
+        using var weapons = Weapons();
         var (player, stores) = Build(rig, loadout);
         var hud = rig.Start(player);
         rig.Settle();
@@ -117,8 +117,8 @@ public sealed class GameHUDPanelTests
     [Fact]
     public void TheRudderButtonsComeWithTheSettingAndSetTheYawTarget()
     {
-        using var weapons = Weapons();
         using var rig = new HudRig();
+        using var weapons = Weapons();
         Vexmoor.Career.PreferenceStore.showRudder = true;
         var (player, _) = Build(rig, new("gun only", true, [], false, 0, []));
         var hud = rig.Start(player);

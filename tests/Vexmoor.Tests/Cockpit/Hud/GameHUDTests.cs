@@ -142,8 +142,8 @@ public sealed class GameHUDTests
     [Fact]
     public void AGunlessAircraftDrawsNoSight()
     {
-        using var weapons = new SyntheticWeapons();
         using var rig = new HudRig();
+        using var weapons = new SyntheticWeapons();
         var gunless = rig.Aircraft(Fighter());
         rig.Start(gunless);
         rig.Frames(2);

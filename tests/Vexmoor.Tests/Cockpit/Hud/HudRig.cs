@@ -42,7 +42,6 @@ internal sealed class HudRig : IDisposable
     public HudRig(int width = 960, int height = 640, int seed = 11)
     {
         MissionFixture.Reset(seed);
-        ToolkitState.Reset();
         Host = new HeadlessHost(width, height) { MixAudio = false };
         ScreenLayout.Init(true);
         WidgetContent.Register();
@@ -171,7 +170,7 @@ internal sealed class HudRig : IDisposable
 
     public void Dispose()
     {
-        ToolkitState.Reset();
+        GameState.Reset();
         MissionFixture.CleanUp();
     }
 }

@@ -11,12 +11,12 @@ public class TapDetectorTests : IDisposable
 
     public TapDetectorTests()
     {
-        ScreenLayout.Reset();
+        GameState.Reset();
         ScreenLayout.SetScreenSize(960, 640);
         ScreenLayout.UpdateScales();
     }
 
-    public void Dispose() => ScreenLayout.Reset();
+    public void Dispose() => GameState.Reset();
 
     private static ScreenTouch[] Down(float x, float y) => new[] { new ScreenTouch(0, new Vector2(x, y), false, false) };
     private static ScreenTouch[] Up(float x, float y) => new[] { new ScreenTouch(0, new Vector2(x, y), true, false) };

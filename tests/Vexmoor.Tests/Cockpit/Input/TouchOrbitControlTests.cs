@@ -12,11 +12,11 @@ public class TouchOrbitControlTests : IDisposable
 
     public TouchOrbitControlTests()
     {
-        ScreenLayout.Reset();
+        GameState.Reset();
         orbit = new TouchOrbitControl(new Rect(69, 64, 342, 192));
     }
 
-    public void Dispose() => ScreenLayout.Reset();
+    public void Dispose() => GameState.Reset();
 
     private static ScreenTouch Down(int id, float x, float y) => new(id, new Vector2(x, y), false, false);
 

@@ -28,13 +28,13 @@ public class TouchStickTests : IDisposable
 
     public TouchStickTests()
     {
-        ScreenLayout.Reset();
+        GameState.Reset();
         ScreenLayout.SetScreenSize(960, 640);
         ScreenLayout.UpdateScales();
         stick = new TouchStick(input);
     }
 
-    public void Dispose() => ScreenLayout.Reset();
+    public void Dispose() => GameState.Reset();
 
     private static ScreenTouch Down(int id, float x, float y) => new(id, new Vector2(x, y), false, false);
     private static ScreenTouch Up(int id, float x, float y) => new(id, new Vector2(x, y), true, false);

@@ -28,7 +28,7 @@ public sealed class SortieSoundTests : IDisposable
 
     public void Dispose()
     {
-        MusicPlayer.Reset();
+        GameState.Reset();
         rig.Dispose();
     }
 

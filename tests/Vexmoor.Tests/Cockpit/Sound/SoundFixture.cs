@@ -17,9 +17,7 @@ internal sealed class SoundFixture : IDisposable
     public SoundFixture(float soundVolume = 0.8f, float musicVolume = 0.5f)
     {
         Host = new HeadlessHost(480, 320);
-        MissionSession.Reset();
-        PreferenceStore.Reset();
-        MusicPlayer.Reset();
+        GameState.Reset();
         Vexmoor.Math.Random.SetSeed(7);
         PreferenceStore.soundVolume = soundVolume;
         PreferenceStore.musicVolume = musicVolume;
@@ -62,9 +60,6 @@ internal sealed class SoundFixture : IDisposable
 
     public void Dispose()
     {
-        MissionSession.Reset();
-        PreferenceStore.Reset();
-        MusicPlayer.Reset();
-        Vexmoor.Math.Random.Reset();
+        GameState.Reset();
     }
 }

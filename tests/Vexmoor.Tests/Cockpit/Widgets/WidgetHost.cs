@@ -39,7 +39,7 @@ internal sealed class WidgetHost : IDisposable
 
     public void Dispose() => ResetStatics();
 
-    public static void ResetStatics() => ToolkitState.Reset();
+    public static void ResetStatics() => GameState.Reset();
 
     public WidgetHost Touch(int finger, TouchPhase phase, float x, float y)
     {

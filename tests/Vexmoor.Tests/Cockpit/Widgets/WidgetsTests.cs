@@ -7,7 +7,7 @@ namespace Vexmoor.Tests.Cockpit;
 [Collection(StaticStateCollection.Name)]
 public class ScreenLayoutTests : IDisposable
 {
-    public void Dispose() => WidgetHost.ResetStatics();
+    public void Dispose() => GameState.Reset();
 
     [Theory]
     [InlineData(800, 480, 800, 480, 5f / 3, 1.5f)]
@@ -71,7 +71,7 @@ public class AppShellMenuStateTests : IDisposable
 [Collection(StaticStateCollection.Name)]
 public class FontLoaderTests : IDisposable
 {
-    public void Dispose() => WidgetHost.ResetStatics();
+    public void Dispose() => GameState.Reset();
 
     [Theory]
     [InlineData(800, 480, 3)]

@@ -17,7 +17,7 @@ internal sealed class PilotRig
 
     public PilotRig(AISkillLevel skill, AircraftType? ownType = null, AircraftType? targetType = null, double altitude = 5000.0)
     {
-        MissionSession.Reset();
+        GameState.Reset();
         own = Build(ownType ?? new SyntheticFighter(), skill, false, altitude);
         target = Build(targetType ?? new SyntheticFighter(), AISkillLevel.Ace, true, altitude);
         Pilot.SetTarget(target);

@@ -50,13 +50,7 @@ internal static class MissionFixture
     public static void Reset(int seed = 1234, int campaignYear = 1956, int careerLevel = 0, int killTotal = 0)
     {
         EngineRuntime.Reset();
-        MissionSession.Reset();
-        MissionDirector.ResetStatics();
-        GroundUnitCatalog.Reset();
-        AircraftRegistry.Reset();
-        PreferenceStore.Reset();
-        PlayerCareer.Reset();
-        CampaignManager.Reset();
+        GameState.Reset();
         Vexmoor.Math.Random.SetSeed(seed);
         CampaignManager.SelectCampaign(null);
         PlayerCareer.campaignYear = campaignYear;
@@ -67,14 +61,7 @@ internal static class MissionFixture
     public static void CleanUp()
     {
         EngineRuntime.Reset();
-        MissionSession.Reset();
-        MissionDirector.ResetStatics();
-        GroundUnitCatalog.Reset();
-        AircraftRegistry.Reset();
-        PreferenceStore.Reset();
-        PlayerCareer.Reset();
-        CampaignManager.Reset();
-        Vexmoor.Math.Random.Reset();
+        GameState.Reset();
     }
 }
 

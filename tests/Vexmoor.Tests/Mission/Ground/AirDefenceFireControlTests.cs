@@ -12,14 +12,13 @@ public sealed class AirDefenceFireControlTests : IDisposable
 
     public AirDefenceFireControlTests()
     {
-        MissionSession.Reset();
+        GameState.Reset();
         Vexmoor.Math.Random.SetSeed(77);
     }
 
     public void Dispose()
     {
-        MissionSession.Reset();
-        Vexmoor.Math.Random.Reset();
+        GameState.Reset();
     }
 
     /// <summary>600 rounds a minute, bursts of 10 rounds (1 s), 1000 m/s.</summary>

@@ -15,7 +15,7 @@ public sealed class GroundObjectTests : IDisposable
 
     public GroundObjectTests()
     {
-        MissionSession.Reset();
+        GameState.Reset();
         MissionSession.inMission = true;
         GroundUnitTemplates.Register();
         Vexmoor.Math.Random.SetSeed(3);
@@ -23,8 +23,7 @@ public sealed class GroundObjectTests : IDisposable
 
     public void Dispose()
     {
-        MissionSession.Reset();
-        Vexmoor.Math.Random.Reset();
+        GameState.Reset();
     }
 
     private static GroundObject Place(GroundVehicleType type, AISkillLevel skill = AISkillLevel.Regular)

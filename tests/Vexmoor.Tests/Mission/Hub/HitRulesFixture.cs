@@ -16,7 +16,7 @@ internal sealed class HitRulesFixture : IDisposable
     public HitRulesFixture()
     {
         EngineRuntime.Reset();
-        MissionSession.Reset();
+        GameState.Reset();
         Vexmoor.Math.Random.SetSeed(11);
         hub = new SceneObject("Hub").AddComponent<FlightEngine>();
         hub.mission = mission;

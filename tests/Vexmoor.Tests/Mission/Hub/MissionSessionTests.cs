@@ -8,13 +8,13 @@ public sealed class MissionSessionTests : IDisposable
 {
     public MissionSessionTests()
     {
-        MissionSession.Reset();
+        GameState.Reset();
         EngineRuntime.Reset();
     }
 
     public void Dispose()
     {
-        MissionSession.Reset();
+        GameState.Reset();
         EngineRuntime.Reset();
     }
 

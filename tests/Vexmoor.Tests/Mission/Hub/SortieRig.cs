@@ -29,7 +29,6 @@ internal sealed class SortieRig : IDisposable
     public SortieRig(string scene = "Mission01", string aircraft = "F-100A", int seed = 7, float soundVolume = 1f)
     {
         MissionFixture.Reset(seed);
-        ToolkitState.Reset();
         host = new HeadlessHost(960, 640) { MixAudio = false };
         PreferenceStore.Store = new InMemoryKeyValueStore();
         PreferenceStore.LoadSettings();
@@ -105,7 +104,7 @@ internal sealed class SortieRig : IDisposable
 
     public void Dispose()
     {
-        ToolkitState.Reset();
+        GameState.Reset();
         MissionFixture.CleanUp();
     }
 }

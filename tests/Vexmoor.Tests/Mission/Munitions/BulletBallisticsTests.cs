@@ -11,7 +11,7 @@ public class BulletBallisticsTests
 {
     public BulletBallisticsTests()
     {
-        MissionSession.Reset();
+        GameState.Reset();
         Vexmoor.Math.Random.SetSeed(3);
     }
 

@@ -11,7 +11,7 @@ public class MissileFlightModelTests
 {
     public MissileFlightModelTests()
     {
-        MissionSession.Reset();
+        GameState.Reset();
         Vexmoor.Math.Random.SetSeed(5);
     }
 

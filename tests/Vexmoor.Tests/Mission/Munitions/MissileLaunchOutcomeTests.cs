@@ -10,7 +10,7 @@ public class MissileLaunchOutcomeTests
 {
     public MissileLaunchOutcomeTests()
     {
-        MissionSession.Reset();
+        GameState.Reset();
         Vexmoor.Math.Random.SetSeed(77);
     }
 

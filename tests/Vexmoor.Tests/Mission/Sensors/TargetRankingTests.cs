@@ -21,7 +21,7 @@ public sealed class TargetRankingTests : IDisposable
 
     public TargetRankingTests()
     {
-        MissionSession.Reset();
+        GameState.Reset();
         hub = new SceneObject("Hub").AddComponent<FlightEngine>();
         hub.aircraftList = [];
         hub.groundObjectList = [];
@@ -37,7 +37,7 @@ public sealed class TargetRankingTests : IDisposable
         scanner = new TargetScanner(player);
     }
 
-    public void Dispose() => MissionSession.Reset();
+    public void Dispose() => GameState.Reset();
 
     private AircraftObject Aircraft(Unit u)
     {

@@ -26,8 +26,7 @@ public sealed class TargetScannerTests : IDisposable
 
     public TargetScannerTests()
     {
-        MissionSession.Reset();
-        ScreenLayout.Reset();
+        GameState.Reset();
         ScreenLayout.Init(true);
         var o = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera = o.AddComponent<Camera>();
@@ -39,8 +38,7 @@ public sealed class TargetScannerTests : IDisposable
 
     public void Dispose()
     {
-        MissionSession.Reset();
-        ScreenLayout.Reset();
+        GameState.Reset();
     }
 
     /// <summary>The camera at the player, looking north along his nose (the scene's +z).</summary>

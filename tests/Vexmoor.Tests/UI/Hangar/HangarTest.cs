@@ -25,8 +25,6 @@ public abstract class HangarTest : ServicesTest
     protected HangarTest()
     {
         host = new HeadlessHost();
-        ToolkitState.Reset();
-        MissionSession.Reset();
         Clock.Current = new ManualClock(CareerCalendar.Epoch.AddDays(Today).AddHours(9));
         UseProfile(Alpha);
         PreferenceStore.Store = store;

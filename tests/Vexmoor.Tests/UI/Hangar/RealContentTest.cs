@@ -17,20 +17,11 @@ public abstract class RealContentTest : ServicesTest
     protected RealContentTest()
     {
         host = new HeadlessHost();
-        ToolkitState.Reset();
-        MissionSession.Reset();
         UseProfile(Alpha);
         PreferenceStore.Store = store;
         AircraftRegistry.Reset();
         Offline();
         Vexmoor.Content.GameContent.Register();
-    }
-
-    protected override void TearDown()
-    {
-        UIViews.Reset();
-        ToolkitState.Reset();
-        MissionSession.Reset();
     }
 
     protected static MainScreen? Hangar => SceneObject.FindComponent<MainScreen>();

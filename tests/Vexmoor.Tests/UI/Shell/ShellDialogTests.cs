@@ -14,14 +14,12 @@ public sealed class ShellDialogTests : IDisposable
 
     public ShellDialogTests()
     {
-        PlayerProgressState.Reset();
         UIViews.Init();
         AppShell.whiteTexture = Texture2D.Solid("white", 2, 2, new Color32(255, 255, 255));
     }
 
     public void Dispose()
     {
-        PlayerProgressState.Reset();
         w.Dispose();
     }
 

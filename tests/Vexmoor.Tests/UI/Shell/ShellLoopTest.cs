@@ -51,10 +51,7 @@ public abstract class ShellLoopTest : IDisposable
 
     private static void Reset()
     {
-        Vexmoor.Career.PlayerProgressState.Reset();
-        ToolkitState.Reset();
-        MissionSession.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
     /// <summary>Frames until the scene is active, and one more so that its components have started.</summary>

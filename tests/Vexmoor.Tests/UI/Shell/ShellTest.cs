@@ -23,8 +23,6 @@ public abstract class ShellTest : ServicesTest
     protected ShellTest()
     {
         host = new HeadlessHost();
-        ToolkitState.Reset();
-        MissionSession.Reset();
         Clock.Current = new ManualClock(CareerCalendar.Epoch.AddDays(Today).AddHours(9));
         UseProfile(Alpha);
         PreferenceStore.Store = new LoggingStore(store, writes);

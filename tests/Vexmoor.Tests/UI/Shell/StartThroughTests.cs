@@ -36,10 +36,7 @@ public sealed class StartThroughTests : IDisposable
 
     private static void Reset()
     {
-        PlayerProgressState.Reset();
-        ToolkitState.Reset();
-        MissionSession.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
     /// <summary>A fresh run of the program: engine, content, settings file, stand-ins.</summary>

@@ -7,7 +7,7 @@ public sealed class AircraftRegistryTests : IDisposable
 {
     public AircraftRegistryTests() => AircraftRegistry.Reset();
 
-    public void Dispose() => AircraftRegistry.Reset();
+    public void Dispose() => GameState.Reset();
 
     public static TheoryData<int, string, int, bool> Order => AircraftRegistryOrderData.Entries;
 

@@ -13,16 +13,12 @@ public sealed class FlightModelTests : IDisposable
 
     public FlightModelTests()
     {
-        MissionSession.Reset();
-        PreferenceStore.Reset();
-        FlightModel.Reset();
+        GameState.Reset();
     }
 
     public void Dispose()
     {
-        MissionSession.Reset();
-        PreferenceStore.Reset();
-        FlightModel.Reset();
+        GameState.Reset();
     }
 
     /// <summary>A model flying level and north at the altitude with the given forward true airspeed.</summary>

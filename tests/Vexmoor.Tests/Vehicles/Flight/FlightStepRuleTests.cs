@@ -19,16 +19,12 @@ public sealed class FlightStepRuleTests : IDisposable
 
     public FlightStepRuleTests()
     {
-        MissionSession.Reset();
-        PreferenceStore.Reset();
-        FlightModel.Reset();
+        GameState.Reset();
     }
 
     public void Dispose()
     {
-        MissionSession.Reset();
-        PreferenceStore.Reset();
-        FlightModel.Reset();
+        GameState.Reset();
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ public sealed class GroundVehicleModelTests : IDisposable
 {
     public GroundVehicleModelTests() => MissionSession.Reset();
 
-    public void Dispose() => MissionSession.Reset();
+    public void Dispose() => GameState.Reset();
 
     private static GroundVehicleModel Place(GroundVehicleType type)
     {

@@ -64,7 +64,6 @@ internal sealed class SyntheticWeapons : IDisposable
 
     public void Dispose()
     {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
+        GameState.Reset();
     }
 }

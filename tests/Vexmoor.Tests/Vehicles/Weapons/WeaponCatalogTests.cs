@@ -20,8 +20,7 @@ public sealed class WeaponCatalogTests : IDisposable
 
     public void Dispose()
     {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
+        GameState.Reset();
     }
 
     private static MissileRecord Missile(string id)

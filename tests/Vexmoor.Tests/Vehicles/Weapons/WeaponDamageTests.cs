@@ -9,7 +9,7 @@ public sealed class WeaponDamageTests : IDisposable
 {
     public WeaponDamageTests() => GameRandom.SetSeed(11);
 
-    public void Dispose() => GameRandom.Reset();
+    public void Dispose() => GameState.Reset();
 
     [Fact]
     public void MissileDamageIsAShareOfTheWarheadEnergy()
