@@ -18,7 +18,7 @@ internal static class NoticeWindow
         if (!Rl.IsWindowReady()) return;
         Rl.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Rl.SetTargetFPS(30);
-        var lines = Wrap(text, options.Width - 80, 20);
+        var lines = Vexmoor.Engine.TextLayout.Wrap(text, line => Rl.MeasureText(line, 20), options.Width - 80);
         for (int frame = 1; ; frame++)
         {
             Rl.BeginDrawing();
@@ -43,29 +43,4 @@ internal static class NoticeWindow
         }
         Rl.CloseWindow();
     }
-
-    private static List<string> Wrap(string text, int width, int size)
-    {
-        var lines = new List<string>();
-        foreach (var paragraph in text.Split('\n'))
-        {
-            var line = "";
-            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                var longer = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && Rl.MeasureText(longer, size) > width)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else
-                {
-                    line = longer;
-                }
-            }
-            lines.Add(line);
-        }
-        return lines;
-    }
-
 }

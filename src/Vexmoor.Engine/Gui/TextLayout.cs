@@ -42,8 +42,16 @@ public static class TextLayout
     /// <summary>Breaks text into lines no wider than <paramref name="width"/>, at spaces where it can.</summary>
     public static List<string> Wrap(string text, Font? font, int pixelSize, float width)
     {
-        var result = new List<string>();
         var measurer = Gui.TextMeasurer;
+        return Wrap(text, line => measurer.Measure(line, font, pixelSize).X, width);
+    }
+
+    /// <summary>Breaks text into lines no wider than <paramref name="width"/> as <paramref name="measure"/> measures them, at spaces where it can.</summary>
+    public static List<string> Wrap(string text, Func<string, float> measure, float width)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(measure);
+        var result = new List<string>();
         foreach (var paragraph in text.Split('\n'))
         {
             var words = paragraph.Split(' ');
@@ -51,7 +59,7 @@ public static class TextLayout
             foreach (var word in words)
             {
                 string candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && measurer.Measure(candidate, font, pixelSize).X > width)
+                if (line.Length > 0 && measure(candidate) > width)
                 {
                     result.Add(line);
                     line = word;

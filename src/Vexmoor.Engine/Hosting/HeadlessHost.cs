@@ -30,6 +30,8 @@ public sealed class HeadlessHost
 
     public void RunFrame(float frameTime, float realTime)
     {
+        // as the desktop's pointer tracker does each frame: bindings of destroyed screens go, and with them the screens
+        TouchBindings.Prune();
         EngineRuntime.RunFrame(frameTime, realTime, Input.Next);
         Input.AfterFrame();
         if (MixAudio) AudioMixer.Advance(frameTime);

@@ -91,7 +91,8 @@ public sealed class MainScreenTests : HangarTest
         Assert.Equal(Screen.startButton!.GetRect(), bound[HostButton.Space]);
         TapButton(Screen.startButton!);
         host.RunFrames(90);
-        Assert.Null(TouchBindings.All.Single(b => b.Button == HostButton.X).CurrentRect());
+        // the arrows are gone: their binding puts no finger down, or went with the hangar
+        Assert.All(TouchBindings.All.Where(b => b.Button == HostButton.X), b => Assert.Null(b.CurrentRect()));
     }
 
     [Fact]
