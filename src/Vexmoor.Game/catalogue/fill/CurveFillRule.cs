@@ -12,6 +12,8 @@ public static class CurveFillRule
 {
     private const double DipFactor = 0.3333;
 
+    private static readonly double[] Pow10 = [1, 10, 100, 1e3, 1e4, 1e5, 1e6, 1e7, 1e8];
+
     /// <summary>The values of <paramref name="c"/>, a new array.</summary>
     public static double[] Fill(StatedCurve c)
     {
@@ -318,10 +320,17 @@ public static class CurveFillRule
 
     /// <summary>
     /// Rounds the exact binary value to the nearest of <paramref name="places"/> decimals (ties to even), not
-    /// the value scaled by a power of ten, whose own rounding could tip a value lying just below a tie.
+    /// the value scaled by a power of ten, whose own rounding could tip a value lying just below a tie: only a
+    /// value that lies that close to a tie is worked out in decimal.
     /// </summary>
     private static double Round(double v, int places)
     {
+        double scaled = v * Pow10[places];
+        double fraction = scaled - System.Math.Floor(scaled);
+        if (System.Math.Abs(fraction - 0.5) > 1e-6)
+        {
+            return System.Math.Round(v, places, MidpointRounding.ToEven);
+        }
         decimal exact = decimal.Parse(v.ToString("G27", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
         return (double)System.Math.Round(exact, places, MidpointRounding.ToEven);
     }
