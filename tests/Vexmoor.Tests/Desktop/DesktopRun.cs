@@ -77,12 +77,14 @@ public sealed class DesktopRun : IDisposable
     public int Run(bool underXvfb, IReadOnlyDictionary<string, string> environment, string serverArgs = ServerArgs)
     {
         // test runs of other checkouts may start X servers at the same time: each run takes a display number
-        // of its own, and a server that still could not start is tried again on another number
+        // of its own, and a server that still could not start, or that the game could not reach, is tried
+        // again on another number
         for (int attempt = 1; ; attempt++)
         {
             int code = RunOnce(underXvfb ? FreeDisplay() : null, environment, serverArgs);
             bool serverFailed = underXvfb && code != 0 && (Errors.Contains("Xvfb failed to start", StringComparison.Ordinal)
-                || Errors.Contains("already active", StringComparison.Ordinal));
+                || Errors.Contains("already active", StringComparison.Ordinal)
+                || Output.Contains("Failed to open display", StringComparison.Ordinal));
             if (!serverFailed || attempt == 3) return code;
         }
     }
