@@ -6,7 +6,7 @@ namespace Vexmoor.Catalogue;
 /// Works out the values of a stated curve (CurveFill.md gives the rule in words): the known points from its
 /// facts, then each span between neighbouring known points shaped on the first reference curve that keeps
 /// every fact, or on the monotone cubic through the known points when none does. Filled values are rounded
-/// to four places. A curve known only by its length takes its source's values instead.
+/// to four places. A curve known only by its length takes its source's values instead, or a blend of two.
 /// </summary>
 public static class CurveFillRule
 {
@@ -24,6 +24,10 @@ public static class CurveFillRule
         if (c.TakenFrom is { } source)
         {
             return Take(c, source);
+        }
+        if (c.Between is { } between)
+        {
+            return Blend(c, between.From, between.To, between.Weight);
         }
         var references = new List<double[]>();
         if (c.PrefixOf is { } prefix)
@@ -288,6 +292,26 @@ public static class CurveFillRule
             (a[10], a[12]) = DipNeighbours(dip.Replaced, null, null, r);
         }
         return a;
+    }
+
+    /// <summary>
+    /// A curve between two of its family: both in their record form on this curve's grid (cut to length or
+    /// carried on, a final 0 kept last), blended by the weight and rounded to four places.
+    /// </summary>
+    private static double[] Blend(StatedCurve c, StatedCurve from, StatedCurve to, double weight)
+    {
+        double[] a = OnGrid(RecordForm(from), c.Length, c.Kind);
+        double[] b = OnGrid(RecordForm(to), c.Length, c.Kind);
+        double[] blend = new double[c.Length];
+        for (int k = 0; k < c.Length; k++)
+        {
+            blend[k] = Round(a[k] + weight * (b[k] - a[k]), 4);
+        }
+        for (int k = CurveFacts.ZeroTailStart(c); k < c.Length; k++)
+        {
+            blend[k] = 0.0;
+        }
+        return blend;
     }
 
     /// <summary>The source read at evenly spread points over its length, n of them (the final 0 kept last).</summary>
