@@ -8,9 +8,10 @@ namespace Vexmoor.Bench;
 
 /// <summary>
 /// Headless flight trials: flies each aircraft type under the test pilot and prints its top
-/// level speed at sea level and at 10,000 m, the time to 10,000 m, the ceiling it reaches and its
-/// sustained turn rate at Mach 0.6 and 3,000 m, beside the figures of the type record; then the
-/// cost of one aircraft physics step for fleets of 1 to 512 aircraft.
+/// level speed at sea level and at 10,000 m, the time to 10,000 m, the ceiling it reaches at full fuel
+/// and at the mass its record's ratings take (loaded, without internal fuel), and its sustained turn rate
+/// at Mach 0.6 and 3,000 m at that mass, beside the figures of the type record; then the cost of one
+/// aircraft physics step for fleets of 1 to 512 aircraft.
 /// </summary>
 public static class FlightBench
 {
@@ -19,16 +20,18 @@ public static class FlightBench
 
     public static void Run(IReadOnlyList<AircraftType> types, TextWriter output)
     {
-        output.WriteLine("Flight trials (test pilot, non-player channels, full fuel; speeds true airspeed km/h; record figures in brackets, the rated turn at no internal fuel)");
+        output.WriteLine("Flight trials (test pilot, non-player channels; speeds true airspeed km/h; record figures in brackets)");
+        output.WriteLine("full fuel for the speeds, the climb and the first ceiling; the rated mass (loaded, no internal fuel) for the second ceiling and the turn, as the rating takes it");
         output.WriteLine(string.Format(
             Inv,
-            "{0,-14} {1,16} {2,20} {3,10} {4,18} {5,16}",
+            "{0,-14} {1,16} {2,20} {3,10} {4,18} {5,9} {6,22}",
             "type",
             "top SL [rec]",
             "top 10 km (M) [rec M]",
             "to 10 km",
             "ceiling [rec]",
-            "turn deg/s [rat]"));
+            "rated",
+            "turn deg/s [rat] gap"));
 
         foreach (var type in types)
         {
@@ -59,12 +62,15 @@ public static class FlightBench
         double topSea = TopLevelSpeed(type, 50.0);
         double top10 = TopLevelSpeed(type, 10000.0);
         var (climbTime, ceiling) = ClimbAndCeiling(type);
-        double turn = SustainedTurnRate(type);
+        double ratedMass = RatedMass(type);
+        var (_, ratedCeiling) = ClimbAndCeiling(type, ratedMass);
+        double turn = SustainedTurnRate(type, ratedMass);
+        double rated = type.GetSustainedTurnRate(0.6, 3000.0);
         double recordSea = type.maxSpeedSeaLevel * 3.6;
         string climb = double.IsNaN(climbTime) ? "never" : string.Format(Inv, "{0:F0} s", climbTime);
         return string.Format(
             Inv,
-            "{0,-14} {1,6:F0} [{2,6:F0}]  {3,6:F0} ({4:F2}) [{5:F2}] {6,10} {7,8:F0} [{8,7:F0}] {9,7:F1} [{10:F1}]",
+            "{0,-14} {1,6:F0} [{2,6:F0}]  {3,6:F0} ({4:F2}) [{5:F2}] {6,10} {7,8:F0} [{8,7:F0}] {9,9:F0} {10,7:F1} [{11:F1}] {12,5:F0} %",
             type.id,
             topSea * 3.6,
             recordSea,
@@ -74,16 +80,27 @@ public static class FlightBench
             climb,
             ceiling,
             type.ceiling,
+            ratedCeiling,
             turn,
-            type.GetSustainedTurnRate(0.6, 3000.0));
+            rated,
+            (turn / rated - 1.0) * 100.0);
     }
 
-    private static FlightModel Launch(AircraftType type, double altitude, double speed)
+    /// <summary>The mass at which the record's ratings take the type: loaded, without its internal fuel, kg.</summary>
+    public static double RatedMass(AircraftType type) => type.loadedMass - type.internalFuel;
+
+    private static FlightModel Launch(AircraftType type, double altitude, double speed, double mass = 0.0)
     {
         var unit = new Unit(type) { fuelFraction = 1.0 };
         unit.status.health = 1.0;
         unit.initialBody.position = new Vector3D(0, 0, altitude);
         var model = new FlightModel(unit);
+        if (mass > 0)
+        {
+            model.body.SetMass(mass);
+            model.body.SetInertia(mass / type.emptyMass * new Vector3D(type.inertiaPitch, type.inertiaRoll, type.inertiaYaw));
+        }
+
         model.flightState.heightAboveTerrain = altitude;
         if (speed > 0)
         {
@@ -129,10 +146,13 @@ public static class FlightBench
         return System.Math.Min(eas / Atmosphere.GetSqrtDensityRatio(z), machCap * Atmosphere.GetSpeedOfSound(z));
     }
 
-    /// <summary>Full-power climb from 100 m: seconds to 10,000 m (NaN when never) and the highest altitude reached.</summary>
-    public static (double TimeTo10Km, double Ceiling) ClimbAndCeiling(AircraftType type)
+    /// <summary>
+    /// Full-power climb from 100 m at full fuel, or at the given mass: seconds to 10,000 m (NaN when never)
+    /// and the highest altitude reached.
+    /// </summary>
+    public static (double TimeTo10Km, double Ceiling) ClimbAndCeiling(AircraftType type, double mass = 0.0)
     {
-        var model = Launch(type, 100.0, 0.0);
+        var model = Launch(type, 100.0, 0.0, mass);
         var pilot = new FlightTestPilot(model);
         double timeTo10 = double.NaN;
         double highest = model.body.position.z;
@@ -165,14 +185,14 @@ public static class FlightBench
     }
 
     /// <summary>
-    /// Turn rate held at Mach 0.6 and 3,000 m, degrees per second, at full power unless the g limit
-    /// comes first; NaN when the speed or the height could not be held.
+    /// Turn rate held at Mach 0.6 and 3,000 m at the given mass, degrees per second, at full power unless
+    /// the g limit comes first; NaN when the speed or the height could not be held.
     /// </summary>
-    public static double SustainedTurnRate(AircraftType type)
+    public static double SustainedTurnRate(AircraftType type, double mass)
     {
         const double altitude = 3000.0;
         double speed = 0.6 * Atmosphere.GetSpeedOfSound(altitude);
-        var model = Launch(type, altitude, speed);
+        var model = Launch(type, altitude, speed, mass);
         var pilot = new FlightTestPilot(model);
         double turned = 0.0;
         double lastHeading = model.body.GetYawAngle();

@@ -4,6 +4,7 @@ using System.Numerics;
 using Vexmoor.Content;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
+using Vexmoor.Engine.Services;
 using Vexmoor.Engine.Storage;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -36,6 +37,15 @@ public sealed class DesktopHost
     {
         EngineRuntime.Reset();
         Screen.SetSize(_options.Width, _options.Height);
+        if (PlatformSettings.ProfileProblem(System.Environment.GetEnvironmentVariable) is { } profileProblem)
+        {
+            EngineLog.Error(profileProblem);
+            return 2;
+        }
+        // the stand-ins' settings are read now, so that a value that does not read is reported at the start
+        _ = SocialPlatform.Settings;
+        _ = ExpansionFiles.Settings;
+        _ = RuntimePermissions.Settings;
         if (!TakeSettingsFolder(out var instanceLock)) return AlreadyRunningExitCode;
         using var heldLock = instanceLock;
         InstallPreferences();

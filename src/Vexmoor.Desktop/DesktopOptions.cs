@@ -26,7 +26,12 @@ public sealed record DesktopOptions
     public static DesktopOptions FromEnvironment(Func<string, string?> get)
     {
         static bool Flag(string? v) => v is not null && v.Length > 0 && v != "0";
-        int frames = int.TryParse(get("VEXMOOR_EXIT_AFTER_FRAMES"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n > 0 ? n : 0;
+        var framesText = get("VEXMOOR_EXIT_AFTER_FRAMES");
+        int frames = 0;
+        if (int.TryParse(framesText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= 0)
+            frames = n;
+        else if (!string.IsNullOrWhiteSpace(framesText))
+            Vexmoor.Engine.Services.EnvironmentValues.ReportBad("VEXMOOR_EXIT_AFTER_FRAMES", framesText, "a number of frames, 0 or more", "the run has no frame limit");
         return new DesktopOptions
         {
             ExitAfterFrames = frames,

@@ -23,7 +23,9 @@ public struct Particle
 /// </summary>
 public sealed class ParticleSystem : Component
 {
-    private Particle[] _particles = new Particle[DefaultMaxParticles];
+    // made at its full size when the first particle is born: an effect that never emits costs no array
+    private Particle[] _particles = [];
+    private int _maxParticles = DefaultMaxParticles;
     private int _count;
     private float _emitDebt;
     private bool _burstDone;
@@ -60,12 +62,13 @@ public sealed class ParticleSystem : Component
 
     public int MaxParticles
     {
-        get => _particles.Length;
+        get => _maxParticles;
         set
         {
             int n = System.Math.Max(1, value);
-            if (n == _particles.Length) return;
-            Array.Resize(ref _particles, n);
+            if (n == _maxParticles) return;
+            _maxParticles = n;
+            if (_particles.Length > 0) Array.Resize(ref _particles, n);
             _count = System.Math.Min(_count, n);
         }
     }
@@ -179,7 +182,8 @@ public sealed class ParticleSystem : Component
     /// <summary>A new particle, already <paramref name="age"/> seconds along its way.</summary>
     private void Emit(float age)
     {
-        if (_count >= _particles.Length || StartLifetime <= 0f) return;
+        if (_count >= _maxParticles || StartLifetime <= 0f) return;
+        if (_particles.Length < _maxParticles) _particles = new Particle[_maxParticles];
         var t = Transform;
         float cone = System.Math.Clamp(ConeAngle, 0f, 180f) * MathF.PI / 180f;
         // uniform over the spherical cap of the cone

@@ -11,7 +11,10 @@ namespace Vexmoor.Engine;
 /// </summary>
 public sealed class TrailRenderer : Component
 {
-    private TrailPoint[] _points = new TrailPoint[64];
+    private const int FirstCapacity = 64;
+
+    // made when the first point is laid: a trail that never emits costs no array
+    private TrailPoint[] _points = [];
     private int _first, _count;
 
     /// <summary>Seconds a point lives.</summary>
@@ -90,7 +93,7 @@ public sealed class TrailRenderer : Component
     {
         if (_count == _points.Length)
         {
-            var bigger = new TrailPoint[_points.Length * 2];
+            var bigger = new TrailPoint[System.Math.Max(FirstCapacity, _points.Length * 2)];
             for (int i = 0; i < _count; i++) bigger[i] = GetPoint(i);
             _points = bigger;
             _first = 0;

@@ -25,25 +25,33 @@ public sealed record ExpansionSettings
 
     /// <summary>
     /// Reads VEXMOOR_EXPANSION_FAIL, a comma-separated list of "storage", "folder", "download" and
-    /// "vanish", and VEXMOOR_EXPANSION_DELAY (seconds of the download). Values that do not read are ignored.
+    /// "vanish", and VEXMOOR_EXPANSION_DELAY (seconds of the download). A value that does not read is reported on
+    /// standard error and left out.
     /// </summary>
     public static ExpansionSettings FromEnvironment(Func<string, string?> get)
     {
+        ArgumentNullException.ThrowIfNull(get);
         var s = new ExpansionSettings();
         foreach (var item in (get("VEXMOOR_EXPANSION_FAIL") ?? "").Split(','))
         {
-            s = item.Trim().ToLowerInvariant() switch
+            switch (item.Trim().ToLowerInvariant())
             {
-                "storage" => s with { StorageAvailable = false },
-                "folder" => s with { FailFolderLookup = true },
-                "download" => s with { DownloadFails = true },
-                "vanish" => s with { FileVanishesBeforeLoad = true },
-                _ => s,
-            };
+                case "": break;
+                case "storage": s = s with { StorageAvailable = false }; break;
+                case "folder": s = s with { FailFolderLookup = true }; break;
+                case "download": s = s with { DownloadFails = true }; break;
+                case "vanish": s = s with { FileVanishesBeforeLoad = true }; break;
+                default:
+                    EnvironmentValues.ReportBad("VEXMOOR_EXPANSION_FAIL", item.Trim(), "a comma-separated list of storage, folder, download and vanish", "that item is left out");
+                    break;
+            }
         }
-        if (double.TryParse(get("VEXMOOR_EXPANSION_DELAY"), System.Globalization.NumberStyles.Float,
+        var delayText = get("VEXMOOR_EXPANSION_DELAY");
+        if (double.TryParse(delayText, System.Globalization.NumberStyles.Float,
                 System.Globalization.CultureInfo.InvariantCulture, out var delay) && delay >= 0 && double.IsFinite(delay))
             s = s with { DownloadSeconds = delay };
+        else if (!string.IsNullOrWhiteSpace(delayText))
+            EnvironmentValues.ReportBad("VEXMOOR_EXPANSION_DELAY", delayText, "a number of seconds, 0 or more", "the download takes no time");
         return s;
     }
 }

@@ -63,40 +63,70 @@ public sealed record PlatformSettings
     /// <summary>
     /// Reads VEXMOOR_PROFILE (a name of letters, digits, '-' and '_'), VEXMOOR_SIGNIN ("ok", "fail",
     /// "never", "fail-then-ok"), VEXMOOR_SIGNIN_DELAY (seconds), VEXMOOR_NETWORK ("on", "off") and VEXMOOR_SERVICES_FAIL
-    /// (a comma-separated list of "open", "read", "commit", "auth"). Values that do not read are ignored.
+    /// (a comma-separated list of "open", "read", "commit", "auth"). A value that does not read is reported on
+    /// standard error and the setting keeps its default (a bad profile name is also refused by the desktop's start,
+    /// <see cref="ProfileProblem"/>).
     /// </summary>
     public static PlatformSettings FromEnvironment(Func<string, string?> get)
     {
+        ArgumentNullException.ThrowIfNull(get);
         var settings = new PlatformSettings();
         var profile = get("VEXMOOR_PROFILE");
         if (IsValidName(profile)) settings = settings with { Profile = profile! };
-        settings = (get("VEXMOOR_SIGNIN") ?? "").Trim().ToLowerInvariant() switch
+        else if (!string.IsNullOrEmpty(profile)) EnvironmentValues.ReportBad("VEXMOOR_PROFILE", profile, ProfileRule, "playing as \"player\"");
+        var signIn = get("VEXMOOR_SIGNIN") ?? "";
+        settings = signIn.Trim().ToLowerInvariant() switch
         {
+            "" or "ok" => settings,
             "fail" => settings with { SignIn = SignInOutcome.Fail },
             "never" => settings with { SignIn = SignInOutcome.NeverAnswer },
             "fail-then-ok" => settings with { SignIn = SignInOutcome.FailThenAuthenticate },
-            _ => settings,
+            _ => Bad(settings, "VEXMOOR_SIGNIN", signIn, "ok, fail, never or fail-then-ok", "sign-in succeeds"),
         };
-        if (double.TryParse(get("VEXMOOR_SIGNIN_DELAY"), NumberStyles.Float, CultureInfo.InvariantCulture, out var delay) && delay >= 0 && double.IsFinite(delay))
+        var delayText = get("VEXMOOR_SIGNIN_DELAY");
+        if (double.TryParse(delayText, NumberStyles.Float, CultureInfo.InvariantCulture, out var delay) && delay >= 0 && double.IsFinite(delay))
             settings = settings with { SignInDelaySeconds = delay };
-        settings = (get("VEXMOOR_NETWORK") ?? "").Trim().ToLowerInvariant() switch
+        else if (!string.IsNullOrWhiteSpace(delayText))
+            EnvironmentValues.ReportBad("VEXMOOR_SIGNIN_DELAY", delayText, "a number of seconds, 0 or more", "the answer comes at once");
+        var network = get("VEXMOOR_NETWORK") ?? "";
+        settings = network.Trim().ToLowerInvariant() switch
         {
+            "" => settings,
             "off" => settings with { NetworkReachable = false },
             "on" => settings with { NetworkReachable = true },
-            _ => settings,
+            _ => Bad(settings, "VEXMOOR_NETWORK", network, "on or off", "the machine's own network state counts"),
         };
         foreach (var item in (get("VEXMOOR_SERVICES_FAIL") ?? "").Split(','))
         {
             settings = item.Trim().ToLowerInvariant() switch
             {
+                "" => settings,
                 "open" => settings with { FailSnapshotOpen = true },
                 "read" => settings with { FailSnapshotRead = true },
                 "commit" => settings with { FailCommit = true },
                 "auth" => settings with { FailAuthenticationCall = true },
-                _ => settings,
+                _ => Bad(settings, "VEXMOOR_SERVICES_FAIL", item.Trim(), "a comma-separated list of open, read, commit and auth", "that item is left out"),
             };
         }
         return settings;
+    }
+
+    private static PlatformSettings Bad(PlatformSettings settings, string variable, string value, string accepts, string instead)
+    {
+        EnvironmentValues.ReportBad(variable, value, accepts, instead);
+        return settings;
+    }
+
+    private const string ProfileRule = "a profile name of 1 to 64 letters, digits, '-' or '_'";
+
+    /// <summary>Null when VEXMOOR_PROFILE is unset or a valid name; else why the start must stop.</summary>
+    public static string? ProfileProblem(Func<string, string?> get)
+    {
+        ArgumentNullException.ThrowIfNull(get);
+        var profile = get("VEXMOOR_PROFILE");
+        return string.IsNullOrEmpty(profile) || IsValidName(profile)
+            ? null
+            : $"VEXMOOR_PROFILE must be {ProfileRule}: playing under another profile would sync this device as the wrong one";
     }
 
     /// <summary>A profile or snapshot name: 1 to 64 letters, digits, '-' or '_' (it becomes part of a file name).</summary>

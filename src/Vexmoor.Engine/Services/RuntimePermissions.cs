@@ -23,16 +23,24 @@ public sealed record PermissionSettings
 
     /// <summary>
     /// Reads VEXMOOR_PERMISSION: "ask" (not granted; the dialog grants), "deny" (the dialog refuses) or
-    /// "deny-forever" (refused, never ask again). Anything else: granted from the start.
+    /// "deny-forever" (refused, never ask again). Unset: granted from the start; anything else is reported on
+    /// standard error and taken as unset.
     /// </summary>
-    public static PermissionSettings FromEnvironment(Func<string, string?> get) =>
-        (get("VEXMOOR_PERMISSION") ?? "").Trim().ToLowerInvariant() switch
+    public static PermissionSettings FromEnvironment(Func<string, string?> get)
+    {
+        ArgumentNullException.ThrowIfNull(get);
+        var value = get("VEXMOOR_PERMISSION") ?? "";
+        switch (value.Trim().ToLowerInvariant())
         {
-            "ask" => new PermissionSettings { GrantedAtStart = false },
-            "deny" => new PermissionSettings { GrantedAtStart = false, Answer = PermissionAnswer.Deny },
-            "deny-forever" => new PermissionSettings { GrantedAtStart = false, Answer = PermissionAnswer.DenyForGood },
-            _ => new PermissionSettings(),
-        };
+            case "ask": return new PermissionSettings { GrantedAtStart = false };
+            case "deny": return new PermissionSettings { GrantedAtStart = false, Answer = PermissionAnswer.Deny };
+            case "deny-forever": return new PermissionSettings { GrantedAtStart = false, Answer = PermissionAnswer.DenyForGood };
+            case "": return new PermissionSettings();
+            default:
+                EnvironmentValues.ReportBad("VEXMOOR_PERMISSION", value, "ask, deny or deny-forever", "the permission is granted");
+                return new PermissionSettings();
+        }
+    }
 }
 
 /// <summary>

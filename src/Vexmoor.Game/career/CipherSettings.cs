@@ -34,6 +34,9 @@ public static class CipherSettings
         ("cloud", CloudVariable),
     ];
 
+    /// <summary>The longest settings file read; the shipped one has a few hundred bytes.</summary>
+    private const long MaxFileLength = 64 * 1024;
+
     private static CipherKeys? current;
 
     /// <summary>The loaded keys; loads them on first use and throws <see cref="CipherSettingsException"/> when they are missing or invalid.</summary>
@@ -71,8 +74,16 @@ public static class CipherSettings
         string? text = null;
         try
         {
+            if (Directory.Exists(path))
+                throw new CipherSettingsException($"The cipher settings file \"{path}\" is a folder, not a file.");
             if (File.Exists(path))
+            {
+                // a device or a pipe shows no length: it is never read, since it could be read without end
+                var length = new FileInfo(path).Length;
+                if (length == 0 || length > MaxFileLength)
+                    throw new CipherSettingsException($"The cipher settings file \"{path}\" is not a settings file (empty, too large, or not a regular file).");
                 text = File.ReadAllText(path);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -102,7 +113,8 @@ public static class CipherSettings
                     throw new CipherSettingsException($"Line {lineNumber.ToString(CultureInfo.InvariantCulture)} of the cipher settings file \"{source}\" is not of the form name=value.");
                 var name = line[..eq].Trim();
                 if (Array.FindIndex(Entries, en => en.Name == name) < 0)
-                    throw new CipherSettingsException($"The cipher settings file \"{source}\" names an unknown setting \"{name}\" on line {lineNumber.ToString(CultureInfo.InvariantCulture)}.");
+                    // the text is not quoted: a line whose name was lost may hold a value
+                    throw new CipherSettingsException($"Line {lineNumber.ToString(CultureInfo.InvariantCulture)} of the cipher settings file \"{source}\" names no known setting (piece1, piece2, piece3, salt, cloud).");
                 if (values.ContainsKey(name))
                     throw new CipherSettingsException($"The cipher settings file \"{source}\" sets \"{name}\" twice.");
                 values[name] = line[(eq + 1)..].Trim();

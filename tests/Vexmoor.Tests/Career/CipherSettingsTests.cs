@@ -56,7 +56,9 @@ public sealed class CipherSettingsTests
     [InlineData("salt=00112233445566778899aabbcc", "salt=00112233445566778899aabbzz", "salt")]
     [InlineData("cloud=0123456789abcdef", "cloud=0123456789abcde", "cloud")]
     [InlineData("cloud=0123456789abcdef", "", "cloud")]                  // missing
-    [InlineData("cloud=0123456789abcdef", "colour=0123456789abcdef", "colour")]
+    [InlineData("cloud=0123456789abcdef", "colour=0123456789abcdef", "names no known setting")]
+    [InlineData("piece1=Ab3$efgh", "Ab3$efgh=", "names no known setting")]             // the name lost, the value left of "="
+    [InlineData("piece2=ijk!MN0p", "piece2ijk!MN0p=x", "names no known setting")]      // the value glued to the name
     [InlineData("piece1=Ab3$efgh", "piece1=Ab3$efgh\npiece1=Ab3$efgh", "piece1")]
     [InlineData("piece1=Ab3$efgh", "just a line", "Line 2")]
     public void InvalidOrMissingValuesAreRefusedClearlyWithoutShowingValues(string line, string replacement, string named)

@@ -37,12 +37,10 @@ public sealed class RecordBalanceTests : IDisposable
 
     public RecordBalanceTests()
     {
-        MissileCatalog.Reset();
-        GunCatalog.Reset();
-        AircraftRegistry.Reset();
+        GameState.Reset();
     }
 
-    public void Dispose() => AircraftRegistry.Reset();
+    public void Dispose() => GameState.Reset();
 
     /// <summary>
     /// The two points of the record a type must reach, (what, Mach, altitude): its top sea-level speed, and

@@ -15,4 +15,24 @@ public class BadStartSettingsTests
         Assert.Contains(named, run.Errors, StringComparison.Ordinal);
         Assert.Contains("VEXMOOR_INPUT_SCRIPT", run.Errors, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("../x")]
+    [InlineData("/tmp/elsewhere")]
+    public void ABadProfileNameStopsTheStart(string profile)
+    {
+        using var run = new DesktopRun();
+        int code = run.Run(underXvfb: false, new Dictionary<string, string> { ["VEXMOOR_PROFILE"] = profile, ["DISPLAY"] = "" });
+        Assert.True(code == 2, run.Describe());
+        Assert.Contains("VEXMOOR_PROFILE", run.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AFrameLimitThatDoesNotReadIsReported()
+    {
+        using var run = new DesktopRun();
+        // the profile stops the run before any window, after the options were read
+        run.Run(underXvfb: false, new Dictionary<string, string> { ["VEXMOOR_EXIT_AFTER_FRAMES"] = "ten", ["VEXMOOR_PROFILE"] = "../x", ["DISPLAY"] = "" });
+        Assert.Contains("VEXMOOR_EXIT_AFTER_FRAMES=\"ten\" is not understood", run.Errors, StringComparison.Ordinal);
+    }
 }

@@ -18,4 +18,20 @@ public class CipherSettingsStartTests
         Assert.Contains(expected, run.Errors, StringComparison.Ordinal);
         Assert.False(File.Exists(run.ScreenshotPath));
     }
+
+    [Theory]
+    [InlineData("/dev/zero", "not a settings file")]   // read, it would never end
+    [InlineData("folder", "is a folder")]
+    public void ASettingsPathThatIsNoRegularFileIsRefusedAtOnce(string path, string expected)
+    {
+        using var run = new DesktopRun();
+        if (path == "folder")
+        {
+            path = Path.Combine(run.Folder, "keys");
+            Directory.CreateDirectory(path);
+        }
+        int code = run.Run(underXvfb: false, new Dictionary<string, string> { ["VEXMOOR_CIPHER_SETTINGS"] = path, ["DISPLAY"] = "" });
+        Assert.True(code == 2, run.Describe());
+        Assert.Contains(expected, run.Errors, StringComparison.Ordinal);
+    }
 }

@@ -112,10 +112,19 @@ public class ParticleSystemTests
             s.MaxParticles = 50;
         });
         var waiting = Make(s => s.PlayOnStart = false);
+        Assert.Equal(50, capped.MaxParticles);   // before any particle is born
         host.RunFrames(30);
         Assert.Equal(50, capped.ParticleCount);
         Assert.True(waiting.IsStopped);
         Assert.Equal(0, waiting.ParticleCount);
+        Assert.Equal(ParticleSystem.DefaultMaxParticles, waiting.MaxParticles);
+
+        // the cap changed while particles live: fewer are kept at once, more may live afterwards
+        capped.MaxParticles = 20;
+        Assert.Equal(20, capped.ParticleCount);
+        capped.MaxParticles = 80;
+        host.RunFrames(10);
+        Assert.Equal(80, capped.ParticleCount);
     }
 
     [Fact]

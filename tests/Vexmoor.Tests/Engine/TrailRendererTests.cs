@@ -47,6 +47,24 @@ public class TrailRendererTests
         Assert.Equal(0, trail.PointCount);
     }
 
+    [Fact]
+    public void ALongTrailKeepsEveryPointInOrderAsItGrows()
+    {
+        var o = new SceneObject("exhaust");
+        o.AddComponent<Mover>(m => m.Velocity = new Vector3(0, 0, 60));   // 1 unit a frame
+        var trail = o.AddComponent<TrailRenderer>(t =>
+        {
+            t.Lifetime = 10f;
+            t.MinVertexDistance = 1f;
+        });
+        host.RunFrames(300);
+        Assert.InRange(trail.PointCount, 290, 301);
+        for (int i = 1; i < trail.PointCount; i++)
+        {
+            Assert.Equal(1f, trail.GetPoint(i).Position.Z - trail.GetPoint(i - 1).Position.Z, 3);
+        }
+    }
+
     [Theory]
     [InlineData(0f, 2f, 1f)]
     [InlineData(0.5f, 1.25f, 0.5f)]

@@ -8,6 +8,7 @@ public class AircraftVenom1 : AircraftType
 {
     public AircraftVenom1()
     {
+        // identity and listing
         id = "Venom1";
         displayName = "Venom FB.1";
         nation = Nation.RAF;
@@ -16,7 +17,9 @@ public class AircraftVenom1 : AircraftType
         commonness = 2;
         crew = 1;
         missionTime = 150;
+        // texts
         description = "The Venom FB.1 is a British fighter-bomber developed from Vampire.";
+        // masses and geometry
         emptyMass = 4174;
         internalFuel = 1152.6;
         wingArea = 25.92;
@@ -27,9 +30,16 @@ public class AircraftVenom1 : AircraftType
         maxMach = 0.849;
         maxMachSeaLevel = 0.849;
         ceiling = 12009;
+        inertiaPitch = 14187.4;
+        inertiaRoll = 42245.1;
+        inertiaYaw = 35403.9;
+        durability = 0.9;
+        // aerodynamics
         cl0 = -0.014;
         clAlpha = 5.9876;
         cd0 = 0.0117;
+        oswald = 0.6;
+        staticMargin = 0.25;
         cmq = -17.5868;
         cmAlphaDot = -3.7714;
         sideForceBeta = -0.2889;
@@ -37,11 +47,6 @@ public class AircraftVenom1 : AircraftType
         clr = 0.0046;
         cnBeta = 0.0596;
         cnr = -0.4392;
-        oswald = 0.6;
-        staticMargin = 0.25;
-        inertiaPitch = 14187.4;
-        inertiaRoll = 42245.1;
-        inertiaYaw = 35403.9;
         alphaMax = 17.2;
         maxRollRate = 128.7;
         rollRateSpeed = 135.3;
@@ -49,11 +54,10 @@ public class AircraftVenom1 : AircraftType
         rateC = 0.2;
         pitchInputRate = 1;
         rollInputRate = 1;
-        durability = 0.9;
-        cameraDistance = 18.5;
-        viewerDistance = 6.945;
+        // engines
         hasAfterburner = false;
         thrustMil = 21574.2;
+        // stores and guns
         gunNames = ["20MM_HISPANO5"];
         gunCounts = [4];
         gunPositions =
@@ -64,7 +68,11 @@ public class AircraftVenom1 : AircraftType
             new(0.45, 1.95, -0.58),
         ];
         gunAmmo = 1000;
+        // sensors and countermeasures
         radarName = "";
+        // effects and animation
+        cameraDistance = 18.5;
+        viewerDistance = 6.945;
         wingtipPosition = new(6.37, -1.45, 0.05);
         exhaustPositions = [new(0, -2.9, 0.1)];
         this.InstallCurves(new AircraftCurves
@@ -87,6 +95,7 @@ public class AircraftVenom4 : AircraftType
 {
     public AircraftVenom4()
     {
+        // identity and listing
         id = "Venom4";
         displayName = "Venom FB.4";
         nation = Nation.RAF;
@@ -95,7 +104,9 @@ public class AircraftVenom4 : AircraftType
         commonness = 2;
         crew = 1;
         missionTime = 150;
+        // texts
         description = "The Venom FB.4 is an improved version with structural changes for better high-speed handling.";
+        // masses and geometry
         emptyMass = 4174;
         internalFuel = 1152.6;
         wingArea = 25.92;
@@ -106,9 +117,16 @@ public class AircraftVenom4 : AircraftType
         maxMach = 0.85;
         maxMachSeaLevel = 0.85;
         ceiling = 12192;
+        inertiaPitch = 14187.4;
+        inertiaRoll = 42245.1;
+        inertiaYaw = 35403.9;
+        durability = 1;
+        // aerodynamics
         cl0 = -0.014;
         clAlpha = 5.9876;
         cd0 = 0.0117;
+        oswald = 0.6;
+        staticMargin = 0.25;
         cmq = -17.5868;
         cmAlphaDot = -3.7714;
         sideForceBeta = -0.2777;
@@ -116,11 +134,6 @@ public class AircraftVenom4 : AircraftType
         clr = 0.0044;
         cnBeta = 0.0544;
         cnr = -0.4196;
-        oswald = 0.6;
-        staticMargin = 0.25;
-        inertiaPitch = 14187.4;
-        inertiaRoll = 42245.1;
-        inertiaYaw = 35403.9;
         alphaMax = 17.2;
         maxRollRate = 168.4;
         rollRateSpeed = 177.12;
@@ -128,11 +141,10 @@ public class AircraftVenom4 : AircraftType
         rateC = 0.2;
         pitchInputRate = 1;
         rollInputRate = 2;
-        durability = 1;
-        cameraDistance = 18.5;
-        viewerDistance = 6.911;
+        // engines
         hasAfterburner = false;
         thrustMil = 21574.2;
+        // stores and guns
         gunNames = ["20MM_HISPANO5"];
         gunCounts = [4];
         gunPositions =
@@ -143,7 +155,11 @@ public class AircraftVenom4 : AircraftType
             new(0.45, 1.95, -0.58),
         ];
         gunAmmo = 1000;
+        // sensors and countermeasures
         radarName = "";
+        // effects and animation
+        cameraDistance = 18.5;
+        viewerDistance = 6.911;
         wingtipPosition = new(6.35, -1.38, 0.03);
         exhaustPositions = [new(0, -2.9, 0.1)];
         this.InstallCurves(new AircraftCurves
@@ -166,6 +182,7 @@ public class AircraftHunter1 : AircraftType
 {
     public AircraftHunter1()
     {
+        // identity and listing
         id = "Hunter1";
         displayName = "Hunter F.1";
         nation = Nation.RAF;
@@ -175,7 +192,9 @@ public class AircraftHunter1 : AircraftType
         crew = 1;
         missionTime = 90;
         loadingImage = "loading_hunter1";
+        // texts
         description = "The Hunter F.1 is a British transonic fighter replacing Meteor, Sabre, and Venom in RAF service.";
+        // masses and geometry
         emptyMass = 5830.6;
         internalFuel = 1165.8;
         wingArea = 31.59;
@@ -186,9 +205,16 @@ public class AircraftHunter1 : AircraftType
         maxMach = 0.935;
         maxMachSeaLevel = 0.935;
         ceiling = 13716;
+        inertiaPitch = 41550.2;
+        inertiaRoll = 10857;
+        inertiaYaw = 58233.1;
+        durability = 1;
+        // aerodynamics
         cl0 = 0.1182;
         clAlpha = 4.0318;
         cd0 = 0.0124;
+        oswald = 0.601;
+        staticMargin = 0.25;
         cmq = -14.1131;
         cmAlphaDot = -3.633;
         sideForceBeta = -0.4311;
@@ -196,11 +222,6 @@ public class AircraftHunter1 : AircraftType
         clr = 0.0294;
         cnBeta = 0.1695;
         cnr = -1.1828;
-        oswald = 0.601;
-        staticMargin = 0.25;
-        inertiaPitch = 41550.2;
-        inertiaRoll = 10857;
-        inertiaYaw = 58233.1;
         alphaMax = 16.31;
         maxRollRate = 277.58;
         rollRateSpeed = 205.89;
@@ -208,11 +229,10 @@ public class AircraftHunter1 : AircraftType
         rateC = 0.3;
         pitchInputRate = 1;
         rollInputRate = 2;
-        durability = 1;
-        cameraDistance = 21.5;
-        viewerDistance = 8.3;
+        // engines
         hasAfterburner = false;
         thrustMil = 33361.7;
+        // stores and guns
         gunNames = ["30MM_ADEN4"];
         gunCounts = [4];
         gunPositions =
@@ -223,8 +243,12 @@ public class AircraftHunter1 : AircraftType
             new(0.37, 3.97, -0.37),
         ];
         gunAmmo = 600;
+        // sensors and countermeasures
         radarName = "ARI 5820";
         rangingRadar = true;
+        // effects and animation
+        cameraDistance = 21.5;
+        viewerDistance = 8.3;
         wingtipPosition = new(5.117, -3.603, -0.261);
         exhaustPositions = [new(0, -7.64, 0)];
         this.InstallCurves(new AircraftCurves
@@ -247,6 +271,7 @@ public class AircraftHunter2 : AircraftType
 {
     public AircraftHunter2()
     {
+        // identity and listing
         id = "Hunter2";
         displayName = "Hunter F.2";
         nation = Nation.RAF;
@@ -258,7 +283,9 @@ public class AircraftHunter2 : AircraftType
         loadingImage = "loading_hunter1";
         modelName = "Hunter1";
         excludedUnlessFlag = true;
+        // texts
         description = "The Hunter F.2 is similar to the F.1 but powered by an alternate engine.";
+        // masses and geometry
         emptyMass = 5804.7;
         internalFuel = 1095.8;
         wingArea = 31.59;
@@ -269,9 +296,16 @@ public class AircraftHunter2 : AircraftType
         maxMach = 0.935;
         maxMachSeaLevel = 0.935;
         ceiling = 13716;
+        inertiaPitch = 41365.6;
+        inertiaRoll = 10808.8;
+        inertiaYaw = 57974.4;
+        durability = 1;
+        // aerodynamics
         cl0 = 0.1184;
         clAlpha = 4.0318;
         cd0 = 0.0124;
+        oswald = 0.601;
+        staticMargin = 0.25;
         cmq = -14.1131;
         cmAlphaDot = -3.633;
         sideForceBeta = -0.4311;
@@ -279,11 +313,6 @@ public class AircraftHunter2 : AircraftType
         clr = 0.0294;
         cnBeta = 0.1695;
         cnr = -1.1803;
-        oswald = 0.601;
-        staticMargin = 0.25;
-        inertiaPitch = 41365.6;
-        inertiaRoll = 10808.8;
-        inertiaYaw = 57974.4;
         alphaMax = 16.31;
         maxRollRate = 277.58;
         rollRateSpeed = 205.89;
@@ -291,11 +320,10 @@ public class AircraftHunter2 : AircraftType
         rateC = 0.2;
         pitchInputRate = 1;
         rollInputRate = 2;
-        durability = 1;
-        cameraDistance = 21.5;
-        viewerDistance = 8.3;
+        // engines
         hasAfterburner = false;
         thrustMil = 35585.8;
+        // stores and guns
         gunNames = ["30MM_ADEN4"];
         gunCounts = [4];
         gunPositions =
@@ -306,8 +334,12 @@ public class AircraftHunter2 : AircraftType
             new(0.37, 3.97, -0.37),
         ];
         gunAmmo = 600;
+        // sensors and countermeasures
         radarName = "ARI 5820";
         rangingRadar = true;
+        // effects and animation
+        cameraDistance = 21.5;
+        viewerDistance = 8.3;
         wingtipPosition = new(5.117, -3.603, -0.261);
         exhaustPositions = [new(0, -7.64, 0)];
         this.InstallCurves(new AircraftCurves
@@ -330,6 +362,7 @@ public class AircraftHunter4 : AircraftType
 {
     public AircraftHunter4()
     {
+        // identity and listing
         id = "Hunter4";
         displayName = "Hunter F.4";
         nation = Nation.RAF;
@@ -339,7 +372,9 @@ public class AircraftHunter4 : AircraftType
         crew = 1;
         missionTime = 120;
         loadingImage = "loading_hunter4";
+        // texts
         description = "The Hunter F.4 is an improved version of the Hunter with more fuel.";
+        // masses and geometry
         emptyMass = 6058.3;
         internalFuel = 1443.3;
         wingArea = 31.59;
@@ -350,9 +385,16 @@ public class AircraftHunter4 : AircraftType
         maxMach = 0.94;
         maxMachSeaLevel = 0.94;
         ceiling = 13716;
+        inertiaPitch = 43172.8;
+        inertiaRoll = 11281;
+        inertiaYaw = 60507.2;
+        durability = 1;
+        // aerodynamics
         cl0 = 0.1176;
         clAlpha = 4.0318;
         cd0 = 0.0124;
+        oswald = 0.601;
+        staticMargin = 0.25;
         cmq = -14.8189;
         cmAlphaDot = -3.633;
         sideForceBeta = -0.4311;
@@ -360,11 +402,6 @@ public class AircraftHunter4 : AircraftType
         clr = 0.0294;
         cnBeta = 0.1695;
         cnr = -1.204;
-        oswald = 0.601;
-        staticMargin = 0.25;
-        inertiaPitch = 43172.8;
-        inertiaRoll = 11281;
-        inertiaYaw = 60507.2;
         alphaMax = 16.31;
         maxRollRate = 277.58;
         rollRateSpeed = 205.89;
@@ -372,11 +409,10 @@ public class AircraftHunter4 : AircraftType
         rateC = 0.3;
         pitchInputRate = 1;
         rollInputRate = 2;
-        durability = 1;
-        cameraDistance = 21.5;
-        viewerDistance = 8.3;
+        // engines
         hasAfterburner = false;
         thrustMil = 33695.3;
+        // stores and guns
         gunNames = ["30MM_ADEN4"];
         gunCounts = [4];
         gunPositions =
@@ -387,8 +423,12 @@ public class AircraftHunter4 : AircraftType
             new(0.37, 3.97, -0.37),
         ];
         gunAmmo = 600;
+        // sensors and countermeasures
         radarName = "ARI 5820";
         rangingRadar = true;
+        // effects and animation
+        cameraDistance = 21.5;
+        viewerDistance = 8.3;
         wingtipPosition = new(5.117, -3.603, -0.261);
         exhaustPositions = [new(0, -7.64, 0)];
         this.InstallCurves(new AircraftCurves
@@ -411,6 +451,7 @@ public class AircraftHunter5 : AircraftType
 {
     public AircraftHunter5()
     {
+        // identity and listing
         id = "Hunter5";
         displayName = "Hunter F.5";
         nation = Nation.RAF;
@@ -422,7 +463,9 @@ public class AircraftHunter5 : AircraftType
         loadingImage = "loading_hunter4";
         modelName = "Hunter4";
         excludedUnlessFlag = true;
+        // texts
         description = "The Hunter F.5 is similar to the F.4 but powered by an alternate engine.";
+        // masses and geometry
         emptyMass = 6032.4;
         internalFuel = 1354;
         wingArea = 31.59;
@@ -433,9 +476,16 @@ public class AircraftHunter5 : AircraftType
         maxMach = 0.94;
         maxMachSeaLevel = 0.94;
         ceiling = 13716;
+        inertiaPitch = 42988.3;
+        inertiaRoll = 11232.8;
+        inertiaYaw = 60248.6;
+        durability = 1;
+        // aerodynamics
         cl0 = 0.1176;
         clAlpha = 4.0318;
         cd0 = 0.0124;
+        oswald = 0.601;
+        staticMargin = 0.25;
         cmq = -14.8189;
         cmAlphaDot = -3.633;
         sideForceBeta = -0.4311;
@@ -443,11 +493,6 @@ public class AircraftHunter5 : AircraftType
         clr = 0.0294;
         cnBeta = 0.1695;
         cnr = -1.2016;
-        oswald = 0.601;
-        staticMargin = 0.25;
-        inertiaPitch = 42988.3;
-        inertiaRoll = 11232.8;
-        inertiaYaw = 60248.6;
         alphaMax = 16.31;
         maxRollRate = 277.58;
         rollRateSpeed = 205.89;
@@ -455,11 +500,10 @@ public class AircraftHunter5 : AircraftType
         rateC = 0.2;
         pitchInputRate = 1;
         rollInputRate = 2;
-        durability = 1;
-        cameraDistance = 21.5;
-        viewerDistance = 8.3;
+        // engines
         hasAfterburner = false;
         thrustMil = 35585.8;
+        // stores and guns
         gunNames = ["30MM_ADEN4"];
         gunCounts = [4];
         gunPositions =
@@ -470,8 +514,12 @@ public class AircraftHunter5 : AircraftType
             new(0.37, 3.97, -0.37),
         ];
         gunAmmo = 600;
+        // sensors and countermeasures
         radarName = "ARI 5820";
         rangingRadar = true;
+        // effects and animation
+        cameraDistance = 21.5;
+        viewerDistance = 8.3;
         wingtipPosition = new(5.117, -3.603, -0.261);
         exhaustPositions = [new(0, -7.64, 0)];
         this.InstallCurves(new AircraftCurves
@@ -494,6 +542,7 @@ public class AircraftHunter6 : AircraftType
 {
     public AircraftHunter6()
     {
+        // identity and listing
         id = "Hunter6";
         displayName = "Hunter F.6";
         nation = Nation.RAF;
@@ -503,7 +552,9 @@ public class AircraftHunter6 : AircraftType
         crew = 1;
         missionTime = 150;
         loadingImage = "loading_hunter6";
+        // texts
         description = "The Hunter F.6 is a version of the Hunter with more powerful engine and improved wings.";
+        // masses and geometry
         emptyMass = 6291.4;
         internalFuel = 1369;
         wingArea = 32.42;
@@ -514,9 +565,16 @@ public class AircraftHunter6 : AircraftType
         maxMach = 0.94;
         maxMachSeaLevel = 0.94;
         ceiling = 15697.2;
+        inertiaPitch = 44834;
+        inertiaRoll = 11715.1;
+        inertiaYaw = 62835.3;
+        durability = 1;
+        // aerodynamics
         cl0 = 0.1152;
         clAlpha = 3.9482;
         cd0 = 0.0123;
+        oswald = 0.602;
+        staticMargin = 0.25;
         cmq = -14.4341;
         cmAlphaDot = -3.5782;
         sideForceBeta = -0.4186;
@@ -524,11 +582,6 @@ public class AircraftHunter6 : AircraftType
         clr = 0.0288;
         cnBeta = 0.168;
         cnr = -1.2037;
-        oswald = 0.602;
-        staticMargin = 0.25;
-        inertiaPitch = 44834;
-        inertiaRoll = 11715.1;
-        inertiaYaw = 62835.3;
         alphaMax = 16.31;
         maxRollRate = 281.09;
         rollRateSpeed = 205.89;
@@ -536,11 +589,10 @@ public class AircraftHunter6 : AircraftType
         rateC = 0.3;
         pitchInputRate = 2;
         rollInputRate = 2;
-        durability = 1;
-        cameraDistance = 21.5;
-        viewerDistance = 8.3;
+        // engines
         hasAfterburner = false;
         thrustMil = 44704.6;
+        // stores and guns
         gunNames = ["30MM_ADEN4"];
         gunCounts = [4];
         gunPositions =
@@ -551,8 +603,12 @@ public class AircraftHunter6 : AircraftType
             new(0.37, 3.97, -0.37),
         ];
         gunAmmo = 600;
+        // sensors and countermeasures
         radarName = "ARI 5820";
         rangingRadar = true;
+        // effects and animation
+        cameraDistance = 21.5;
+        viewerDistance = 8.3;
         wingtipPosition = new(5.117, -3.603, -0.261);
         exhaustPositions = [new(0, -7.64, 0)];
         this.InstallCurves(new AircraftCurves
@@ -573,6 +629,7 @@ public class AircraftHunter6_60 : AircraftHunter6
 {
     public AircraftHunter6_60()
     {
+        // identity and listing
         id = "Hunter6_60";
         nation = Nation.NETHERLANDS;
         firstYear = 1960;
@@ -580,12 +637,15 @@ public class AircraftHunter6_60 : AircraftHunter6
         commonness = 1;
         excludedUnlessFlag = true;
         listFlagY = true;
+        // texts
         description = "The Hunter F.6 of the RNLAF is upgraded to carry Sidewinder missiles in 1960.";
+        // masses and geometry
+        extraMass = 84.02;
+        // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
         hardpoints = [new(-4.19, -1.84, -0.71), new(4.19, -1.84, -0.71)];
         hardpointAngles = [new(0, -1, 0), new(0, -1, 0)];
-        extraMass = 84.02;
         FinishLoadout();
     }
 }
@@ -595,6 +655,7 @@ public class AircraftHunter9 : AircraftType
 {
     public AircraftHunter9()
     {
+        // identity and listing
         id = "Hunter9";
         displayName = "Hunter FGA.9";
         nation = Nation.RAF;
@@ -605,7 +666,9 @@ public class AircraftHunter9 : AircraftType
         missionTime = 180;
         loadingImage = "loading_hunter9";
         excludedUnlessFlag = true;
+        // texts
         description = "The Hunter FGA.9 is a fighter-bomber version of the Hunter F.6.";
+        // masses and geometry
         emptyMass = 6590.8;
         internalFuel = 1369;
         wingArea = 32.42;
@@ -616,9 +679,16 @@ public class AircraftHunter9 : AircraftType
         maxMach = 0.94;
         maxMachSeaLevel = 0.94;
         ceiling = 15697.2;
+        inertiaPitch = 46967.6;
+        inertiaRoll = 12272.6;
+        inertiaYaw = 65825.6;
+        durability = 1;
+        // aerodynamics
         cl0 = 0.1142;
         clAlpha = 3.9482;
         cd0 = 0.0123;
+        oswald = 0.602;
+        staticMargin = 0.25;
         cmq = -15.1556;
         cmAlphaDot = -3.5782;
         sideForceBeta = -0.4186;
@@ -626,11 +696,6 @@ public class AircraftHunter9 : AircraftType
         clr = 0.0288;
         cnBeta = 0.168;
         cnr = -1.2301;
-        oswald = 0.602;
-        staticMargin = 0.25;
-        inertiaPitch = 46967.6;
-        inertiaRoll = 12272.6;
-        inertiaYaw = 65825.6;
         alphaMax = 16.31;
         maxRollRate = 281.09;
         rollRateSpeed = 205.89;
@@ -638,11 +703,10 @@ public class AircraftHunter9 : AircraftType
         rateC = 0.3;
         pitchInputRate = 2;
         rollInputRate = 2;
-        durability = 1;
-        cameraDistance = 21.5;
-        viewerDistance = 8.3;
+        // engines
         hasAfterburner = false;
         thrustMil = 45189.5;
+        // stores and guns
         gunNames = ["30MM_ADEN4"];
         gunCounts = [4];
         gunPositions =
@@ -653,8 +717,12 @@ public class AircraftHunter9 : AircraftType
             new(0.37, 3.97, -0.37),
         ];
         gunAmmo = 600;
+        // sensors and countermeasures
         radarName = "ARI 5820";
         rangingRadar = true;
+        // effects and animation
+        cameraDistance = 21.5;
+        viewerDistance = 8.3;
         wingtipPosition = new(5.117, -3.603, -0.261);
         exhaustPositions = [new(0, -7.64, 0)];
         this.InstallCurves(new AircraftCurves

@@ -8,6 +8,7 @@ public class AircraftMiG15bis : AircraftType
 {
     public AircraftMiG15bis()
     {
+        // identity and listing
         id = "MiG-15bis";
         displayName = "MiG-15bis 'Fagot-B'";
         nation = Nation.SOVIET;
@@ -16,7 +17,7 @@ public class AircraftMiG15bis : AircraftType
         commonness = 4;
         crew = 1;
         missionTime = 120;
-        aiManeuverFlag = false;
+        // masses and geometry
         emptyMass = 3668;
         internalFuel = 1173;
         wingArea = 20.6;
@@ -28,9 +29,15 @@ public class AircraftMiG15bis : AircraftType
         maxMachSeaLevel = 0.92;
         ceiling = 15500;
         maxSpeedAltitude = 0;
+        inertiaPitch = 11220.4;
+        inertiaRoll = 6591.4;
+        inertiaYaw = 14950.8;
+        durability = 1.1;
+        // aerodynamics
         cl0 = 0.0195;
         clAlpha = 4.2991;
         cd0 = 0.014;
+        staticMargin = 0.147;
         cmq = -12.3802;
         cmAlphaDot = -6.0141;
         sideForceBeta = -0.7468;
@@ -38,10 +45,6 @@ public class AircraftMiG15bis : AircraftType
         clr = 0.0492;
         cnBeta = 0.2139;
         cnr = -0.8578;
-        staticMargin = 0.147;
-        inertiaPitch = 11220.4;
-        inertiaRoll = 6591.4;
-        inertiaYaw = 14950.8;
         alphaMax = 19.33;
         maxRollRate = 135;
         rollRateSpeed = 177.1;
@@ -50,16 +53,20 @@ public class AircraftMiG15bis : AircraftType
         rateC = 0.2;
         pitchInputRate = 1;
         rollInputRate = 2;
-        durability = 1.1;
-        cameraDistance = 18.5;
-        viewerDistance = 6.865;
+        aiManeuverFlag = false;
+        // engines
         hasAfterburner = false;
         thrustMil = 26478;
+        // stores and guns
         gunNames = ["37MM_N37D", "23MM_NS23"];
         gunCounts = [1, 2];
         gunPositions = [new(0.36, 3.91, -0.6), new(-0.34, 4.03, -0.52), new(-0.24, 3.72, -0.63)];
         gunAmmoPerGun = [40, 80, 80];
+        // sensors and countermeasures
         radarName = "";
+        // effects and animation
+        cameraDistance = 18.5;
+        viewerDistance = 6.865;
         wingtipPosition = new(5.04, -1.9, -0.25);
         exhaustPositions = [new(0, -3.3, -0.15)];
         this.InstallCurves(new AircraftCurves
@@ -83,12 +90,15 @@ public class AircraftMiG15bis_51 : AircraftMiG15bis
 {
     public AircraftMiG15bis_51()
     {
+        // identity and listing
         id = "MiG-15bis_51";
         firstYear = 1950;
         lastYear = 1957;
         commonness = 3;
-        durability = 1.2;
+        // texts
         description = "The MiG-15bis is an improved production version of the MiG-15.";
+        // masses and geometry
+        durability = 1.2;
         gunNames![1] = "23MM_NR23";
         FinishLoadout();
     }
@@ -99,6 +109,7 @@ public class AircraftMiG17 : AircraftType
 {
     public AircraftMiG17()
     {
+        // identity and listing
         id = "MiG-17";
         displayName = "MiG-17 'Fresco-A'";
         nation = Nation.SOVIET;
@@ -108,8 +119,9 @@ public class AircraftMiG17 : AircraftType
         crew = 1;
         missionTime = 120;
         excludedUnlessFlag = true;
-        aiManeuverFlag = false;
+        // texts
         description = "The MiG-17 is a transonic fighter developed from the MiG-15.";
+        // masses and geometry
         emptyMass = 3798;
         internalFuel = 1173;
         wingArea = 22.6;
@@ -121,9 +133,15 @@ public class AircraftMiG17 : AircraftType
         maxMachSeaLevel = 0.955;
         ceiling = 14700;
         maxSpeedAltitude = 0;
+        inertiaPitch = 9643.1;
+        inertiaRoll = 6228.7;
+        inertiaYaw = 13479.1;
+        durability = 1;
+        // aerodynamics
         cl0 = 0.0498;
         clAlpha = 4.1823;
         cd0 = 0.0141;
+        staticMargin = 0.153;
         cmq = -8.906;
         cmAlphaDot = -7.4242;
         sideForceBeta = -0.7675;
@@ -131,10 +149,6 @@ public class AircraftMiG17 : AircraftType
         clr = 0.0393;
         cnBeta = 0.2469;
         cnr = -0.895;
-        staticMargin = 0.153;
-        inertiaPitch = 9643.1;
-        inertiaRoll = 6228.7;
-        inertiaYaw = 13479.1;
         alphaMax = 18.93;
         maxRollRate = 135;
         rollRateSpeed = 177.12;
@@ -143,17 +157,21 @@ public class AircraftMiG17 : AircraftType
         rateC = 0.2;
         pitchInputRate = 1;
         rollInputRate = 1.5;
-        durability = 1;
-        cameraDistance = 18.5;
-        viewerDistance = -6.27;
+        aiManeuverFlag = false;
+        // engines
         hasAfterburner = false;
         thrustMil = 26478;
+        // stores and guns
         gunNames = ["37MM_N37D", "23MM_NR23"];
         gunCounts = [1, 2];
         gunPositions = [new(0.36, 4.41, -0.6), new(-0.34, 4.53, -0.52), new(-0.24, 4.22, -0.63)];
         gunAmmoPerGun = [40, 80, 80];
+        // sensors and countermeasures
         radarName = "";
         rwrLevel = 1;
+        // effects and animation
+        cameraDistance = 18.5;
+        viewerDistance = -6.27;
         wingtipPosition = new(4.799, -2.224, -0.275);
         exhaustPositions = [new(0, -3.94, -0.17)];
         this.InstallCurves(new AircraftCurves
@@ -182,6 +200,7 @@ public class AircraftMiG17F : AircraftType
 {
     public AircraftMiG17F()
     {
+        // identity and listing
         id = "MiG-17F";
         displayName = "MiG-17F 'Fresco-C'";
         nation = Nation.SOVIET;
@@ -190,8 +209,9 @@ public class AircraftMiG17F : AircraftType
         commonness = 4;
         crew = 1;
         missionTime = 120;
-        aiManeuverFlag = false;
+        // texts
         description = "The MiG-17F is an improved version of the MiG-17 with afterburning engine.";
+        // masses and geometry
         emptyMass = 3919;
         internalFuel = 1173;
         wingArea = 22.6;
@@ -203,9 +223,15 @@ public class AircraftMiG17F : AircraftType
         maxMachSeaLevel = 0.955;
         ceiling = 16470;
         maxSpeedAltitude = 14700;
+        inertiaPitch = 9950.3;
+        inertiaRoll = 6427.2;
+        inertiaYaw = 13908.5;
+        durability = 1.1;
+        // aerodynamics
         cl0 = 0.049;
         clAlpha = 4.1823;
         cd0 = 0.0141;
+        staticMargin = 0.153;
         cmq = -8.906;
         cmAlphaDot = -7.4242;
         sideForceBeta = -0.7675;
@@ -213,10 +239,6 @@ public class AircraftMiG17F : AircraftType
         clr = 0.0393;
         cnBeta = 0.2469;
         cnr = -0.9082;
-        staticMargin = 0.153;
-        inertiaPitch = 9950.3;
-        inertiaRoll = 6427.2;
-        inertiaYaw = 13908.5;
         alphaMax = 18.93;
         maxRollRate = 135;
         rollRateSpeed = 177.12;
@@ -225,18 +247,22 @@ public class AircraftMiG17F : AircraftType
         rateC = 0.2;
         pitchInputRate = 1;
         rollInputRate = 1.5;
-        durability = 1.1;
-        cameraDistance = 18.5;
-        viewerDistance = -6.27;
+        aiManeuverFlag = false;
+        // engines
         thrustMil = 25497.3;
         thrustAB = 33146.5;
+        // stores and guns
         gunNames = ["37MM_N37D", "23MM_NR23"];
         gunCounts = [1, 2];
         gunPositions = [new(0.36, 4.41, -0.6), new(-0.34, 4.53, -0.52), new(-0.24, 4.22, -0.63)];
         gunAmmoPerGun = [40, 80, 80];
+        // sensors and countermeasures
         radarName = "SRD-1";
         rangingRadar = true;
         rwrLevel = 1;
+        // effects and animation
+        cameraDistance = 18.5;
+        viewerDistance = -6.27;
         wingtipPosition = new(4.799, -2.224, -0.275);
         exhaustPositions = [new(0, -3.94, -0.17)];
         exhaustFlag = true;
@@ -267,6 +293,7 @@ public class AircraftMiG17PF : AircraftType
 {
     public AircraftMiG17PF()
     {
+        // identity and listing
         id = "MiG-17PF";
         displayName = "MiG-17PF 'Fresco-D'";
         nation = Nation.SOVIET_PVO;
@@ -276,7 +303,9 @@ public class AircraftMiG17PF : AircraftType
         crew = 1;
         missionTime = 120;
         excludedUnlessFlag = true;
+        // texts
         description = "The MiG-17PF is a limited all-weather interceptor version of the MiG-17F.";
+        // masses and geometry
         emptyMass = 4182;
         internalFuel = 1140.8;
         wingArea = 22.6;
@@ -288,9 +317,15 @@ public class AircraftMiG17PF : AircraftType
         maxMachSeaLevel = 0.95;
         ceiling = 16300;
         maxSpeedAltitude = 14700;
+        inertiaPitch = 10618.1;
+        inertiaRoll = 6858.5;
+        inertiaYaw = 14841.9;
+        durability = 1.1;
+        // aerodynamics
         cl0 = 0.0462;
         clAlpha = 4.1841;
         cd0 = 0.0146;
+        staticMargin = 0.161;
         cmq = -10.052;
         cmAlphaDot = -7.5199;
         sideForceBeta = -0.7715;
@@ -298,10 +333,6 @@ public class AircraftMiG17PF : AircraftType
         clr = 0.0395;
         cnBeta = 0.247;
         cnr = -0.9366;
-        staticMargin = 0.161;
-        inertiaPitch = 10618.1;
-        inertiaRoll = 6858.5;
-        inertiaYaw = 14841.9;
         alphaMax = 18.93;
         maxRollRate = 135;
         rollRateSpeed = 177.12;
@@ -310,18 +341,21 @@ public class AircraftMiG17PF : AircraftType
         rateC = 0.2;
         pitchInputRate = 1;
         rollInputRate = 1.5;
-        durability = 1.1;
-        cameraDistance = 18.5;
-        viewerDistance = -6.27;
+        // engines
         thrustMil = 25497.3;
         thrustAB = 33146.5;
+        // stores and guns
         gunNames = ["23MM_NR23"];
         gunCounts = [3];
         gunPositions = [new(0.36, 4.41, -0.6), new(-0.34, 4.53, -0.52), new(-0.24, 4.22, -0.63)];
         gunAmmo = 300;
+        // sensors and countermeasures
         radarName = "RP-5";
         radarRange = 5500;
         rwrLevel = 1;
+        // effects and animation
+        cameraDistance = 18.5;
+        viewerDistance = -6.27;
         wingtipPosition = new(4.799, -2.224, -0.275);
         exhaustPositions = [new(0, -3.94, -0.17)];
         exhaustFlag = true;
@@ -352,6 +386,7 @@ public class AircraftMiG17PFU : AircraftType
 {
     public AircraftMiG17PFU()
     {
+        // identity and listing
         id = "MiG-17PFU";
         displayName = "MiG-17PFU 'Fresco-E'";
         nation = Nation.SOVIET_PVO;
@@ -361,7 +396,9 @@ public class AircraftMiG17PFU : AircraftType
         crew = 1;
         missionTime = 120;
         excludedUnlessFlag = true;
+        // texts
         description = "The MiG-17PFU is the MiG-17PF armed with AA-1 air-to-air missiles.";
+        // masses and geometry
         emptyMass = 4182;
         internalFuel = 1140.8;
         wingArea = 22.6;
@@ -373,9 +410,15 @@ public class AircraftMiG17PFU : AircraftType
         maxMachSeaLevel = 0.95;
         ceiling = 15650;
         maxSpeedAltitude = 14700;
+        inertiaPitch = 10618.1;
+        inertiaRoll = 6858.5;
+        inertiaYaw = 14841.9;
+        durability = 1.1;
+        // aerodynamics
         cl0 = 0.0484;
         clAlpha = 4.1841;
         cd0 = 0.0146;
+        staticMargin = 0.161;
         cmq = -10.052;
         cmAlphaDot = -7.5199;
         sideForceBeta = -0.7715;
@@ -383,10 +426,6 @@ public class AircraftMiG17PFU : AircraftType
         clr = 0.0395;
         cnBeta = 0.247;
         cnr = -0.9366;
-        staticMargin = 0.161;
-        inertiaPitch = 10618.1;
-        inertiaRoll = 6858.5;
-        inertiaYaw = 14841.9;
         alphaMax = 18.93;
         maxRollRate = 135;
         rollRateSpeed = 177.12;
@@ -395,11 +434,10 @@ public class AircraftMiG17PFU : AircraftType
         rateC = 0.2;
         pitchInputRate = 1;
         rollInputRate = 1.5;
-        durability = 1.1;
-        cameraDistance = 18.5;
-        viewerDistance = -6.27;
+        // engines
         thrustMil = 25497.3;
         thrustAB = 33146.5;
+        // stores and guns
         storeNames = ["AA-1"];
         storeCounts = [4];
         hardpoints =
@@ -409,9 +447,13 @@ public class AircraftMiG17PFU : AircraftType
             new(-2.6, -0.1, -0.42),
             new(2.6, -0.1, -0.42),
         ];
+        // sensors and countermeasures
         radarName = "RP-2U";
         radarRange = 6000;
         rwrLevel = 1;
+        // effects and animation
+        cameraDistance = 18.5;
+        viewerDistance = -6.27;
         wingtipPosition = new(4.799, -2.224, -0.275);
         exhaustPositions = [new(0, -3.94, -0.17)];
         exhaustFlag = true;
@@ -436,6 +478,7 @@ public class AircraftMiG19 : AircraftType
 {
     public AircraftMiG19()
     {
+        // identity and listing
         id = "MiG-19";
         displayName = "MiG-19 'Farmer-A'";
         nation = Nation.SOVIET;
@@ -444,7 +487,9 @@ public class AircraftMiG19 : AircraftType
         commonness = 1;
         crew = 1;
         missionTime = 120;
+        // texts
         description = "The MiG-19 is the first supersonic fighter to enter service with the Soviet Air Force.";
+        // masses and geometry
         emptyMass = 5100;
         internalFuel = 1700;
         wingArea = 25.16;
@@ -456,9 +501,15 @@ public class AircraftMiG19 : AircraftType
         maxMachSeaLevel = 0.977;
         ceiling = 17500;
         maxSpeedAltitude = 17068.8;
+        inertiaPitch = 19721.7;
+        inertiaRoll = 5462.1;
+        inertiaYaw = 32272.8;
+        durability = 0.8;
+        // aerodynamics
         cl0 = -0.0372;
         clAlpha = 3.556;
         cd0 = 0.0126;
+        staticMargin = 0.165;
         cmq = -15.6515;
         cmAlphaDot = -4.8472;
         sideForceBeta = -0.4676;
@@ -466,10 +517,6 @@ public class AircraftMiG19 : AircraftType
         clr = 0.0192;
         cnBeta = 0.1389;
         cnr = -1.0861;
-        staticMargin = 0.165;
-        inertiaPitch = 19721.7;
-        inertiaRoll = 5462.1;
-        inertiaYaw = 32272.8;
         alphaMax = 22.78;
         maxRollRate = 140.19;
         rollRateSpeed = 177.12;
@@ -478,18 +525,21 @@ public class AircraftMiG19 : AircraftType
         rateC = 0.3;
         pitchInputRate = 2;
         rollInputRate = 2;
-        durability = 0.8;
-        cameraDistance = 19;
-        viewerDistance = 7.29;
+        // engines
         thrustMil = 50994.6;
         thrustAB = 63743.2;
+        // stores and guns
         gunNames = ["23MM_NR23"];
         gunCounts = [3];
         gunPositions = [new(0.35, 4.6, -0.55), new(-1.6, 0.9, -0.2), new(1.6, 0.9, -0.2)];
         gunAmmo = 340;
+        // sensors and countermeasures
         radarName = "SRD-1";
         rangingRadar = true;
         rwrLevel = 1;
+        // effects and animation
+        cameraDistance = 19;
+        viewerDistance = 7.29;
         wingtipPosition = new(4.5, -2.9, -0.15);
         exhaustPositions = [new(-0.45, -5.6, -0.1), new(0.45, -5.6, -0.1)];
         exhaustFlag = true;
@@ -515,6 +565,7 @@ public class AircraftMiG19P : AircraftType
 {
     public AircraftMiG19P()
     {
+        // identity and listing
         id = "MiG-19P";
         displayName = "MiG-19P 'Farmer-B'";
         nation = Nation.SOVIET_PVO;
@@ -524,7 +575,9 @@ public class AircraftMiG19P : AircraftType
         crew = 1;
         missionTime = 150;
         excludedUnlessFlag = true;
+        // texts
         description = "The MiG-19P is a limited all-weather interceptor version of the MiG-19.";
+        // masses and geometry
         emptyMass = 5178;
         internalFuel = 1720;
         wingArea = 25.16;
@@ -536,9 +589,15 @@ public class AircraftMiG19P : AircraftType
         maxMachSeaLevel = 0.976;
         ceiling = 17250;
         maxSpeedAltitude = 16459.2;
+        inertiaPitch = 20023.3;
+        inertiaRoll = 5545.6;
+        inertiaYaw = 32766.4;
+        durability = 0.9;
+        // aerodynamics
         cl0 = -0.0404;
         clAlpha = 3.5586;
         cd0 = 0.0126;
+        staticMargin = 0.175;
         cmq = -16.2475;
         cmAlphaDot = -4.9734;
         sideForceBeta = -0.471;
@@ -546,10 +605,6 @@ public class AircraftMiG19P : AircraftType
         clr = 0.0194;
         cnBeta = 0.1298;
         cnr = -1.0607;
-        staticMargin = 0.175;
-        inertiaPitch = 20023.3;
-        inertiaRoll = 5545.6;
-        inertiaYaw = 32766.4;
         alphaMax = 22.78;
         maxRollRate = 200.4;
         rollRateSpeed = 236.15;
@@ -558,18 +613,21 @@ public class AircraftMiG19P : AircraftType
         rateC = 0.3;
         pitchInputRate = 2;
         rollInputRate = 2;
-        durability = 0.9;
-        cameraDistance = 19;
-        viewerDistance = 7.29;
+        // engines
         thrustMil = 50994.6;
         thrustAB = 63743.2;
+        // stores and guns
         gunNames = ["23MM_NR23"];
         gunCounts = [2];
         gunPositions = [new(-1.6, 0.9, -0.2), new(1.6, 0.9, -0.2)];
         gunAmmo = 240;
+        // sensors and countermeasures
         radarName = "RP-5";
         radarRange = 5500;
         rwrLevel = 1;
+        // effects and animation
+        cameraDistance = 19;
+        viewerDistance = 7.29;
         wingtipPosition = new(4.5, -2.9, -0.15);
         exhaustPositions = [new(-0.45, -5.6, -0.1), new(0.45, -5.6, -0.1)];
         exhaustFlag = true;
@@ -593,6 +651,7 @@ public class AircraftMiG19P_57 : AircraftType
 {
     public AircraftMiG19P_57()
     {
+        // identity and listing
         id = "MiG-19P_57";
         displayName = "MiG-19P 'Farmer-B'";
         nation = Nation.SOVIET_PVO;
@@ -603,8 +662,9 @@ public class AircraftMiG19P_57 : AircraftType
         missionTime = 150;
         excludedUnlessFlag = true;
         listFlagY = true;
-        aiManeuverFlag = false;
+        // texts
         description = "";
+        // masses and geometry
         emptyMass = 5226;
         internalFuel = 1700;
         wingArea = 25.16;
@@ -616,9 +676,15 @@ public class AircraftMiG19P_57 : AircraftType
         maxMachSeaLevel = 0.976;
         ceiling = 17250;
         maxSpeedAltitude = 16459.2;
+        inertiaPitch = 20208.9;
+        inertiaRoll = 5597;
+        inertiaYaw = 33070.1;
+        durability = 1;
+        // aerodynamics
         cl0 = -0.0406;
         clAlpha = 3.5586;
         cd0 = 0.0126;
+        staticMargin = 0.175;
         cmq = -17.0599;
         cmAlphaDot = -4.9734;
         sideForceBeta = -0.471;
@@ -626,10 +692,6 @@ public class AircraftMiG19P_57 : AircraftType
         clr = 0.0194;
         cnBeta = 0.1298;
         cnr = -1.0652;
-        staticMargin = 0.175;
-        inertiaPitch = 20208.9;
-        inertiaRoll = 5597;
-        inertiaYaw = 33070.1;
         alphaMax = 22.78;
         maxRollRate = 200.4;
         rollRateSpeed = 236.15;
@@ -638,18 +700,22 @@ public class AircraftMiG19P_57 : AircraftType
         rateC = 0.3;
         pitchInputRate = 2;
         rollInputRate = 2;
-        durability = 1;
-        cameraDistance = 19;
-        viewerDistance = 7.29;
+        aiManeuverFlag = false;
+        // engines
         thrustMil = 50994.6;
         thrustAB = 63743.2;
+        // stores and guns
         gunNames = ["30MM_NR30"];
         gunCounts = [2];
         gunPositions = [new(-1.6, 0.9, -0.2), new(1.6, 0.9, -0.2)];
         gunAmmo = 140;
+        // sensors and countermeasures
         radarName = "RP-5";
         radarRange = 5500;
         rwrLevel = 1;
+        // effects and animation
+        cameraDistance = 19;
+        viewerDistance = 7.29;
         wingtipPosition = new(4.5, -2.9, -0.15);
         exhaustPositions = [new(-0.45, -5.6, -0.1), new(0.45, -5.6, -0.1)];
         exhaustFlag = true;
@@ -673,13 +739,17 @@ public class AircraftMiG19P_60 : AircraftMiG19P_57
 {
     public AircraftMiG19P_60()
     {
+        // identity and listing
         id = "MiG-19P_60";
         firstYear = 1960;
         lastYear = 1965;
         excludedUnlessFlag = true;
         listFlagY = true;
-        durability = 1;
+        // texts
         description = "The MiG-19P in 1960 is upgraded with AA-2 missiles.";
+        // masses and geometry
+        durability = 1;
+        // stores and guns
         storeNames = ["AA-2"];
         storeCounts = [2];
         hardpoints = [new(-2.705, 0.603, -0.551), new(2.705, 0.603, -0.551)];
@@ -692,6 +762,7 @@ public class AircraftMiG19S : AircraftType
 {
     public AircraftMiG19S()
     {
+        // identity and listing
         id = "MiG-19S";
         displayName = "MiG-19S 'Farmer-C'";
         nation = Nation.SOVIET;
@@ -700,8 +771,9 @@ public class AircraftMiG19S : AircraftType
         commonness = 3;
         crew = 1;
         missionTime = 150;
-        aiManeuverFlag = false;
+        // texts
         description = "The MiG-19S is an improved production version of the MiG-19.";
+        // masses and geometry
         emptyMass = 5172;
         internalFuel = 1800;
         wingArea = 25.16;
@@ -713,9 +785,15 @@ public class AircraftMiG19S : AircraftType
         maxMachSeaLevel = 0.977;
         ceiling = 17900;
         maxSpeedAltitude = 17068.8;
+        inertiaPitch = 20000.1;
+        inertiaRoll = 5539.2;
+        inertiaYaw = 32728.4;
+        durability = 0.9;
+        // aerodynamics
         cl0 = -0.0378;
         clAlpha = 3.556;
         cd0 = 0.0126;
+        staticMargin = 0.165;
         cmq = -15.6515;
         cmAlphaDot = -4.8472;
         sideForceBeta = -0.4676;
@@ -723,10 +801,6 @@ public class AircraftMiG19S : AircraftType
         clr = 0.0192;
         cnBeta = 0.1389;
         cnr = -1.0932;
-        staticMargin = 0.165;
-        inertiaPitch = 20000.1;
-        inertiaRoll = 5539.2;
-        inertiaYaw = 32728.4;
         alphaMax = 22.78;
         maxRollRate = 200.4;
         rollRateSpeed = 236.15;
@@ -735,18 +809,22 @@ public class AircraftMiG19S : AircraftType
         rateC = 0.3;
         pitchInputRate = 2;
         rollInputRate = 2;
-        durability = 0.9;
-        cameraDistance = 19;
-        viewerDistance = 7.29;
+        aiManeuverFlag = false;
+        // engines
         thrustMil = 50994.6;
         thrustAB = 63743.2;
+        // stores and guns
         gunNames = ["30MM_NR30"];
         gunCounts = [3];
         gunPositions = [new(0.35, 4.6, -0.55), new(-1.6, 0.9, -0.2), new(1.6, 0.9, -0.2)];
         gunAmmo = 201;
+        // sensors and countermeasures
         radarName = "SRD-3";
         rangingRadar = true;
         rwrLevel = 1;
+        // effects and animation
+        cameraDistance = 19;
+        viewerDistance = 7.29;
         wingtipPosition = new(4.5, -2.9, -0.15);
         exhaustPositions = [new(-0.45, -5.6, -0.1), new(0.45, -5.6, -0.1)];
         exhaustFlag = true;
@@ -776,6 +854,7 @@ public class AircraftMiG19PM : AircraftType
 {
     public AircraftMiG19PM()
     {
+        // identity and listing
         id = "MiG-19PM";
         displayName = "MiG-19PM 'Farmer-E'";
         nation = Nation.SOVIET_PVO;
@@ -784,7 +863,9 @@ public class AircraftMiG19PM : AircraftType
         commonness = 2;
         crew = 1;
         missionTime = 150;
+        // texts
         description = "MiG-19PM is a missile-armed version of the MiG-19P.";
+        // masses and geometry
         emptyMass = 5660;
         internalFuel = 1800;
         wingArea = 25.16;
@@ -796,9 +877,15 @@ public class AircraftMiG19PM : AircraftType
         maxMachSeaLevel = 0.963;
         ceiling = 16800;
         maxSpeedAltitude = 15849.6;
+        inertiaPitch = 21887.2;
+        inertiaRoll = 6061.9;
+        inertiaYaw = 35816.5;
+        durability = 1;
+        // aerodynamics
         cl0 = -0.0434;
         clAlpha = 3.5586;
         cd0 = 0.0126;
+        staticMargin = 0.175;
         cmq = -17.9131;
         cmAlphaDot = -4.9734;
         sideForceBeta = -0.471;
@@ -806,10 +893,6 @@ public class AircraftMiG19PM : AircraftType
         clr = 0.0194;
         cnBeta = 0.1298;
         cnr = -1.1054;
-        staticMargin = 0.175;
-        inertiaPitch = 21887.2;
-        inertiaRoll = 6061.9;
-        inertiaYaw = 35816.5;
         alphaMax = 22.78;
         maxRollRate = 200.4;
         rollRateSpeed = 236.15;
@@ -818,11 +901,10 @@ public class AircraftMiG19PM : AircraftType
         rateC = 0.3;
         pitchInputRate = 2;
         rollInputRate = 2;
-        durability = 1;
-        cameraDistance = 19;
-        viewerDistance = 7.29;
+        // engines
         thrustMil = 50994.6;
         thrustAB = 63743.2;
+        // stores and guns
         storeNames = ["AA-1"];
         storeCounts = [4];
         hardpoints =
@@ -832,9 +914,13 @@ public class AircraftMiG19PM : AircraftType
             new(-2.9, 0.0, -0.45),
             new(2.9, 0.0, -0.45),
         ];
+        // sensors and countermeasures
         radarName = "RP-2U";
         radarRange = 6000;
         rwrLevel = 1;
+        // effects and animation
+        cameraDistance = 19;
+        viewerDistance = 7.29;
         wingtipPosition = new(4.5, -2.9, -0.15);
         exhaustPositions = [new(-0.45, -5.6, -0.1), new(0.45, -5.6, -0.1)];
         exhaustFlag = true;

@@ -8,6 +8,7 @@ public class AircraftF86F_53 : AircraftType
 {
     public AircraftF86F_53()
     {
+        // identity and listing
         id = "F-86F_53";
         displayName = "F-86F Sabre";
         nation = Nation.USAF;
@@ -15,30 +16,34 @@ public class AircraftF86F_53 : AircraftType
         lastYear = 1956;
         commonness = 3;
         crew = 1;
+        missionTime = 120;
+        rangeValue = 4009.8;
+        valueD = 0.85;
+        // texts
         description = "The F-86F is a version of the F-86 series with '6-3' wings for improved performance.";
+        // masses and geometry
         emptyMass = 4932.9;
         internalFuel = 1488.9;
         wingArea = 28.08;
         wingSpan = 11.31;
         meanChord = 2.48;
         maxG = 7.33;
-        designLoadFactor = 8;
         maxSpeedSeaLevel = 310.69;
         maxMach = 0.917;
         maxMachSeaLevel = 0.917;
         ceiling = 15240;
         maxSpeedAltitude = 0;
-        missionTime = 120;
-        rangeValue = 4009.8;
+        inertiaPitch = 19287.6;
+        inertiaRoll = 11168.1;
+        inertiaYaw = 25517.9;
         durability = 1.1;
         armorThreshold = 12;
+        // aerodynamics
         cl0 = -0.0166;
         clAlpha = 4.4966;
         cd0 = 0.011;
         oswald = 0.55;
         staticMargin = 0.16;
-        alphaMax = 20.11;
-        slatAlpha = 0;
         cmq = -12.6006;
         cmAlphaDot = -4.1519;
         sideForceBeta = -0.5311;
@@ -48,22 +53,18 @@ public class AircraftF86F_53 : AircraftType
         cnBeta = 0.1402;
         cnp = -0.0146;
         cnr = -0.651;
+        alphaMax = 20.11;
         maxRollRate = 175;
         rollRateSpeed = 177.1;
+        slatAlpha = 0;
+        designLoadFactor = 8;
         rudderPowerScale = 1;
-        valueD = 0.85;
-        inertiaPitch = 19287.6;
-        inertiaRoll = 11168.1;
-        inertiaYaw = 25517.9;
         rateC = 0.3;
         rollInputRate = 2;
-        alphaAnimRate = 0.2;
-        pitchAnimGain = 1;
-        cameraDistance = 20;
-        cameraHeight = 4;
-        viewerDistance = 7.154;
+        // engines
         hasAfterburner = false;
         thrustMil = 26289.4;
+        // stores and guns
         gunNames = ["50CAL_M3"];
         gunCounts = [6];
         gunPositions =
@@ -76,8 +77,15 @@ public class AircraftF86F_53 : AircraftType
             new(0.509, 3.352, 0.183),
         ];
         gunAmmo = 1800;
+        // sensors and countermeasures
         radarName = "APG-30";
         rangingRadar = true;
+        // effects and animation
+        cameraDistance = 20;
+        cameraHeight = 4;
+        viewerDistance = 7.154;
+        alphaAnimRate = 0.2;
+        pitchAnimGain = 1;
         wingtipPosition = new(5.57, -3.058, -0.428);
         exhaustPositions = [new(0, -5.768, 0.101)];
         this.InstallCurves(new AircraftCurves
@@ -98,38 +106,43 @@ public class AircraftF86F_56 : AircraftType
 {
     public AircraftF86F_56()
     {
+        // identity and listing
         id = "F-86F_56";
         displayName = "F-86F Sabre";
         nation = Nation.USAF;
         firstYear = 1956;
         lastYear = 1958;
         commonness = 2;
-        excludedUnlessFlag = true;
         crew = 1;
+        missionTime = 120;
+        excludedUnlessFlag = true;
+        rangeValue = 4009.8;
+        valueD = 0.85;
+        // texts
         description = "The F-86F in 1956 is upgraded with 'F-40' wings for improved agility.";
+        // masses and geometry
         emptyMass = 5046.3;
         internalFuel = 1488.9;
         wingArea = 29.12;
         wingSpan = 11.92;
         meanChord = 2.44;
         maxG = 7.33;
-        designLoadFactor = 8;
         maxSpeedSeaLevel = 308.3;
         maxMach = 0.915;
         maxMachSeaLevel = 0.915;
         ceiling = 15240;
         maxSpeedAltitude = 0;
-        missionTime = 120;
-        rangeValue = 4009.8;
+        inertiaPitch = 19731;
+        inertiaRoll = 12676.3;
+        inertiaYaw = 27507.4;
         durability = 1.1;
         armorThreshold = 12;
+        // aerodynamics
         cl0 = -0.017;
         clAlpha = 4.5945;
         cd0 = 0.0111;
         oswald = 0.572;
         staticMargin = 0.16;
-        alphaMax = 22.11;
-        slatAlpha = 2;
         cmq = -12.0808;
         cmAlphaDot = -4.4931;
         sideForceBeta = -0.5115;
@@ -139,22 +152,18 @@ public class AircraftF86F_56 : AircraftType
         cnBeta = 0.1232;
         cnp = -0.0134;
         cnr = -0.5765;
+        alphaMax = 22.11;
         maxRollRate = 170;
         rollRateSpeed = 177.1;
+        slatAlpha = 2;
+        designLoadFactor = 8;
         rudderPowerScale = 1;
-        valueD = 0.85;
-        inertiaPitch = 19731;
-        inertiaRoll = 12676.3;
-        inertiaYaw = 27507.4;
         rateC = 0.3;
         rollInputRate = 2;
-        alphaAnimRate = 2;
-        pitchAnimGain = 1;
-        cameraDistance = 20;
-        cameraHeight = 4;
-        viewerDistance = 7.154;
+        // engines
         hasAfterburner = false;
         thrustMil = 26289.4;
+        // stores and guns
         gunNames = ["50CAL_M3"];
         gunCounts = [6];
         gunPositions =
@@ -167,8 +176,15 @@ public class AircraftF86F_56 : AircraftType
             new(0.509, 3.352, 0.183),
         ];
         gunAmmo = 1800;
+        // sensors and countermeasures
         radarName = "APG-30";
         rangingRadar = true;
+        // effects and animation
+        cameraDistance = 20;
+        cameraHeight = 4;
+        viewerDistance = 7.154;
+        alphaAnimRate = 2;
+        pitchAnimGain = 1;
         wingtipPosition = new(5.875, -3.287, -0.412);
         exhaustPositions = [new(0, -5.768, 0.101)];
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14);
@@ -190,17 +206,21 @@ public class AircraftF86F_58 : AircraftF86F_56
 {
     public AircraftF86F_58()
     {
+        // identity and listing
         flagA = false;
         id = "F-86F_58";
         firstYear = 1958;
         lastYear = 1959;
         commonness = 0;
         excludedUnlessFlag = true;
+        // texts
         description = "The F-86F in 1958 is upgraded with Sidewinder missiles.";
+        // masses and geometry
+        extraMass = 56;
+        // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
         hardpoints = [new(-1.114, 1.316, -1.181), new(1.114, 1.316, -1.181)];
-        extraMass = 56;
         FinishLoadout();
     }
 }
@@ -210,6 +230,7 @@ public class AircraftF100A : AircraftType
 {
     public AircraftF100A()
     {
+        // identity and listing
         flagA = true;
         id = "F-100A";
         displayName = "F-100A Super Sabre";
@@ -218,30 +239,34 @@ public class AircraftF100A : AircraftType
         lastYear = 1958;
         commonness = 1;
         crew = 1;
+        missionTime = 150;
+        rangeValue = 1621.14;
+        valueD = 0.77;
+        // texts
         description = "The F-100A is the world's first supersonic fighter. It replaces the F-86 in air-superiority fighter role.";
+        // masses and geometry
         emptyMass = 8248.7;
         internalFuel = 2193.6;
         wingArea = 35.77;
         wingSpan = 11.81;
         meanChord = 3.9;
         maxG = 7.33;
-        designLoadFactor = 0;
         maxSpeedSeaLevel = 334.58;
         maxMach = 1.285;
         maxMachSeaLevel = 0.964;
         ceiling = 15606;
         maxSpeedAltitude = 13716;
-        missionTime = 150;
-        rangeValue = 1621.14;
+        inertiaPitch = 69161.2;
+        inertiaRoll = 20351.1;
+        inertiaYaw = 102001.5;
         durability = 0.8;
         armorThreshold = 15;
+        // aerodynamics
         cl0 = -0.0418;
         clAlpha = 4.1229;
         cd0 = 0.013;
         oswald = 0.572;
         staticMargin = 0.16;
-        alphaMax = 22.57;
-        slatAlpha = 2;
         cmq = -19.0992;
         cmAlphaDot = -3.0775;
         sideForceBeta = -0.6485;
@@ -251,22 +276,18 @@ public class AircraftF100A : AircraftType
         cnBeta = 0.1493;
         cnp = -0.0273;
         cnr = -1.159;
+        alphaMax = 22.57;
         maxRollRate = 278.8;
         rollRateSpeed = 177.12;
+        slatAlpha = 2;
+        designLoadFactor = 0;
         rudderPowerScale = 0.8;
-        valueD = 0.77;
-        inertiaPitch = 69161.2;
-        inertiaRoll = 20351.1;
-        inertiaYaw = 102001.5;
         rateC = 0.4;
         rollInputRate = 2;
-        alphaAnimRate = 2;
-        pitchAnimGain = 0.6;
-        cameraDistance = 24;
-        cameraHeight = 4.5;
-        viewerDistance = 10.57;
+        // engines
         thrustMil = 43147.8;
         thrustAB = 65833.7;
+        // stores and guns
         gunNames = ["20MM_M39"];
         gunCounts = [4];
         gunPositions =
@@ -277,8 +298,15 @@ public class AircraftF100A : AircraftType
             new(0.33, 5.47, -0.97),
         ];
         gunAmmo = 800;
+        // sensors and countermeasures
         radarName = "APG-30";
         rangingRadar = true;
+        // effects and animation
+        cameraDistance = 24;
+        cameraHeight = 4.5;
+        viewerDistance = 10.57;
+        alphaAnimRate = 2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(6.569, -5.111, -0.533);
         exhaustPositions = [new(0, -7.01, -0.22)];
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14);
@@ -302,6 +330,7 @@ public class AircraftF100C : AircraftType
 {
     public AircraftF100C()
     {
+        // identity and listing
         flagA = true;
         id = "F-100C";
         displayName = "F-100C Super Sabre";
@@ -309,32 +338,36 @@ public class AircraftF100C : AircraftType
         firstYear = 1955;
         lastYear = 1966;
         commonness = 3;
-        flagR = true;
         crew = 1;
+        missionTime = 180;
+        flagR = true;
+        rangeValue = 2800.48;
+        valueD = 0.77;
+        // texts
         description = "The F-100C is a fighter-bomber version of F-100 with more powerful engine and more fuel.";
+        // masses and geometry
         emptyMass = 8740.9;
         internalFuel = 3396.6;
         wingArea = 35.77;
         wingSpan = 11.81;
         meanChord = 3.9;
         maxG = 7.33;
-        designLoadFactor = 0;
         maxSpeedSeaLevel = 334.58;
         maxMach = 1.394;
         maxMachSeaLevel = 0.969;
         ceiling = 15088;
         maxSpeedAltitude = 13716;
-        missionTime = 180;
-        rangeValue = 2800.48;
+        inertiaPitch = 73288.1;
+        inertiaRoll = 21565.5;
+        inertiaYaw = 108088;
         durability = 0.9;
         armorThreshold = 15;
+        // aerodynamics
         cl0 = -0.0442;
         clAlpha = 4.1229;
         cd0 = 0.013;
         oswald = 0.572;
         staticMargin = 0.16;
-        alphaMax = 22.57;
-        slatAlpha = 2;
         cmq = -19.0992;
         cmAlphaDot = -3.0775;
         sideForceBeta = -0.6485;
@@ -344,22 +377,18 @@ public class AircraftF100C : AircraftType
         cnBeta = 0.1493;
         cnp = -0.0273;
         cnr = -1.1894;
+        alphaMax = 22.57;
         maxRollRate = 278.58;
         rollRateSpeed = 177.12;
+        slatAlpha = 2;
+        designLoadFactor = 0;
         rudderPowerScale = 0.8;
-        valueD = 0.77;
-        inertiaPitch = 73288.1;
-        inertiaRoll = 21565.5;
-        inertiaYaw = 108088;
         rateC = 0.4;
         rollInputRate = 2;
-        alphaAnimRate = 2;
-        pitchAnimGain = 0.6;
-        cameraDistance = 24;
-        cameraHeight = 4.5;
-        viewerDistance = 10.57;
+        // engines
         thrustMil = 45371.9;
         thrustAB = 71171.6;
+        // stores and guns
         gunNames = ["20MM_M39"];
         gunCounts = [4];
         gunPositions =
@@ -370,8 +399,15 @@ public class AircraftF100C : AircraftType
             new(0.33, 5.47, -0.97),
         ];
         gunAmmo = 800;
+        // sensors and countermeasures
         radarName = "APG-30A";
         rangingRadar = true;
+        // effects and animation
+        cameraDistance = 24;
+        cameraHeight = 4.5;
+        viewerDistance = 10.57;
+        alphaAnimRate = 2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(6.569, -5.111, -0.533);
         exhaustPositions = [new(0, -7.01, -0.22)];
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14);
@@ -401,6 +437,7 @@ public class AircraftF100D : AircraftType
 {
     public AircraftF100D()
     {
+        // identity and listing
         flagA = true;
         id = "F-100D";
         displayName = "F-100D Super Sabre";
@@ -408,32 +445,36 @@ public class AircraftF100D : AircraftType
         firstYear = 1956;
         lastYear = 1966;
         commonness = 4;
-        flagR = true;
         crew = 1;
+        missionTime = 180;
+        flagR = true;
+        rangeValue = 2800.48;
+        valueD = 0.77;
+        // texts
         description = "The F-100D is the main production version of F-100 with improved wings and Sidewinder missiles.";
+        // masses and geometry
         emptyMass = 9267;
         internalFuel = 3505.4;
         wingArea = 37.16;
         wingSpan = 11.81;
         meanChord = 4.09;
         maxG = 7.33;
-        designLoadFactor = 0;
         maxSpeedSeaLevel = 334.58;
         maxMach = 1.35;
         maxMachSeaLevel = 0.964;
         ceiling = 15047;
         maxSpeedAltitude = 13258.8;
-        missionTime = 180;
-        rangeValue = 2800.48;
+        inertiaPitch = 77699.2;
+        inertiaRoll = 22863.5;
+        inertiaYaw = 114593.6;
         durability = 1;
         armorThreshold = 15;
+        // aerodynamics
         cl0 = -0.0458;
         clAlpha = 4.1189;
         cd0 = 0.0133;
         oswald = 0.578;
         staticMargin = 0.18;
-        alphaMax = 22.57;
-        slatAlpha = 2;
         cmq = -18.8481;
         cmAlphaDot = -2.7186;
         sideForceBeta = -0.7086;
@@ -443,22 +484,18 @@ public class AircraftF100D : AircraftType
         cnBeta = 0.1844;
         cnp = -0.0291;
         cnr = -1.3314;
+        alphaMax = 22.57;
         maxRollRate = 235.72;
         rollRateSpeed = 177.12;
+        slatAlpha = 2;
+        designLoadFactor = 0;
         rudderPowerScale = 1;
-        valueD = 0.77;
-        inertiaPitch = 77699.2;
-        inertiaRoll = 22863.5;
-        inertiaYaw = 114593.6;
         rateC = 0.4;
         rollInputRate = 2;
-        alphaAnimRate = 2;
-        pitchAnimGain = 0.6;
-        cameraDistance = 24;
-        cameraHeight = 4.5;
-        viewerDistance = 10.57;
+        // engines
         thrustMil = 45371.9;
         thrustAB = 71171.6;
+        // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [4];
         hardpoints =
@@ -479,9 +516,16 @@ public class AircraftF100D : AircraftType
             new(0.33, 5.47, -0.97),
         ];
         gunAmmo = 800;
+        // sensors and countermeasures
         radarName = "APG-30A";
         rangingRadar = true;
         rwrLevel = 1;
+        // effects and animation
+        cameraDistance = 24;
+        cameraHeight = 4.5;
+        viewerDistance = 10.57;
+        alphaAnimRate = 2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(6.569, -5.111, -0.533);
         exhaustPositions = [new(0, -7.01, -0.22)];
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14);
@@ -511,20 +555,23 @@ public class AircraftF100D_64 : AircraftF100D
 {
     public AircraftF100D_64()
     {
+        // identity and listing
         flagA = true;
         id = "F-100D_64";
         firstYear = 1964;
         lastYear = 1967;
         commonness = 3;
+        missionTime = 210;
         excludedUnlessFlag = true;
         listFlagY = true;
-        armorThreshold = 20;
-        durability = 1.1;
-        missionTime = 210;
         flagR = true;
         rangeValue = 3155.18;
         valueD = 0.77;
+        // texts
         description = "The F-100D in 1964 is updated with 'Project High Wire' to increase its reliability.";
+        // masses and geometry
+        durability = 1.1;
+        armorThreshold = 20;
         FinishLoadout();
     }
 
@@ -540,6 +587,7 @@ public class AircraftF100D_68 : AircraftType
 {
     public AircraftF100D_68()
     {
+        // identity and listing
         flagA = true;
         id = "F-100D_68";
         displayName = "F-100D Super Sabre";
@@ -547,34 +595,38 @@ public class AircraftF100D_68 : AircraftType
         firstYear = 1968;
         lastYear = 1971;
         commonness = 3;
-        flagR = true;
+        crew = 1;
+        missionTime = 210;
         excludedUnlessFlag = true;
         listFlagY = true;
-        crew = 1;
+        flagR = true;
+        rangeValue = 3155.18;
+        valueD = 0.77;
+        // texts
         description = "The F-100D in 1968 is upgraded with RWR gear.";
+        // masses and geometry
         emptyMass = 9361.4;
         internalFuel = 3505.4;
         wingArea = 37.16;
         wingSpan = 11.81;
         meanChord = 4.09;
         maxG = 7.33;
-        designLoadFactor = 0;
         maxSpeedSeaLevel = 334.58;
         maxMach = 1.34;
         maxMachSeaLevel = 0.961;
         ceiling = 14905;
         maxSpeedAltitude = 12192;
-        missionTime = 210;
-        rangeValue = 3155.18;
+        inertiaPitch = 78490.6;
+        inertiaRoll = 23096.4;
+        inertiaYaw = 115760.9;
         durability = 1.1;
         armorThreshold = 23;
+        // aerodynamics
         cl0 = -0.0462;
         clAlpha = 4.1189;
         cd0 = 0.0133;
         oswald = 0.578;
         staticMargin = 0.18;
-        alphaMax = 22.57;
-        slatAlpha = 2;
         cmq = -18.8481;
         cmAlphaDot = -2.7186;
         sideForceBeta = -0.7086;
@@ -584,22 +636,18 @@ public class AircraftF100D_68 : AircraftType
         cnBeta = 0.1844;
         cnp = -0.0291;
         cnr = -1.3375;
+        alphaMax = 22.57;
         maxRollRate = 235.72;
         rollRateSpeed = 177.12;
+        slatAlpha = 2;
+        designLoadFactor = 0;
         rudderPowerScale = 1;
-        valueD = 0.77;
-        inertiaPitch = 78490.6;
-        inertiaRoll = 23096.4;
-        inertiaYaw = 115760.9;
         rateC = 0.4;
         rollInputRate = 2;
-        alphaAnimRate = 2;
-        pitchAnimGain = 0.6;
-        cameraDistance = 24;
-        cameraHeight = 4.5;
-        viewerDistance = 10.57;
+        // engines
         thrustMil = 45371.9;
         thrustAB = 71171.6;
+        // stores and guns
         storeNames = ["AIM-9E"];
         storeCounts = [4];
         hardpoints =
@@ -620,9 +668,16 @@ public class AircraftF100D_68 : AircraftType
             new(0.33, 5.47, -0.97),
         ];
         gunAmmo = 800;
+        // sensors and countermeasures
         radarName = "APG-30A";
         rangingRadar = true;
         rwrLevel = 2;
+        // effects and animation
+        cameraDistance = 24;
+        cameraHeight = 4.5;
+        viewerDistance = 10.57;
+        alphaAnimRate = 2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(6.569, -5.111, -0.533);
         exhaustPositions = [new(0, -7.01, -0.22)];
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14);
@@ -652,12 +707,14 @@ public class AircraftF100C_65 : AircraftF100C
 {
     public AircraftF100C_65()
     {
+        // identity and listing
         id = "F-100C_65";
         firstYear = 1965;
         lastYear = 1971;
         commonness = 2;
         excludedUnlessFlag = true;
         listFlagY = true;
+        // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [4];
         hardpoints =

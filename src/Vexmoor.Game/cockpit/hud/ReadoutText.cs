@@ -26,7 +26,7 @@ public sealed class ReadoutText
         _number = n;
         _prefix = prefix;
         _suffix = suffix;
-        _text = prefix + n.ToString(CultureInfo.InvariantCulture) + suffix;
+        _text = WholeNumberTexts.Get(n, prefix, suffix);
         return _text;
     }
 
@@ -48,4 +48,30 @@ public sealed class ReadoutText
         }
         return _text;
     }
+}
+
+/// <summary>
+/// Whole-number texts made once and kept for the run, by prefix and suffix: a readout that sweeps through its values
+/// (speed, altitude) stops making strings once it has shown each value once. Numbers from 0 below a limit are kept.
+/// </summary>
+internal static class WholeNumberTexts
+{
+    private const int ChunkSize = 256;
+    private const int Limit = 1 << 17;
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Prefix, string Suffix), string?[]?[]> Tables = new();
+
+    public static string Get(long n, string prefix, string suffix)
+    {
+        if (n < 0 || n >= Limit)
+        {
+            return Make(n, prefix, suffix);
+        }
+        string?[]?[] table = Tables.GetOrAdd((prefix, suffix), static _ => new string?[Limit / ChunkSize][]);
+        int i = (int)n;
+        string?[] chunk = table[i / ChunkSize] ??= new string?[ChunkSize];
+        return chunk[i % ChunkSize] ??= Make(n, prefix, suffix);
+    }
+
+    private static string Make(long n, string prefix, string suffix) => prefix + n.ToString(CultureInfo.InvariantCulture) + suffix;
 }

@@ -3,6 +3,7 @@ namespace Vexmoor.Vehicles;
 /// <summary>What every vehicle type record holds: identity, service years, commonness and size.</summary>
 public class VehicleType
 {
+    /// <summary>What kind of vehicle the type is (aircraft for every catalogue class).</summary>
     public VehicleKind kind;
 
     /// <summary>Short id and lookup key ("F-16A"); also the resource name of the model.</summary>
@@ -11,8 +12,10 @@ public class VehicleType
     /// <summary>Long name ("F-16A Fighting Falcon").</summary>
     public string displayName = "";
 
+    /// <summary>Operator: the enemy choice and the campaign's sides test it; the spec sheet shows its service name.</summary>
     public Nation nation;
 
+    /// <summary>First calendar year in service: the lists, the enemy choice and the year news go by it.</summary>
     public int firstYear;
 
     /// <summary>Last year in service; 2050 means still in service.</summary>
@@ -24,7 +27,7 @@ public class VehicleType
     /// <summary>Optional fallback model resource name and animation base name; empty counts as unset.</summary>
     public string? modelName;
 
-    /// <summary>Metres.</summary>
+    /// <summary>m; radius round the model's origin that holds every attachment point; derived by finishing.</summary>
     public double boundingRadius;
 
     /// <summary>Overall rating.</summary>

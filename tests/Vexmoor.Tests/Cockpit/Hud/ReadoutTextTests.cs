@@ -36,6 +36,16 @@ public class ReadoutTextTests
         }
     }
 
+    [Fact]
+    public void EveryReadoutSharesTheTextOfAValueOnceShown()
+    {
+        Assert.Same(new ReadoutText().Whole(1234.4), new ReadoutText().Whole(1233.6));
+        Assert.Same(new ReadoutText().Whole(88, "x"), new ReadoutText().Whole(88, "x"));
+        Assert.NotSame(new ReadoutText().Whole(88, "x"), new ReadoutText().Whole(88));
+        Assert.Equal("-3 AGL", new ReadoutText().Whole(-3, "", " AGL"));
+        Assert.Equal("200000", new ReadoutText().Whole(200000));
+    }
+
     [Theory]
     [InlineData(0.8449, "M 0.84")]
     [InlineData(0.845, "M 0.85")]

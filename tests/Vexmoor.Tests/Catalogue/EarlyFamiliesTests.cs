@@ -6,132 +6,14 @@ using Vexmoor.Vehicles;
 namespace Vexmoor.Tests.Catalogue;
 
 [Collection(StaticStateCollection.Name)]
-public sealed class StarterFamilyTests : IDisposable
+public sealed class EarlyFamiliesTests : IDisposable
 {
-    public StarterFamilyTests()
+    public EarlyFamiliesTests()
     {
         GameState.Reset();
     }
 
-    public static TheoryData<string> Ids => StarterFamilies.Ids;
-
     public void Dispose() => GameState.Reset();
-
-    [Theory]
-    [MemberData(nameof(Ids))]
-    public void EveryTypeFinishesWithSaneDerivedValues(string id)
-    {
-        AircraftType t = StarterFamilies.Build(id);
-        Assert.Equal(id, t.id);
-        Assert.True(t.description != "TODO" || id == "MiG-15bis", "description");
-        Assert.True(t.lastYear >= t.firstYear);
-        foreach (FieldInfo f in typeof(AircraftType).GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (f.GetValue(t) is double d)
-            {
-                Assert.False(double.IsNaN(d) || double.IsInfinity(d), f.Name);
-            }
-        }
-        Assert.True(t.loadedMass > t.emptyMass + t.internalFuel);
-        Assert.True(t.hitPoints > 0);
-        Assert.InRange(t.stallSpeed, 20, 0.5 * t.maxSpeedSeaLevel);
-        Assert.InRange(t.cornerSpeed, t.stallSpeed, t.maxSpeedSeaLevel);
-        Assert.InRange(t.alphaMax, 0.2, 0.6);
-        Assert.InRange(t.cnBeta / (t.wingArea * t.wingSpan), 0.04 - 1e-12, 0.1 + 1e-12);
-        Assert.True(t.cl0 >= 0);
-        Assert.True(t.maxMachSeaLevel <= t.maxMach && t.maxSpeedAltitude <= t.ceiling && t.maxSpeedAltitude > 0);
-        Assert.Equal(t.hasAfterburner ? 0.65 : 0.75, t.throttleStep);
-        Assert.Equal(10.0, t.decoyDirection.GetMagnitude(), 9);
-        Assert.True(t.gunFireRate > 0 == (t.gunNames is { Length: > 0 }));
-        Assert.True(t.rating > 0);
-    }
-
-    [Theory]
-    [MemberData(nameof(Ids))]
-    public void LoadOutArraysMatchAndEveryWeaponResolves(string id)
-    {
-        AircraftType t = StarterFamilies.Build(id);
-        int stores = 0;
-        if (t.storeNames != null || t.storeCounts != null)
-        {
-            Assert.Equal(t.storeNames!.Length, t.storeCounts!.Length);
-            stores = t.storeCounts.Sum();
-            Assert.All(t.storeNames, name => Assert.NotNull(MissileCatalog.FindById(name)));
-        }
-        Assert.Equal(stores, t.hardpoints?.Length ?? 0);
-        Assert.True(t.hardpointAngles == null || t.hardpointAngles.Length == stores);
-        Assert.True(t.bayIndex == null || t.bayIndex.Length == stores);
-        Assert.True(t.pylonRailLaunch == null || t.pylonRailLaunch.Length == stores);
-
-        string[] guns = t.gunNames ?? [];
-        Assert.Equal(guns.Length, t.gunCounts?.Length ?? 0);
-        Assert.All(guns, name => Assert.NotNull(GunCatalog.FindById(name)));
-        Assert.Equal(t.gunCounts?.Sum() ?? 0, t.gunPositions?.Length ?? 0);
-        Assert.True(t.gunAmmoPerGun == null || t.gunAmmoPerGun.Length == t.gunPositions!.Length);
-        Assert.Equal(guns.Length > 0, t.gunAmmo > 0);
-        Assert.True(guns.Length > 0 || stores > 0, "a type without weapons");
-
-        Assert.NotNull(t.exhaustPositions);
-        Assert.InRange(t.exhaustPositions!.Length, 1, 2);
-        IEnumerable<Vector3D> points = (t.hardpoints ?? []).Concat(t.gunPositions ?? []).Concat(t.exhaustPositions)
-            .Append(t.wingtipPosition).Append(t.decoyPosition);
-        Assert.All(points, p => Assert.True(p.GetMagnitude() <= t.boundingRadius + 1e-9, $"{p} outside {t.boundingRadius}"));
-        Assert.True(t.boundingRadius >= t.wingSpan / 2);
-    }
-
-    [Theory]
-    [MemberData(nameof(Ids))]
-    public void BuildingTwiceGivesEqualRecordsThatShareNoArray(string id)
-    {
-        AircraftType a = StarterFamilies.Build(id);
-        AircraftType b = StarterFamilies.Build(id);
-        Assert.Empty(RecordComparison.Differences(a, b));
-        Assert.Empty(RecordComparison.SharedArrays(a, b));
-    }
-
-    [Fact]
-    public void NoTwoTypesShareAnArray()
-    {
-        AircraftType[] all = StarterFamilies.Classes.Select(c => c.Build()).ToArray();
-        for (int i = 0; i < all.Length; i++)
-        {
-            for (int j = i + 1; j < all.Length; j++)
-            {
-                Assert.True(RecordComparison.SharedArrays(all[i], all[j]).Count == 0, $"{all[i].id} and {all[j].id}");
-            }
-        }
-    }
-
-    [Theory]
-    [MemberData(nameof(Ids))]
-    public void ThrustTablesFollowTheAfterburner(string id)
-    {
-        AircraftType t = StarterFamilies.Build(id);
-        Assert.Equal(t.hasAfterburner, t.thrustABVsMach != null);
-        Assert.Equal(t.hasAfterburner, t.thrustAB > 0);
-        Assert.Equal(t.thrustMil, t.thrustMilVsMach.aTable![0], 9);
-        Assert.Equal(0.0, t.thrustMilVsMach.aTable[^1]);
-        Assert.Equal(0.0, t.thrustMilVsMach.defaultValue);
-        if (t.thrustABVsMach != null)
-        {
-            Assert.Equal(t.thrustAB, t.thrustABVsMach.aTable![0], 9);
-            Assert.Equal(0.0, t.thrustABVsMach.aTable[^1]);
-        }
-        Assert.Equal(0.0, t.thrustVsAltitude.aTable![^1]);
-        Assert.True(t.maxMachVsAltitude == null || t.maxMachVsAltitude.aTable![^1] == 0.0);
-        Assert.True(t.tableS == null || t.hasAfterburner);
-    }
-
-    [Theory]
-    [MemberData(nameof(Ids))]
-    public void RecordMatchesItsStoredCurves(string id)
-    {
-        AircraftType t = StarterFamilies.Build(id);
-        Assert.Equal(0.1, t.cd0VsMach.deltaX);
-        Assert.Equal(609.6, t.thrustVsAltitude.deltaX);
-        Assert.True(t.maxMachVsAltitude == null || t.maxMachVsAltitude.deltaX == 609.6);
-        Assert.True(t.rollLimitVsEas.aTable != null || t.rollLimitVsEas.Interpolate(300) == 1.0);
-    }
 
     public static TheoryData<string, double, double> LiftStarts => new()
     {
@@ -158,7 +40,7 @@ public sealed class StarterFamilyTests : IDisposable
     [MemberData(nameof(LiftStarts))]
     public void ShortLiftTablesStartWhereFinishingMovesThem(string id, double start, double step)
     {
-        AircraftType t = StarterFamilies.Build(id);
+        AircraftType t = EarlyFamilies.Build(id);
         Assert.Equal(start, t.liftVsMach.zeroX, 9);
         Assert.Equal(step, t.liftVsMach.deltaX, 12);
         if (t.liftVsMach.aTable!.Length == 4 && t.liftVsMach.aTable[3] == 0)
@@ -221,7 +103,7 @@ public sealed class StarterFamilyTests : IDisposable
     [MemberData(nameof(Golden))]
     public void TablesHoldTheirKnownValues(string id, string table, int index, double expected)
     {
-        AircraftType t = StarterFamilies.Build(id);
+        AircraftType t = EarlyFamilies.Build(id);
         var tab = (Table1D)typeof(AircraftType).GetField(table)!.GetValue(t)!;
         Assert.Equal(expected, tab.aTable![index], 7);
     }
@@ -248,7 +130,7 @@ public sealed class StarterFamilyTests : IDisposable
     [MemberData(nameof(Scalars))]
     public void DerivedValuesFollowTheStoredOnes(string id, int ammo, int guns, double hitPoints, double massWithoutWeapons)
     {
-        AircraftType t = StarterFamilies.Build(id);
+        AircraftType t = EarlyFamilies.Build(id);
         Assert.Equal(ammo, t.gunAmmo);
         Assert.Equal(guns, t.gunCounts!.Sum());
         Assert.Equal(hitPoints, t.hitPoints, 9);
@@ -417,7 +299,7 @@ public sealed class StarterFamilyTests : IDisposable
         get
         {
             var data = new TheoryData<string, Type>();
-            foreach ((string id, Func<AircraftType> build, bool registered) in StarterFamilies.Classes)
+            foreach ((string id, Func<AircraftType> build, bool registered) in EarlyFamilies.Classes)
             {
                 if (registered)
                 {
@@ -442,7 +324,7 @@ public sealed class StarterFamilyTests : IDisposable
     [Fact]
     public void RegistryKeepsTheFamiliesInOrder()
     {
-        int[] order = StarterFamilies.Classes.Where(c => c.Registered).Select(c => AircraftRegistry.IndexOf(c.Id)).ToArray();
+        int[] order = EarlyFamilies.Classes.Where(c => c.Registered).Select(c => AircraftRegistry.IndexOf(c.Id)).ToArray();
         Assert.Equal(38, order.Length);
         Assert.DoesNotContain(-1, order);
         Assert.All(new[] { "F-100A", "F9F8", "MiG-17F", "Hunter1" }, id => Assert.NotNull(AircraftRegistry.FindById(id)));
@@ -456,11 +338,11 @@ public sealed class StarterFamilyTests : IDisposable
     {
         var problems = new List<string>();
         var built = new Dictionary<string, AircraftType>();
-        foreach ((string id, string table, StatedCurve curve) in StarterCurveUse.All)
+        foreach ((string id, string table, StatedCurve curve) in EarlyFamilyCurveUse.All)
         {
             if (!built.TryGetValue(id, out AircraftType? t))
             {
-                t = built[id] = StarterFamilies.Build(id);
+                t = built[id] = EarlyFamilies.Build(id);
             }
             var tab = (Table1D)typeof(AircraftType).GetField(table)!.GetValue(t)!;
             double[] stored = curve.ValueArray;
@@ -477,7 +359,7 @@ public sealed class StarterFamilyTests : IDisposable
             }
         }
         Assert.Empty(problems);
-        Assert.Equal(StarterFamilies.Classes.Select(c => c.Id).OrderBy(i => i), built.Keys.OrderBy(i => i));
+        Assert.Equal(EarlyFamilies.Classes.Select(c => c.Id).OrderBy(i => i), built.Keys.OrderBy(i => i));
     }
 
     private static double HitPoints(double durability, double empty, double fuel, double wingArea) =>

@@ -3,7 +3,7 @@ using Vexmoor.Catalogue;
 namespace Vexmoor.Tests.Catalogue;
 
 /// <summary>Which stated curve each type of the early jet families puts into each of its tables.</summary>
-internal static class StarterCurveUse
+internal static class EarlyFamilyCurveUse
 {
     public static readonly (string Id, string Table, StatedCurve Curve)[] All =
     [

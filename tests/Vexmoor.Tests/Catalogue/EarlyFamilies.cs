@@ -3,8 +3,8 @@ using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Catalogue;
 
-/// <summary>Every class of the early jet families: its id, how it is built, and whether the registry lists it.</summary>
-internal static class StarterFamilies
+/// <summary>Every class of the four early jet families (Sabre, Crusader, MiG, Venom and Hunter): its id, how it is built, and whether the registry lists it.</summary>
+internal static class EarlyFamilies
 {
     public static readonly (string Id, Func<AircraftType> Build, bool Registered)[] Classes =
     [
