@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Vexmoor.Engine;
@@ -7,13 +8,15 @@ namespace Vexmoor.Engine;
 /// A content pack: generated textures and sound clips stored by name in one file, so a later run loads
 /// them instead of generating them again. Layout (little-endian): "VXPK", format version, entry count,
 /// then per entry its kind (1 texture, 2 clip), its name (length-prefixed UTF-8) and its payload
-/// (length-prefixed). A texture holds width, height, filter, repeat and RGBA rows; a clip holds sample
-/// rate, channels, sample count and float samples. Reading checks every length against the file; a pack
-/// that does not read is refused whole.
+/// (length-prefixed), and last the SHA-256 of everything before it. A texture holds width, height, filter,
+/// repeat and RGBA rows; a clip holds sample rate, channels, sample count and float samples. Reading checks the
+/// checksum, so that a single flipped byte anywhere is found, and every length against the file; a pack that
+/// does not read is refused whole.
 /// </summary>
 public sealed class ContentPack
 {
-    public const int FormatVersion = 1;
+    public const int FormatVersion = 2;
+    private const int ChecksumLength = 32;
     private static readonly byte[] Magic = "VXPK"u8.ToArray();
     private const byte TextureKind = 1;
     private const byte ClipKind = 2;
@@ -58,6 +61,7 @@ public sealed class ContentPack
                 w.Write(payload);
             }
         }
+        stream.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
         return stream.ToArray();
     }
 
@@ -91,7 +95,11 @@ public sealed class ContentPack
     }
 
     /// <summary>Reads a pack file; <see cref="InvalidDataException"/> when it is not a readable pack.</summary>
-    public static ContentPack Read(string path) => Parse(File.ReadAllBytes(path));
+    public static ContentPack Read(string path)
+    {
+        if (new FileInfo(path).Length > Array.MaxLength) throw new InvalidDataException("The content pack is larger than a pack can be.");
+        return Parse(File.ReadAllBytes(path));
+    }
 
     public static ContentPack Parse(byte[] data)
     {
@@ -108,25 +116,28 @@ public sealed class ContentPack
         pos = 4;
         int version = Int();
         if (version != FormatVersion) throw new InvalidDataException($"Content pack format {version} is not known.");
+        if (data.Length < 12 + ChecksumLength || !SHA256.HashData(data.AsSpan(0, data.Length - ChecksumLength)).AsSpan().SequenceEqual(data.AsSpan(data.Length - ChecksumLength)))
+            throw new InvalidDataException("The content pack's checksum does not match: it was damaged.");
+        int end = data.Length - ChecksumLength;
         int count = Int();
-        if (count < 0 || count > data.Length / 10) throw new InvalidDataException("The content pack's entry count is wrong.");
+        if (count < 0 || count > end / 10) throw new InvalidDataException("The content pack's entry count is wrong.");
         var entries = new Dictionary<string, (byte, int, int)>(StringComparer.Ordinal);
         for (int i = 0; i < count; i++)
         {
-            if (pos >= data.Length) throw new InvalidDataException("The content pack ends early.");
+            if (pos >= end) throw new InvalidDataException("The content pack ends early.");
             byte kind = data[pos++];
             if (kind is not (TextureKind or ClipKind)) throw new InvalidDataException("Unknown entry in the content pack.");
             int nameLength = Int();
-            if (nameLength <= 0 || nameLength > MaxNameLength * 4 || nameLength > data.Length - pos) throw new InvalidDataException("Bad name in the content pack.");
+            if (nameLength <= 0 || nameLength > MaxNameLength * 4 || nameLength > end - pos) throw new InvalidDataException("Bad name in the content pack.");
             string name = Encoding.UTF8.GetString(data, pos, nameLength);
             pos += nameLength;
             int length = Int();
-            if (length < 12 || length > data.Length - pos) throw new InvalidDataException($"Bad entry \"{name}\" in the content pack.");
+            if (length < 12 || length > end - pos) throw new InvalidDataException($"Bad entry \"{name}\" in the content pack.");
             if (!PayloadFits(data, pos, length, kind)) throw new InvalidDataException($"Bad entry \"{name}\" in the content pack.");
             if (!entries.TryAdd(name, (kind, pos, length))) throw new InvalidDataException($"\"{name}\" twice in the content pack.");
             pos += length;
         }
-        if (pos != data.Length) throw new InvalidDataException("Trailing data after the content pack.");
+        if (pos != end) throw new InvalidDataException("Trailing data after the content pack.");
         return new ContentPack(data, entries);
     }
 

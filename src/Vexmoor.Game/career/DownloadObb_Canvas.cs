@@ -103,19 +103,29 @@ public sealed class DownloadObb_Canvas : Component
                 BeginLoad();
                 return;
             }
-            state = StatePermission;
-            permissionGranted = CheckPermissions();
-            if (permissionGranted)
-                StartDownload();
-            else
-                RuntimePermissions.Request(STORAGE_PERMISSION, _ => PermissionGranted(), _ => PermissionDenied(), _ => PermissionDenied());
+            FetchMainFile();
         }
-        catch (Exception)
+        catch (Exception e)
         {
+            EngineLog.Error("the data folder for the content pack cannot be used: " + e.Message);
             errorText = LocalizedString.GetText("OBB_err_open");
             state = StateError;
         }
     }
+
+    /// <summary>The main file is missing: the permission, then the download.</summary>
+    private void FetchMainFile()
+    {
+        state = StatePermission;
+        permissionGranted = CheckPermissions();
+        if (permissionGranted)
+            StartDownload();
+        else
+            RuntimePermissions.Request(STORAGE_PERMISSION, _ => PermissionGranted(), _ => PermissionDenied(), _ => PermissionDenied());
+    }
+
+    /// <summary>A pack that did not load was set aside and is being built again (once per run).</summary>
+    public bool rebuilding;
 
     public static bool CheckPermissions() => RuntimePermissions.IsGranted(STORAGE_PERMISSION);
 
@@ -183,34 +193,46 @@ public sealed class DownloadObb_Canvas : Component
     {
         state = StateLoad;
         ScreenLayout.Init(false);
-        if (mainFilePath == null || !File.Exists(mainFilePath) || !TryMount(mainFilePath))
+        if (mainFilePath == null || !File.Exists(mainFilePath))
         {
             errorText = LocalizedString.GetText("OBB_err_open");
             state = StateError;
             return;
         }
-        StartRoutine(LoadNextScene());
+        if (TryMount(mainFilePath) is not { } problem)
+        {
+            StartRoutine(LoadNextScene());
+            return;
+        }
+        // a damaged, unreadable or oversized pack is set aside and built again, once
+        var aside = AtomicFile.KeepAside(mainFilePath, Clock.UtcNow);
+        EngineLog.Error($"the content pack {mainFilePath} did not load ({problem}); "
+            + (aside == null ? "it could not be moved aside" : rebuilding ? $"kept it as {aside}" : $"kept it as {aside} and building it again"));
+        if (aside == null || rebuilding)
+        {
+            errorText = LocalizedString.GetText("OBB_err_open");
+            state = StateError;
+            return;
+        }
+        rebuilding = true;
+        mainFilePath = null;
+        FetchMainFile();
     }
 
     /// <summary>
-    /// Puts the content pack in place, so the scenes load its assets instead of generating them. A file
-    /// that is not a readable pack is kept aside, so that the next start downloads a fresh one.
+    /// Puts the content pack in place, so the scenes load its assets instead of generating them. Null when it
+    /// did; else why it did not.
     /// </summary>
-    private static bool TryMount(string path)
+    private static string? TryMount(string path)
     {
         try
         {
             Resources.MountPack(ContentPack.Read(path));
-            return true;
+            return null;
         }
-        catch (InvalidDataException)
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            AtomicFile.KeepAside(path, Clock.UtcNow);
-            return false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
+            return e.Message;
         }
     }
 

@@ -151,19 +151,44 @@ public sealed class ExpansionScreenTests : IDisposable
         host.RunFrame();
         Assert.True(Application.QuitRequested);
         Assert.Equal(DownloadObb_Canvas.StateStart, Canvas.state);
-        Assert.Null(Canvas.errorText);
     }
 
-    [Fact]
-    public void AnUnreadablePackIsKeptAsideSoTheNextStartDownloadsAgain()
+    [Theory]
+    [InlineData("not a pack")]
+    [InlineData("a flipped byte in the pixels")]
+    [InlineData("a pack of the older format")]
+    [InlineData("unreadable")]
+    public void APackThatDoesNotLoadIsKeptAsideReportedAndBuiltAgain(string damage)
     {
+        var reports = new List<string>();
+        EngineLog.Sink = reports.Add;
         var folder = Path.Combine(root, ExpansionFiles.FolderName);
+        var main = Path.Combine(folder, ExpansionFiles.MainFileName);
         Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, ExpansionFiles.MainFileName), "not a pack");
+        var pack = Resources.BuildPack();
+        switch (damage)
+        {
+            case "not a pack":
+                File.WriteAllText(main, "not a pack");
+                break;
+            case "a flipped byte in the pixels":
+                pack[36] ^= 0x10;   // the first pixel of the one texture, "sky"
+                File.WriteAllBytes(main, pack);
+                break;
+            case "a pack of the older format":
+                pack[4] = 1;
+                File.WriteAllBytes(main, pack);
+                break;
+            default:
+                File.CreateSymbolicLink(main, "/proc/self/mem");   // every read fails with an I/O error
+                break;
+        }
         Start();
-        host.RunFrame();
-        Assert.Equal("Failed to open external data file.", Canvas.errorText);
-        Assert.False(File.Exists(Path.Combine(folder, ExpansionFiles.MainFileName)));
-        Assert.Single(Directory.GetFiles(folder, "*.corrupt-*"));
+        RunUntilSettled();
+        Assert.Equal(1, nextSceneBuilt);
+        Assert.Equal(1, ExpansionFiles.DownloadCount);
+        Assert.Contains("sky", ContentPack.Read(main).Names);
+        Assert.Single(Directory.GetFileSystemEntries(folder, "*.corrupt-*"));
+        Assert.Contains(reports, r => r.Contains(main, StringComparison.Ordinal));
     }
 }

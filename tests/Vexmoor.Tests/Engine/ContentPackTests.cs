@@ -37,7 +37,24 @@ public sealed class ContentPackTests
         { "unknown version", b => { var c = (byte[])b.Clone(); c[4] = 9; return c; } },
         { "texture wider than its pixels", b => { var c = (byte[])b.Clone(); c[Array.IndexOf(c, (byte)'r') + 5] = 4; return c; } },
         { "empty file", _ => [] },
+        { "a flipped bit in the last pixel", b => { var c = (byte[])b.Clone(); c[^33] ^= 1; return c; } },
+        { "a flipped bit in the checksum", b => { var c = (byte[])b.Clone(); c[^1] ^= 0x80; return c; } },
     };
+
+    [Fact]
+    public void AFileLargerThanAPackCanBeIsRefusedUnread()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "vexmoor-bigpack-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var f = File.Create(path)) f.SetLength(3L << 30);   // sparse: nothing is written
+            Assert.Throws<InvalidDataException>(() => ContentPack.Read(path));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Damages))]
