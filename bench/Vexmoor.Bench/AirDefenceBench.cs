@@ -7,6 +7,7 @@ using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
 using Vexmoor.Physics;
 using Vexmoor.Vehicles;
+using Vexmoor.Trials;
 
 namespace Vexmoor.Bench;
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using Vexmoor.Environment;
 using Vexmoor.Math;
 using Vexmoor.Vehicles;
+using Vexmoor.Trials;
 
 namespace Vexmoor.Bench;
 

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Running;
 using Vexmoor.Vehicles;
+using Vexmoor.Trials;
 
 namespace Vexmoor.Bench;
 

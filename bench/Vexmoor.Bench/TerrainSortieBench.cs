@@ -2,6 +2,7 @@ using System.Globalization;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
+using Vexmoor.Trials;
 
 namespace Vexmoor.Bench;
 

@@ -25,8 +25,9 @@ public static class AircraftConstruction
 
     /// <summary>
     /// Creates the record's tables and fills them with copies of the curve data: drag (smoothed),
-    /// lift, roll and altitude factors, the thrust curves scaled by the rated thrust, then the optional
-    /// Mach limits by altitude and the roll limit. The thrust values must be final before this call.
+    /// lift, roll (a swing-wing type's first four values from its roll rate at every sweep) and altitude
+    /// factors, the thrust curves scaled by the rated thrust, then the optional Mach limits by altitude and the
+    /// roll limit. The thrust values and <c>maxRollRate</c> must be final before this call.
     /// </summary>
     public static void InstallCurves(this AircraftType t, AircraftCurves curves)
     {
@@ -36,7 +37,15 @@ public static class AircraftConstruction
             t.SetDragVsMach(curves.Drag.Copy());
         }
         SetIfGiven(t.liftVsMach, curves.LiftStep, curves.LiftStart, curves.Lift);
-        SetIfGiven(t.rollVsMach, AircraftCurves.MachStep, 0.0, curves.Roll);
+        if (curves.Roll != null)
+        {
+            double[] roll = curves.Roll.Copy();
+            if (curves.SweptRollRate is { } k)
+            {
+                roll = SweptRollStart(roll, k, t.maxRollRate);
+            }
+            t.rollVsMach.Set(AircraftCurves.MachStep, 0.0, roll, false);
+        }
         SetIfGiven(t.thrustVsAltitude, AircraftCurves.AltitudeStep, 0.0, curves.ThrustVsAltitude);
         if (t.thrustABVsMach != null && curves.ThrustAB != null)
         {

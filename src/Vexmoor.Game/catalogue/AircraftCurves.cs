@@ -26,6 +26,12 @@ public sealed class AircraftCurves
     /// <summary>Factor on roll authority by Mach.</summary>
     public StatedCurve? Roll { get; init; }
 
+    /// <summary>
+    /// Swing-wing types: the roll rate (degrees per second) reached at every sweep; the record's first four roll
+    /// values become it divided by the type's <c>maxRollRate</c>, which must be set before the curves.
+    /// </summary>
+    public double? SweptRollRate { get; init; }
+
     /// <summary>Factor on thrust by altitude.</summary>
     public StatedCurve? ThrustVsAltitude { get; init; }
 

@@ -24,10 +24,7 @@ internal static class CatalogueSpots
     public static AircraftType Find(string id) => AircraftRegistry.FindById(id) ?? Construct(id);
 
     /// <summary>A record through its class's parameterless constructor.</summary>
-    public static AircraftType Construct(string id) =>
-        (AircraftType)Activator.CreateInstance(
-            typeof(AircraftType).Assembly.GetType("Vexmoor.Catalogue.Aircraft" + id.Replace("-", "", StringComparison.Ordinal))
-            ?? throw new ArgumentException(id))!;
+    public static AircraftType Construct(string id) => CatalogueClasses.Build(CatalogueClasses.ClassName(id));
 
     /// <summary>
     /// A named value of a record: a field, <c>table[i]</c> (a table's stored entry or an animation table's angle),

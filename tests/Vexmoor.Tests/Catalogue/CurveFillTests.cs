@@ -142,6 +142,19 @@ public sealed class CurveFillTests
             [0.9, 0.94, 0.98, 0, 0]
         },
         {
+            "a curve between two of its family blends them by its weight",
+            new StatedCurve(CurveKind.Drag, 3) { Between = (StatedCurve.Given(CurveKind.Drag, 1, 1, 2), StatedCurve.Given(CurveKind.Drag, 1, 1.2, 2.4), 0.4) },
+            [1, 1.08, 2.16]
+        },
+        {
+            "a blend puts both curves on its own grid, cut to length with the final 0 kept last",
+            new StatedCurve(CurveKind.AltitudeFactor, 4)
+            {
+                Between = (StatedCurve.Given(CurveKind.AltitudeFactor, 1, 0.5, 0.3, 0.1, 0), StatedCurve.Given(CurveKind.AltitudeFactor, 1, 0.4, 0.2, 0), 0.25),
+            },
+            [1, 0.475, 0.275, 0]
+        },
+        {
             "a four-point lift table read on the usual Mach axis",
             new StatedCurve(CurveKind.Lift, 12) { TakenFrom = StatedCurve.Given(CurveKind.Lift, 1, 0.9, 0.5, 0.2), SourceAxis = (0.1, 0.8) },
             [1, 1, 1, 1, 1, 1, 1, 1, 1, 0.9, 0.5, 0.2]
@@ -174,6 +187,19 @@ public sealed class CurveFillTests
         Assert.Throws<ArgumentNullException>(() => new StatedCurve(CurveKind.Drag, 13) { TakenFrom = null! });
         Assert.Throws<ArgumentNullException>(() => new StatedCurve(CurveKind.Drag, 13) { ShapedOn = [null!] });
         Assert.Throws<ArgumentNullException>(() => new StatedCurve(CurveKind.Drag, 13) { PrefixOf = (null!, 3) });
+        Assert.Throws<ArgumentNullException>(() => new StatedCurve(CurveKind.Drag, 13) { Between = (CurveReferences.MiG17FDrag, null!, 0.5) });
+    }
+
+    [Fact]
+    public void ABlendStaysBetweenItsTwoCurves()
+    {
+        StatedCurve low = StatedCurve.Given(CurveKind.Lift, 1, 0.9, 0.8), high = StatedCurve.Given(CurveKind.Lift, 1, 1, 0.9);
+        Assert.Throws<ArgumentOutOfRangeException>(() => new StatedCurve(CurveKind.Lift, 3) { Between = (low, high, 1.2) });
+        Assert.Throws<ArgumentOutOfRangeException>(() => new StatedCurve(CurveKind.Lift, 3) { Between = (low, high, -0.1) });
+        var blend = new StatedCurve(CurveKind.Lift, 3) { Between = (low, high, 0.5) };
+        Assert.Empty(CurveFacts.Problems(blend, blend.Values));
+        Assert.Equal([1, 0.95, 0.85], blend.Values);
+        Assert.NotEmpty(CurveFacts.Problems(blend, [1, 0.95, 0.91]));
     }
 
     [Fact]

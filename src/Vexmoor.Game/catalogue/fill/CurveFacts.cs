@@ -86,6 +86,10 @@ public static class CurveFacts
         {
             CheckDrag(c, a, p);
         }
+        if (c.Between is { } between)
+        {
+            CheckBetween(c, between.From, between.To, a, p);
+        }
         return p;
     }
 
@@ -145,6 +149,21 @@ public static class CurveFacts
     /// <summary>The curve's own dip, or the one of the curve it begins with when that prefix covers Mach 1.2.</summary>
     private static (double Stored, double Replaced)? StatedDip(StatedCurve c) =>
         c.Dip ?? (c.PrefixOf is { Count: > 12 } p ? StatedDip(p.Other) : null);
+
+    /// <summary>A blend keeps every entry before its zero tail between the two curves it blends, to its rounding.</summary>
+    private static void CheckBetween(StatedCurve c, StatedCurve from, StatedCurve to, IReadOnlyList<double> a, List<string> p)
+    {
+        double[] x = CurveFillRule.OnGrid(CurveFillRule.RecordForm(from), c.Length, c.Kind);
+        double[] y = CurveFillRule.OnGrid(CurveFillRule.RecordForm(to), c.Length, c.Kind);
+        for (int k = 0; k < ZeroTailStart(c); k++)
+        {
+            if (a[k] < System.Math.Min(x[k], y[k]) - 0.5e-4 || a[k] > System.Math.Max(x[k], y[k]) + 0.5e-4)
+            {
+                p.Add($"entry {k} is {a[k]}, outside the two curves it blends ({x[k]}, {y[k]})");
+                break;
+            }
+        }
+    }
 
     private static void CheckTaken(StatedCurve c, IReadOnlyList<double> a, List<string> p)
     {

@@ -6,11 +6,13 @@ namespace Vexmoor.Catalogue;
 /// Works out the values of a stated curve (CurveFill.md gives the rule in words): the known points from its
 /// facts, then each span between neighbouring known points shaped on the first reference curve that keeps
 /// every fact, or on the monotone cubic through the known points when none does. Filled values are rounded
-/// to four places. A curve known only by its length takes its source's values instead.
+/// to four places. A curve known only by its length takes its source's values instead, or a blend of two.
 /// </summary>
 public static class CurveFillRule
 {
     private const double DipFactor = 0.3333;
+
+    private static readonly double[] Pow10 = [1, 10, 100, 1e3, 1e4, 1e5, 1e6, 1e7, 1e8];
 
     /// <summary>The values of <paramref name="c"/>, a new array.</summary>
     public static double[] Fill(StatedCurve c)
@@ -22,6 +24,10 @@ public static class CurveFillRule
         if (c.TakenFrom is { } source)
         {
             return Take(c, source);
+        }
+        if (c.Between is { } between)
+        {
+            return Blend(c, between.From, between.To, between.Weight);
         }
         var references = new List<double[]>();
         if (c.PrefixOf is { } prefix)
@@ -288,6 +294,26 @@ public static class CurveFillRule
         return a;
     }
 
+    /// <summary>
+    /// A curve between two of its family: both in their record form on this curve's grid (cut to length or
+    /// carried on, a final 0 kept last), blended by the weight and rounded to four places.
+    /// </summary>
+    private static double[] Blend(StatedCurve c, StatedCurve from, StatedCurve to, double weight)
+    {
+        double[] a = OnGrid(RecordForm(from), c.Length, c.Kind);
+        double[] b = OnGrid(RecordForm(to), c.Length, c.Kind);
+        double[] blend = new double[c.Length];
+        for (int k = 0; k < c.Length; k++)
+        {
+            blend[k] = Round(a[k] + weight * (b[k] - a[k]), 4);
+        }
+        for (int k = CurveFacts.ZeroTailStart(c); k < c.Length; k++)
+        {
+            blend[k] = 0.0;
+        }
+        return blend;
+    }
+
     /// <summary>The source read at evenly spread points over its length, n of them (the final 0 kept last).</summary>
     private static double[] Stretch(double[] r, int n, bool endsInZero)
     {
@@ -318,10 +344,17 @@ public static class CurveFillRule
 
     /// <summary>
     /// Rounds the exact binary value to the nearest of <paramref name="places"/> decimals (ties to even), not
-    /// the value scaled by a power of ten, whose own rounding could tip a value lying just below a tie.
+    /// the value scaled by a power of ten, whose own rounding could tip a value lying just below a tie: only a
+    /// value that lies that close to a tie is worked out in decimal.
     /// </summary>
     private static double Round(double v, int places)
     {
+        double scaled = v * Pow10[places];
+        double fraction = scaled - System.Math.Floor(scaled);
+        if (System.Math.Abs(fraction - 0.5) > 1e-6)
+        {
+            return System.Math.Round(v, places, MidpointRounding.ToEven);
+        }
         decimal exact = decimal.Parse(v.ToString("G27", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
         return (double)System.Math.Round(exact, places, MidpointRounding.ToEven);
     }

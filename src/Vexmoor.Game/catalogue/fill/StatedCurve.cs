@@ -5,7 +5,8 @@ namespace Vexmoor.Catalogue;
 /// the telling ones (first value, extremes with the index where they first fall, last non-zero value, zero
 /// tail, single points, "the first n entries of" another curve, the Mach 1.1 drag value that the smoothing
 /// replaces), together with the fully known curves whose shape fills the values in between, tried in order.
-/// A curve known only by its length takes another curve's values (<see cref="TakenFrom"/>).
+/// A curve known only by its length takes another curve's values (<see cref="TakenFrom"/>), or a blend of two
+/// (<see cref="Between"/>).
 /// The values are worked out by <see cref="CurveFillRule"/> the first time a type asks for them and kept;
 /// every record gets its own copy (<see cref="Copy"/>). See CurveFill.md.
 /// </summary>
@@ -86,6 +87,22 @@ public sealed class StatedCurve
     {
         get;
         init => field = value ?? throw Unset(nameof(TakenFrom));
+    }
+
+    /// <summary>
+    /// For a curve known only by its place between two curves of its family: their values blended, the first's
+    /// weighted 1 − <c>Weight</c> and the second's <c>Weight</c> (0 to 1), both put on this curve's own grid.
+    /// The family states how the weight follows from the type (its year between the two, its ceiling).
+    /// </summary>
+    public (StatedCurve From, StatedCurve To, double Weight)? Between
+    {
+        get;
+        init => field = value switch
+        {
+            { From: null } or { To: null } => throw Unset(nameof(Between)),
+            { Weight: < 0 or > 1 } v => throw new ArgumentOutOfRangeException(nameof(Between), v.Weight, "a blend stays between its two curves"),
+            _ => value,
+        };
     }
 
     /// <summary>

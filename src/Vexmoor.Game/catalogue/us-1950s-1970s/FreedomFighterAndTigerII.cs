@@ -17,7 +17,8 @@ public class AircraftF5A : AircraftType
         lastYear = 1965;
         commonness = 0;
         crew = 1;
-        ratingAdjust = 0;
+        missionTime = 120;
+        rangeValue = 1326.9;
         // texts
         description = "The F-5A is a low-cost light-weight day fighter developed primarily for export.";
         // masses and geometry
@@ -27,19 +28,16 @@ public class AircraftF5A : AircraftType
         wingSpan = 7.86;
         meanChord = 2.01;
         maxG = 7.33;
-        designLoadFactor = 0;
         maxSpeedSeaLevel = 365.47;
         maxMach = 1.4;
         maxMachSeaLevel = 0.939;
         ceiling = 15400;
         maxSpeedAltitude = 14630.4;
-        missionTime = 120;
-        rangeValue = 1326.9;
-        durability = 0.9;
-        armorThreshold = 12;
         inertiaPitch = 27402.8;
         inertiaRoll = 3432.7;
         inertiaYaw = 30685.1;
+        durability = 0.9;
+        armorThreshold = 12;
         // aerodynamics
         cl0 = -0.0368;
         clAlpha = 5.9329;
@@ -60,9 +58,11 @@ public class AircraftF5A : AircraftType
         maxRollRate = 232.05;
         rollRateSpeed = 177.12;
         valueD = 0.96;
-        rollInputRate = 4;
+        designLoadFactor = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 4;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 24198.8;
@@ -83,11 +83,11 @@ public class AircraftF5A : AircraftType
         rwrLevel = 0;
         decoys = 0;
         // effects and animation
-        alphaAnimRate = 0.2;
-        pitchAnimGain = 0.6;
         cameraDistance = 19;
         cameraHeight = 4;
         viewerDistance = 8.83;
+        alphaAnimRate = 0.2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(3.9, -1.749, -0.216);
         exhaustPositions = [new(-0.28, -6.176, 0.227), new(0.28, -6.176, 0.227)];
         exhaustFlag = true;
@@ -119,9 +119,10 @@ public class AircraftF5C : AircraftType
         firstYear = 1965;
         lastYear = 1966;
         commonness = 0;
-        flagR = true;
         crew = 1;
-        ratingAdjust = 0;
+        missionTime = 150;
+        flagR = true;
+        rangeValue = 1326.9;
         // texts
         description = "The F-5C is the modified F-5A used for combat evaluation by the US Air Force in Vietnam.";
         // masses and geometry
@@ -131,19 +132,16 @@ public class AircraftF5C : AircraftType
         wingSpan = 7.86;
         meanChord = 2.01;
         maxG = 7.33;
-        designLoadFactor = 0;
         maxSpeedSeaLevel = 365.47;
         maxMach = 1.4;
         maxMachSeaLevel = 0.938;
         ceiling = 15400;
         maxSpeedAltitude = 14020.8;
-        missionTime = 150;
-        rangeValue = 1326.9;
-        durability = 1;
-        armorThreshold = 15;
         inertiaPitch = 29201.9;
         inertiaRoll = 3658.1;
         inertiaYaw = 32699.7;
+        durability = 1;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0392;
         clAlpha = 5.9329;
@@ -164,9 +162,11 @@ public class AircraftF5C : AircraftType
         maxRollRate = 232.05;
         rollRateSpeed = 177.12;
         valueD = 0.96;
-        rollInputRate = 4;
+        designLoadFactor = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 4;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 24198.8;
@@ -187,11 +187,11 @@ public class AircraftF5C : AircraftType
         rwrLevel = 0;
         decoys = 0;
         // effects and animation
-        alphaAnimRate = 0.2;
-        pitchAnimGain = 0.6;
         cameraDistance = 19;
         cameraHeight = 4;
         viewerDistance = 8.83;
+        alphaAnimRate = 0.2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(3.9, -1.749, -0.216);
         exhaustPositions = [new(-0.28, -6.176, 0.227), new(0.28, -6.176, 0.227)];
         exhaustFlag = true;
@@ -223,9 +223,10 @@ public class AircraftCF5A : AircraftType
         firstYear = 1968;
         lastYear = 1981;
         commonness = 1;
-        flagR = true;
         crew = 1;
-        ratingAdjust = 0;
+        missionTime = 180;
+        flagR = true;
+        rangeValue = 1326.9;
         // texts
         description = "The CF-5A (officially designated CF-116A) is a version of F-5A built in Canada.";
         // masses and geometry
@@ -235,19 +236,16 @@ public class AircraftCF5A : AircraftType
         wingSpan = 7.86;
         meanChord = 2.01;
         maxG = 7.33;
-        designLoadFactor = 0;
         maxSpeedSeaLevel = 365.47;
         maxMach = 1.4;
         maxMachSeaLevel = 0.943;
         ceiling = 15500;
         maxSpeedAltitude = 14630.4;
-        missionTime = 180;
-        rangeValue = 1326.9;
-        durability = 1;
-        armorThreshold = 12;
         inertiaPitch = 29424.7;
         inertiaRoll = 3686;
         inertiaYaw = 32949.2;
+        durability = 1;
+        armorThreshold = 12;
         // aerodynamics
         cl0 = -0.0394;
         clAlpha = 5.9329;
@@ -268,9 +266,11 @@ public class AircraftCF5A : AircraftType
         maxRollRate = 232.05;
         rollRateSpeed = 177.12;
         valueD = 0.96;
-        rollInputRate = 4;
+        designLoadFactor = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 4;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 26022.6;
@@ -291,11 +291,11 @@ public class AircraftCF5A : AircraftType
         rwrLevel = 0;
         decoys = 0;
         // effects and animation
-        alphaAnimRate = 0.2;
-        pitchAnimGain = 0.6;
         cameraDistance = 19;
         cameraHeight = 4;
         viewerDistance = 8.83;
+        alphaAnimRate = 0.2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(3.9, -1.749, -0.216);
         exhaustPositions = [new(-0.28, -6.176, 0.227), new(0.28, -6.176, 0.227)];
         exhaustFlag = true;
@@ -328,7 +328,8 @@ public class AircraftNF5A : AircraftType
         lastYear = 1977;
         commonness = 1;
         crew = 1;
-        ratingAdjust = 0;
+        missionTime = 150;
+        rangeValue = 1326.9;
         // texts
         description = "The NF-5A is a version of the CF-5A for Netherlands with leading-edge maneuvering flaps.";
         // masses and geometry
@@ -338,19 +339,16 @@ public class AircraftNF5A : AircraftType
         wingSpan = 7.86;
         meanChord = 2.01;
         maxG = 7.33;
-        designLoadFactor = 0;
         maxSpeedSeaLevel = 365.47;
         maxMach = 1.4;
         maxMachSeaLevel = 0.943;
         ceiling = 15500;
         maxSpeedAltitude = 14020.8;
-        missionTime = 150;
-        rangeValue = 1326.9;
-        durability = 1;
-        armorThreshold = 12;
         inertiaPitch = 30635.2;
         inertiaRoll = 3837.6;
         inertiaYaw = 34304.7;
+        durability = 1;
+        armorThreshold = 12;
         // aerodynamics
         cl0 = -0.041;
         clAlpha = 5.9329;
@@ -371,9 +369,11 @@ public class AircraftNF5A : AircraftType
         maxRollRate = 232.05;
         rollRateSpeed = 177.12;
         valueD = 0.96;
-        rollInputRate = 4;
+        designLoadFactor = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 4;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 26022.6;
@@ -394,15 +394,15 @@ public class AircraftNF5A : AircraftType
         rwrLevel = 0;
         decoys = 0;
         // effects and animation
-        alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
-        alphaAnimRate = 2;
-        pitchAnimGain = 0.6;
         cameraDistance = 19;
         cameraHeight = 4;
         viewerDistance = 8.83;
+        alphaAnimRate = 2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(3.9, -1.749, -0.216);
         exhaustPositions = [new(-0.28, -6.176, 0.227), new(0.28, -6.176, 0.227)];
         exhaustFlag = true;
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
         {
             Drag = FreedomFighterCurves.Drag1,
@@ -431,10 +431,11 @@ public class AircraftNF5A_78 : AircraftType
         firstYear = 1978;
         lastYear = 1985;
         commonness = 1;
+        crew = 1;
+        missionTime = 150;
         excludedUnlessFlag = true;
         listFlagY = true;
-        crew = 1;
-        ratingAdjust = 0;
+        rangeValue = 1326.9;
         // texts
         description = "The NF-5A in 1978 is upgraded with RWR and decoy dispensers.";
         // masses and geometry
@@ -444,19 +445,16 @@ public class AircraftNF5A_78 : AircraftType
         wingSpan = 7.86;
         meanChord = 2.01;
         maxG = 7.33;
-        designLoadFactor = 0;
         maxSpeedSeaLevel = 365.47;
         maxMach = 1.4;
         maxMachSeaLevel = 0.942;
         ceiling = 15500;
         maxSpeedAltitude = 14020.8;
-        missionTime = 150;
-        rangeValue = 1326.9;
-        durability = 1;
-        armorThreshold = 12;
         inertiaPitch = 32314.3;
         inertiaRoll = 4047.9;
         inertiaYaw = 36184.9;
+        durability = 1;
+        armorThreshold = 12;
         // aerodynamics
         cl0 = -0.0432;
         clAlpha = 5.9329;
@@ -477,9 +475,11 @@ public class AircraftNF5A_78 : AircraftType
         maxRollRate = 232.05;
         rollRateSpeed = 177.12;
         valueD = 0.96;
-        rollInputRate = 4;
+        designLoadFactor = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 4;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 26022.6;
@@ -503,15 +503,15 @@ public class AircraftNF5A_78 : AircraftType
         decoyPosition = new(0.7, -3.47, 0.48);
         decoyDirection = new(2.59, 9.33, 2.5);
         // effects and animation
-        alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
-        alphaAnimRate = 2;
-        pitchAnimGain = 0.6;
         cameraDistance = 19;
         cameraHeight = 4;
         viewerDistance = 8.83;
+        alphaAnimRate = 2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(3.9, -1.749, -0.216);
         exhaustPositions = [new(-0.28, -6.176, 0.227), new(0.28, -6.176, 0.227)];
         exhaustFlag = true;
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
         {
             Drag = FreedomFighterCurves.Drag1,
@@ -540,9 +540,10 @@ public class AircraftF5E : AircraftType
         firstYear = 1975;
         lastYear = 1990;
         commonness = 0;
-        flagR = true;
         crew = 1;
-        ratingAdjust = 0;
+        missionTime = 150;
+        flagR = true;
+        rangeValue = 1326.9;
         // texts
         description = "The F-5E is an export fighter used by the US Aggressor squadrons.";
         // masses and geometry
@@ -552,19 +553,16 @@ public class AircraftF5E : AircraftType
         wingSpan = 8.13;
         meanChord = 2.13;
         maxG = 7.33;
-        designLoadFactor = 8;
         maxSpeedSeaLevel = 401.74;
         maxMach = 1.63;
         maxMachSeaLevel = 0.956;
         ceiling = 15800;
         maxSpeedAltitude = 14630.4;
-        missionTime = 150;
-        rangeValue = 1326.9;
-        durability = 1;
-        armorThreshold = 15;
         inertiaPitch = 34175.7;
         inertiaRoll = 4387.8;
         inertiaYaw = 38616.2;
+        durability = 1;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0408;
         clAlpha = 5.5652;
@@ -585,9 +583,11 @@ public class AircraftF5E : AircraftType
         maxRollRate = 224.85;
         rollRateSpeed = 177.12;
         valueD = 0.96;
-        rollInputRate = 4;
+        designLoadFactor = 8;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 4;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 31138;
@@ -609,15 +609,15 @@ public class AircraftF5E : AircraftType
         decoys = 3;
         decoyPosition = new(-0.48, -1.8, -0.53);
         // effects and animation
-        alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
-        alphaAnimRate = 2;
-        pitchAnimGain = 0.6;
         cameraDistance = 19.8;
         cameraHeight = 4;
         viewerDistance = 8.837;
+        alphaAnimRate = 2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(4.034, -1.784, -0.22);
         exhaustPositions = [new(-0.33, -6.3, 0.23), new(0.33, -6.3, 0.23)];
         exhaustFlag = true;
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
         {
             Drag = FreedomFighterCurves.Drag2,
@@ -664,11 +664,12 @@ public class AircraftF5EM : AircraftType
         firstYear = 2005;
         lastYear = 2025;
         commonness = 2;
+        crew = 1;
+        missionTime = 180;
         flagR = true;
         flagX = true;
         flagJ = true;
-        crew = 1;
-        ratingAdjust = -3;
+        rangeValue = 1326.9;
         // texts
         description = "The Brazilian F-5EM is modernized with F-5BR Upgrade Program.";
         // masses and geometry
@@ -678,19 +679,16 @@ public class AircraftF5EM : AircraftType
         wingSpan = 8.13;
         meanChord = 2.13;
         maxG = 7.33;
-        designLoadFactor = 8;
         maxSpeedSeaLevel = 401.74;
         maxMach = 1.63;
         maxMachSeaLevel = 0.955;
         ceiling = 15800;
         maxSpeedAltitude = 14630.4;
-        missionTime = 180;
-        rangeValue = 1326.9;
-        durability = 1;
-        armorThreshold = 15;
         inertiaPitch = 34175.7;
         inertiaRoll = 4387.8;
         inertiaYaw = 38616.2;
+        durability = 1;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0408;
         clAlpha = 5.5652;
@@ -711,9 +709,11 @@ public class AircraftF5EM : AircraftType
         maxRollRate = 224.85;
         rollRateSpeed = 177.12;
         valueD = 1.24;
-        rollInputRate = 2;
+        designLoadFactor = 8;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = -3;
         // engines
         hasAfterburner = true;
         thrustMil = 31138;
@@ -747,15 +747,15 @@ public class AircraftF5EM : AircraftType
         decoys = 6;
         decoyPosition = new(-0.48, -1.8, -0.53);
         // effects and animation
-        alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
-        alphaAnimRate = 2;
-        pitchAnimGain = 0.6;
         cameraDistance = 19.8;
         cameraHeight = 4;
         viewerDistance = 8.837;
+        alphaAnimRate = 2;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(4.034, -1.784, -0.22);
         exhaustPositions = [new(-0.33, -6.3, 0.23), new(0.33, -6.3, 0.23)];
         exhaustFlag = true;
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
         {
             Drag = FreedomFighterCurves.Drag2,

@@ -17,7 +17,8 @@ public class AircraftF104A : AircraftType
         lastYear = 1962;
         commonness = 1;
         crew = 1;
-        ratingAdjust = 0;
+        missionTime = 120;
+        rangeValue = 2151.88;
         // texts
         description = "The F-104A, entering service with the US Air Defense Command, is the world's first Mach 2 interceptor.";
         // masses and geometry
@@ -28,20 +29,16 @@ public class AircraftF104A : AircraftType
         wingSpan = 6.69;
         meanChord = 2.91;
         maxG = 7.33;
-        designLoadFactor = 0;
-        transonicGLimit = 0;
         maxSpeedSeaLevel = 344.22;
         maxMach = 2;
         maxMachSeaLevel = 1.03;
         ceiling = 16825;
         maxSpeedAltitude = 12192;
-        missionTime = 120;
-        rangeValue = 2151.88;
-        durability = 0.8;
-        armorThreshold = 15;
         inertiaPitch = 61237.7;
         inertiaRoll = 3708.1;
         inertiaYaw = 62343.1;
+        durability = 0.8;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0208;
         clAlpha = 3.8535;
@@ -62,9 +59,12 @@ public class AircraftF104A : AircraftType
         rollRateSpeed = 177.12;
         rudderPowerScale = 0.9;
         valueD = 0.84;
-        rollInputRate = 2;
+        designLoadFactor = 0;
+        transonicGLimit = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 42702.9;
@@ -86,10 +86,10 @@ public class AircraftF104A : AircraftType
         ecmStrength = 0;
         ecmPod = false;
         // effects and animation
-        pitchAnimGain = 1;
         cameraDistance = 20;
         cameraHeight = 4;
         viewerDistance = 9.99;
+        pitchAnimGain = 1;
         wingtipPosition = new(3.328, -2.346, -0.496);
         exhaustPositions = [new(0, -6.19, 0.33)];
         this.InstallCurves(new AircraftCurves
@@ -119,7 +119,8 @@ public class AircraftF104C : AircraftType
         lastYear = 1961;
         commonness = 1;
         crew = 1;
-        ratingAdjust = 0;
+        missionTime = 150;
+        rangeValue = 2151.88;
         // texts
         description = "The F-104C is a fighter-bomber version of F-104 with more powerful engine.";
         // masses and geometry
@@ -130,20 +131,16 @@ public class AircraftF104C : AircraftType
         wingSpan = 6.69;
         meanChord = 2.91;
         maxG = 7.33;
-        designLoadFactor = 0;
-        transonicGLimit = 0;
         maxSpeedSeaLevel = 405;
         maxMach = 2;
         maxMachSeaLevel = 1.03;
         ceiling = 17678.4;
         maxSpeedAltitude = 12192;
-        missionTime = 150;
-        rangeValue = 2151.88;
-        durability = 0.9;
-        armorThreshold = 15;
         inertiaPitch = 61324.8;
         inertiaRoll = 3713.3;
         inertiaYaw = 62431.7;
+        durability = 0.9;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0209;
         clAlpha = 3.8535;
@@ -164,9 +161,12 @@ public class AircraftF104C : AircraftType
         rollRateSpeed = 177.12;
         rudderPowerScale = 0.9;
         valueD = 0.84;
-        rollInputRate = 2;
+        designLoadFactor = 0;
+        transonicGLimit = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 44482.2;
@@ -188,10 +188,10 @@ public class AircraftF104C : AircraftType
         ecmStrength = 0;
         ecmPod = false;
         // effects and animation
-        pitchAnimGain = 1;
         cameraDistance = 20;
         cameraHeight = 4;
         viewerDistance = 9.99;
+        pitchAnimGain = 1;
         wingtipPosition = new(3.328, -2.346, -0.496);
         exhaustPositions = [new(0, -6.19, 0.33)];
         this.InstallCurves(new AircraftCurves
@@ -220,10 +220,11 @@ public class AircraftF104C_61 : AircraftType
         firstYear = 1961;
         lastYear = 1966;
         commonness = 1;
+        crew = 1;
+        missionTime = 150;
         excludedUnlessFlag = true;
         listFlagY = true;
-        crew = 1;
-        ratingAdjust = 0;
+        rangeValue = 2151.88;
         // texts
         description = "The F-104C in 1961 is upgraded with 'Project Grindstone' to carry 2 additional Sidewinder missiles.";
         // masses and geometry
@@ -234,20 +235,16 @@ public class AircraftF104C_61 : AircraftType
         wingSpan = 6.69;
         meanChord = 2.91;
         maxG = 7.33;
-        designLoadFactor = 0;
-        transonicGLimit = 0;
         maxSpeedSeaLevel = 386.06;
         maxMach = 2;
         maxMachSeaLevel = 1.03;
         ceiling = 17678.4;
         maxSpeedAltitude = 12192;
-        missionTime = 150;
-        rangeValue = 2151.88;
-        durability = 1;
-        armorThreshold = 15;
         inertiaPitch = 62056;
         inertiaRoll = 3757.6;
         inertiaYaw = 63176.1;
+        durability = 1;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0218;
         clAlpha = 3.8535;
@@ -268,9 +265,12 @@ public class AircraftF104C_61 : AircraftType
         rollRateSpeed = 177.12;
         rudderPowerScale = 1;
         valueD = 0.84;
-        rollInputRate = 2;
+        designLoadFactor = 0;
+        transonicGLimit = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 44482.2;
@@ -304,10 +304,10 @@ public class AircraftF104C_61 : AircraftType
         ecmStrength = 0;
         ecmPod = false;
         // effects and animation
-        pitchAnimGain = 1;
         cameraDistance = 20;
         cameraHeight = 4;
         viewerDistance = 9.99;
+        pitchAnimGain = 1;
         wingtipPosition = new(3.328, -2.346, -0.496);
         exhaustPositions = [new(0, -6.19, 0.33)];
         this.InstallCurves(new AircraftCurves
@@ -336,11 +336,12 @@ public class AircraftF104C_66 : AircraftType
         firstYear = 1966;
         lastYear = 1967;
         commonness = 1;
+        crew = 1;
+        missionTime = 180;
         excludedUnlessFlag = true;
         listFlagY = true;
         flagR = true;
-        crew = 1;
-        ratingAdjust = 1;
+        rangeValue = 2151.88;
         // texts
         description = "The F-104C in 1966 is upgraded with RWR gear.";
         // masses and geometry
@@ -351,20 +352,16 @@ public class AircraftF104C_66 : AircraftType
         wingSpan = 6.69;
         meanChord = 2.91;
         maxG = 7.33;
-        designLoadFactor = 0;
-        transonicGLimit = 0;
         maxSpeedSeaLevel = 386.06;
         maxMach = 2;
         maxMachSeaLevel = 1.03;
         ceiling = 17678.4;
         maxSpeedAltitude = 12192;
-        missionTime = 180;
-        rangeValue = 2151.88;
-        durability = 1.1;
-        armorThreshold = 15;
         inertiaPitch = 65181;
         inertiaRoll = 3946.8;
         inertiaYaw = 66357.6;
+        durability = 1.1;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0255;
         clAlpha = 3.8535;
@@ -385,9 +382,12 @@ public class AircraftF104C_66 : AircraftType
         rollRateSpeed = 177.12;
         rudderPowerScale = 0.9;
         valueD = 0.84;
-        rollInputRate = 2;
+        designLoadFactor = 0;
+        transonicGLimit = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 1;
         // engines
         hasAfterburner = true;
         thrustMil = 44482.2;
@@ -421,10 +421,10 @@ public class AircraftF104C_66 : AircraftType
         ecmStrength = 0;
         ecmPod = false;
         // effects and animation
-        pitchAnimGain = 1;
         cameraDistance = 20;
         cameraHeight = 4;
         viewerDistance = 9.99;
+        pitchAnimGain = 1;
         wingtipPosition = new(3.328, -2.346, -0.496);
         exhaustPositions = [new(0, -6.19, 0.33)];
         this.InstallCurves(new AircraftCurves
@@ -453,9 +453,10 @@ public class AircraftCF104 : AircraftType
         firstYear = 1962;
         lastYear = 1971;
         commonness = 2;
-        flagV = true;
         crew = 1;
-        ratingAdjust = 0;
+        missionTime = 210;
+        flagV = true;
+        rangeValue = 2151.88;
         // texts
         description = "The CF-104 is an export version of F-104 for Canada with its cannon replaced with extra fuel.";
         // masses and geometry
@@ -466,20 +467,16 @@ public class AircraftCF104 : AircraftType
         wingSpan = 6.69;
         meanChord = 2.91;
         maxG = 7.33;
-        designLoadFactor = 0;
-        transonicGLimit = 0;
         maxSpeedSeaLevel = 386.06;
         maxMach = 2.35;
         maxMachSeaLevel = 1.03;
         ceiling = 15392.4;
         maxSpeedAltitude = 12192;
-        missionTime = 210;
-        rangeValue = 2151.88;
-        durability = 1;
-        armorThreshold = 15;
         inertiaPitch = 67808.9;
         inertiaRoll = 4106;
         inertiaYaw = 69032.9;
+        durability = 1;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0287;
         clAlpha = 3.8535;
@@ -500,9 +497,12 @@ public class AircraftCF104 : AircraftType
         rollRateSpeed = 177.12;
         rudderPowerScale = 1;
         valueD = 0.84;
-        rollInputRate = 2;
+        designLoadFactor = 0;
+        transonicGLimit = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 44482.2;
@@ -532,10 +532,10 @@ public class AircraftCF104 : AircraftType
         ecmStrength = 0;
         ecmPod = false;
         // effects and animation
-        pitchAnimGain = 1;
         cameraDistance = 20;
         cameraHeight = 4;
         viewerDistance = 9.99;
+        pitchAnimGain = 1;
         wingtipPosition = new(3.328, -2.346, -0.496);
         exhaustPositions = [new(0, -6.19, 0.33)];
         this.InstallCurves(new AircraftCurves
@@ -564,11 +564,12 @@ public class AircraftCF104_72 : AircraftType
         firstYear = 1972;
         lastYear = 1975;
         commonness = 2;
+        crew = 1;
+        missionTime = 180;
         excludedUnlessFlag = true;
         listFlagY = true;
         flagV = true;
-        crew = 1;
-        ratingAdjust = 0;
+        rangeValue = 2151.88;
         // texts
         description = "The CF-104 in 1972 is re-assigned to tactical strike role and its cannon re-installed.";
         // masses and geometry
@@ -579,20 +580,16 @@ public class AircraftCF104_72 : AircraftType
         wingSpan = 6.69;
         meanChord = 2.91;
         maxG = 7.33;
-        designLoadFactor = 0;
-        transonicGLimit = 0;
         maxSpeedSeaLevel = 386.06;
         maxMach = 2.2;
         maxMachSeaLevel = 1.03;
         ceiling = 15392.4;
         maxSpeedAltitude = 12192;
-        missionTime = 180;
-        rangeValue = 2151.88;
-        durability = 1;
-        armorThreshold = 15;
         inertiaPitch = 68652.6;
         inertiaRoll = 4157.1;
         inertiaYaw = 69891.8;
+        durability = 1;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0297;
         clAlpha = 3.8535;
@@ -613,9 +610,12 @@ public class AircraftCF104_72 : AircraftType
         rollRateSpeed = 177.12;
         rudderPowerScale = 1;
         valueD = 0.84;
-        rollInputRate = 2;
+        designLoadFactor = 0;
+        transonicGLimit = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 44482.2;
@@ -649,10 +649,10 @@ public class AircraftCF104_72 : AircraftType
         ecmStrength = 0;
         ecmPod = false;
         // effects and animation
-        pitchAnimGain = 1;
         cameraDistance = 20;
         cameraHeight = 4;
         viewerDistance = 9.99;
+        pitchAnimGain = 1;
         wingtipPosition = new(3.328, -2.346, -0.496);
         exhaustPositions = [new(0, -6.19, 0.33)];
         this.InstallCurves(new AircraftCurves
@@ -681,11 +681,12 @@ public class AircraftCF104_76 : AircraftType
         firstYear = 1976;
         lastYear = 1984;
         commonness = 1;
+        crew = 1;
+        missionTime = 180;
         excludedUnlessFlag = true;
         listFlagY = true;
         flagV = true;
-        crew = 1;
-        ratingAdjust = 0;
+        rangeValue = 2151.88;
         // texts
         description = "The CF-104 in 1976 is upgraded with RWR gear.";
         // masses and geometry
@@ -696,20 +697,16 @@ public class AircraftCF104_76 : AircraftType
         wingSpan = 6.69;
         meanChord = 2.91;
         maxG = 7.33;
-        designLoadFactor = 0;
-        transonicGLimit = 0;
         maxSpeedSeaLevel = 386.06;
         maxMach = 2.2;
         maxMachSeaLevel = 1.03;
         ceiling = 15392.4;
         maxSpeedAltitude = 12192;
-        missionTime = 180;
-        rangeValue = 2151.88;
-        durability = 1;
-        armorThreshold = 15;
         inertiaPitch = 69627.5;
         inertiaRoll = 4216.1;
         inertiaYaw = 70884.3;
+        durability = 1;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0309;
         clAlpha = 3.8535;
@@ -730,9 +727,12 @@ public class AircraftCF104_76 : AircraftType
         rollRateSpeed = 177.12;
         rudderPowerScale = 1;
         valueD = 0.84;
-        rollInputRate = 2;
+        designLoadFactor = 0;
+        transonicGLimit = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 44482.2;
@@ -766,10 +766,10 @@ public class AircraftCF104_76 : AircraftType
         ecmStrength = 0;
         ecmPod = false;
         // effects and animation
-        pitchAnimGain = 1;
         cameraDistance = 20;
         cameraHeight = 4;
         viewerDistance = 9.99;
+        pitchAnimGain = 1;
         wingtipPosition = new(3.328, -2.346, -0.496);
         exhaustPositions = [new(0, -6.19, 0.33)];
         this.InstallCurves(new AircraftCurves
@@ -798,9 +798,10 @@ public class AircraftF104G : AircraftType
         firstYear = 1963;
         lastYear = 1980;
         commonness = 2;
-        flagV = true;
         crew = 1;
-        ratingAdjust = 0;
+        missionTime = 180;
+        flagV = true;
+        rangeValue = 2151.88;
         // texts
         description = "The F-104G is an export version of F-104 used by the West German Air Force.";
         // masses and geometry
@@ -811,20 +812,16 @@ public class AircraftF104G : AircraftType
         wingSpan = 6.69;
         meanChord = 2.91;
         maxG = 7.33;
-        designLoadFactor = 0;
-        transonicGLimit = 0;
         maxSpeedSeaLevel = 386.06;
         maxMach = 2.2;
         maxMachSeaLevel = 1.03;
         ceiling = 15392.4;
         maxSpeedAltitude = 12192;
-        missionTime = 180;
-        rangeValue = 2151.88;
-        durability = 1;
-        armorThreshold = 15;
         inertiaPitch = 68652.6;
         inertiaRoll = 4157.1;
         inertiaYaw = 69891.8;
+        durability = 1;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0297;
         clAlpha = 3.8535;
@@ -845,9 +842,12 @@ public class AircraftF104G : AircraftType
         rollRateSpeed = 177.12;
         rudderPowerScale = 1;
         valueD = 0.84;
-        rollInputRate = 2;
+        designLoadFactor = 0;
+        transonicGLimit = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 44482.2;
@@ -881,10 +881,10 @@ public class AircraftF104G : AircraftType
         ecmStrength = 0;
         ecmPod = false;
         // effects and animation
-        pitchAnimGain = 1;
         cameraDistance = 20;
         cameraHeight = 4;
         viewerDistance = 9.99;
+        pitchAnimGain = 1;
         wingtipPosition = new(3.328, -2.346, -0.496);
         exhaustPositions = [new(0, -6.19, 0.33)];
         this.InstallCurves(new AircraftCurves
@@ -913,9 +913,10 @@ public class AircraftF104S : AircraftType
         firstYear = 1969;
         lastYear = 1987;
         commonness = 1;
-        flagV = true;
         crew = 1;
-        ratingAdjust = 0;
+        missionTime = 180;
+        flagV = true;
+        rangeValue = 2151.88;
         // texts
         description = "The F-104S ('S' for Sparrow) is an improved version of F-104G for the Italian Air Force.";
         // masses and geometry
@@ -926,20 +927,16 @@ public class AircraftF104S : AircraftType
         wingSpan = 6.69;
         meanChord = 2.91;
         maxG = 6.5;
-        designLoadFactor = 7.33;
-        transonicGLimit = 0;
         maxSpeedSeaLevel = 386.06;
         maxMach = 2.206;
         maxMachSeaLevel = 1.03;
         ceiling = 17678.4;
         maxSpeedAltitude = 12192;
-        missionTime = 180;
-        rangeValue = 2151.88;
-        durability = 1;
-        armorThreshold = 15;
         inertiaPitch = 72655.1;
         inertiaRoll = 4399.4;
         inertiaYaw = 73966.6;
+        durability = 1;
+        armorThreshold = 15;
         // aerodynamics
         cl0 = -0.0345;
         clAlpha = 3.8535;
@@ -960,9 +957,12 @@ public class AircraftF104S : AircraftType
         rollRateSpeed = 177.12;
         rudderPowerScale = 1;
         valueD = 0.84;
-        rollInputRate = 2;
+        designLoadFactor = 7.33;
+        transonicGLimit = 0;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 52800.4;
@@ -996,10 +996,10 @@ public class AircraftF104S : AircraftType
         ecmStrength = 0;
         ecmPod = false;
         // effects and animation
-        pitchAnimGain = 1;
         cameraDistance = 20;
         cameraHeight = 4;
         viewerDistance = 9.99;
+        pitchAnimGain = 1;
         wingtipPosition = new(3.328, -2.346, -0.496);
         exhaustPositions = [new(0, -6.19, 0.33)];
         this.InstallCurves(new AircraftCurves
@@ -1026,8 +1026,8 @@ public class AircraftF104S_ASA : AircraftF104S
         displayName = "F-104S ASA Starfighter";
         firstYear = 1986;
         lastYear = 2004;
-        excludedUnlessFlag = true;
         modelName = "F-104S_ASA";
+        excludedUnlessFlag = true;
         // texts
         description = "The F-104S ASA (Aggiornamento Sistema d'Arma) is a modernized version of the Italian F-104S.";
         // stores and guns
@@ -1058,11 +1058,12 @@ public class AircraftF105D : AircraftType
         firstYear = 1961;
         lastYear = 1965;
         commonness = 4;
+        crew = 1;
+        missionTime = 240;
+        isFighter = false;
         flagR = true;
         flagV = true;
-        isFighter = false;
-        crew = 1;
-        ratingAdjust = 0;
+        rangeValue = 4570.1;
         // texts
         description = "The F-105D, nicknamed 'Thud', is a Mach 2 fighter-bomber designed for low-level strike.";
         // masses and geometry
@@ -1073,20 +1074,16 @@ public class AircraftF105D : AircraftType
         wingSpan = 10.65;
         meanChord = 3.5;
         maxG = 7.33;
-        designLoadFactor = 0;
-        transonicGLimit = 6.5;
         maxSpeedSeaLevel = 373.73;
         maxMach = 2.105;
         maxMachSeaLevel = 0.98;
         ceiling = 15240;
         maxSpeedAltitude = 12700;
-        missionTime = 240;
-        rangeValue = 4570.1;
-        durability = 1;
-        armorThreshold = 37;
         inertiaPitch = 204760.8;
         inertiaRoll = 15446;
         inertiaYaw = 216352.6;
+        durability = 1;
+        armorThreshold = 37;
         // aerodynamics
         cl0 = -0.0342;
         clAlpha = 3.8747;
@@ -1107,9 +1104,12 @@ public class AircraftF105D : AircraftType
         rollRateSpeed = 236.15;
         rudderPowerScale = 1;
         valueD = 0.79;
-        rollInputRate = 2;
+        designLoadFactor = 0;
+        transonicGLimit = 6.5;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 71616.4;
@@ -1143,10 +1143,10 @@ public class AircraftF105D : AircraftType
         ecmStrength = 0;
         ecmPod = false;
         // effects and animation
-        pitchAnimGain = 0.6;
         cameraDistance = 25.5;
         cameraHeight = 4.5;
         viewerDistance = 10.55;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(5.25, -4.9, -0.5);
         exhaustPositions = [new(0, -9.15, 0.12)];
         this.InstallCurves(new AircraftCurves
@@ -1175,13 +1175,14 @@ public class AircraftF105D_66 : AircraftType
         firstYear = 1966;
         lastYear = 1973;
         commonness = 3;
+        crew = 1;
+        missionTime = 240;
         excludedUnlessFlag = true;
         listFlagY = true;
+        isFighter = false;
         flagR = true;
         flagV = true;
-        isFighter = false;
-        crew = 1;
-        ratingAdjust = 0;
+        rangeValue = 4570.1;
         // texts
         description = "The F-105D in 1966 is upgraded with additional armor and RWR gear.";
         // masses and geometry
@@ -1192,20 +1193,16 @@ public class AircraftF105D_66 : AircraftType
         wingSpan = 10.65;
         meanChord = 3.5;
         maxG = 7.33;
-        designLoadFactor = 0;
-        transonicGLimit = 6.5;
         maxSpeedSeaLevel = 373.7;
         maxMach = 2.105;
         maxMachSeaLevel = 0.98;
         ceiling = 15240;
         maxSpeedAltitude = 12700;
-        missionTime = 240;
-        rangeValue = 4570.1;
-        durability = 1.1;
-        armorThreshold = 45;
         inertiaPitch = 209679.2;
         inertiaRoll = 15817;
         inertiaYaw = 221549.5;
+        durability = 1.1;
+        armorThreshold = 45;
         // aerodynamics
         cl0 = -0.035;
         clAlpha = 3.8747;
@@ -1226,9 +1223,12 @@ public class AircraftF105D_66 : AircraftType
         rollRateSpeed = 236.15;
         rudderPowerScale = 1;
         valueD = 0.79;
-        rollInputRate = 2;
+        designLoadFactor = 0;
+        transonicGLimit = 6.5;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        ratingAdjust = 0;
         // engines
         hasAfterburner = true;
         thrustMil = 71616.4;
@@ -1262,10 +1262,10 @@ public class AircraftF105D_66 : AircraftType
         ecmStrength = 30;
         ecmPod = true;
         // effects and animation
-        pitchAnimGain = 0.6;
         cameraDistance = 25.5;
         cameraHeight = 4.5;
         viewerDistance = 10.55;
+        pitchAnimGain = 0.6;
         wingtipPosition = new(5.25, -4.9, -0.5);
         exhaustPositions = [new(0, -9.15, 0.12)];
         this.InstallCurves(new AircraftCurves

@@ -267,16 +267,16 @@ internal static class AircraftRegistryOrder
         new("MiG-19PM", () => new AircraftMiG19PM()),
 
         // MiG-21
-        new("MiG-21F_B", null),
-        new("MiG-21F", null),
-        new("MiG-21PF", null),
-        new("MiG-21PFM", null),
-        new("MiG-21S", null),
-        new("MiG-21M", null),
-        new("MiG-21SM", null),
-        new("MiG-21MF", null),
-        new("MiG-21bisL", null),
-        new("MiG-21bis", null),
+        new("MiG-21F_B", () => new AircraftMiG21F_B()),
+        new("MiG-21F", () => new AircraftMiG21F()),
+        new("MiG-21PF", () => new AircraftMiG21PF()),
+        new("MiG-21PFM", () => new AircraftMiG21PFM()),
+        new("MiG-21S", () => new AircraftMiG21S()),
+        new("MiG-21M", () => new AircraftMiG21M()),
+        new("MiG-21SM", () => new AircraftMiG21SM()),
+        new("MiG-21MF", () => new AircraftMiG21MF()),
+        new("MiG-21bisL", () => new AircraftMiG21bisL()),
+        new("MiG-21bis", () => new AircraftMiG21bis()),
 
         // MiG-23, MiG-25 and MiG-27
         new("MiG-23M", null),

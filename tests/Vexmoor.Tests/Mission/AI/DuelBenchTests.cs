@@ -1,4 +1,4 @@
-using Vexmoor.Bench;
+using Vexmoor.Trials;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 

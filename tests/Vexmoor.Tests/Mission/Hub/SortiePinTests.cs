@@ -1,4 +1,4 @@
-using Vexmoor.Bench;
+using Vexmoor.Trials;
 
 namespace Vexmoor.Tests.Mission;
 

@@ -73,6 +73,19 @@ public sealed class StartThroughTests : IDisposable
     }
 
     [Fact]
+    public void AnOnlineStartWithACloudSnapshotOutOfRangeKeepsItAsideAndReachesTheHangar()
+    {
+        var cloud = Path.Combine(root, "cloud", "SavedGames.snapshot");
+        var content = new SnapshotContent(7, TimeSpan.FromHours(1), "Saved game", new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc), "home", [1, 2, 3]);
+        Assert.True(new SnapshotFile(content, 7, false).Save(cloud));
+        File.WriteAllText(cloud, File.ReadAllText(cloud).Replace("\tplayedMs\t3600000", "\tplayedMs\t9300000000000000", StringComparison.Ordinal));
+        Launch(SignInOutcome.Succeed, online: true);
+        Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
+        Assert.True(GameServices.IsSignedInFlag());
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(cloud)!, "SavedGames.snapshot.corrupt-*"));
+    }
+
+    [Fact]
     public void APreferencesFileThatCannotBeReadIsShownToThePlayerAndNeverSavedOver()
     {
         Tests.Engine.FileKeyValueStoreTests.MakeUnreadable(PreferencesPath);

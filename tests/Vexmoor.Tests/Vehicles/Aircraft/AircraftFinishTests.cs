@@ -404,6 +404,13 @@ public sealed class AircraftFinishTests : IDisposable
         Assert.Equal(1.1724137931034482, swept[3], 15);
         Assert.Equal(0.9, swept[4]);
         Assert.Equal(1.0, roll[0]);
+
+        var t = new AircraftType { id = "S-1", maxRollRate = 145 };
+        StatedCurve stated = StatedCurve.Given(CurveKind.Roll, roll);
+        t.InstallCurves(new AircraftCurves { Roll = stated, SweptRollRate = 170 });
+        Assert.Equal(1.1724137931034482, t.rollVsMach.aTable![3], 15);
+        Assert.Equal(0.9, t.rollVsMach.aTable[4]);
+        Assert.Equal(1.0, stated.Values[0]);
     }
 
     [Fact]

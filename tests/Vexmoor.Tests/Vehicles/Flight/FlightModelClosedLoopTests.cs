@@ -1,4 +1,4 @@
-using Vexmoor.Bench;
+using Vexmoor.Trials;
 using Vexmoor.Career;
 using Vexmoor.Environment;
 using Vexmoor.Math;

@@ -3,7 +3,7 @@ using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 
-namespace Vexmoor.Bench;
+namespace Vexmoor.Trials;
 
 /// <summary>
 /// Headless AI duels: for each skill level, two AI-flown aircraft of that level start 6 km apart head-on

@@ -1,6 +1,6 @@
 using Vexmoor.Vehicles;
 
-namespace Vexmoor.Bench;
+namespace Vexmoor.Trials;
 
 /// <summary>
 /// A simple flight-test pilot for headless runs: it holds a bank angle and a flight-path angle

@@ -10,7 +10,7 @@ using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 using PlayerCareer = Vexmoor.Career.Career;
 
-namespace Vexmoor.Bench;
+namespace Vexmoor.Trials;
 
 /// <summary>What one headless sortie flies: the scene, the player's type, the live-enemy cap, the length and the seed.</summary>
 public sealed record SortieOptions
