@@ -168,7 +168,7 @@ public sealed class DesktopHost
             double work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Rl.EndDrawing();
             frames++;
-            if (frames > 1) stats.Add(work, wall * 1000.0);
+            if (frames > 1) stats.Add(work, wall * 1000.0, SceneManager.ActiveSceneName);
             textures.EndFrame();
 
             bool last = _options.ExitAfterFrames > 0 && frames >= _options.ExitAfterFrames;

@@ -2,31 +2,58 @@ using System.Globalization;
 
 namespace Vexmoor.Desktop;
 
-/// <summary>Frame-time figures: the work of a frame (engine step and drawing) and the whole frame interval.</summary>
+/// <summary>
+/// Frame-time figures: the work of a frame (engine step and drawing) and the whole frame interval, over the whole run
+/// and for each scene the run went through.
+/// </summary>
 internal sealed class FrameStats
 {
-    private readonly List<double> _work = new();
-    private readonly List<double> _interval = new();
+    private readonly Series _run = new();
+    private readonly List<(string Scene, Series Frames)> _scenes = new();
 
-    public void Add(double workMs, double intervalMs)
+    private sealed class Series
     {
-        _work.Add(workMs);
-        _interval.Add(intervalMs);
+        public readonly List<double> Work = new();
+        public readonly List<double> Interval = new();
     }
 
+    public void Add(double workMs, double intervalMs, string scene)
+    {
+        _run.Work.Add(workMs);
+        _run.Interval.Add(intervalMs);
+        if (_scenes.Count == 0 || _scenes[^1].Scene != scene) _scenes.Add((scene, new Series()));
+        _scenes[^1].Frames.Work.Add(workMs);
+        _scenes[^1].Frames.Interval.Add(intervalMs);
+    }
+
+    /// <summary>
+    /// One line for the whole run, naming the scene it ended in, then one line ("frame-stats-scene") for each stretch
+    /// of frames in one scene, in the order they ran.
+    /// </summary>
     public string Report(int frames, string scene, int meshes, int triangles)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var text = new System.Text.StringBuilder();
+        text.Append(string.Create(inv, $"frame-stats scene={scene} frames={frames} meshes={meshes} triangles={triangles} ")).Append(Figures(_run));
+        foreach (var (name, series) in _scenes)
+        {
+            text.Append('\n').Append(string.Create(inv, $"frame-stats-scene scene={name} frames={series.Work.Count} ")).Append(Figures(series));
+        }
+        return text.ToString();
+    }
+
+    private static string Figures(Series s)
     {
         static double Percentile(List<double> v, double p)
         {
             if (v.Count == 0) return 0;
-            var s = v.OrderBy(x => x).ToList();
-            return s[System.Math.Min(s.Count - 1, (int)(p * s.Count))];
+            var sorted = v.OrderBy(x => x).ToList();
+            return sorted[System.Math.Min(sorted.Count - 1, (int)(p * sorted.Count))];
         }
-        var inv = CultureInfo.InvariantCulture;
-        double meanInterval = _interval.Count > 0 ? _interval.Average() : 0;
-        return string.Create(inv,
-            $"frame-stats scene={scene} frames={frames} meshes={meshes} triangles={triangles} work-mean-ms={(_work.Count > 0 ? _work.Average() : 0):0.00} work-p95-ms={Percentile(_work, 0.95):0.00} " +
-            $"work-max-ms={(_work.Count > 0 ? _work.Max() : 0):0.00} interval-mean-ms={meanInterval:0.00} interval-p99-ms={Percentile(_interval, 0.99):0.00} " +
-            $"interval-max-ms={(_interval.Count > 0 ? _interval.Max() : 0):0.00} fps={(meanInterval > 0 ? 1000.0 / meanInterval : 0):0.0}");
+        double meanInterval = s.Interval.Count > 0 ? s.Interval.Average() : 0;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"work-mean-ms={(s.Work.Count > 0 ? s.Work.Average() : 0):0.00} work-p95-ms={Percentile(s.Work, 0.95):0.00} " +
+            $"work-max-ms={(s.Work.Count > 0 ? s.Work.Max() : 0):0.00} interval-mean-ms={meanInterval:0.00} interval-p99-ms={Percentile(s.Interval, 0.99):0.00} " +
+            $"interval-max-ms={(s.Interval.Count > 0 ? s.Interval.Max() : 0):0.00} fps={(meanInterval > 0 ? 1000.0 / meanInterval : 0):0.0}");
     }
 }

@@ -17,6 +17,7 @@ public static class HangarPictures
     public const string BlankBlack = "blank_black";
     public const string OwnedShadow = HangarIcons.Prefix + "ownedShadow";
     public const string Gradient = HangarIcons.Prefix + "gradient";
+    public const string LockedShadow = HangarIcons.Prefix + "lockedShadow";
 
     /// <summary>Sky and ground colours of the loading pictures, one era each.</summary>
     private static readonly (string Name, Color32 SkyTop, Color32 SkyLow, Color32 Ground)[] Eras =
@@ -43,6 +44,7 @@ public static class HangarPictures
             Resources.Register(e.Name, () => MakeLoading(e.Name, e.SkyTop, e.SkyLow, e.Ground));
         }
         Resources.Register(OwnedShadow, MakeShadow);
+        Resources.Register(LockedShadow, MakeLockedShadow);
         Resources.Register(Gradient, MakeGradient);
     }
 
@@ -121,6 +123,26 @@ public static class HangarPictures
                 float bottom = MathF.Max(0, dy - 0.4f) * 0.9f;
                 float a = MathF.Min(0.75f, edge + bottom);
                 t.SetPixel(x, y, new Color32(0, 0, 0, (byte)(a * 255)));
+            }
+        }
+        return t;
+    }
+
+    /// <summary>
+    /// The edge shadow with the locked aircraft's dimming over it: black whose opacity is what the two layers let
+    /// through together, 1 - (1 - shadow) × (1 - dimming).
+    /// </summary>
+    public static Texture2D MakeLockedShadow()
+    {
+        Texture2D shadow = MakeShadow();
+        var t = new Texture2D(LockedShadow, shadow.Width, shadow.Height);
+        for (int y = 0; y < shadow.Height; y++)
+        {
+            for (int x = 0; x < shadow.Width; x++)
+            {
+                float a = shadow.GetPixel(x, y).A / 255f;
+                float through = (1f - a) * (1f - Vexmoor.UI.MainScreen.LockedDimming);
+                t.SetPixel(x, y, new Color32(0, 0, 0, (byte)MathF.Round((1f - through) * 255f)));
             }
         }
         return t;

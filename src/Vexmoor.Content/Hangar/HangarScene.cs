@@ -63,6 +63,7 @@ public static class HangarScene
         skin.Button = new GuiStyle(skin.Button) { Background = null, Border = RectOffset.None };
         s.customSkin = skin;
         s.ownedShadow = Load(HangarPictures.OwnedShadow);
+        s.lockedShadow = Load(HangarPictures.LockedShadow);
         s.startIcon = Icon("startIcon");
         s.startIconHi = Icon("startIconHi");
         s.detailIcon = Icon("detailIcon");

@@ -30,7 +30,7 @@ public sealed class HangarContentTests : IDisposable
             .Where(f => f.FieldType == typeof(Texture2D) && f.Name != nameof(MainScreen.blueprintTexture)
                 && f.Name != nameof(MainScreen.titleTex) && f.Name != nameof(MainScreen.titleTex2) && f.Name != nameof(MainScreen.loadingPicture))
             .ToList();
-        Assert.Equal(27, pictures.Count);
+        Assert.Equal(28, pictures.Count);
         foreach (var f in pictures) Assert.True(f.GetValue(screen) != null, f.Name);
         Assert.NotNull(screen.customSkin);
     }
@@ -49,6 +49,20 @@ public sealed class HangarContentTests : IDisposable
     {
         var t = Resources.Load<Texture2D>(name)!;
         Assert.Equal((name, width, height), (t.Name, t.Width, t.Height));
+    }
+
+    [Fact]
+    public void TheLockedShadowLetsThroughWhatTheEdgeShadowAndTheDimmingTogetherWould()
+    {
+        var shadow = Resources.Load<Texture2D>(HangarPictures.OwnedShadow)!;
+        var locked = Resources.Load<Texture2D>(HangarPictures.LockedShadow)!;
+        Assert.Equal((shadow.Width, shadow.Height), (locked.Width, locked.Height));
+        for (int i = 0; i < shadow.Pixels.Length; i++)
+        {
+            float through = (1f - shadow.Pixels[i].A / 255f) * (1f - MainScreen.LockedDimming);
+            Assert.InRange(1f - locked.Pixels[i].A / 255f, through - 0.5f / 255f, through + 0.5f / 255f);
+            Assert.Equal((0, 0, 0), (locked.Pixels[i].R, locked.Pixels[i].G, locked.Pixels[i].B));
+        }
     }
 
     [Fact]

@@ -28,8 +28,17 @@ public static class CurveFacts
             CheckTaken(c, a, p);
             return p;
         }
-        double[] nonZero = a.Where(v => v != 0).ToArray();
-        if (nonZero.Length == 0)
+        double largest = double.NegativeInfinity;
+        double smallest = double.PositiveInfinity;
+        foreach (double v in a)
+        {
+            if (v != 0)
+            {
+                largest = System.Math.Max(largest, v);
+                smallest = System.Math.Min(smallest, v);
+            }
+        }
+        if (double.IsInfinity(largest))
         {
             p.Add("every entry is 0");
             return p;
@@ -38,13 +47,13 @@ public static class CurveFacts
         {
             p.Add($"first {a[0]}, not {first}");
         }
-        if (c.Max is { } max && (nonZero.Max() != max.Value || IndexOf(a, max.Value) != max.Index))
+        if (c.Max is { } max && (largest != max.Value || IndexOf(a, max.Value) != max.Index))
         {
-            p.Add($"maximum {nonZero.Max()} first at {IndexOf(a, nonZero.Max())}, not {max.Value} at {max.Index}");
+            p.Add($"maximum {largest} first at {IndexOf(a, largest)}, not {max.Value} at {max.Index}");
         }
-        if (c.Min is { } min && (nonZero.Min() != min.Value || IndexOf(a, min.Value) != min.Index))
+        if (c.Min is { } min && (smallest != min.Value || IndexOf(a, min.Value) != min.Index))
         {
-            p.Add($"minimum {nonZero.Min()} first at {IndexOf(a, nonZero.Min())}, not {min.Value} at {min.Index}");
+            p.Add($"minimum {smallest} first at {IndexOf(a, smallest)}, not {min.Value} at {min.Index}");
         }
         int lastNonZero = LastNonZeroIndex(a);
         if (c.LastNonZero is { } last && (lastNonZero != last.Index || a[lastNonZero] != last.Value))
@@ -136,7 +145,12 @@ public static class CurveFacts
         {
             p.Add("the smoothing does not give the stated Mach 1.1 value");
         }
-        int lowest = IndexOf(a, a.Min());
+        double least = a[0];
+        foreach (double v in a)
+        {
+            least = System.Math.Min(least, v);
+        }
+        int lowest = IndexOf(a, least);
         for (int k = 1; k < a.Count - 1; k++)
         {
             if (k != 11 && k != lowest && a[k] < a[k - 1] && a[k] < a[k + 1])

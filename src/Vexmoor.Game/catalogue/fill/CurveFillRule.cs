@@ -41,7 +41,7 @@ public static class CurveFillRule
                 references.Add(OnGrid(RecordForm(r), c.Length, c.Kind));
             }
         }
-        SortedDictionary<int, double> known = KnownPoints(c, references.Count > 0 ? references[0] : null);
+        double?[] known = KnownPoints(c, references.Count > 0 ? references[0] : null);
         foreach (double[] reference in references)
         {
             double[] a = new double[c.Length];
@@ -51,7 +51,7 @@ public static class CurveFillRule
             }
         }
         double[] spanBySpan = new double[c.Length];
-        FillSpans(known, references.Take(1).ToList(), spanBySpan);
+        FillSpans(known, references.Count > 0 ? [references[0]] : [], spanBySpan);
         return spanBySpan;
     }
 
@@ -96,9 +96,10 @@ public static class CurveFillRule
         return a;
     }
 
-    private static SortedDictionary<int, double> KnownPoints(StatedCurve c, double[]? firstReference)
+    /// <summary>The known value of each entry, null where the entry is to be filled.</summary>
+    private static double?[] KnownPoints(StatedCurve c, double[]? firstReference)
     {
-        var known = new SortedDictionary<int, double>();
+        var known = new double?[c.Length];
         if (c.PrefixOf is { } prefix)
         {
             for (int k = 0; k < prefix.Count; k++)
@@ -110,9 +111,12 @@ public static class CurveFillRule
         {
             known[0] = first;
         }
-        foreach ((double value, int index) in new[] { c.Max, c.Min, c.LastNonZero }.OfType<(double, int)>())
+        foreach ((double Value, int Index)? extreme in new[] { c.Max, c.Min, c.LastNonZero })
         {
-            known[index] = value;
+            if (extreme is { } e)
+            {
+                known[e.Index] = e.Value;
+            }
         }
         for (int k = CurveFacts.ZeroTailStart(c); k < c.Length; k++)
         {
@@ -125,7 +129,8 @@ public static class CurveFillRule
         if (c.Dip is { } dip)
         {
             known[11] = dip.Stored;
-            (known[10], known[12]) = DipNeighbours(dip.Replaced, Get(known, 10), Get(known, 12), firstReference);
+            (double ten, double twelve) = DipNeighbours(dip.Replaced, known[10], known[12], firstReference);
+            (known[10], known[12]) = (ten, twelve);
         }
         return known;
     }
@@ -154,22 +159,27 @@ public static class CurveFillRule
         return (ten, Round(s - 2 * ten, 4));
     }
 
-    private static double? Get(SortedDictionary<int, double> known, int k) => known.TryGetValue(k, out double v) ? v : null;
-
     /// <summary>
     /// Fills every entry between neighbouring known points: flat between equal values; else mapped from the
     /// first reference that follows the span's direction and stays within the span's ends; else from the
     /// monotone cubic through all known points. False when some span had to take the cubic.
     /// </summary>
-    private static bool FillSpans(SortedDictionary<int, double> known, List<double[]> references, double[] a)
+    private static bool FillSpans(double?[] known, List<double[]> references, double[] a)
     {
-        int[] xs = known.Keys.ToArray();
-        double[] ys = known.Values.ToArray();
-        foreach ((int k, double v) in known)
+        var xList = new List<double>();
+        var yList = new List<double>();
+        for (int k = 0; k < known.Length; k++)
         {
-            a[k] = v;
+            if (known[k] is { } v)
+            {
+                a[k] = v;
+                xList.Add(k);
+                yList.Add(v);
+            }
         }
-        if (xs[0] != 0 || xs[^1] != a.Length - 1)
+        double[] xs = [.. xList];
+        double[] ys = [.. yList];
+        if (xs.Length == 0 || known[0] == null || known[^1] == null)
         {
             throw new InvalidOperationException("a stated curve must know its first and its last entry");
         }
@@ -177,8 +187,8 @@ public static class CurveFillRule
         bool allMapped = true;
         for (int s = 0; s + 1 < xs.Length; s++)
         {
-            int i = xs[s];
-            int j = xs[s + 1];
+            int i = (int)xs[s];
+            int j = (int)xs[s + 1];
             double vi = ys[s];
             double vj = ys[s + 1];
             if (j == i + 1)
@@ -194,7 +204,15 @@ public static class CurveFillRule
             {
                 throw new InvalidOperationException("a curve known in part needs the curves whose shape fills it (ShapedOn)");
             }
-            double[]? r = references.FirstOrDefault(r => Maps(r, i, j, vi, vj));
+            double[]? r = null;
+            foreach (double[] candidate in references)
+            {
+                if (Maps(candidate, i, j, vi, vj))
+                {
+                    r = candidate;
+                    break;
+                }
+            }
             if (r != null)
             {
                 for (int k = i + 1; k < j; k++)
@@ -204,7 +222,7 @@ public static class CurveFillRule
                 continue;
             }
             allMapped = false;
-            cubic ??= new MonotoneCubic(xs.Select(x => (double)x).ToArray(), ys);
+            cubic ??= new MonotoneCubic(xs, ys);
             for (int k = i + 1; k < j; k++)
             {
                 a[k] = Round(cubic.At(k), 4);

@@ -33,15 +33,22 @@ public sealed partial class MainScreen
         if (customSkin != null) Gui.Skin = customSkin;
         arrowStyle ??= new GuiStyle { Name = "arrow", ImagePosition = ImagePosition.ImageOnly };
 
-        Gui.DrawTexture(bgRect, ownedShadow, ScaleMode.StretchToFill, true);
-        if (!available)
+        if (!available && lockedShadow != null)
         {
-            var before = Gui.Color;
-            Gui.Color = new Color(0, 0, 0, 0.4f);
-            Gui.DrawTexture(bgRect, whiteTexture, ScaleMode.StretchToFill, true);
-            Gui.Color = before;
-            if (!leaving) lockedBadge!.Draw(PictureStyle, false, false);
+            Gui.DrawTexture(bgRect, lockedShadow, ScaleMode.StretchToFill, true);
         }
+        else
+        {
+            Gui.DrawTexture(bgRect, ownedShadow, ScaleMode.StretchToFill, true);
+            if (!available)
+            {
+                var before = Gui.Color;
+                Gui.Color = new Color(0, 0, 0, LockedDimming);
+                Gui.DrawTexture(bgRect, whiteTexture, ScaleMode.StretchToFill, true);
+                Gui.Color = before;
+            }
+        }
+        if (!available && !leaving) lockedBadge!.Draw(PictureStyle, false, false);
 
         arrowStyle.Alignment = TextAnchor.MiddleLeft;
         if (previousButton!.Draw(arrowStyle, true, false)) previousRequested = true;
@@ -74,13 +81,24 @@ public sealed partial class MainScreen
         }
     }
 
+    private AircraftType? infoTextType;
+    private string infoTitle = "";
+    private string infoText = "";
+
     /// <summary>The info box and the start and detail buttons for the selected type.</summary>
     private void DrawSelection(AircraftType type)
     {
         if (!viewingHidesButtons)
         {
-            Gui.Box(infoRect, AircraftArmamentInfo.FormatLongTitle(type));
-            Gui.Label(infoTextRect, type.description + "\n\n" + AircraftArmamentInfo.FormatSpecLine(type));
+            if (!ReferenceEquals(infoTextType, type))
+            {
+                // written once per aircraft shown, not every frame
+                infoTextType = type;
+                infoTitle = AircraftArmamentInfo.FormatLongTitle(type);
+                infoText = type.description + "\n\n" + AircraftArmamentInfo.FormatSpecLine(type);
+            }
+            Gui.Box(infoRect, infoTitle);
+            Gui.Label(infoTextRect, infoText);
         }
 
         if (!available)

@@ -23,9 +23,18 @@ public sealed partial class MainScreen : Component
     public const float QuitDimmerTransparency = 0.4f;
     public const float ViewDimmerTransparency = 0.25f;
 
+    /// <summary>Opacity of the black laid over the whole screen while the selected aircraft is locked.</summary>
+    public const float LockedDimming = 0.4f;
+
     // Set up in the scene.
     public GuiSkin? customSkin;
     public Texture2D? ownedShadow;
+
+    /// <summary>
+    /// The edge shadow with the locked dimming already laid over it: one full-screen picture in place of two
+    /// (none: the two are drawn one after the other).
+    /// </summary>
+    public Texture2D? lockedShadow;
     public Texture2D? startIcon, startIconHi;
     public Texture2D? detailIcon, detailIconHi;
     public Texture2D? leftIcon, leftIconHi;

@@ -50,6 +50,29 @@ public sealed class MainScreenTests : HangarTest
         Assert.Equal(noYearLimit || year > 1992 ? -1 : year, MainScreen.listYear);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void ALockedAircraftIsDimmedByOneFullScreenPicture(int selected, bool locked)
+    {
+        PreferenceStore.selectedAircraftIndex = selected;
+        EnterReady();
+        host.RunFrame();
+        var full = host.DrawList.Commands
+            .Where(c => c.Kind == GuiCommandKind.Texture && c.Rect.Width >= 960f && c.Rect.Height >= 640f)
+            .Select(c => c.Texture)
+            .ToList();
+        var expected = locked ? Screen.lockedShadow : Screen.ownedShadow;
+        Assert.Equal(new[] { expected }, full.Where(t => t == Screen.ownedShadow || t == Screen.lockedShadow || t == Screen.whiteTexture));
+
+        // the info text is written once for the aircraft shown, not every frame
+        string? Info() => host.DrawList.Commands.FirstOrDefault(c => c.Text?.Contains(" text\n\n", StringComparison.Ordinal) == true).Text;
+        string? first = Info();
+        Assert.NotNull(first);
+        host.RunFrame();
+        Assert.Same(first, Info());
+    }
+
     [Fact]
     public void AtTheTopLevelEveryYearIsListed()
     {
