@@ -41,8 +41,8 @@ internal sealed class SortieRig : IDisposable
         RoundTemplate.Register();
         MissionScenes.Register();
         HudTextures.Register();
-        SceneManager.Register(FlightEngine.DebriefScene, () => new SceneObject(DebriefMarker));
-        SceneManager.Register(FlightEngine.MainScene, () => new SceneObject(FlightEngine.MainScene));
+        SceneManager.Register(FlightEngine.DebriefScene, () => _ = new SceneObject(DebriefMarker));
+        SceneManager.Register(FlightEngine.MainScene, () => _ = new SceneObject(FlightEngine.MainScene));
         Assert.True(host.LoadScene(scene));
     }
 
