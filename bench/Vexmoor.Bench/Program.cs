@@ -44,11 +44,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "duel")
         {
             long seed = args.Length > 1 ? long.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
-            IReadOnlyList<(string A, string B)> pairs = args.Length > 3 ? [(args[2], args[3])] : DuelBench.DefaultPairs;
+            (string A, string B)[] pairs = args.Length > 3 ? [(args[2], args[3])] : DuelBench.DefaultPairs;
             var clock = System.Diagnostics.Stopwatch.StartNew();
             DuelBench.Run(Console.Out, seed, 120.0, pairs);
             clock.Stop();
-            double aircraftSteps = pairs.Count * 5 * 2 * (120.0 / 0.02);
+            double aircraftSteps = pairs.Length * 5 * 2 * (120.0 / 0.02);
             Console.WriteLine(string.Format(
                 System.Globalization.CultureInfo.InvariantCulture,
                 "{0:F2} us per aircraft step, pilot with a target and flight model together (wall clock of the whole run)",

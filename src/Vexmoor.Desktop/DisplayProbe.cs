@@ -38,7 +38,7 @@ internal static class DisplayProbe
         }
         finally
         {
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);   // its result tells nothing once the probe is done
         }
     }
 
@@ -82,7 +82,7 @@ internal static class DisplayProbe
                 try
                 {
                     context = createContext(display, Marshal.ReadIntPtr(configs), IntPtr.Zero, 1, attributes);
-                    XSync(display, false);
+                    _ = XSync(display, false);   // only to flush the errors the handler is told of
                 }
                 finally
                 {
@@ -94,7 +94,7 @@ internal static class DisplayProbe
             }
             finally
             {
-                XFree(configs);
+                _ = XFree(configs);
             }
         }
         catch (DllNotFoundException)

@@ -5,7 +5,7 @@ namespace Vexmoor.Engine.Dialogs;
 /// shown modally inside the window. One alert at a time: showing a new one dismisses the one on screen
 /// without any event, so an answer never reaches the wrong alert. The player's answer comes back as
 /// one of four events, never inside the call that showed or answered the alert: they are queued and
-/// raised by <see cref="DeliverPending"/>, which the frame loop calls on the main thread between frames.
+/// raised by <see cref="DeliverPending()"/>, which the frame loop calls on the main thread between frames.
 /// While an alert is shown the application has lost the focus; it gets it back with the answer.
 /// </summary>
 public static class NativeDialogs

@@ -9,7 +9,7 @@ public sealed class LocalizedStringTests : IDisposable
 {
     public LocalizedStringTests()
     {
-        new HeadlessHost();
+        _ = new HeadlessHost();
         PlayerProgressState.Reset();
     }
 

@@ -104,7 +104,7 @@ public class AnimationTests
     {
         var o = new SceneObject("Auto");
         var child = new SceneObject("Wing", o.Transform);
-        new SceneObject("Flap", child.Transform);
+        _ = new SceneObject("Flap", child.Transform);
         var auto = o.AddComponent<Animation>(a => a.Clip = Swing("Idle", 40f));
         host.RunFrame();
         Assert.True(auto.IsPlaying);

@@ -69,7 +69,7 @@ public sealed class ContentPackTests
     [Fact]
     public void AMountedPackIsLoadedInsteadOfGenerating()
     {
-        new HeadlessHost();
+        _ = new HeadlessHost();
         int generated = 0;
         Resources.Register("checker", () => { generated++; return Checker(); });
         Resources.Register("tone", () => { generated++; return new AudioClip("tone", 8000, 1, [0.1f, 0.2f]); });
@@ -78,7 +78,7 @@ public sealed class ContentPackTests
         Assert.Equal(2, generated);   // textures and clips only
         Assert.False(Resources.IsLoaded("checker"));   // building caches nothing
 
-        new HeadlessHost();   // a later run
+        _ = new HeadlessHost();   // a later run
         generated = 0;
         Resources.Register("checker", () => { generated++; return Checker(); });
         Resources.Register("tone", () => { generated++; return new AudioClip("tone", 8000, 1, [0.1f, 0.2f]); });

@@ -3,7 +3,7 @@ using Vexmoor.Engine;
 namespace Vexmoor.Tests.Engine;
 
 /// <summary>A component that writes each callback it gets, with its name, into a shared log.</summary>
-internal class Recorder : Component
+internal sealed class Recorder : Component
 {
     public List<string> Log { get; set; } = new();
     public string Label { get; set; } = "";

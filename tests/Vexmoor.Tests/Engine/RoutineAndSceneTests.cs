@@ -94,7 +94,7 @@ public class RoutineAndSceneTests
     {
         var host = new HeadlessHost();
         var log = new List<string>();
-        SceneManager.Register("One", () => new SceneObject("OneThing"));
+        SceneManager.Register("One", () => _ = new SceneObject("OneThing"));
         SceneManager.Register("Two", () =>
         {
             new SceneObject("TwoThing").AddComponent<Recorder>(r =>
@@ -128,8 +128,8 @@ public class RoutineAndSceneTests
     public void ABackgroundLoadAskedForInAFrameIsNotDoneInThatFrame()
     {
         var host = new HeadlessHost();
-        SceneManager.Register("A", () => new SceneObject("a"));
-        SceneManager.Register("B", () => new SceneObject("b"));
+        SceneManager.Register("A", () => _ = new SceneObject("a"));
+        SceneManager.Register("B", () => _ = new SceneObject("b"));
         host.LoadScene("A");
         SceneLoad? op = null;
         new SceneObject("x").AddComponent<Probe>(p => p.OnFrame = () => op ??= SceneManager.LoadInBackground("B"));

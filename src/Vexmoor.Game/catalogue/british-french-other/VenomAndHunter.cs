@@ -737,5 +737,3 @@ public class AircraftHunter9 : AircraftType
         Finish();
     }
 }
-
-/// <summary>Curve data of the Venom and Hunter types; see CurveFill.md for how the lists known only by their length are filled.</summary>

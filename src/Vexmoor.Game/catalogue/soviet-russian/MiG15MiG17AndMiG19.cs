@@ -938,5 +938,3 @@ public class AircraftMiG19PM : AircraftType
         Finish();
     }
 }
-
-/// <summary>Curve data of the MiG-15, MiG-17 and MiG-19 types; see CurveFill.md for how the lists known only by their length are filled.</summary>

@@ -1216,5 +1216,3 @@ public class AircraftF8H_69 : AircraftType
         Finish();
     }
 }
-
-/// <summary>Curve data of the Crusader, Cougar and Tiger types; see CurveFill.md for how the values between known points are filled.</summary>

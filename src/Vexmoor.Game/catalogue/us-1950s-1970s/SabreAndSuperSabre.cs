@@ -728,5 +728,3 @@ public class AircraftF100C_65 : AircraftF100C
         FinishLoadout();
     }
 }
-
-/// <summary>Curve data of the Sabre and Super Sabre types; see CurveFill.md for how the values between known points are filled.</summary>

@@ -77,7 +77,7 @@ public sealed partial class AircraftCamera : Component
     }
 
     /// <summary>The sortie hub that <see cref="MissionSession"/> holds, when it serves a camera.</summary>
-    private static ICameraHub? CurrentHub() => (object?)MissionSession.currentFlightEngine as ICameraHub;
+    private static FlightEngine? CurrentHub() => MissionSession.currentFlightEngine;
 
     public void ResetZoom()
     {

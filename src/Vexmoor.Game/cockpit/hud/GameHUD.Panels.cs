@@ -90,7 +90,7 @@ public sealed partial class GameHUD
     }
 
     /// <summary>An air-to-surface panel, iconed by its kind: command-guided, homing or anti-radiation.</summary>
-    private GameHUD_WeaponControl GroundPanel(WeaponStation? station, Rect row, MissileGuidanceKind kind)
+    private GameHUD_GroundMissileControl GroundPanel(WeaponStation? station, Rect row, MissileGuidanceKind kind)
     {
         var fe = flightEngine;
         return kind switch

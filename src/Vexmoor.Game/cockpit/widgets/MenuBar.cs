@@ -32,9 +32,21 @@ public sealed class MenuBar
     public float normalizedValue;
     public Rect offsetPos;
 
+    /// <summary>A bar from <paramref name="minValue"/> to <paramref name="maxValue"/> with its label and background.</summary>
+    /// <param name="whiteTexture">The plain texture the bar, border and background are drawn with.</param>
     /// <param name="position">The bar's frame, virtual units.</param>
+    /// <param name="borderSize">The border's width, virtual units.</param>
+    /// <param name="minValue">The value at the bar's left end.</param>
+    /// <param name="maxValue">The value at the bar's right end.</param>
+    /// <param name="borderColor">The border's colour.</param>
+    /// <param name="blackColor">The colour of the bar's inside behind the filled part.</param>
+    /// <param name="tintColor0">The filled part's colour at the lowest value.</param>
+    /// <param name="tintColor1">The filled part's colour at the highest value.</param>
     /// <param name="textPosition">Where the label goes, virtual units.</param>
+    /// <param name="textAlign">Which corner of the text position the label is anchored to.</param>
+    /// <param name="labelText">The label; none for no label.</param>
     /// <param name="bgPosition">The background box, virtual units.</param>
+    /// <param name="drawBackground">Whether the background box is drawn.</param>
     public MenuBar(Texture2D? whiteTexture, Rect position, float borderSize, float minValue, float maxValue,
         Color borderColor, Color blackColor, Color tintColor0, Color tintColor1,
         Rect textPosition, ButtonAnchor textAlign, string? labelText, Rect bgPosition, bool drawBackground)

@@ -125,7 +125,7 @@ public class MusicPlayerTests : IDisposable
     [Fact]
     public void TheTrackPlaysOnInTheNextScene()
     {
-        SceneManager.Register("Next", () => new SceneObject("Camera"));
+        SceneManager.Register("Next", () => _ = new SceneObject("Camera"));
         MusicPlayer.CreateSource();
         MusicPlayer.PlayTrack(MusicPlayer.MenuMusic);
         fixture.Host.RunFrames(30);

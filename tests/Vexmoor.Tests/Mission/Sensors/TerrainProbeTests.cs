@@ -108,7 +108,7 @@ public class TerrainProbeTests
 
         // an object of the name without a collider counts as no terrain
         _ = new HeadlessHost();
-        new SceneObject(TerrainProbe.TerrainObjectName);
+        _ = new SceneObject(TerrainProbe.TerrainObjectName);
         Assert.Null(new TerrainProbe().terrainObject);
 
         _ = new HeadlessHost();
