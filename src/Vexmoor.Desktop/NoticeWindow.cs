@@ -11,8 +11,8 @@ internal static class NoticeWindow
 {
     public static void Show(DesktopOptions options, string text)
     {
-        if (string.IsNullOrEmpty(System.Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(System.Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return;
+        // the window library crashes rather than report a missing display or OpenGL 3.3
+        if (DisplayProbe.Problem() != null) return;
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Rl.InitWindow(options.Width, options.Height, "Vexmoor");
         if (!Rl.IsWindowReady()) return;

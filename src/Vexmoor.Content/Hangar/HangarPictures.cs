@@ -1,5 +1,7 @@
 using Vexmoor.Content.Screens;
 using Vexmoor.Engine;
+using Vexmoor.UI;
+using Vexmoor.Vehicles;
 
 namespace Vexmoor.Content.Hangar;
 
@@ -43,10 +45,25 @@ public static class HangarPictures
             var e = era;
             Resources.Register(e.Name, () => MakeLoading(e.Name, e.SkyTop, e.SkyLow, e.Ground));
         }
+        foreach ((string name, AircraftType type) in OwnLoadingPictures())
+        {
+            var era = Eras.Single(e => e.Name == LoadingScreen._GetDefaultLoadingScreenTexName(type));
+            Resources.Register(name, () => MakeLoading(name, era.SkyTop, era.SkyLow, era.Ground, turnedLeft: true));
+        }
         Resources.Register(OwnedShadow, MakeShadow);
         Resources.Register(LockedShadow, MakeLockedShadow);
         Resources.Register(Gradient, MakeGradient);
     }
+
+    /// <summary>
+    /// The loading pictures that aircraft types name as their own (not an era's), each with the first type
+    /// that names it: its era's sky with the jet climbing away to the left.
+    /// </summary>
+    public static IEnumerable<(string Name, AircraftType Type)> OwnLoadingPictures() =>
+        AircraftRegistry.GetAll()
+            .Where(t => !string.IsNullOrEmpty(t.loadingImage) && !Eras.Any(e => e.Name == t.loadingImage))
+            .GroupBy(t => t.loadingImage!, StringComparer.Ordinal)
+            .Select(g => (g.Key, g.First()));
 
     private static Texture2D Renamed(string name, Texture2D source) => new(name, source.Width, source.Height, (Color32[])source.Pixels.Clone());
 
@@ -87,8 +104,8 @@ public static class HangarPictures
         return y > 70 && y < 105 && ax < 40 && y > 70 + ax * 0.6f;   // tailplane
     }
 
-    /// <summary>An era's sky over a dark horizon with a jet silhouette climbing away.</summary>
-    public static Texture2D MakeLoading(string name, Color32 skyTop, Color32 skyLow, Color32 ground)
+    /// <summary>An era's sky over a dark horizon with a jet silhouette climbing away to the right (or to the left).</summary>
+    public static Texture2D MakeLoading(string name, Color32 skyTop, Color32 skyLow, Color32 ground, bool turnedLeft = false)
     {
         var t = new Texture2D(name, W, H);
         var jet = new Color32(8, 10, 14);
@@ -99,9 +116,10 @@ public static class HangarPictures
             {
                 float horizon = H * 0.78f - 8f * MathF.Sin(x * 0.02f) - 5f * MathF.Sin(x * 0.07f + 0.5f);
                 var c = y > horizon ? ground : Cockpit.HudCanvas.Mix(skyTop, skyLow, f);
-                // the jet seen from below-behind, nose to the upper right
-                float u = (x - 300f) * 0.8f + (y - 120f) * 0.6f;
-                float v = -(x - 300f) * 0.6f + (y - 120f) * 0.8f;
+                // the jet seen from below-behind, nose to the upper right (upper left when turned)
+                float jx = turnedLeft ? W - 1 - x : x;
+                float u = (jx - 300f) * 0.8f + (y - 120f) * 0.6f;
+                float v = -(jx - 300f) * 0.6f + (y - 120f) * 0.8f;
                 if (InJet(v * 0.5f, -u * 0.5f)) c = jet;
                 t.SetPixel(x, y, c);
             }

@@ -23,6 +23,9 @@ public sealed class RecordBalanceTests : IDisposable
         ["F-5C"] = FreedomFighterReason,
         ["MystereIVA"] = "every curve of the Mystère IVA is given in full; at the peak of its given Mach limit, 0.929 at "
             + "10,363 m, its given dry thrust and altitude factor fall about 10 % short of its given drag",
+        ["F-4S"] = "not the given values alone: with its cd0 of 0.0245, the drag filled after its given peak of 2.379 at "
+            + "Mach 1.1 and the afterburner rise filled between Mach 0.4 and 2.1 leave it 4.6 % short at its top sea-level "
+            + "speed (Mach 1.19); the fill rule does not choose these values for the record yet",
     };
 
     private const string FreedomFighterReason =

@@ -3,6 +3,7 @@ using Vexmoor.Content.Screens;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.UI;
+using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Content;
 
@@ -44,11 +45,30 @@ public sealed class HangarContentTests : IDisposable
     [InlineData("loading60", 480, 320)]
     [InlineData("loading70", 480, 320)]
     [InlineData("loading80", 480, 320)]
+    [InlineData("loading_f4e", 480, 320)]
     [InlineData("blank_black", 4, 4)]
     public void TheScreenPicturesAreGeneratedUnderTheirNames(string name, int width, int height)
     {
         var t = Resources.Load<Texture2D>(name)!;
         Assert.Equal((name, width, height), (t.Name, t.Width, t.Height));
+    }
+
+    /// <summary>Every loading picture a registered type names is generated, its own ones unlike its era's.</summary>
+    [Fact]
+    public void EveryLoadingPictureThatATypeNamesIsGenerated()
+    {
+        foreach (AircraftType type in AircraftRegistry.GetAll().Where(t => !string.IsNullOrEmpty(t.loadingImage)))
+        {
+            Texture2D? own = Resources.Load<Texture2D>(type.loadingImage!);
+            Assert.True(own != null, $"{type.id}: {type.loadingImage}");
+            Assert.Same(own, LoadingScreen.GetLoadingScreenTexture(type));
+            string era = LoadingScreen._GetDefaultLoadingScreenTexName(type);
+            if (era != type.loadingImage)
+            {
+                Assert.NotEqual(Resources.Load<Texture2D>(era)!.Pixels, own.Pixels);
+            }
+        }
+        Assert.Contains(HangarPictures.OwnLoadingPictures(), p => p.Name == "loading_f4e");
     }
 
     [Fact]

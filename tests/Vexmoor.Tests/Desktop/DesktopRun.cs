@@ -77,12 +77,14 @@ public sealed class DesktopRun : IDisposable
     public int Run(bool underXvfb, IReadOnlyDictionary<string, string> environment, string serverArgs = ServerArgs)
     {
         // test runs of other checkouts may start X servers at the same time: each run takes a display number
-        // of its own, and a server that still could not start is tried again on another number
+        // of its own, and a server that still could not start, or that the game could not reach, is tried
+        // again on another number
         for (int attempt = 1; ; attempt++)
         {
             int code = RunOnce(underXvfb ? FreeDisplay() : null, environment, serverArgs);
             bool serverFailed = underXvfb && code != 0 && (Errors.Contains("Xvfb failed to start", StringComparison.Ordinal)
-                || Errors.Contains("already active", StringComparison.Ordinal));
+                || Errors.Contains("already active", StringComparison.Ordinal)
+                || Output.Contains("Failed to open display", StringComparison.Ordinal));
             if (!serverFailed || attempt == 3) return code;
         }
     }
@@ -127,16 +129,62 @@ public sealed class DesktopRun : IDisposable
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         var timeout = TimeoutFor(environment);
-        if (!process.WaitForExit(timeout))
+        try
         {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            throw new TimeoutException($"the desktop did not finish within {timeout.TotalSeconds} s");
+            if (!process.WaitForExit(timeout))
+            {
+                process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+                throw new TimeoutException($"the desktop did not finish within {timeout.TotalSeconds} s");
+            }
+        }
+        finally
+        {
+            if (display is int d) StopLeftoverServer(d);
         }
         Output = output.Result;
         Errors = errors.Result;
         ExitCode = process.ExitCode;
         return ExitCode;
+    }
+
+    /// <summary>
+    /// Ends the X server of this run's display number when xvfb-run left it behind (as when the game could not
+    /// reach it while it was still starting): an orphaned server would keep whatever its parents held open.
+    /// </summary>
+    private static void StopLeftoverServer(int display)
+    {
+        string wanted = $"Xvfb\0:{display.ToString(System.Globalization.CultureInfo.InvariantCulture)}\0";
+        foreach (string dir in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(dir), out int pid)) continue;
+            string cmdline;
+            try
+            {
+                cmdline = File.ReadAllText(Path.Combine(dir, "cmdline"));
+            }
+            catch (IOException)
+            {
+                continue;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                continue;
+            }
+            if (!cmdline.StartsWith(wanted, StringComparison.Ordinal) && !cmdline.Contains("/" + wanted, StringComparison.Ordinal)) continue;
+            try
+            {
+                using var server = Process.GetProcessById(pid);
+                server.Kill();
+                server.WaitForExit(5000);
+            }
+            catch (ArgumentException)
+            {
+            }
+            catch (InvalidOperationException)
+            {
+            }
+        }
     }
 
     public string Describe() => $"exit code {ExitCode}\nstdout:\n{Output}\nstderr:\n{Errors}";
