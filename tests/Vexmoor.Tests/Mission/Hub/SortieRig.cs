@@ -26,9 +26,9 @@ internal sealed class SortieRig : IDisposable
     public readonly HeadlessHost host;
     public readonly TiltEmulator tilt = new();
 
-    public SortieRig(string scene = "Mission01", string aircraft = "F-100A", int seed = 7, float soundVolume = 1f)
+    public SortieRig(string scene = "Mission01", string aircraft = "F-100A", int seed = 7, float soundVolume = 1f, int campaignYear = 1956)
     {
-        MissionFixture.Reset(seed);
+        MissionFixture.Reset(seed, campaignYear);
         host = new HeadlessHost(960, 640) { MixAudio = false };
         PreferenceStore.Store = new InMemoryKeyValueStore();
         PreferenceStore.LoadSettings();
