@@ -18,7 +18,6 @@ public class AircraftLightning1 : AircraftType
         crew = 1;
         missionTime = 90;
         loadingImage = "loading_lightning1";
-        fastStart = true;
         // texts
         description = "The Lightning F.1, with Firestreak missiles, is the first British supersonic interceptor.";
         // masses and geometry
@@ -33,6 +32,10 @@ public class AircraftLightning1 : AircraftType
         maxMachSeaLevel = 1.282;
         ceiling = 18288;
         maxSpeedAltitude = 15240;
+        inertiaPitch = 101454.7;
+        inertiaRoll = 10092.9;
+        inertiaYaw = 147153.1;
+        durability = 0.9;
         // aerodynamics
         cl0 = -0.0056;
         clAlpha = 4.7409;
@@ -46,16 +49,13 @@ public class AircraftLightning1 : AircraftType
         cnr = -1.8568;
         oswald = 0.7;
         staticMargin = 0.08;
-        inertiaPitch = 101454.7;
-        inertiaRoll = 10092.9;
-        inertiaYaw = 147153.1;
         alphaMax = 25.17;
         maxRollRate = 230;
         rollRateSpeed = 177.1;
         designLoadFactor = 6;
         aiMinHeight = 500;
         rollInputRate = 2;
-        durability = 0.9;
+        fastStart = true;
         // engines
         thrustMil = 99641.8;
         thrustAB = 128111;
@@ -72,12 +72,12 @@ public class AircraftLightning1 : AircraftType
         radarName = "AI.23";
         radarRange = 33336;
         // effects and animation
-        wingtipPosition = new(5.307, -4.672, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         cameraDistance = 25;
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
+        wingtipPosition = new(5.307, -4.672, -0.343);
+        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning1Drag,
@@ -107,7 +107,6 @@ public class AircraftLightning1A : AircraftType
         missionTime = 120;
         loadingImage = "loading_lightning1";
         excludedUnlessFlag = true;
-        fastStart = true;
         // texts
         description = "The Lightning F.1A is the F.1 fitted with air-refueling capability.";
         // masses and geometry
@@ -122,6 +121,9 @@ public class AircraftLightning1A : AircraftType
         maxMachSeaLevel = 1.282;
         ceiling = 18288;
         maxSpeedAltitude = 15240;
+        inertiaPitch = 101391.3;
+        inertiaRoll = 10086.6;
+        inertiaYaw = 147061.2;
         // aerodynamics
         cl0 = -0.0056;
         clAlpha = 4.7409;
@@ -135,15 +137,13 @@ public class AircraftLightning1A : AircraftType
         cnr = -1.8563;
         oswald = 0.7;
         staticMargin = 0.09;
-        inertiaPitch = 101391.3;
-        inertiaRoll = 10086.6;
-        inertiaYaw = 147061.2;
         alphaMax = 25.17;
         maxRollRate = 230;
         rollRateSpeed = 177.1;
         designLoadFactor = 6;
         aiMinHeight = 500;
         rollInputRate = 2;
+        fastStart = true;
         // engines
         thrustMil = 99641.8;
         thrustAB = 128111;
@@ -160,12 +160,12 @@ public class AircraftLightning1A : AircraftType
         radarName = "AI.23";
         radarRange = 33336;
         // effects and animation
-        wingtipPosition = new(5.307, -4.672, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         cameraDistance = 25;
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
+        wingtipPosition = new(5.307, -4.672, -0.343);
+        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning1Drag,
@@ -194,7 +194,6 @@ public class AircraftLightning2 : AircraftType
         crew = 1;
         missionTime = 120;
         loadingImage = "loading_lightning2";
-        fastStart = true;
         // texts
         description = "The Lightning F.2 is an improved version of the F.1 with minor refinements.";
         // masses and geometry
@@ -209,6 +208,9 @@ public class AircraftLightning2 : AircraftType
         maxMachSeaLevel = 1.282;
         ceiling = 18288;
         maxSpeedAltitude = 14630.4;
+        inertiaPitch = 106366.9;
+        inertiaRoll = 10581.6;
+        inertiaYaw = 154278;
         // aerodynamics
         cl0 = -0.0056;
         clAlpha = 4.7409;
@@ -222,14 +224,12 @@ public class AircraftLightning2 : AircraftType
         cnr = -1.8972;
         oswald = 0.7;
         staticMargin = 0.1;
-        inertiaPitch = 106366.9;
-        inertiaRoll = 10581.6;
-        inertiaYaw = 154278;
         alphaMax = 25.17;
         maxRollRate = 230;
         rollRateSpeed = 177.1;
         aiMinHeight = 400;
         rollInputRate = 2;
+        fastStart = true;
         // engines
         thrustMil = 99641.8;
         thrustAB = 128111;
@@ -246,12 +246,12 @@ public class AircraftLightning2 : AircraftType
         radarName = "AI.23";
         radarRange = 33336;
         // effects and animation
-        wingtipPosition = new(5.307, -4.672, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         cameraDistance = 25;
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
+        wingtipPosition = new(5.307, -4.672, -0.343);
+        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning1Drag,
@@ -281,7 +281,6 @@ public class AircraftLightning2A : AircraftType
         missionTime = 150;
         loadingImage = "loading_lightning2";
         excludedUnlessFlag = true;
-        fastStart = true;
         // texts
         description = "The Lightning F.2A is the F.2 airframes fitted with the improved F.6 wings.";
         // masses and geometry
@@ -296,6 +295,9 @@ public class AircraftLightning2A : AircraftType
         maxMachSeaLevel = 1.282;
         ceiling = 18288;
         maxSpeedAltitude = 14630.4;
+        inertiaPitch = 110468;
+        inertiaRoll = 10989.6;
+        inertiaYaw = 160226.3;
         // aerodynamics
         cl0 = -0.0038;
         clAlpha = 4.6774;
@@ -309,14 +311,12 @@ public class AircraftLightning2A : AircraftType
         cnr = -1.8616;
         oswald = 0.71;
         staticMargin = 0.11;
-        inertiaPitch = 110468;
-        inertiaRoll = 10989.6;
-        inertiaYaw = 160226.3;
         alphaMax = 24.94;
         maxRollRate = 210;
         rollRateSpeed = 177.1;
         aiMinHeight = 400;
         rollInputRate = 2;
+        fastStart = true;
         // engines
         thrustMil = 112897.8;
         thrustAB = 145548.2;
@@ -333,12 +333,12 @@ public class AircraftLightning2A : AircraftType
         radarName = "AI.23";
         radarRange = 33336;
         // effects and animation
-        wingtipPosition = new(5.307, -4.636, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         cameraDistance = 25;
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
+        wingtipPosition = new(5.307, -4.636, -0.343);
+        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning6Drag,
@@ -367,7 +367,6 @@ public class AircraftLightning3 : AircraftType
         crew = 1;
         missionTime = 120;
         loadingImage = "loading_lightning6";
-        fastStart = true;
         // texts
         description = "The Lightning F.3 is an improved version of the Lightning with Red Top missiles.";
         // masses and geometry
@@ -382,6 +381,9 @@ public class AircraftLightning3 : AircraftType
         maxMachSeaLevel = 1.282;
         ceiling = 18288;
         maxSpeedAltitude = 15240;
+        inertiaPitch = 105992.6;
+        inertiaRoll = 10544.3;
+        inertiaYaw = 153735;
         // aerodynamics
         cl0 = -0.0056;
         clAlpha = 4.7409;
@@ -395,14 +397,12 @@ public class AircraftLightning3 : AircraftType
         cnr = -1.9493;
         oswald = 0.7;
         staticMargin = 0.11;
-        inertiaPitch = 105992.6;
-        inertiaRoll = 10544.3;
-        inertiaYaw = 153735;
         alphaMax = 25.17;
         maxRollRate = 220;
         rollRateSpeed = 177.1;
         aiMinHeight = 400;
         rollInputRate = 2;
+        fastStart = true;
         // engines
         thrustMil = 112897.8;
         thrustAB = 145548.2;
@@ -415,12 +415,12 @@ public class AircraftLightning3 : AircraftType
         radarName = "AI.23B";
         radarRange = 37040;
         // effects and animation
-        wingtipPosition = new(5.307, -4.672, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         cameraDistance = 25;
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
+        wingtipPosition = new(5.307, -4.672, -0.343);
+        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning3Drag,
@@ -449,7 +449,6 @@ public class AircraftLightning6 : AircraftType
         crew = 1;
         missionTime = 150;
         loadingImage = "loading_lightning6";
-        fastStart = true;
         // texts
         description = "The Lightning F.6 is the definitive version of the Lightning with improved wings.";
         // masses and geometry
@@ -464,6 +463,9 @@ public class AircraftLightning6 : AircraftType
         maxMachSeaLevel = 1.282;
         ceiling = 18288;
         maxSpeedAltitude = 14630.4;
+        inertiaPitch = 110468;
+        inertiaRoll = 10989.6;
+        inertiaYaw = 160226.3;
         // aerodynamics
         cl0 = -0.0038;
         clAlpha = 4.6774;
@@ -477,14 +479,12 @@ public class AircraftLightning6 : AircraftType
         cnr = -1.8616;
         oswald = 0.71;
         staticMargin = 0.11;
-        inertiaPitch = 110468;
-        inertiaRoll = 10989.6;
-        inertiaYaw = 160226.3;
         alphaMax = 24.94;
         maxRollRate = 210;
         rollRateSpeed = 177.1;
         aiMinHeight = 400;
         rollInputRate = 2;
+        fastStart = true;
         // engines
         thrustMil = 112897.8;
         thrustAB = 145548.2;
@@ -501,12 +501,12 @@ public class AircraftLightning6 : AircraftType
         radarName = "AI.23B";
         radarRange = 37040;
         // effects and animation
-        wingtipPosition = new(5.307, -4.636, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         cameraDistance = 25;
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
+        wingtipPosition = new(5.307, -4.636, -0.343);
+        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning6Drag,

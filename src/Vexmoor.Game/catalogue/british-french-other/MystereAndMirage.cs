@@ -31,6 +31,9 @@ public class AircraftMystereIVA : AircraftType
         maxMach = 0.93;
         maxMachSeaLevel = 0.93;
         ceiling = 15240;
+        inertiaPitch = 22967.7;
+        inertiaRoll = 13575;
+        inertiaYaw = 30698;
         // aerodynamics
         cl0 = -0.0206;
         clAlpha = 4.3353;
@@ -44,9 +47,6 @@ public class AircraftMystereIVA : AircraftType
         cnr = -0.7512;
         oswald = 0.55;
         staticMargin = 0.18;
-        inertiaPitch = 22967.7;
-        inertiaRoll = 13575;
-        inertiaYaw = 30698;
         alphaMax = 20.56;
         maxRollRate = 177.57;
         rollRateSpeed = 177.12;
@@ -61,10 +61,10 @@ public class AircraftMystereIVA : AircraftType
         gunPositions = [new(-0.3, 3.75, -0.61), new(0.3, 3.75, -0.61)];
         gunAmmo = 300;
         // effects and animation
-        wingtipPosition = new(5.56, -2.78, -0.504);
-        exhaustPositions = [new(0, -6.37, 0)];
         cameraDistance = 20.5;
         viewerDistance = 7.55;
+        wingtipPosition = new(5.56, -2.78, -0.504);
+        exhaustPositions = [new(0, -6.37, 0)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.MystereDrag,
@@ -108,6 +108,9 @@ public class AircraftSuperMystereB2 : AircraftType
         maxMach = 1.4;
         ceiling = 17069;
         maxSpeedAltitude = 12801.6;
+        inertiaPitch = 43739.1;
+        inertiaRoll = 13675;
+        inertiaYaw = 66253.4;
         // aerodynamics
         cl0 = -0.0238;
         clAlpha = 3.6443;
@@ -121,9 +124,6 @@ public class AircraftSuperMystereB2 : AircraftType
         cnr = -1.1711;
         oswald = 0.556;
         staticMargin = 0.15;
-        inertiaPitch = 43739.1;
-        inertiaRoll = 13675;
-        inertiaYaw = 66253.4;
         alphaMax = 23.06;
         maxRollRate = 160;
         rollRateSpeed = 177.1;
@@ -138,11 +138,11 @@ public class AircraftSuperMystereB2 : AircraftType
         gunPositions = [new(-0.3, 3.55, -0.57), new(0.3, 3.55, -0.57)];
         gunAmmo = 300;
         // effects and animation
-        wingtipPosition = new(5.26, -2.63, -0.477);
-        exhaustPositions = [new(0, -6.01, 0)];
         cameraDistance = 21.5;
         cameraHeight = 4.2;
         viewerDistance = 7.85;
+        wingtipPosition = new(5.26, -2.63, -0.477);
+        exhaustPositions = [new(0, -6.01, 0)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.SuperMystereDrag,
@@ -208,6 +208,9 @@ public class AircraftMirage3C : AircraftType
         maxMach = 2.161;
         ceiling = 17700;
         maxSpeedAltitude = 15240;
+        inertiaPitch = 44146.5;
+        inertiaRoll = 5729.6;
+        inertiaYaw = 51318.8;
         // aerodynamics
         clAlpha = 2.4852;
         cd0 = 0.0134;
@@ -220,9 +223,6 @@ public class AircraftMirage3C : AircraftType
         cnr = -1.0008;
         oswald = 0.585;
         staticMargin = 0.15;
-        inertiaPitch = 44146.5;
-        inertiaRoll = 5729.6;
-        inertiaYaw = 51318.8;
         alphaMax = 27.58;
         maxRollRate = 216.58;
         rollRateSpeed = 177.61;
@@ -245,10 +245,10 @@ public class AircraftMirage3C : AircraftType
         radarName = "Cyrano Ibis";
         radarRange = 22200;
         // effects and animation
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.49, 0)];
         cameraDistance = 21;
         viewerDistance = 8.06;
+        wingtipPosition = new(4.035, -3.557, -0.484);
+        exhaustPositions = [new(0, -6.49, 0)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage3CDrag,
@@ -315,6 +315,9 @@ public class AircraftMirage3E : AircraftType
         maxMach = 2.2;
         ceiling = 17700;
         maxSpeedAltitude = 14630.4;
+        inertiaPitch = 56170.2;
+        inertiaRoll = 6576.9;
+        inertiaYaw = 62859.9;
         // aerodynamics
         clAlpha = 2.4858;
         cd0 = 0.0133;
@@ -327,9 +330,6 @@ public class AircraftMirage3E : AircraftType
         cnr = -1.0391;
         oswald = 0.585;
         staticMargin = 0.15;
-        inertiaPitch = 56170.2;
-        inertiaRoll = 6576.9;
-        inertiaYaw = 62859.9;
         alphaMax = 27.58;
         maxRollRate = 231.85;
         rollRateSpeed = 190.13;
@@ -353,10 +353,10 @@ public class AircraftMirage3E : AircraftType
         radarRange = 23500;
         rwrLevel = 2;
         // effects and animation
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.09, 0)];
         cameraDistance = 21;
         viewerDistance = 8.43;
+        wingtipPosition = new(4.035, -3.557, -0.484);
+        exhaustPositions = [new(0, -6.09, 0)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage3EDrag,
@@ -425,6 +425,9 @@ public class AircraftMirage5BA : AircraftType
         maxMach = 2.2;
         ceiling = 16764;
         maxSpeedAltitude = 14630.4;
+        inertiaPitch = 54178.3;
+        inertiaRoll = 6343.7;
+        inertiaYaw = 60630.8;
         // aerodynamics
         clAlpha = 2.4858;
         cd0 = 0.0134;
@@ -437,9 +440,6 @@ public class AircraftMirage5BA : AircraftType
         cnr = -1.0892;
         oswald = 0.585;
         staticMargin = 0.15;
-        inertiaPitch = 54178.3;
-        inertiaRoll = 6343.7;
-        inertiaYaw = 60630.8;
         alphaMax = 27.58;
         maxRollRate = 227.75;
         rollRateSpeed = 186.77;
@@ -459,10 +459,10 @@ public class AircraftMirage5BA : AircraftType
         gunPositions = [new(-0.66, 2.35, -0.51), new(0.66, 2.35, -0.51)];
         gunAmmo = 250;
         // effects and animation
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.09, 0)];
         cameraDistance = 21;
         viewerDistance = 9.07;
+        wingtipPosition = new(4.035, -3.557, -0.484);
+        exhaustPositions = [new(0, -6.09, 0)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage5Drag,
@@ -506,6 +506,9 @@ public class AircraftMirage5BA_80 : AircraftType
         maxMach = 2.2;
         ceiling = 16764;
         maxSpeedAltitude = 14630.4;
+        inertiaPitch = 54975.1;
+        inertiaRoll = 6437;
+        inertiaYaw = 61522.5;
         // aerodynamics
         clAlpha = 2.4858;
         cd0 = 0.0134;
@@ -518,9 +521,6 @@ public class AircraftMirage5BA_80 : AircraftType
         cnr = -1.0963;
         oswald = 0.585;
         staticMargin = 0.15;
-        inertiaPitch = 54975.1;
-        inertiaRoll = 6437;
-        inertiaYaw = 61522.5;
         alphaMax = 27.58;
         maxRollRate = 229.4;
         rollRateSpeed = 188.12;
@@ -546,10 +546,10 @@ public class AircraftMirage5BA_80 : AircraftType
         decoyPosition = new(0.49, -4.02, -0.6);
         decoyDirection = new(2.59, 0, -9.66);
         // effects and animation
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.09, 0)];
         cameraDistance = 21;
         viewerDistance = 9.07;
+        wingtipPosition = new(4.035, -3.557, -0.484);
+        exhaustPositions = [new(0, -6.09, 0)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage5Drag,
@@ -592,6 +592,9 @@ public class AircraftMirage5F : AircraftType
         maxMach = 2.211;
         ceiling = 16093.4;
         maxSpeedAltitude = 14630.4;
+        inertiaPitch = 52475.7;
+        inertiaRoll = 6144.4;
+        inertiaYaw = 58725.4;
         // aerodynamics
         clAlpha = 2.4858;
         cd0 = 0.0134;
@@ -604,9 +607,6 @@ public class AircraftMirage5F : AircraftType
         cnr = -1.0738;
         oswald = 0.585;
         staticMargin = 0.15;
-        inertiaPitch = 52475.7;
-        inertiaRoll = 6144.4;
-        inertiaYaw = 58725.4;
         alphaMax = 27.58;
         maxRollRate = 224.18;
         rollRateSpeed = 183.84;
@@ -628,10 +628,10 @@ public class AircraftMirage5F : AircraftType
         // sensors and countermeasures
         rwrLevel = 2;
         // effects and animation
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.09, 0)];
         cameraDistance = 21;
         viewerDistance = 9.13;
+        wingtipPosition = new(4.035, -3.557, -0.484);
+        exhaustPositions = [new(0, -6.09, 0)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage5Drag,
@@ -697,6 +697,9 @@ public class AircraftMirage3CJ : AircraftType
         maxSpeedSeaLevel = 386.06;
         maxMach = 2.161;
         ceiling = 17700;
+        inertiaPitch = 42517;
+        inertiaRoll = 5518.1;
+        inertiaYaw = 49424.6;
         // aerodynamics
         clAlpha = 2.482;
         cd0 = 0.0134;
@@ -709,9 +712,6 @@ public class AircraftMirage3CJ : AircraftType
         cnr = -1.0008;
         oswald = 0.585;
         staticMargin = 0.15;
-        inertiaPitch = 42517;
-        inertiaRoll = 5518.1;
-        inertiaYaw = 49424.6;
         alphaMax = 27.58;
         maxRollRate = 216.75;
         rollRateSpeed = 177.12;
@@ -730,10 +730,10 @@ public class AircraftMirage3CJ : AircraftType
         // sensors and countermeasures
         radarRange = 22200;
         // effects and animation
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.49, 0)];
         cameraDistance = 21;
         viewerDistance = 8.06;
+        wingtipPosition = new(4.035, -3.557, -0.484);
+        exhaustPositions = [new(0, -6.49, 0)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage3CJDrag,
@@ -775,6 +775,9 @@ public class AircraftMirage3CJ_71 : AircraftType
         maxSpeedSeaLevel = 386.06;
         maxMach = 2.161;
         ceiling = 17700;
+        inertiaPitch = 43278.9;
+        inertiaRoll = 5617;
+        inertiaYaw = 50310.3;
         // aerodynamics
         clAlpha = 2.482;
         cd0 = 0.0134;
@@ -787,9 +790,6 @@ public class AircraftMirage3CJ_71 : AircraftType
         cnr = -1.0008;
         oswald = 0.585;
         staticMargin = 0.15;
-        inertiaPitch = 43278.9;
-        inertiaRoll = 5617;
-        inertiaYaw = 50310.3;
         alphaMax = 27.58;
         maxRollRate = 216.75;
         rollRateSpeed = 177.12;
@@ -809,10 +809,10 @@ public class AircraftMirage3CJ_71 : AircraftType
         radarRange = 22200;
         rwrLevel = 2;
         // effects and animation
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.09, 0)];
         cameraDistance = 21;
         viewerDistance = 8.06;
+        wingtipPosition = new(4.035, -3.557, -0.484);
+        exhaustPositions = [new(0, -6.09, 0)];
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage3CJDrag,

@@ -97,16 +97,16 @@ internal static class AircraftRegistryOrder
         new("F-14D_PHX", 44, null),
 
         // Eagle
-        new("F-15A", null),
-        new("F-15C", null),
-        new("F-15C_85", 28, null),
-        new("F-15C_91", 39, null),
-        new("F-15C_16", 95, null),
-        new("F-15E", 35, null),
-        new("F-15E_91", 40, null),
-        new("F-15E_16", 96, null),
-        new("F-15J", null),
-        new("F-15K", null),
+        new("F-15A", () => new AircraftF15A()),
+        new("F-15C", () => new AircraftF15C()),
+        new("F-15C_85", 28, level => new AircraftF15C_85(level)),
+        new("F-15C_91", 39, level => new AircraftF15C_91(level)),
+        new("F-15C_16", 95, level => new AircraftF15C_16(level)),
+        new("F-15E", 35, level => new AircraftF15E(level)),
+        new("F-15E_91", 40, level => new AircraftF15E_91(level)),
+        new("F-15E_16", 96, level => new AircraftF15E_16(level)),
+        new("F-15J", () => new AircraftF15J()),
+        new("F-15K", () => new AircraftF15K()),
 
         // Fighting Falcon
         new("F-16A", null),
