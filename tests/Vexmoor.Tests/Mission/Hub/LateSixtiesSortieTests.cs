@@ -5,8 +5,8 @@ using MissionDirector = Vexmoor.Mission.Mission;
 namespace Vexmoor.Tests.Mission;
 
 /// <summary>
-/// Sorties of the late 1960s: each side's jets of the time meet the other side's, in the enemy choice and in the
-/// air, and the hangar of the year offers them.
+/// Sorties of the late 1960s: Phantoms meet MiG-21s and MiG-21s meet Phantoms, in the enemy choice and in the
+/// air, and the hangar of the year offers both families.
 /// </summary>
 [Collection(StaticStateCollection.Name)]
 public sealed class LateSixtiesSortieTests : IDisposable
@@ -18,8 +18,10 @@ public sealed class LateSixtiesSortieTests : IDisposable
     /// <summary>The player's type, the family whose types it meets, and how many of 40 sorties of the year draw one at least.</summary>
     public static TheoryData<string, string, int> Meetings => new()
     {
-        { "F-8E", "MiG-21", 30 },
-        { "F-105D_66", "MiG-21", 30 },
+        { "F-4D", "MiG-21", 30 },
+        { "F-4B_67", "MiG-21", 30 },
+        { "MiG-21SM", "F-4", 20 },
+        { "MiG-21PFM", "F-4", 20 },
     };
 
     private static bool Of(int index, string family) => Of(AircraftRegistry.GetByIndex(index), family);
