@@ -37,7 +37,7 @@ public partial class AircraftType : VehicleType
     /// <summary>Another name of the type; stored only, nothing reads it.</summary>
     public string? altName;
 
-    /// <summary>Crew members; "Crew:" on the spec sheet, 90 kg each in the loaded mass.</summary>
+    /// <summary>Crew members; "Crew:" on the data sheet, 90 kg each in the loaded mass.</summary>
     public int crew = 1;
 
     /// <summary>Left out of the selection list unless the full list is asked for.</summary>
@@ -407,7 +407,7 @@ public partial class AircraftType : VehicleType
     public double extraMass;
 
     // sensors and signatures
-    /// <summary>Radar designation on the spec sheet.</summary>
+    /// <summary>Radar designation on the data sheet.</summary>
     public string radarName = "";
 
     /// <summary>m; above 0 a search radar of this range (cone of cosine 0.5); it also caps the engagement range.</summary>
@@ -431,7 +431,7 @@ public partial class AircraftType : VehicleType
     /// <summary>0 to 100; above 0 a jammer against radar detection and radar-guided missiles; enters the ratings / 100.</summary>
     public double ecmStrength;
 
-    /// <summary>The jammer is a pod ("ECM pod" on the spec sheet).</summary>
+    /// <summary>The jammer is a pod ("ECM pod" on the data sheet).</summary>
     public bool ecmPod;
 
     /// <summary>kg; fixed equipment, added to the empty weight shown and to the loaded mass.</summary>

@@ -12,7 +12,7 @@ public class VehicleType
     /// <summary>Long name ("F-16A Fighting Falcon").</summary>
     public string displayName = "";
 
-    /// <summary>Operator: the enemy choice and the campaign's sides test it; the spec sheet shows its service name.</summary>
+    /// <summary>Operator: the enemy choice and the campaign's sides test it; the data sheet shows its service name.</summary>
     public Nation nation;
 
     /// <summary>First calendar year in service: the lists, the enemy choice and the year news go by it.</summary>
