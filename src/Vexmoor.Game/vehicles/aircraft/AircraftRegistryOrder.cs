@@ -122,15 +122,15 @@ internal static class AircraftRegistryOrder
         new("KF-16C", 46, null),
 
         // Hornet
-        new("F-18A", 22, null),
-        new("CF-18A", 23, null),
-        new("CF-18A_03", 67, null),
-        new("F-18C", 32, null),
-        new("F-18C_92", 41, null),
-        new("F-18C_16_MC", 95, null),
-        new("F-18D_MC", 36, null),
-        new("F-18D_92_MC", 43, null),
-        new("F-18D_16_MC", 96, null),
+        new("F-18A", 22, level => new AircraftF18A(level)),
+        new("CF-18A", 23, level => new AircraftCF18A(level)),
+        new("CF-18A_03", 67, level => new AircraftCF18A_03(level)),
+        new("F-18C", 32, level => new AircraftF18C(level)),
+        new("F-18C_92", 41, level => new AircraftF18C_92(level)),
+        new("F-18C_16_MC", 95, level => new AircraftF18C_16_MC(level)),
+        new("F-18D_MC", 36, level => new AircraftF18D_MC(level)),
+        new("F-18D_92_MC", 43, level => new AircraftF18D_92_MC(level)),
+        new("F-18D_16_MC", 96, level => new AircraftF18D_16_MC(level)),
 
         // Super Hornet
         new("F-18E", 56, null),
