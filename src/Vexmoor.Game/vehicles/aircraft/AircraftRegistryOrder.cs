@@ -87,14 +87,14 @@ internal static class AircraftRegistryOrder
 
         // US aircraft from the F-14 on
         // Tomcat
-        new("F-14A", null),
-        new("F-14A_PHX", 14, null),
-        new("F-14A_77", null),
-        new("F-14A_77_PHX", 17, null),
-        new("F-14B_S", 34, null),
-        new("F-14B_PHX", 36, null),
-        new("F-14D_S", 42, null),
-        new("F-14D_PHX", 44, null),
+        new("F-14A", () => new AircraftF14A()),
+        new("F-14A_PHX", 14, level => new AircraftF14A_PHX(level)),
+        new("F-14A_77", () => new AircraftF14A_77()),
+        new("F-14A_77_PHX", 17, level => new AircraftF14A_77_PHX(level)),
+        new("F-14B_S", 34, level => new AircraftF14B_S(level)),
+        new("F-14B_PHX", 36, level => new AircraftF14B_PHX(level)),
+        new("F-14D_S", 42, level => new AircraftF14D_S(level)),
+        new("F-14D_PHX", 44, level => new AircraftF14D_PHX(level)),
 
         // Eagle
         new("F-15A", () => new AircraftF15A()),
