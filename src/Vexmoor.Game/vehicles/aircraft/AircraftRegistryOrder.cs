@@ -313,16 +313,16 @@ internal static class AircraftRegistryOrder
         new("Su-17_aa", null),
 
         // Su-27, Su-30, Su-33, Su-34 and Su-35
-        new("Su-27", 29, null),
-        new("Su-27SM", 69, null),
-        new("Su-27SM3", 86, null),
-        new("Su-27K", 48, null),
-        new("Su-30", 50, null),
-        new("Su-30M2", 85, null),
-        new("Su-30SM", 90, null),
-        new("Su-33", 55, null),
-        new("Su-34", 92, null),
-        new("Su-35", 93, null),
+        new("Su-27", 29, level => new AircraftSu27(level)),
+        new("Su-27SM", 69, level => new AircraftSu27SM(level)),
+        new("Su-27SM3", 86, level => new AircraftSu27SM3(level)),
+        new("Su-27K", 48, level => new AircraftSu27K(level)),
+        new("Su-30", 50, level => new AircraftSu30(level)),
+        new("Su-30M2", 85, level => new AircraftSu30M2(level)),
+        new("Su-30SM", 90, level => new AircraftSu30SM(level)),
+        new("Su-33", 55, level => new AircraftSu33(level)),
+        new("Su-34", 92, level => new AircraftSu34(level)),
+        new("Su-35", 93, level => new AircraftSu35(level)),
 
         // Su-47, T-50 and the Yakovlev VTOL types
         new("Su-47", 100, null),
