@@ -279,17 +279,17 @@ internal static class AircraftRegistryOrder
         new("MiG-21bis", () => new AircraftMiG21bis()),
 
         // MiG-23, MiG-25 and MiG-27
-        new("MiG-23M", null),
-        new("MiG-23MF", null),
-        new("MiG-23ML", null),
-        new("MiG-23ML_LSK", null),
-        new("MiG-23P", null),
-        new("MiG-23MLA", null),
-        new("MiG-23MLD", 19, null),
-        new("MiG-25P", null),
-        new("MiG-25PD", null),
-        new("MiG-25PDS", null),
-        new("MiG-27_aa", null),
+        new("MiG-23M", () => new AircraftMiG23M()),
+        new("MiG-23MF", () => new AircraftMiG23MF()),
+        new("MiG-23ML", () => new AircraftMiG23ML()),
+        new("MiG-23ML_LSK", () => new AircraftMiG23ML_LSK()),
+        new("MiG-23P", () => new AircraftMiG23P()),
+        new("MiG-23MLA", () => new AircraftMiG23MLA()),
+        new("MiG-23MLD", 19, level => new AircraftMiG23MLD(level)),
+        new("MiG-25P", () => new AircraftMiG25P()),
+        new("MiG-25PD", () => new AircraftMiG25PD()),
+        new("MiG-25PDS", () => new AircraftMiG25PDS()),
+        new("MiG-27_aa", () => new AircraftMiG27_aa()),
 
         // MiG-29, MiG-31 and MiG-35
         new("MiG-29A", 24, AircraftLevelForm.FlagSet, null),
