@@ -109,17 +109,17 @@ internal static class AircraftRegistryOrder
         new("F-15K", () => new AircraftF15K()),
 
         // Fighting Falcon
-        new("F-16A", null),
-        new("F-16A_82", 20, AircraftLevelForm.FlagSet, null),
-        new("F-16AM_BAF", 53, null),
-        new("F-16AM_RNLAF", 53, null),
-        new("F-16A_ADF_AMI", 67, null),
-        new("F-16C", 26, AircraftLevelForm.FlagSet, null),
-        new("F-16C_87", 32, null),
-        new("F-16C_89", 36, null),
-        new("F-16C_91", 38, null),
-        new("F-16C_16", 95, null),
-        new("KF-16C", 46, null),
+        new("F-16A", () => new AircraftF16A()),
+        new("F-16A_82", 20, AircraftLevelForm.FlagSet, level => new AircraftF16A_82(level)),
+        new("F-16AM_BAF", 53, level => new AircraftF16AM_BAF(level)),
+        new("F-16AM_RNLAF", 53, level => new AircraftF16AM_RNLAF(level)),
+        new("F-16A_ADF_AMI", 67, level => new AircraftF16A_ADF_AMI(level)),
+        new("F-16C", 26, AircraftLevelForm.FlagSet, level => new AircraftF16C(level)),
+        new("F-16C_87", 32, level => new AircraftF16C_87(level)),
+        new("F-16C_89", 36, level => new AircraftF16C_89(level)),
+        new("F-16C_91", 38, level => new AircraftF16C_91(level)),
+        new("F-16C_16", 95, level => new AircraftF16C_16(level)),
+        new("KF-16C", 46, level => new AircraftKF16C(level)),
 
         // Hornet
         new("F-18A", 22, null),
