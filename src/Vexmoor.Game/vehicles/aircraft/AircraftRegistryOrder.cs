@@ -87,14 +87,14 @@ internal static class AircraftRegistryOrder
 
         // US aircraft from the F-14 on
         // Tomcat
-        new("F-14A", null),
-        new("F-14A_PHX", 14, null),
-        new("F-14A_77", null),
-        new("F-14A_77_PHX", 17, null),
-        new("F-14B_S", 34, null),
-        new("F-14B_PHX", 36, null),
-        new("F-14D_S", 42, null),
-        new("F-14D_PHX", 44, null),
+        new("F-14A", () => new AircraftF14A()),
+        new("F-14A_PHX", 14, level => new AircraftF14A_PHX(level)),
+        new("F-14A_77", () => new AircraftF14A_77()),
+        new("F-14A_77_PHX", 17, level => new AircraftF14A_77_PHX(level)),
+        new("F-14B_S", 34, level => new AircraftF14B_S(level)),
+        new("F-14B_PHX", 36, level => new AircraftF14B_PHX(level)),
+        new("F-14D_S", 42, level => new AircraftF14D_S(level)),
+        new("F-14D_PHX", 44, level => new AircraftF14D_PHX(level)),
 
         // Eagle
         new("F-15A", () => new AircraftF15A()),
@@ -122,15 +122,15 @@ internal static class AircraftRegistryOrder
         new("KF-16C", 46, level => new AircraftKF16C(level)),
 
         // Hornet
-        new("F-18A", 22, null),
-        new("CF-18A", 23, null),
-        new("CF-18A_03", 67, null),
-        new("F-18C", 32, null),
-        new("F-18C_92", 41, null),
-        new("F-18C_16_MC", 95, null),
-        new("F-18D_MC", 36, null),
-        new("F-18D_92_MC", 43, null),
-        new("F-18D_16_MC", 96, null),
+        new("F-18A", 22, level => new AircraftF18A(level)),
+        new("CF-18A", 23, level => new AircraftCF18A(level)),
+        new("CF-18A_03", 67, level => new AircraftCF18A_03(level)),
+        new("F-18C", 32, level => new AircraftF18C(level)),
+        new("F-18C_92", 41, level => new AircraftF18C_92(level)),
+        new("F-18C_16_MC", 95, level => new AircraftF18C_16_MC(level)),
+        new("F-18D_MC", 36, level => new AircraftF18D_MC(level)),
+        new("F-18D_92_MC", 43, level => new AircraftF18D_92_MC(level)),
+        new("F-18D_16_MC", 96, level => new AircraftF18D_16_MC(level)),
 
         // Super Hornet
         new("F-18E", 56, null),
@@ -192,17 +192,17 @@ internal static class AircraftRegistryOrder
         new("AV-8Bp_MMI", 48, null),
 
         // Tornado F.3, Typhoon and EF-2000
-        new("Tornado3", 31, null),
-        new("Tornado3_03", 66, null),
-        new("Tornado3_AMI", 47, null),
-        new("Typhoon2", 68, null),
-        new("Typhoon4", 80, null),
-        new("Typhoon4_16", 96, null),
-        new("EF-2000_DE", 70, null),
-        new("EF-2000_18_DE", 99, null),
-        new("EF-2000_IT", 70, null),
-        new("EF-2000_08_IT", 81, null),
-        new("EF-2000_18_IT", 99, null),
+        new("Tornado3", 31, level => new AircraftTornado3(level)),
+        new("Tornado3_03", 66, level => new AircraftTornado3_03(level)),
+        new("Tornado3_AMI", 47, level => new AircraftTornado3_AMI(level)),
+        new("Typhoon2", 68, level => new AircraftTyphoon2(level)),
+        new("Typhoon4", 80, level => new AircraftTyphoon4(level)),
+        new("Typhoon4_16", 96, level => new AircraftTyphoon4_16(level)),
+        new("EF-2000_DE", 70, level => new AircraftEF2000_DE(level)),
+        new("EF-2000_18_DE", 99, level => new AircraftEF2000_18_DE(level)),
+        new("EF-2000_IT", 70, level => new AircraftEF2000_IT(level)),
+        new("EF-2000_08_IT", 81, level => new AircraftEF2000_08_IT(level)),
+        new("EF-2000_18_IT", 99, level => new AircraftEF2000_18_IT(level)),
 
         // Mystere IV, Super Mystere, Mirage III and Mirage 5
         new("MystereIVA", () => new AircraftMystereIVA()),
