@@ -96,17 +96,6 @@ internal static class CatalogueSpots
     public static bool ChosenAsEnemy(AircraftType t) =>
         EnemyAircraftSelector.IsCandidate(t, EnemyAircraftSelector.ClampYear(t.firstYear), [t.nation]) && t.GetSelectionWeight() > 0;
 
-    /// <summary>
-    /// A variant built through its class differs from its parent built alike in exactly the fields it writes (values
-    /// it writes unchanged left out), beside what <c>FinishLoadout</c> works out again.
-    /// </summary>
-    public static void AssertWritesOnly(string id, string parentId, string[] written)
-    {
-        List<string> differ = RecordComparison.Differences(Construct(id), Construct(parentId));
-        Assert.Equal([], differ.Except(written).Except(LoadOutValues));
-        Assert.Equal([], written.Except(differ));
-    }
-
     /// <summary>Table rows for every id of a group and one value.</summary>
     public static TheoryData<string, string, double> Rows((string[] Ids, string Value, double Expected)[] groups)
     {
