@@ -133,14 +133,14 @@ internal static class AircraftRegistryOrder
         new("F-18D_16_MC", 96, null),
 
         // Super Hornet
-        new("F-18E", 56, null),
-        new("F-18E_05", 72, null),
-        new("F-18E_16", 95, null),
-        new("F-18E_19", 100, null),
-        new("F-18F", 61, null),
-        new("F-18F_05", 73, null),
-        new("F-18F_16", 96, null),
-        new("F-18F_19", 100, null),
+        new("F-18E", 56, level => new AircraftF18E(level)),
+        new("F-18E_05", 72, level => new AircraftF18E_05(level)),
+        new("F-18E_16", 95, level => new AircraftF18E_16(level)),
+        new("F-18E_19", 100, level => new AircraftF18E_19(level)),
+        new("F-18F", 61, level => new AircraftF18F(level)),
+        new("F-18F_05", 73, level => new AircraftF18F_05(level)),
+        new("F-18F_16", 96, level => new AircraftF18F_16(level)),
+        new("F-18F_19", 100, level => new AircraftF18F_19(level)),
 
         // F-22 and YF-23
         new("F-22A", 76, null),
