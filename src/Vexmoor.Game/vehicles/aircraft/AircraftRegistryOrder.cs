@@ -305,12 +305,12 @@ internal static class AircraftRegistryOrder
         new("MiG-35", 98, null),
 
         // Su-7, Su-9, Su-11 and Su-17
-        new("Su-7", null),
-        new("Su-7B", null),
-        new("Su-7BM", null),
-        new("Su-9", null),
-        new("Su-11", null),
-        new("Su-17_aa", null),
+        new("Su-7", () => new AircraftSu7()),
+        new("Su-7B", () => new AircraftSu7B()),
+        new("Su-7BM", () => new AircraftSu7BM()),
+        new("Su-9", () => new AircraftSu9()),
+        new("Su-11", () => new AircraftSu11()),
+        new("Su-17_aa", () => new AircraftSu17_aa()),
 
         // Su-27, Su-30, Su-33, Su-34 and Su-35
         new("Su-27", 29, null),
