@@ -132,6 +132,15 @@ public static class CurveFillRule
             (double ten, double twelve) = DipNeighbours(dip.Replaced, known[10], known[12], firstReference);
             (known[10], known[12]) = (ten, twelve);
         }
+        foreach ((int index, double value) in c.ChosenForRecord)
+        {
+            if (known[index] != null)
+            {
+                throw new InvalidOperationException(
+                    $"entry {index} of a {c.Kind} curve is known from its data; only a filled entry is chosen for the record");
+            }
+            known[index] = value;
+        }
         return known;
     }
 
