@@ -58,6 +58,17 @@ internal static class CatalogueSpots
     }
 
     /// <summary>
+    /// A variant differs from its parent in what its constructor writes (<paramref name="written"/>, each of which
+    /// differs) and in the values <c>FinishLoadout</c> works out again, and in nothing else.
+    /// </summary>
+    public static void AssertWritesOnly(string variantId, string parentId, string[] written)
+    {
+        List<string> differ = RecordComparison.Differences(Construct(variantId), Construct(parentId));
+        Assert.Equal([], differ.Except(written).Except(LoadOutValues));
+        Assert.Equal([], written.Except(differ));
+    }
+
+    /// <summary>
     /// A registered type is in the hangar's full list from its first year on and not before, in the short list
     /// unless only the full list shows it, and the enemy choice can pick it exactly when <paramref name="enemy"/>.
     /// </summary>
