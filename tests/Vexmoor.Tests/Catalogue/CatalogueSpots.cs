@@ -58,6 +58,17 @@ internal static class CatalogueSpots
     }
 
     /// <summary>
+    /// A variant differs from its parent in what its constructor writes (<paramref name="written"/>, each of which
+    /// differs) and in the values <c>FinishLoadout</c> works out again, and in nothing else.
+    /// </summary>
+    public static void AssertWritesOnly(string variantId, string parentId, string[] written)
+    {
+        List<string> differ = RecordComparison.Differences(Construct(variantId), Construct(parentId));
+        Assert.Equal([], differ.Except(written).Except(LoadOutValues));
+        Assert.Equal([], written.Except(differ));
+    }
+
+    /// <summary>
     /// A registered type is in the hangar's full list from its first year on and not before, in the short list
     /// unless only the full list shows it, and the enemy choice can pick it exactly when <paramref name="enemy"/>.
     /// </summary>
@@ -97,6 +108,22 @@ internal static class CatalogueSpots
             }
         }
         return data;
+    }
+
+    /// <summary>The types of each group share the values, and no two groups do.</summary>
+    public static void AssertSharedExactlyWithinGroups(string[][] groups, Func<string, double[]> values)
+    {
+        foreach (string[] group in groups)
+        {
+            Assert.All(group, id => Assert.Equal(values(group[0]), values(id)));
+        }
+        for (int i = 0; i < groups.Length; i++)
+        {
+            for (int j = i + 1; j < groups.Length; j++)
+            {
+                Assert.NotEqual(values(groups[i][0]), values(groups[j][0]));
+            }
+        }
     }
 
     private static int Index(string value) => (int)Number(value[(value.IndexOf('[') + 1)..value.IndexOf(']')]);

@@ -210,4 +210,17 @@ public sealed class CurveFillTests
         var complete = new StatedCurve(CurveKind.Roll, 3) { First = 1, Points = [(1, 0.8)], LastNonZero = (0.5, 2) };
         Assert.Equal([1, 0.8, 0.5], complete.Values);
     }
+
+    [Fact]
+    public void AnEntryChosenForTheRecordIsFilledThroughAndNeverReplacesAKnownOne()
+    {
+        var reference = StatedCurve.Given(CurveKind.Roll, 1, 0.9, 0.8, 0.7, 0.5);
+        var chosen = new StatedCurve(CurveKind.Roll, 5) { First = 1, LastNonZero = (0.5, 4), ChosenForRecord = [(2, 0.85)], ShapedOn = [reference] };
+        Assert.Equal(0.85, chosen.Values[2]);
+        Assert.InRange(chosen.Values[1], 0.85, 1);
+        Assert.InRange(chosen.Values[3], 0.5, 0.85);
+        Assert.Empty(CurveFacts.Problems(chosen, chosen.Values));
+        var clash = new StatedCurve(CurveKind.Roll, 5) { First = 1, LastNonZero = (0.5, 4), ChosenForRecord = [(4, 0.6)], ShapedOn = [reference] };
+        Assert.Throws<InvalidOperationException>(() => clash.Values);
+    }
 }

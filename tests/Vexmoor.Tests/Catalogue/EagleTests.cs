@@ -179,14 +179,8 @@ public sealed class EagleTests : FreshCatalogues
 
     [Theory]
     [MemberData(nameof(Written))]
-    public void AVariantDiffersFromItsParentOnlyInWhatItWritesAndTheLoadOutValues(string id, string parentId, string[] written)
-    {
-        AircraftType variant = CatalogueSpots.Construct(id);
-        AircraftType parent = CatalogueSpots.Construct(parentId);
-        List<string> differ = RecordComparison.Differences(variant, parent);
-        Assert.Equal([], differ.Except(written).Except(CatalogueSpots.LoadOutValues));
-        Assert.Equal([], written.Except(differ));
-    }
+    public void AVariantDiffersFromItsParentOnlyInWhatItWritesAndTheLoadOutValues(string id, string parentId, string[] written) =>
+        CatalogueSpots.AssertWritesOnly(id, parentId, written);
 
     [Fact]
     public void OnlyTheFirstStrikeEagleIsNoFighterAndTheLaterTwoSeatersHaveNoLoadingImage()

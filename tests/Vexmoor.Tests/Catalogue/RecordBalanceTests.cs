@@ -19,19 +19,9 @@ public sealed class RecordBalanceTests : IDisposable
         ["Hunter2"] = HunterReason,
         ["Hunter4"] = HunterReason,
         ["Hunter5"] = HunterReason,
-        ["F-5A"] = FreedomFighterReason,
-        ["F-5C"] = FreedomFighterReason,
         ["MystereIVA"] = "every curve of the Mystère IVA is given in full; at the peak of its given Mach limit, 0.929 at "
             + "10,363 m, its given dry thrust and altitude factor fall about 10 % short of its given drag",
-        ["F-4S"] = "not the given values alone: with its cd0 of 0.0245, the drag filled after its given peak of 2.379 at "
-            + "Mach 1.1 and the afterburner rise filled between Mach 0.4 and 2.1 leave it 4.6 % short at its top sea-level "
-            + "speed (Mach 1.19); the fill rule does not choose these values for the record yet",
     };
-
-    private const string FreedomFighterReason =
-        "its record's top sea-level speed is Mach 1.073, on the drag rise that the data give (2.571 at Mach 1.0, the "
-        + "smoothed 2.590 at Mach 1.1); the afterburner thrust is given at Mach 1.0 and 1.5, and the one filled value "
-        + "between them that counts, at Mach 1.1, would have to stand some 6 % above the Crusader shape it follows, a step that shape does not take";
 
     private const string HunterReason =
         "its drag, dry-thrust and Mach-limit curves are the Hunter F.6's given ones (its own data give only their lengths, "
@@ -44,6 +34,38 @@ public sealed class RecordBalanceTests : IDisposable
     }
 
     public void Dispose() => GameState.Reset();
+
+    /// <summary>
+    /// Filled entries that the fill rule chose for the record: the types that fly them, the curve, the entry.
+    /// Each must be the least thrust (or the largest drag) in thousandths with which all of them reach their
+    /// top sea-level speed.
+    /// </summary>
+    public static TheoryData<string[], string, int> ChosenEntries => new()
+    {
+        { ["F-5A", "F-5C"], "afterburner thrust", 11 },
+        { ["F-4S"], "drag", 12 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChosenEntries))]
+    public void AnEntryChosenForTheRecordIsTheLeastStepThatReachesIt(string[] ids, string curve, int index)
+    {
+        AircraftType[] types = [.. ids.Select(id => AircraftRegistry.GetAll().Single(t => t.id == id))];
+        bool thrust = curve == "afterburner thrust";
+        double Step(AircraftType t) => thrust ? t.thrustAB * 0.001 : 0.001;
+        double[] Entries(AircraftType t) => thrust ? t.thrustABVsMach!.aTable! : t.cd0VsMach.aTable!;
+        bool AllReach() => types.All(t => FlightModel.LevelFlightExcessThrust(
+            t, t.loadedMass - t.internalFuel, t.maxSpeedSeaLevel / Atmosphere.GetSpeedOfSound(0.0), 0.0) >= 0);
+
+        double chosen = Entries(types[0])[index] / (thrust ? types[0].thrustAB : 1.0);
+        Assert.Equal(chosen, System.Math.Round(chosen, 3), 12);
+        Assert.True(AllReach());
+        foreach (AircraftType t in types)
+        {
+            Entries(t)[index] += thrust ? -Step(t) : Step(t);
+        }
+        Assert.False(AllReach(), $"{curve} entry {index}: one thousandth {(thrust ? "less" : "more")} than {chosen} still reaches the record");
+    }
 
     /// <summary>
     /// The two points of the record a type must reach, (what, Mach, altitude): its top sea-level speed, and

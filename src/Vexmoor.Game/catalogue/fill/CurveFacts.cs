@@ -73,7 +73,7 @@ public static class CurveFacts
                 break;
             }
         }
-        foreach ((int index, double value) in c.Points)
+        foreach ((int index, double value) in c.Points.Concat(c.ChosenForRecord))
         {
             if (a[index] != value)
             {

@@ -62,6 +62,14 @@ public sealed class StatedCurve
     /// <summary>Single given entries (index, value).</summary>
     public (int Index, double Value)[] Points { get; init; } = [];
 
+    /// <summary>
+    /// Filled entries chosen so that the types flying this curve reach their records (index, value): where
+    /// the shape alone leaves a type short of its top sea-level speed or of its Mach limit, the filled entry that
+    /// decides it holds the least thrust, or the largest drag, in thousandths with which the type gets there, and
+    /// the spans are filled through it. Never a given value: the record-balance test works each one out again.
+    /// </summary>
+    public (int Index, double Value)[] ChosenForRecord { get; init; } = [];
+
     /// <summary>The curve begins with the first <c>Count</c> entries of another curve.</summary>
     public (StatedCurve Other, int Count)? PrefixOf
     {

@@ -100,7 +100,7 @@ internal static class FreedomFighterCurves
             ShapedOn = CurveReferences.SupersonicRoll,
         };
 
-    /// <summary>Afterburner thrust 2: afterburner thrust by Mach (0.1 steps from 0) as factors of the rated afterburner thrust, 19 entries.</summary>
+    /// <summary>Afterburner thrust 2: afterburner thrust by Mach (0.1 steps from 0) as factors of the rated afterburner thrust, 19 entries; 1.686 at Mach 1.1 chosen for the record.</summary>
     public static readonly StatedCurve Afterburner2 =
         new(CurveKind.AfterburnerThrust, 19)
         {
@@ -109,6 +109,8 @@ internal static class FreedomFighterCurves
             LastNonZero = (2.859, 17),
             ZeroFrom = 18,
             Points = [(4, 1), (10, 1.448), (15, 2.328), (16, 2.579)],
+            // the F-5A's and F-5C's top sea-level speed, Mach 1.073, lies on the given drag rise
+            ChosenForRecord = [(11, 1.686)],
             ShapedOn = [CurveReferences.CrusaderAfterburner],
         };
 

@@ -56,7 +56,7 @@ internal static class PhantomCurves
             ShapedOn = CurveReferences.SupersonicDrag,
         };
 
-    /// <summary>Drag 6 of the F-4S: drag 1 up to Mach 0.9, then 2.073 at Mach 1.0, the peak 2.379 at Mach 1.1, 22 entries.</summary>
+    /// <summary>Drag 6 of the F-4S: drag 1 up to Mach 0.9, then 2.073 at Mach 1.0, the peak 2.379 at Mach 1.1, 22 entries; 2.21 at Mach 1.2 chosen for the record.</summary>
     public static readonly StatedCurve Drag6 =
         new(CurveKind.Drag, 22)
         {
@@ -64,6 +64,8 @@ internal static class PhantomCurves
             Max = (2.379, 11),
             LastNonZero = (1.515, 21),
             Points = [(10, 2.073)],
+            // the F-4S's top sea-level speed, Mach 1.19, lies just past the given peak
+            ChosenForRecord = [(12, 2.21)],
             ShapedOn = CurveReferences.SupersonicDrag,
         };
 

@@ -21,17 +21,37 @@ public static class AircraftRegistry
             {
                 return;
             }
-            var list = new List<AircraftType>();
-            foreach (AircraftRegistryEntry entry in AircraftRegistryOrder.Entries)
-            {
-                if (entry.Create() is { } type)
-                {
-                    list.Add(type);
-                }
-            }
-            types = list;
+            types = [.. BuildEntries(AircraftRegistryOrder.Entries)];
             built = true;
         }
+    }
+
+    /// <summary>
+    /// Constructs the entries on all cores and returns the built ones in their order. The records are
+    /// independent of each other, and most of a first build is compiling each class's constructor, which
+    /// the cores then share. A failing constructor fails the build with its own exception, the first in
+    /// the order when several fail.
+    /// </summary>
+    internal static IEnumerable<AircraftType> BuildEntries(AircraftRegistryEntry[] entries)
+    {
+        var records = new AircraftType?[entries.Length];
+        var failures = new Exception?[entries.Length];
+        Parallel.For(0, entries.Length, i =>
+        {
+            try
+            {
+                records[i] = entries[i].Create();
+            }
+            catch (Exception e)
+            {
+                failures[i] = e;
+            }
+        });
+        if (Array.Find(failures, f => f != null) is { } failure)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+        }
+        return records.OfType<AircraftType>();
     }
 
     public static IReadOnlyList<AircraftType> GetAll()

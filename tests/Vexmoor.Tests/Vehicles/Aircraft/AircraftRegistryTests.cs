@@ -59,6 +59,22 @@ public sealed class AircraftRegistryTests : IDisposable
         Assert.Same(first, AircraftRegistry.GetAll());
     }
 
+    [Fact]
+    public void EntriesBuiltSideBySideKeepTheirOrderAndTheFirstFailureInOrderIsReported()
+    {
+        AircraftRegistryEntry[] entries = [.. Enumerable.Range(0, 64).Select(i => i % 5 == 4
+            ? new AircraftRegistryEntry($"T{i}", null)
+            : new AircraftRegistryEntry($"T{i}", () => new AircraftType { id = $"T{i}" }))];
+        Assert.Equal(
+            Enumerable.Range(0, 64).Where(i => i % 5 != 4).Select(i => $"T{i}"),
+            AircraftRegistry.BuildEntries(entries).Select(t => t.id));
+
+        entries[40] = new AircraftRegistryEntry("late", () => throw new InvalidOperationException("late"));
+        entries[7] = new AircraftRegistryEntry("early", () => throw new ArgumentException("early"));
+        ArgumentException e = Assert.Throws<ArgumentException>(() => AircraftRegistry.BuildEntries(entries).ToList());
+        Assert.Equal("early", e.Message);
+    }
+
     private static AircraftType Type(string id, int firstYear, bool excluded = false, bool hidden = false) =>
         new() { id = id, firstYear = firstYear, excludedUnlessFlag = excluded, hidden = hidden };
 
