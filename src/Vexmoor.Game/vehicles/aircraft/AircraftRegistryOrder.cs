@@ -133,14 +133,14 @@ internal static class AircraftRegistryOrder
         new("F-18D_16_MC", 96, level => new AircraftF18D_16_MC(level)),
 
         // Super Hornet
-        new("F-18E", 56, null),
-        new("F-18E_05", 72, null),
-        new("F-18E_16", 95, null),
-        new("F-18E_19", 100, null),
-        new("F-18F", 61, null),
-        new("F-18F_05", 73, null),
-        new("F-18F_16", 96, null),
-        new("F-18F_19", 100, null),
+        new("F-18E", 56, level => new AircraftF18E(level)),
+        new("F-18E_05", 72, level => new AircraftF18E_05(level)),
+        new("F-18E_16", 95, level => new AircraftF18E_16(level)),
+        new("F-18E_19", 100, level => new AircraftF18E_19(level)),
+        new("F-18F", 61, level => new AircraftF18F(level)),
+        new("F-18F_05", 73, level => new AircraftF18F_05(level)),
+        new("F-18F_16", 96, level => new AircraftF18F_16(level)),
+        new("F-18F_19", 100, level => new AircraftF18F_19(level)),
 
         // F-22 and YF-23
         new("F-22A", 76, null),
@@ -305,12 +305,12 @@ internal static class AircraftRegistryOrder
         new("MiG-35", 98, null),
 
         // Su-7, Su-9, Su-11 and Su-17
-        new("Su-7", null),
-        new("Su-7B", null),
-        new("Su-7BM", null),
-        new("Su-9", null),
-        new("Su-11", null),
-        new("Su-17_aa", null),
+        new("Su-7", () => new AircraftSu7()),
+        new("Su-7B", () => new AircraftSu7B()),
+        new("Su-7BM", () => new AircraftSu7BM()),
+        new("Su-9", () => new AircraftSu9()),
+        new("Su-11", () => new AircraftSu11()),
+        new("Su-17_aa", () => new AircraftSu17_aa()),
 
         // Su-27, Su-30, Su-33, Su-34 and Su-35
         new("Su-27", 29, null),
