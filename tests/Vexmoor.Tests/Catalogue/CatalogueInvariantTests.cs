@@ -64,7 +64,8 @@ public sealed class CatalogueInvariantTests : IDisposable
         Assert.Equal(stores, t.hardpoints?.Length ?? 0);
         Assert.True(t.hardpointAngles == null || t.hardpointAngles.Length == stores);
         Assert.True(t.bayIndex == null || t.bayIndex.Length == stores);
-        Assert.True(t.pylonRailLaunch == null || t.pylonRailLaunch.Length == stores);
+        // a launch-mode array may stop short of the hardpoints: those beyond it keep their missile's own mode
+        Assert.True(t.pylonRailLaunch == null || t.pylonRailLaunch.Length <= stores);
 
         string[] guns = t.gunNames ?? [];
         Assert.Equal(guns.Length, t.gunCounts?.Length ?? 0);

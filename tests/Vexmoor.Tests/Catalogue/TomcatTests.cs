@@ -258,13 +258,15 @@ public sealed class TomcatSortieTests
         }
     }
 
-    [Fact]
-    public void TheF14AWingIsSpreadAtLowSpeedAndSweepsBackAboveMach145AtItsRate()
+    [Theory]
+    [InlineData("F-14A", 1975)]
+    [InlineData("F-14D_PHX", 1993)] // a level entry with a model name of its own
+    public void TheWingIsSpreadAtLowSpeedAndSweepsBackAboveMach145AtItsRate(string id, int year)
     {
-        using var rig = new SortieRig(aircraft: "F-14A", campaignYear: 1975);
+        using var rig = new SortieRig(aircraft: id, campaignYear: year);
         rig.Frame();
         AircraftObject player = rig.Hub!.playerAircraft!;
-        Assert.Equal("F-14A", player.aircraftType!.id);
+        Assert.Equal(id, player.aircraftType!.id);
         double SpeedOfSound() => Atmosphere.GetSpeedOfSound(player.flightState!.altitude);
 
         // at Mach 0.35 the table asks for the spread wing, and the wing gets there within its 5 s of travel

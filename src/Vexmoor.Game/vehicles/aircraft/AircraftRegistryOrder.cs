@@ -109,17 +109,17 @@ internal static class AircraftRegistryOrder
         new("F-15K", () => new AircraftF15K()),
 
         // Fighting Falcon
-        new("F-16A", null),
-        new("F-16A_82", 20, AircraftLevelForm.FlagSet, null),
-        new("F-16AM_BAF", 53, null),
-        new("F-16AM_RNLAF", 53, null),
-        new("F-16A_ADF_AMI", 67, null),
-        new("F-16C", 26, AircraftLevelForm.FlagSet, null),
-        new("F-16C_87", 32, null),
-        new("F-16C_89", 36, null),
-        new("F-16C_91", 38, null),
-        new("F-16C_16", 95, null),
-        new("KF-16C", 46, null),
+        new("F-16A", () => new AircraftF16A()),
+        new("F-16A_82", 20, AircraftLevelForm.FlagSet, level => new AircraftF16A_82(level)),
+        new("F-16AM_BAF", 53, level => new AircraftF16AM_BAF(level)),
+        new("F-16AM_RNLAF", 53, level => new AircraftF16AM_RNLAF(level)),
+        new("F-16A_ADF_AMI", 67, level => new AircraftF16A_ADF_AMI(level)),
+        new("F-16C", 26, AircraftLevelForm.FlagSet, level => new AircraftF16C(level)),
+        new("F-16C_87", 32, level => new AircraftF16C_87(level)),
+        new("F-16C_89", 36, level => new AircraftF16C_89(level)),
+        new("F-16C_91", 38, level => new AircraftF16C_91(level)),
+        new("F-16C_16", 95, level => new AircraftF16C_16(level)),
+        new("KF-16C", 46, level => new AircraftKF16C(level)),
 
         // Hornet
         new("F-18A", 22, level => new AircraftF18A(level)),
@@ -133,14 +133,14 @@ internal static class AircraftRegistryOrder
         new("F-18D_16_MC", 96, level => new AircraftF18D_16_MC(level)),
 
         // Super Hornet
-        new("F-18E", 56, null),
-        new("F-18E_05", 72, null),
-        new("F-18E_16", 95, null),
-        new("F-18E_19", 100, null),
-        new("F-18F", 61, null),
-        new("F-18F_05", 73, null),
-        new("F-18F_16", 96, null),
-        new("F-18F_19", 100, null),
+        new("F-18E", 56, level => new AircraftF18E(level)),
+        new("F-18E_05", 72, level => new AircraftF18E_05(level)),
+        new("F-18E_16", 95, level => new AircraftF18E_16(level)),
+        new("F-18E_19", 100, level => new AircraftF18E_19(level)),
+        new("F-18F", 61, level => new AircraftF18F(level)),
+        new("F-18F_05", 73, level => new AircraftF18F_05(level)),
+        new("F-18F_16", 96, level => new AircraftF18F_16(level)),
+        new("F-18F_19", 100, level => new AircraftF18F_19(level)),
 
         // F-22 and YF-23
         new("F-22A", 76, null),
@@ -279,17 +279,17 @@ internal static class AircraftRegistryOrder
         new("MiG-21bis", () => new AircraftMiG21bis()),
 
         // MiG-23, MiG-25 and MiG-27
-        new("MiG-23M", null),
-        new("MiG-23MF", null),
-        new("MiG-23ML", null),
-        new("MiG-23ML_LSK", null),
-        new("MiG-23P", null),
-        new("MiG-23MLA", null),
-        new("MiG-23MLD", 19, null),
-        new("MiG-25P", null),
-        new("MiG-25PD", null),
-        new("MiG-25PDS", null),
-        new("MiG-27_aa", null),
+        new("MiG-23M", () => new AircraftMiG23M()),
+        new("MiG-23MF", () => new AircraftMiG23MF()),
+        new("MiG-23ML", () => new AircraftMiG23ML()),
+        new("MiG-23ML_LSK", () => new AircraftMiG23ML_LSK()),
+        new("MiG-23P", () => new AircraftMiG23P()),
+        new("MiG-23MLA", () => new AircraftMiG23MLA()),
+        new("MiG-23MLD", 19, level => new AircraftMiG23MLD(level)),
+        new("MiG-25P", () => new AircraftMiG25P()),
+        new("MiG-25PD", () => new AircraftMiG25PD()),
+        new("MiG-25PDS", () => new AircraftMiG25PDS()),
+        new("MiG-27_aa", () => new AircraftMiG27_aa()),
 
         // MiG-29, MiG-31 and MiG-35
         new("MiG-29A", 24, AircraftLevelForm.FlagSet, level => new AircraftMiG29A(level)),
@@ -305,12 +305,12 @@ internal static class AircraftRegistryOrder
         new("MiG-35", 98, level => new AircraftMiG35(level)),
 
         // Su-7, Su-9, Su-11 and Su-17
-        new("Su-7", null),
-        new("Su-7B", null),
-        new("Su-7BM", null),
-        new("Su-9", null),
-        new("Su-11", null),
-        new("Su-17_aa", null),
+        new("Su-7", () => new AircraftSu7()),
+        new("Su-7B", () => new AircraftSu7B()),
+        new("Su-7BM", () => new AircraftSu7BM()),
+        new("Su-9", () => new AircraftSu9()),
+        new("Su-11", () => new AircraftSu11()),
+        new("Su-17_aa", () => new AircraftSu17_aa()),
 
         // Su-27, Su-30, Su-33, Su-34 and Su-35
         new("Su-27", 29, null),
