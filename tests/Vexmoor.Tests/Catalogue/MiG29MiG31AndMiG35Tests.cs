@@ -181,6 +181,7 @@ public sealed class MiG29MiG31AndMiG35Tests : FreshCatalogues
     {
         int first = AircraftRegistry.IndexOf("MiG-29A");
         Assert.Equal(Ids, Enumerable.Range(first, Ids.Length).Select(AircraftRegistry.IdAt));
+        Assert.Equal("MiG-27_aa", AircraftRegistry.IdAt(first - 1));
         Assert.Equal(
             Ids.Order(),
             AircraftRegistry.GetAll().Select(t => t.id).Where(id => id.StartsWith("MiG-29", StringComparison.Ordinal)
