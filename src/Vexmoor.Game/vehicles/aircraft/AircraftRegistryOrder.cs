@@ -227,13 +227,13 @@ internal static class AircraftRegistryOrder
         new("Mirage2000_5F", 58, null),
 
         // Rafale
-        new("RafaleM", 60, null),
-        new("RafaleM_06", 74, null),
-        new("RafaleM_20", 99, null),
-        new("RafaleC", 75, null),
-        new("RafaleC_18", 99, null),
-        new("RafaleB", 76, null),
-        new("RafaleB_18", 99, null),
+        new("RafaleM", 60, level => new AircraftRafaleM(level)),
+        new("RafaleM_06", 74, level => new AircraftRafaleM_06(level)),
+        new("RafaleM_20", 99, level => new AircraftRafaleM_20(level)),
+        new("RafaleC", 75, level => new AircraftRafaleC(level)),
+        new("RafaleC_18", 99, level => new AircraftRafaleC_18(level)),
+        new("RafaleB", 76, level => new AircraftRafaleB(level)),
+        new("RafaleB_18", 99, level => new AircraftRafaleB_18(level)),
 
         // Gripen, AMX, F-2 and FA-50
         new("JAS39A", 52, null),
