@@ -218,13 +218,13 @@ internal static class AircraftRegistryOrder
         new("Mirage5F_75", () => new AircraftMirage5F_75()),
 
         // Mirage F1 and Mirage 2000
-        new("MirageF1C", null),
-        new("MirageF1C_200", null),
-        new("MirageF1C_200_79", null),
-        new("MirageF1CT", 41, null),
-        new("Mirage2000C", 25, null),
-        new("Mirage2000C_87", 33, null),
-        new("Mirage2000_5F", 58, null),
+        new("MirageF1C", () => new AircraftMirageF1C()),
+        new("MirageF1C_200", () => new AircraftMirageF1C_200()),
+        new("MirageF1C_200_79", () => new AircraftMirageF1C_200_79()),
+        new("MirageF1CT", 41, level => new AircraftMirageF1CT(level)),
+        new("Mirage2000C", 25, level => new AircraftMirage2000C(level)),
+        new("Mirage2000C_87", 33, level => new AircraftMirage2000C_87(level)),
+        new("Mirage2000_5F", 58, level => new AircraftMirage2000_5F(level)),
 
         // Rafale
         new("RafaleM", 60, null),
