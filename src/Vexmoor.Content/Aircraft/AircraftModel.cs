@@ -9,8 +9,9 @@ namespace Vexmoor.Content.Aircraft;
 
 /// <summary>
 /// A low-poly model built from an aircraft type record, in the model frame the scene conversion implies (nose +y,
-/// canopy +z, right wing −x, scene units): a fuselage of the type's size, swept wings of its span and area, a tail,
-/// nozzles at the exhaust positions, pylons at the hardpoints and gun ports at the gun positions.
+/// canopy +z, right wing −x, scene units): a fuselage of the type's size, swept wings of its span and area, a fin,
+/// nozzles at the exhaust positions, pylons at the hardpoints, gun ports at the gun positions and the walls of its
+/// weapon bays. The parts that move are built apart (<see cref="AircraftParts"/>).
 /// </summary>
 public static class AircraftModel
 {
@@ -121,17 +122,8 @@ public static class AircraftModel
         b.Outward(c1, c3, top, canopyInside, glass);
         b.Outward(c2, top, c3, canopyInside, glass);
 
-        // wings, tailplanes and fin (thin plates seen from both sides)
-        double wz = -0.25 * m.Radius;
-        foreach (double side in new[] { 1.0, -1.0 })
-        {
-            double xr = side * m.Radius * 0.8, xt = side * m.HalfSpan;
-            Vector3 rootLe = P(xr, m.RootY + m.RootChord / 2.0, wz), rootTe = P(xr, m.RootY - m.RootChord / 2.0, wz);
-            Vector3 tipLe = P(xt, m.TipY + m.TipChord / 2.0, wz - 0.05 * m.HalfSpan), tipTe = P(xt, m.TipY - m.TipChord / 2.0, wz - 0.05 * m.HalfSpan);
-            b.TwoSided(rootLe, rootTe, tipLe, body);
-            b.TwoSided(rootTe, tipTe, tipLe, trim);
-
-        }
+        // wings and fin (thin plates seen from both sides); the moving surfaces are parts of their own
+        AircraftWings.AddFixed(b, t, m, body);
         double finHeight = System.Math.Max(0.17 * m.Length, 1.6 * m.Radius);
         b.TwoSided(P(0, m.TailY + 0.3 * m.Length, m.Radius * 0.8), P(0, m.TailY + 0.02 * m.Length, m.Radius * 0.8),
             P(0, m.TailY + 0.02 * m.Length, m.Radius + finHeight), trim);
@@ -143,11 +135,18 @@ public static class AircraftModel
         }
         foreach (Vector3D h in t.hardpoints ?? [])
         {
-            Box(b, new Vector3D(h.x, h.y, h.z + 0.18), PylonHalfExtents, trim);
+            if (AircraftWings.PanelSide(t, m, h) == 0.0)
+            {
+                AddPylon(b, h, trim);
+            }
         }
         foreach (Vector3D g in t.gunPositions ?? [])
         {
             Box(b, g, new Vector3D(0.07, 0.12, 0.07), dark);
+        }
+        foreach (WeaponBays.Bay bay in WeaponBays.For(t, m))
+        {
+            AddBayWalls(b, bay, dark);
         }
         return b.Build("Airframe_" + t.id);
     }
@@ -159,23 +158,18 @@ public static class AircraftModel
         return new Vector3D(0.0, m.TailY + 0.17 * m.Length - 0.25 * 0.13 * m.Length, 0.0);
     }
 
-    /// <summary>The all-moving tailplane, laid out about its pivot so that a node there can turn it.</summary>
-    public static Mesh BuildStabilator(AircraftType t)
+    /// <summary>The pylon above a hardpoint.</summary>
+    internal static void AddPylon(MeshBuilder b, Vector3D h, Color32 colour) => Box(b, new Vector3D(h.x, h.y, h.z + 0.18), PylonHalfExtents, colour);
+
+    /// <summary>The walls of a weapon bay, from its closed doors up into the fuselage.</summary>
+    private static void AddBayWalls(MeshBuilder b, WeaponBays.Bay bay, Color32 colour)
     {
-        Layout m = Measure(t);
-        (Color32 body, _) = NationColours.For(t.nation);
-        Vector3D pivot = StabilatorPivot(t);
-        double tailSpan = System.Math.Max(0.18 * m.HalfSpan * 2.0, 1.5 * m.Radius);
-        double tailChord = 0.13 * m.Length;
-        double rootY = m.TailY + 0.17 * m.Length - pivot.y;
-        var b = new MeshBuilder();
-        foreach (double side in new[] { 1.0, -1.0 })
+        Vector3 Corner(int i, double z) => P((i & 1) == 0 ? bay.X0 : bay.X1, (i & 2) == 0 ? bay.Y0 : bay.Y1, z);
+        foreach ((int i, int k) in new[] { (0, 1), (1, 3), (3, 2), (2, 0) })
         {
-            Vector3 r0 = P(side * m.Radius * 0.6, rootY, 0), r1 = P(side * m.Radius * 0.6, rootY - tailChord, 0);
-            Vector3 tip = P(side * (m.Radius * 0.6 + tailSpan), rootY - tailChord * 1.05, 0);
-            b.TwoSided(r0, r1, tip, body);
+            b.TwoSided(Corner(i, bay.DoorZ), Corner(k, bay.DoorZ), Corner(k, 0.0), colour);
+            b.TwoSided(Corner(i, bay.DoorZ), Corner(k, 0.0), Corner(i, 0.0), colour);
         }
-        return b.Build("Stabilator_" + t.id);
     }
 
     /// <summary>The glow behind each nozzle, shown while the afterburner burns.</summary>

@@ -7,8 +7,8 @@ namespace Vexmoor.Content.Aircraft;
 
 /// <summary>
 /// One model template per aircraft id of the registry, built from the type record on first load: the
-/// airframe, the hidden wingtip markers, the afterburner glow, a node for every extra store name, and the
-/// aircraft object.
+/// airframe, its moving parts with their clips, the hidden wingtip markers (on a swing wing's outer panels), the
+/// afterburner glow, a node for every extra store name, and the aircraft object.
 /// </summary>
 public static class AircraftTemplates
 {
@@ -21,52 +21,62 @@ public static class AircraftTemplates
         }
     }
 
-    /// <summary>The model node of the all-moving tailplane.</summary>
-    public const string StabilatorNode = "Stabilator";
-
-    /// <summary>Tailplane deflection at the ends of the pitch channel, degrees.</summary>
-    public const float StabilatorTravel = 15f;
-
-    /// <summary>
-    /// The pitch-control clip: over its normalized time the tailplane turns from leading edge down (the nose-up
-    /// command, time 0) through level (0.5) to leading edge up (the nose-down command, time 1).
-    /// </summary>
-    public static AnimationClip PitchClip(string baseName)
-    {
-        float a = StabilatorTravel * MathF.PI / 180f;
-        return new AnimationClip(baseName + AircraftObject.PitchControlSuffix, 1f).Rotation(StabilatorNode,
-            (0f, System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitX, -a)),
-            (0.5f, System.Numerics.Quaternion.Identity),
-            (1f, System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitX, a)));
-    }
-
     /// <summary>The template of a registered type; none for an id the registry does not build.</summary>
-    public static Template? Make(string id)
+    public static Template? Make(string id) => AircraftRegistry.FindById(id) is { } type ? Make(type) : null;
+
+    /// <summary>The template of a type record, under its id.</summary>
+    public static Template Make(AircraftType type)
     {
-        AircraftType? type = AircraftRegistry.FindById(id);
-        if (type == null)
-        {
-            return null;
-        }
+        string id = type.id;
         Mesh airframe = AircraftModel.Build(type);
         Mesh? glow = AircraftModel.BuildAfterburnerGlow(type);
         Mesh marker = AircraftModel.Marker("wingtip");
-        Mesh stabilator = AircraftModel.BuildStabilator(type);
-        System.Numerics.Vector3 pivot = AircraftModel.P(AircraftModel.StabilatorPivot(type));
-        AnimationClip pitch = PitchClip(type.GetAnimationBaseName());
+        List<MovingPart> parts = AircraftParts.For(type);
+        List<AnimationClip> clips = AircraftParts.Clips(type.GetAnimationBaseName(), parts);
         Vector3D tip = type.wingtipPosition.GetSquare() > 0.0 ? type.wingtipPosition : new Vector3D(type.wingSpan / 2.0, 0.0, 0.0);
+        bool swings = AircraftWings.Swings(type);
+        AircraftModel.Layout layout = AircraftModel.Measure(type);
         return new Template(id, root =>
         {
             root.AddComponent<MeshRenderer>(r => r.Mesh = airframe);
-            var tail = new SceneObject(StabilatorNode, root.Transform);
-            tail.Transform.LocalPosition = pivot;
-            tail.AddComponent<MeshRenderer>(r => r.Mesh = stabilator);
-            root.AddComponent<Animation>(a => a.AddClip(pitch));
+            var nodes = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
+            foreach (MovingPart part in parts)
+            {
+                SceneObject? parent = part.Parent == null ? null : nodes[part.Parent];
+                var node = new SceneObject(part.Node, (parent ?? root).Transform);
+                node.Transform.LocalPosition = part.Hinge - (parent == null ? System.Numerics.Vector3.Zero : parts.First(p => p.Node == part.Parent).Hinge);
+                if (part.Mesh is { } mesh)
+                {
+                    node.AddComponent<MeshRenderer>(r => r.Mesh = mesh);
+                }
+                nodes.Add(part.Node, node);
+            }
+            root.AddComponent<Animation>(a =>
+            {
+                foreach (AnimationClip clip in clips)
+                {
+                    a.AddClip(clip);
+                }
+            });
             for (int k = 0; k < 2; k++)
             {
-                var node = new SceneObject(AircraftObject.WingtipNodePrefix + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), root.Transform);
-                node.Transform.LocalPosition = AircraftModel.P(k == 0 ? tip.x : -tip.x, tip.y, tip.z);
-                node.AddComponent<MeshRenderer>(r => r.Mesh = marker);
+                string name = AircraftObject.WingtipNodePrefix + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                if (swings)
+                {
+                    // the tips of a swing wing ride on its outer panels
+                    double side = AircraftWings.Sides[k];
+                    AircraftWings.Panel wing = AircraftWings.Wing(type, layout, side);
+                    SceneObject panel = nodes[AircraftWings.PanelNode + AircraftWings.SideName(side)];
+                    var node = new SceneObject(name, panel.Transform);
+                    node.Transform.LocalPosition = wing.At(1f, 0.5f) - AircraftModel.P(AircraftWings.Pivot(type, layout, side));
+                    node.AddComponent<MeshRenderer>(r => r.Mesh = marker);
+                }
+                else
+                {
+                    var node = new SceneObject(name, root.Transform);
+                    node.Transform.LocalPosition = AircraftModel.P(k == 0 ? tip.x : -tip.x, tip.y, tip.z);
+                    node.AddComponent<MeshRenderer>(r => r.Mesh = marker);
+                }
             }
             if (glow != null)
             {
@@ -85,11 +95,16 @@ public static class AircraftTemplates
                 {
                     continue;
                 }
-                var node = new SceneObject(names[i]!, root.Transform);
-                if (i < hardpoints.Length)
+                if (i >= hardpoints.Length)
                 {
-                    node.Transform.LocalPosition = AircraftModel.P(hardpoints[i]);
+                    _ = new SceneObject(names[i]!, root.Transform);
+                    continue;
                 }
+                // a store node on a swing wing's panel rides it, so the store on it follows the sweep
+                double side = AircraftWings.PanelSide(type, layout, hardpoints[i]);
+                Transform parent = side == 0.0 ? root.Transform : nodes[AircraftWings.PanelNode + AircraftWings.SideName(side)].Transform;
+                var node = new SceneObject(names[i]!, parent);
+                node.Transform.LocalPosition = AircraftModel.P(hardpoints[i]) - (side == 0.0 ? System.Numerics.Vector3.Zero : AircraftModel.P(AircraftWings.Pivot(type, layout, side)));
             }
             root.AddComponent<AircraftObject>(a => a.typeId = id);
         });

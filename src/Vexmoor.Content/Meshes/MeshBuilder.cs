@@ -52,4 +52,15 @@ public sealed class MeshBuilder
     }
 
     public Mesh Build(string name) => new(name, _vertices.ToArray(), _indices.ToArray()) { Colors = _colors.ToArray() };
+
+    /// <summary>The mesh with its vertices taken relative to <paramref name="origin"/>, for a node placed there.</summary>
+    public Mesh Build(string name, Vector3 origin)
+    {
+        var vertices = _vertices.ToArray();
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            vertices[i] -= origin;
+        }
+        return new Mesh(name, vertices, _indices.ToArray()) { Colors = _colors.ToArray() };
+    }
 }

@@ -101,7 +101,9 @@ public sealed class MissionContentTests : IDisposable
             Assert.NotNull(model.GetComponent<AircraftObject>());
             Mesh airframe = model.GetComponent<MeshRenderer>()!.Mesh!;
             Assert.InRange(airframe.TriangleCount, 40, 1500);
-            var (min, max) = airframe.Bounds();
+            // the airframe with its moving parts at rest (a swing wing spread), without the wingtip markers
+            Vector3[] shape = [.. ModelVertices.All(model).Where(n => !n.Key.Name.StartsWith(AircraftObject.WingtipNodePrefix, StringComparison.Ordinal)).SelectMany(n => n.Value)];
+            Vector3 min = shape.Aggregate(Vector3.Min), max = shape.Aggregate(Vector3.Max);
             AircraftModel.Layout m = AircraftModel.Measure(type);
             // nose along +y, span along x, in scene units
             Assert.Equal((float)(m.NoseY * 0.1), max.Y, 2);

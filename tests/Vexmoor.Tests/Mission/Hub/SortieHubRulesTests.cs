@@ -298,7 +298,7 @@ public sealed class AircraftAnimationTests
         Assert.Equal(1, pitch.Layer);
         Assert.Equal(0f, pitch.Speed);
         Assert.Equal(WrapMode.ClampForever, pitch.WrapMode);
-        Assert.Null(player.airbrakeAnim);
+        Assert.NotNull(player.airbrakeAnim);
 
         rig.Fly(1, pitch: -1f);
         double gain = player.aircraftType!.pitchAnimGain;

@@ -1,0 +1,447 @@
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Catalogue;
+
+// The F-16C Fighting Falcons: the F-16C and its standards of 1987 to 2018, and the KF-16C.
+
+/// <summary>F-16C Fighting Falcon, the F-16 of the second improvement stage (Block 25).</summary>
+public class AircraftF16C : AircraftType
+{
+    public AircraftF16C()
+    {
+        // identity and listing
+        flagA = true;
+        id = "F-16C";
+        displayName = "F-16C Fighting Falcon";
+        nation = Nation.USAF;
+        firstYear = 1984;
+        lastYear = 1993;
+        commonness = 4;
+        loadingImage = "loading80";
+        FalconAirframe.Listing(this);
+        // texts
+        description = "The F-16C is an improved version of F-16 with MSIP stage II (known as Block 25).";
+        // masses and geometry
+        emptyMass = 7608.2;
+        internalFuel = 3247.8;
+        fixedEquipMass = 298.9;
+        maxSpeedSeaLevel = 401.5;
+        maxSpeedAltitude = 17068.8;
+        inertiaPitch = 61915.8;
+        inertiaRoll = 10534.4;
+        inertiaYaw = 69998.8;
+        durability = 0.9;
+        FalconAirframe.Airframe(this);
+        // aerodynamics
+        cl0 = 0.0163;
+        alphaMax = 29.65;
+        cmq = -19.6677;
+        cnr = -1.5407;
+        FalconAirframe.LaterAerodynamics(this);
+        FalconAirframe.Handling(this);
+        // engines
+        thrustMil = 65255.4;
+        thrustAB = 106001.1;
+        // stores and guns
+        FalconStations.SparrowLoadout(this);
+        FalconAirframe.Gun(this);
+        // sensors and countermeasures
+        radarName = "APG-68";
+        radarRange = 63894;
+        radarLevel = 2;
+        ecmStrength = 60;
+        FalconAirframe.Countermeasures(this);
+        // effects and animation
+        FalconAirframe.Effects(this);
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag2, FightingFalconCurves.Lift4, FightingFalconCurves.Roll4);
+        Finish();
+    }
+
+    public AircraftF16C(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Set);
+    }
+
+    public AircraftF16C(bool hidden)
+        : this()
+    {
+        this.ApplyHidden(hidden);
+    }
+}
+
+/// <summary>F-16C Fighting Falcon of 1987 with the alternate engine and six Sidewinders; the base of the listed F-16C of 1987.</summary>
+public class AircraftF16C_87Base : AircraftType
+{
+    public AircraftF16C_87Base()
+    {
+        // identity and listing
+        id = "F-16C_87";
+        displayName = "F-16C Fighting Falcon";
+        nation = Nation.USAF;
+        firstYear = 1987;
+        lastYear = 1990;
+        commonness = 4;
+        listFlagY = true;
+        FalconAirframe.Listing(this);
+        // masses and geometry
+        emptyMass = 8143.5;
+        internalFuel = 3247.8;
+        fixedEquipMass = 298.9;
+        maxSpeedSeaLevel = 401.5;
+        maxSpeedAltitude = 17068.8;
+        inertiaPitch = 66271.6;
+        inertiaRoll = 11275.5;
+        inertiaYaw = 74923.3;
+        durability = 1;
+        FalconAirframe.Airframe(this);
+        // aerodynamics
+        cl0 = 0.0145;
+        alphaMax = 29.65;
+        cmq = -20.6512;
+        cnr = -1.5876;
+        ratingAdjust = -1;
+        FalconAirframe.LaterAerodynamics(this);
+        FalconAirframe.Handling(this);
+        // engines
+        thrustMil = 66189.5;
+        thrustAB = 110538.3;
+        // stores and guns
+        FalconStations.SixSidewinders(this);
+        FalconAirframe.Gun(this);
+        // sensors and countermeasures
+        radarName = "APG-68";
+        radarRange = 63894;
+        radarLevel = 2;
+        ecmStrength = 60;
+        radarCrossSection = 1.2;
+        FalconAirframe.Countermeasures(this);
+        // effects and animation
+        FalconAirframe.Effects(this);
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag2, FightingFalconCurves.Lift5, FightingFalconCurves.Roll5);
+        Finish();
+    }
+}
+
+/// <summary>F-16C Fighting Falcon of 1987 (Block 30), with Sparrows.</summary>
+public class AircraftF16C_87 : AircraftF16C_87Base
+{
+    public AircraftF16C_87()
+    {
+        // identity and listing
+        flagA = false;
+        id = "F-16C_87";
+        modelName = "F-16C_87_S";
+        excludedUnlessFlag = true;
+        listFlagY = true;
+        // texts
+        description = "F-16C in 1987 is equipped with an alternate engine as part of MSIP stage III (Block 30).";
+        // stores and guns
+        FalconStations.SparrowLoadout(this);
+        FinishLoadout();
+    }
+
+    public AircraftF16C_87(int level)
+        : this()
+    {
+        this.ApplyLevel(level);
+    }
+}
+
+/// <summary>F-16C Fighting Falcon of 1989 with the APG-68(V)5 radar and six Sidewinders; the base of the listed F-16C of 1989 and 1991.</summary>
+public class AircraftF16C_89Base : AircraftType
+{
+    public AircraftF16C_89Base()
+    {
+        // identity and listing
+        id = "F-16C_89";
+        displayName = "F-16C Fighting Falcon";
+        nation = Nation.USAF;
+        firstYear = 1989;
+        lastYear = 1991;
+        commonness = 4;
+        excludedUnlessFlag = true;
+        listFlagY = true;
+        FalconAirframe.Listing(this);
+        // masses and geometry
+        emptyMass = 8272.8;
+        internalFuel = 3247.8;
+        fixedEquipMass = 298.9;
+        maxSpeedSeaLevel = 401.5;
+        maxSpeedAltitude = 17068.8;
+        inertiaPitch = 67324;
+        inertiaRoll = 11454.5;
+        inertiaYaw = 76113.1;
+        durability = 1.2;
+        FalconAirframe.Airframe(this);
+        // aerodynamics
+        cl0 = 0.0141;
+        alphaMax = 29.65;
+        cmq = -20.6512;
+        cnr = -1.5987;
+        ratingAdjust = 1;
+        FalconAirframe.LaterAerodynamics(this);
+        FalconAirframe.Handling(this);
+        // engines
+        thrustMil = 66189.5;
+        thrustAB = 110538.3;
+        // stores and guns
+        FalconStations.SixSidewinders(this);
+        FalconAirframe.Gun(this);
+        // sensors and countermeasures
+        radarName = "APG-68(V)5";
+        radarRange = 76672.8;
+        radarLevel = 2;
+        ecmStrength = 60;
+        radarCrossSection = 1.2;
+        FalconAirframe.Countermeasures(this);
+        // effects and animation
+        FalconAirframe.Effects(this);
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag2, FightingFalconCurves.Lift6, FightingFalconCurves.Roll6);
+        Finish();
+    }
+}
+
+/// <summary>F-16C Fighting Falcon of 1989 (Block 40, the 'Night Falcon'), with Sparrows.</summary>
+public class AircraftF16C_89 : AircraftF16C_89Base
+{
+    public AircraftF16C_89()
+    {
+        // identity and listing
+        flagA = false;
+        id = "F-16C_89";
+        modelName = "F-16C_89_S";
+        excludedUnlessFlag = true;
+        listFlagY = true;
+        // texts
+        description = "F-16C in 1989 is upgraded to Block 40 (also known as 'Night Falcon' or F-16CG).";
+        // stores and guns
+        FalconStations.SparrowLoadout(this);
+        FinishLoadout();
+    }
+
+    public AircraftF16C_89(int level)
+        : this()
+    {
+        this.ApplyLevel(level);
+    }
+}
+
+/// <summary>F-16C Fighting Falcon of 1991 with its first two AMRAAMs; the base of the listed F-16C of 1991.</summary>
+public class AircraftF16C_91Base : AircraftF16C_89Base
+{
+    public AircraftF16C_91Base()
+    {
+        // identity and listing
+        id = "F-16C_91";
+        firstYear = 1991;
+        lastYear = 1993;
+        excludedUnlessFlag = true;
+        listFlagY = true;
+        // texts
+        description = "";
+        // stores and guns
+        storeNames = ["AIM-9M", "AIM-120A"];
+        storeCounts = [4, 2];
+        hardpoints = FalconStations.Hardpoints(FalconStations.Outer, FalconStations.WingtipS, FalconStations.InnerA);
+        hardpointAngles = FalconStations.Angles(FalconStations.Outer, FalconStations.WingtipS, FalconStations.InnerA);
+        FinishLoadout();
+    }
+}
+
+/// <summary>F-16C Fighting Falcon of 1991 (Block 50) with four AMRAAMs.</summary>
+public class AircraftF16C_91 : AircraftF16C_91Base
+{
+    public AircraftF16C_91()
+    {
+        // identity and listing
+        flagA = false;
+        id = "F-16C_91";
+        modelName = "F-16C_91";
+        excludedUnlessFlag = true;
+        listFlagY = true;
+        // texts
+        description = "The F-16C in 1991 is upgraded to Block 50 (also known as F-16CJ) with AMRAAM missiles.";
+        // stores and guns
+        FalconStations.AmraamLoadout(this, "AIM-120A");
+        FinishLoadout();
+    }
+
+    public AircraftF16C_91(int level)
+        : this()
+    {
+        this.ApplyLevel(level);
+    }
+}
+
+/// <summary>F-16C Fighting Falcon of 1993 with the stronger engine; the base of the later F-16C standards and the KF-16C.</summary>
+public class AircraftF16C_93 : AircraftType
+{
+    public AircraftF16C_93()
+    {
+        // identity and listing
+        id = "F-16C_93";
+        displayName = "F-16C Fighting Falcon";
+        nation = Nation.USAF;
+        firstYear = 1993;
+        lastYear = 1994;
+        commonness = 4;
+        modelName = "F-16C_91";
+        excludedUnlessFlag = true;
+        listFlagY = true;
+        FalconAirframe.Listing(this);
+        // texts
+        description = "";
+        // masses and geometry
+        emptyMass = 8573;
+        internalFuel = 3247.8;
+        fixedEquipMass = 298.9;
+        maxSpeedSeaLevel = 409.04;
+        maxSpeedAltitude = 17068.8;
+        inertiaPitch = 69767.4;
+        inertiaRoll = 11870.2;
+        inertiaYaw = 78875.4;
+        durability = 1.3;
+        FalconAirframe.Airframe(this);
+        // aerodynamics
+        cl0 = 0.0131;
+        alphaMax = 25.65;
+        cmq = -20.6512;
+        cnr = -1.6241;
+        ratingAdjust = 1;
+        FalconAirframe.LaterAerodynamics(this);
+        FalconAirframe.Handling(this);
+        // engines
+        thrustMil = 76309.3;
+        thrustAB = 127219.1;
+        // stores and guns
+        FalconStations.AmraamLoadout(this, "AIM-120A");
+        FalconAirframe.Gun(this);
+        // sensors and countermeasures
+        radarName = "APG-68(V)5";
+        radarRange = 76672.8;
+        radarLevel = 2;
+        ecmStrength = 60;
+        radarCrossSection = 1.2;
+        FalconAirframe.Countermeasures(this);
+        // effects and animation
+        FalconAirframe.Effects(this);
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag2, FightingFalconCurves.Lift7, FightingFalconCurves.Roll7);
+        Finish();
+    }
+}
+
+/// <summary>F-16C Fighting Falcon with the latest weapons and avionics.</summary>
+public class AircraftF16C_16 : AircraftF16C_93
+{
+    public AircraftF16C_16()
+    {
+        // identity and listing
+        flagA = false;
+        id = "F-16C_16";
+        firstYear = 2016;
+        lastYear = 2020;
+        modelName = "F-16C_16";
+        listFlagY = true;
+        // texts
+        description = "The F-16C upgraded with the latest weapons and avionics.";
+        // stores and guns
+        storeNames![0] = "AIM-9X";
+        storeNames![1] = "AIM-120D";
+        FinishLoadout();
+    }
+
+    public AircraftF16C_16(int level)
+        : this()
+    {
+        this.ApplyLevel(level);
+    }
+}
+
+/// <summary>F-16C Fighting Falcon after its 2018 service life extension; no registry entry builds it.</summary>
+public class AircraftF16C_18 : AircraftF16C_93
+{
+    public AircraftF16C_18()
+    {
+        // identity and listing
+        flagA = false;
+        id = "F-16C_18";
+        firstYear = 2018;
+        lastYear = 2020;
+        modelName = "F-16C_18";
+        listFlagY = true;
+        // texts
+        description = "The F-16C upgraded with 2018 Service Life Extension Program (SLEP).";
+        // masses and geometry
+        fixedEquipMass = 0;
+        // stores and guns
+        storeNames![0] = "AIM-9X";
+        storeNames![1] = "AIM-120D";
+        // sensors and countermeasures
+        radarName = "APG-83";
+        radarRange = 111120;
+        radarLevel = 3;
+        ecmStrength = 80;
+        ecmPod = false;
+        FinishLoadout();
+    }
+
+    public AircraftF16C_18(int level)
+        : this()
+    {
+        this.ApplyLevel(level);
+    }
+}
+
+/// <summary>KF-16C Fighting Falcon, the Block 52 F-16 built in South Korea.</summary>
+public class AircraftKF16C : AircraftF16C_93
+{
+    public AircraftKF16C()
+    {
+        // identity and listing
+        flagA = false;
+        id = "KF-16C";
+        displayName = "KF-16C Fighting Falcon";
+        nation = Nation.SKOREA;
+        firstYear = 1994;
+        lastYear = 2000;
+        commonness = 1;
+        modelName = "KF-16C";
+        listFlagT = true;
+        // texts
+        description = "The KF-16C is a version of F-16 Block 52 built in South Korea.";
+        FinishLoadout();
+    }
+
+    public AircraftKF16C(int level)
+        : this()
+    {
+        this.ApplyLevel(level);
+    }
+}
+
+/// <summary>KF-16C Fighting Falcon of 2000; no registry entry builds it.</summary>
+public class AircraftKF16_00 : AircraftKF16C
+{
+    public AircraftKF16_00()
+    {
+        // identity and listing
+        id = "KF-16_00";
+        nation = Nation.SKOREA;
+        firstYear = 2000;
+        lastYear = 2025;
+        commonness = 4;
+        modelName = "KF-16_00";
+        listFlagT = true;
+        // masses and geometry
+        fixedEquipMass = 0;
+        // sensors and countermeasures
+        ecmStrength = 70;
+        ecmPod = false;
+        FinishLoadout();
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Vexmoor.Engine;
+using Vexmoor.Mission;
+using Vexmoor.Tests.Content;
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Tests.Mission;
+
+/// <summary>The moving parts in a headless sortie: the ailerons with the stick, the airbrake with the slow-throttle button, a swing wing with Mach.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class MovingPartsSortieTests
+{
+    private const int Finger = 8;
+
+    private static SortieRig Flying(SortieRig rig)
+    {
+        Assert.True(rig.Fly(10, () => rig.Hub is { flight_started: true }), "the flight never started");
+        rig.Fly(1.5);
+        return rig;
+    }
+
+    [Fact]
+    public void TheRollChannelMovesTheAileronsBothWays()
+    {
+        using SortieRig rig = Flying(new SortieRig(aircraft: "F-100D"));
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        SceneObject model = player.SceneObject;
+        float rightLevel = ModelVertices.Centre(model, "AileronR").Z, leftLevel = ModelVertices.Centre(model, "AileronL").Z;
+
+        // right: the right trailing edge up, the left down
+        rig.Fly(0.5, roll: 1f);
+        Assert.True(player.controls!.roll.current > 0.5, $"the roll channel did not follow the stick: {player.controls.roll.current}");
+        Assert.True(ModelVertices.Centre(model, "AileronR").Z > rightLevel + 0.005f);
+        Assert.True(ModelVertices.Centre(model, "AileronL").Z < leftLevel - 0.005f);
+
+        // and back the other way
+        rig.Fly(0.8, roll: -1f);
+        Assert.True(player.controls.roll.current < -0.5);
+        Assert.True(ModelVertices.Centre(model, "AileronR").Z < rightLevel - 0.005f);
+        Assert.True(ModelVertices.Centre(model, "AileronL").Z > leftLevel + 0.005f);
+    }
+
+    [Fact]
+    public void TheAirbrakeOpensUnderTheSlowThrottleButtonAndShutsWhenItIsLetGo()
+    {
+        using SortieRig rig = Flying(new SortieRig(aircraft: "F-100D"));
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        SceneObject model = player.SceneObject;
+        float shut = ModelVertices.Centre(model, "Airbrake").Z;
+        Assert.Equal(0f, player.airbrakeAnim!.NormalizedTime);
+
+        var r = rig.Hub.gameHUD!.throttleSlowButton.GetRect();
+        float x = r.X + r.Width / 2, y = Screen.Height - (r.Y + r.Height / 2);
+        rig.host.Input.Touch(Finger, TouchPhase.Began, x, y);
+        rig.Frame();
+        for (int f = 0; f < 60; f++)
+        {
+            rig.host.Input.Touch(Finger, TouchPhase.Stationary, x, y);
+            rig.Frame();
+        }
+        Assert.Equal(1.0, player.controls!.airbrake.current, 3);
+        Assert.Equal(1f, player.airbrakeAnim.NormalizedTime);
+        Assert.True(ModelVertices.Centre(model, "Airbrake").Z > shut + 0.02f, "the airbrake did not open");
+
+        rig.host.Input.Touch(Finger, TouchPhase.Ended, x, y);
+        rig.Fly(1.5);
+        Assert.Equal(0f, player.airbrakeAnim.NormalizedTime);
+        Assert.Equal(shut, ModelVertices.Centre(model, "Airbrake").Z, 4);
+    }
+
+    [Fact]
+    public void ASwingWingSweepsBackOnlyAboveTheMachItsTableGives()
+    {
+        using var rig = new SortieRig(aircraft: "F-100D");
+        AircraftRegistry.UseTypes([MovingPartTypes.SwingWing()]);
+        Vexmoor.Career.PreferenceStore.selectedAircraftIndex = 0;
+        Flying(rig);
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        SceneObject model = player.SceneObject;
+        Assert.NotNull(player.machAnim);
+        const double fullSweepMach = 0.81;
+
+        // the tip's place along the fuselage, model frame
+        float TipY() => model.Transform.InverseTransformPoint(model.Transform.FindChild("wingtip1")!.Position).Y;
+        // the wing starts swept and spreads to its middle position at the sortie's start speed
+        Assert.True(rig.Fly(10, () => player.machAnim!.NormalizedTime > 0.47f), $"the wing never spread: Mach {player.flightState!.mach:F3}, sweep {player.machAnim!.NormalizedTime}");
+        Assert.True(player.flightState.mach < 0.8, $"the sortie starts at Mach {player.flightState.mach:F3}");
+        float tipBelow = TipY();
+        bool swept = rig.Fly(90, () =>
+        {
+            double mach = player.flightState!.mach;
+            if (mach < 0.8)
+            {
+                // below the schedule's last step the wing never passes its middle position
+                Assert.True(player.machAnimChannel.target >= 0.48 - 1e-9, $"at Mach {mach:F3} the wing is told to sweep to {player.machAnimChannel.target}");
+                Assert.True(player.machAnim!.NormalizedTime > 0.47f);
+            }
+            return mach > fullSweepMach && player.machAnim.NormalizedTime < 0.02f;
+        }, pitch: 0.05f, fullThrottle: true);
+        Assert.True(swept, $"the wing never swept back: Mach {player.flightState!.mach:F3}, sweep {player.machAnim!.NormalizedTime}");
+        Assert.True(TipY() < tipBelow - 0.05f, $"the wingtip did not move aft: {tipBelow} then {TipY()}");
+    }
+}
