@@ -129,6 +129,22 @@ internal static class CatalogueSpots
         return data;
     }
 
+    /// <summary>The types of each group share the values, and no two groups do.</summary>
+    public static void AssertSharedExactlyWithinGroups(string[][] groups, Func<string, double[]> values)
+    {
+        foreach (string[] group in groups)
+        {
+            Assert.All(group, id => Assert.Equal(values(group[0]), values(id)));
+        }
+        for (int i = 0; i < groups.Length; i++)
+        {
+            for (int j = i + 1; j < groups.Length; j++)
+            {
+                Assert.NotEqual(values(groups[i][0]), values(groups[j][0]));
+            }
+        }
+    }
+
     private static int Index(string value) => (int)Number(value[(value.IndexOf('[') + 1)..value.IndexOf(']')]);
 
     private static double Number(string s) => double.Parse(s, CultureInfo.InvariantCulture);

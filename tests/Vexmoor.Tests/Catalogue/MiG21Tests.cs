@@ -250,17 +250,7 @@ public sealed class MiG21Tests : FreshCatalogues
             var table = (Table1D)typeof(AircraftType).GetField(curve)!.GetValue(t)!;
             return curve == "thrustABVsMach" ? [.. table.aTable!.Select(v => System.Math.Round(v / t.thrustAB, 9))] : table.aTable!;
         }
-        foreach (string[] group in groups)
-        {
-            Assert.All(group, id => Assert.Equal(Values(group[0]), Values(id)));
-        }
-        for (int i = 0; i < groups.Length; i++)
-        {
-            for (int j = i + 1; j < groups.Length; j++)
-            {
-                Assert.NotEqual(Values(groups[i][0]), Values(groups[j][0]));
-            }
-        }
+        CatalogueSpots.AssertSharedExactlyWithinGroups(groups, Values);
     }
 
     [Fact]

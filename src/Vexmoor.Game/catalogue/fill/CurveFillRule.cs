@@ -323,7 +323,8 @@ public static class CurveFillRule
 
     /// <summary>
     /// A curve between two of its family: both in their record form on this curve's grid (cut to length or
-    /// carried on, a final 0 kept last), blended by the weight and rounded to four places.
+    /// carried on, a final 0 kept last), blended by the weight and rounded to four places; a curve that begins
+    /// with another keeps that one's values there.
     /// </summary>
     private static double[] Blend(StatedCurve c, StatedCurve from, StatedCurve to, double weight)
     {
@@ -333,6 +334,10 @@ public static class CurveFillRule
         for (int k = 0; k < c.Length; k++)
         {
             blend[k] = Round(a[k] + weight * (b[k] - a[k]), 4);
+        }
+        if (c.PrefixOf is { } prefix)
+        {
+            Array.Copy(prefix.Other.ValueArray, blend, prefix.Count);
         }
         for (int k = CurveFacts.ZeroTailStart(c); k < c.Length; k++)
         {

@@ -224,6 +224,12 @@ public sealed partial class AIPilot
     {
         Vector3D p = body.position;
         Vector3D v = body.velocity;
+        // the lowest of the points, over the terrain's highest, is clear of both heights: no cast can say otherwise
+        double lowest = p.z + (v.z < 0.0 ? (int)PullUpLookAhead * v.z : v.z);
+        if (lowest - terrain!.HighestPoint * Coordinates.Engine2Vexmoor >= System.Math.Min(PullUpCheckHeight, floor))
+        {
+            return false;
+        }
         for (int t = 1; t <= (int)PullUpLookAhead; t++)
         {
             double x = p.x + t * v.x;

@@ -133,14 +133,14 @@ internal static class AircraftRegistryOrder
         new("F-18D_16_MC", 96, level => new AircraftF18D_16_MC(level)),
 
         // Super Hornet
-        new("F-18E", 56, null),
-        new("F-18E_05", 72, null),
-        new("F-18E_16", 95, null),
-        new("F-18E_19", 100, null),
-        new("F-18F", 61, null),
-        new("F-18F_05", 73, null),
-        new("F-18F_16", 96, null),
-        new("F-18F_19", 100, null),
+        new("F-18E", 56, level => new AircraftF18E(level)),
+        new("F-18E_05", 72, level => new AircraftF18E_05(level)),
+        new("F-18E_16", 95, level => new AircraftF18E_16(level)),
+        new("F-18E_19", 100, level => new AircraftF18E_19(level)),
+        new("F-18F", 61, level => new AircraftF18F(level)),
+        new("F-18F_05", 73, level => new AircraftF18F_05(level)),
+        new("F-18F_16", 96, level => new AircraftF18F_16(level)),
+        new("F-18F_19", 100, level => new AircraftF18F_19(level)),
 
         // F-22 and YF-23
         new("F-22A", 76, null),
@@ -218,13 +218,13 @@ internal static class AircraftRegistryOrder
         new("Mirage5F_75", () => new AircraftMirage5F_75()),
 
         // Mirage F1 and Mirage 2000
-        new("MirageF1C", null),
-        new("MirageF1C_200", null),
-        new("MirageF1C_200_79", null),
-        new("MirageF1CT", 41, null),
-        new("Mirage2000C", 25, null),
-        new("Mirage2000C_87", 33, null),
-        new("Mirage2000_5F", 58, null),
+        new("MirageF1C", () => new AircraftMirageF1C()),
+        new("MirageF1C_200", () => new AircraftMirageF1C_200()),
+        new("MirageF1C_200_79", () => new AircraftMirageF1C_200_79()),
+        new("MirageF1CT", 41, level => new AircraftMirageF1CT(level)),
+        new("Mirage2000C", 25, level => new AircraftMirage2000C(level)),
+        new("Mirage2000C_87", 33, level => new AircraftMirage2000C_87(level)),
+        new("Mirage2000_5F", 58, level => new AircraftMirage2000_5F(level)),
 
         // Rafale
         new("RafaleM", 60, level => new AircraftRafaleM(level)),
@@ -279,17 +279,17 @@ internal static class AircraftRegistryOrder
         new("MiG-21bis", () => new AircraftMiG21bis()),
 
         // MiG-23, MiG-25 and MiG-27
-        new("MiG-23M", null),
-        new("MiG-23MF", null),
-        new("MiG-23ML", null),
-        new("MiG-23ML_LSK", null),
-        new("MiG-23P", null),
-        new("MiG-23MLA", null),
-        new("MiG-23MLD", 19, null),
-        new("MiG-25P", null),
-        new("MiG-25PD", null),
-        new("MiG-25PDS", null),
-        new("MiG-27_aa", null),
+        new("MiG-23M", () => new AircraftMiG23M()),
+        new("MiG-23MF", () => new AircraftMiG23MF()),
+        new("MiG-23ML", () => new AircraftMiG23ML()),
+        new("MiG-23ML_LSK", () => new AircraftMiG23ML_LSK()),
+        new("MiG-23P", () => new AircraftMiG23P()),
+        new("MiG-23MLA", () => new AircraftMiG23MLA()),
+        new("MiG-23MLD", 19, level => new AircraftMiG23MLD(level)),
+        new("MiG-25P", () => new AircraftMiG25P()),
+        new("MiG-25PD", () => new AircraftMiG25PD()),
+        new("MiG-25PDS", () => new AircraftMiG25PDS()),
+        new("MiG-27_aa", () => new AircraftMiG27_aa()),
 
         // MiG-29, MiG-31 and MiG-35
         new("MiG-29A", 24, AircraftLevelForm.FlagSet, null),
@@ -305,24 +305,24 @@ internal static class AircraftRegistryOrder
         new("MiG-35", 98, null),
 
         // Su-7, Su-9, Su-11 and Su-17
-        new("Su-7", null),
-        new("Su-7B", null),
-        new("Su-7BM", null),
-        new("Su-9", null),
-        new("Su-11", null),
-        new("Su-17_aa", null),
+        new("Su-7", () => new AircraftSu7()),
+        new("Su-7B", () => new AircraftSu7B()),
+        new("Su-7BM", () => new AircraftSu7BM()),
+        new("Su-9", () => new AircraftSu9()),
+        new("Su-11", () => new AircraftSu11()),
+        new("Su-17_aa", () => new AircraftSu17_aa()),
 
         // Su-27, Su-30, Su-33, Su-34 and Su-35
-        new("Su-27", 29, null),
-        new("Su-27SM", 69, null),
-        new("Su-27SM3", 86, null),
-        new("Su-27K", 48, null),
-        new("Su-30", 50, null),
-        new("Su-30M2", 85, null),
-        new("Su-30SM", 90, null),
-        new("Su-33", 55, null),
-        new("Su-34", 92, null),
-        new("Su-35", 93, null),
+        new("Su-27", 29, level => new AircraftSu27(level)),
+        new("Su-27SM", 69, level => new AircraftSu27SM(level)),
+        new("Su-27SM3", 86, level => new AircraftSu27SM3(level)),
+        new("Su-27K", 48, level => new AircraftSu27K(level)),
+        new("Su-30", 50, level => new AircraftSu30(level)),
+        new("Su-30M2", 85, level => new AircraftSu30M2(level)),
+        new("Su-30SM", 90, level => new AircraftSu30SM(level)),
+        new("Su-33", 55, level => new AircraftSu33(level)),
+        new("Su-34", 92, level => new AircraftSu34(level)),
+        new("Su-35", 93, level => new AircraftSu35(level)),
 
         // Su-47, T-50 and the Yakovlev VTOL types
         new("Su-47", 100, null),

@@ -90,6 +90,37 @@ public sealed class AIPilotTerrainTests
     }
 
     [Fact]
+    public void TheLookAheadAnswersAsACastAtEveryWholeSecondWould()
+    {
+        var a = new Approach("F-100A", AISkillLevel.Regular, 25.0, 500.0, 1.0);
+        double top = a.probe.HighestPoint * 10.0;
+        int pulls = 0;
+        foreach (double above in new[] { -200.0, 0.0, 300.0, 900.0, 1500.0, 1700.0, 2500.0, 4000.0 })
+        {
+            foreach (double vz in new[] { -300.0, -60.0, 0.0, 40.0 })
+            {
+                foreach (double north in new[] { 2000.0, 3400.0, 5000.0 })
+                {
+                    var p = new Vector3D(0, north, top + a.floor + above);
+                    var v = new Vector3D(0, 250.0, vz);
+                    a.model.body.position = p;
+                    a.model.body.velocity = v;
+                    a.model.flightState.heightAboveTerrain = 1e5;
+                    bool expected = Enumerable.Range(1, 6).Any(t =>
+                    {
+                        Vector3D q = p + t * v;
+                        double over = q.z - a.Ground(q);
+                        return over < AIPilot.PullUpCheckHeight && over < a.floor;
+                    });
+                    Assert.Equal(expected, a.model.aiPilot!.NeedsPullUp());
+                    pulls += expected ? 1 : 0;
+                }
+            }
+        }
+        Assert.InRange(pulls, 1, 95);
+    }
+
+    [Fact]
     public void InASortieEveryPilotLooksAtTheSortiesTerrain()
     {
         using var rig = new SortieRig("Mission03");

@@ -14,9 +14,9 @@ public sealed class SortiePinTests
     [
         "0.00 EngagedEnemy MiG-17F -",
         "35.10 AirKill MiG-17F 20MM_MK12",
-        "37.08 EngagedEnemy MiG-19PM -",
-        "94.12 PlayerHit MiG-19PM AA-1",
-        "108.90 AirKill MiG-17F 20MM_MK12",
+        "37.08 EngagedEnemy Su-7 -",
+        "87.32 AirKill MiG-17F 20MM_MK12",
+        "89.30 PlayerHit Su-7 30MM_NR30",
     ];
 
     [Fact]

@@ -1,0 +1,90 @@
+using Vexmoor.Content.Missions;
+using Vexmoor.Engine;
+using Vexmoor.Mission;
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Tests.Mission;
+
+/// <summary>
+/// A Super Hornet Block III in a sortie: its AMRAAMs ride hidden in three bays, and each launch swings open the
+/// doors of the bay it leaves, holds them open and shuts them again, by the aircraft's own bay rules.
+/// </summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class WeaponBaySortieTests
+{
+    [Theory]
+    [InlineData("F-18E_19")]
+    [InlineData("F-18F_19")]
+    public void ALaunchFromABayOpensItsDoorWhileTheMissileLeavesAndClosesItAfter(string id)
+    {
+        using var rig = new SortieRig(aircraft: id, campaignYear: 2019);
+        MissileTemplates.Register();
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        AircraftType t = player.aircraftType!;
+        Assert.Equal(id, t.id);
+        MissileObject[] stores = [.. player.storeMissiles!.Select(m => m!)];
+        float[] doors = player.bayDoorValues!;
+        bool[] opening = player.bayDoorOpening!;
+        Assert.Equal(14, stores.Length);
+        // the tip Sidewinders hang in sight, every AMRAAM is hidden in its bay
+        for (int slot = 0; slot < stores.Length; slot++)
+        {
+            Assert.Equal(t.bayIndex![slot] == -1, Shown(stores[slot]));
+        }
+
+        // the doors stay shut while nothing is launched
+        rig.Fly(0.5);
+        Assert.Equal([0f, 0f, 0f], doors);
+
+        // the first AMRAAM leaves hardpoint 2, in bay 2 under the left wing: only that bay's doors open
+        double frame = rig.host.FrameTime;
+        MissileObject first = stores[2];
+        Fire(player, station: 1);
+        Assert.True(rig.Fly(0.1, () => first.fired));
+        Assert.True(Shown(first));
+        Assert.Equal(11, player.storeStations![1]!.count);
+        Assert.Equal([false, true, false], opening);
+        Assert.InRange(doors[1], 0.01f, 0.99f);
+        Assert.Equal(0f, doors[0]);
+        Assert.Equal(0f, doors[2]);
+
+        // fully open within the opening time, while the missile is still at the bay
+        Assert.True(rig.Fly(t.bayDoorTime + frame, () => doors[1] >= 1f));
+        Assert.InRange(FromStation(first, player, 2), 0.0, 0.5);
+
+        // held open, then shut within the closing time, when the missile is well clear
+        Assert.False(rig.Fly(t.bayDoorValueA - (2 * frame), () => doors[1] < 1f));
+        Assert.True(rig.Fly(t.bayDoorValueB + (4 * frame), () => doors[1] == 0f));
+        Assert.False(opening[1]);
+        Assert.True(FromStation(first, player, 2) > 20.0, "the missile was still near its bay when the doors shut");
+        rig.Fly(0.5);
+        Assert.Equal([0f, 0f, 0f], doors);
+
+        // the next AMRAAM leaves hardpoint 3, under the right wing: bay 3
+        Assert.True(rig.Fly(5, () => player.storeStations[1]!.cooldown <= 0.0));
+        Fire(player, station: 1);
+        Assert.True(rig.Fly(0.1, () => stores[3].fired));
+        Assert.Equal([false, false, true], opening);
+
+        // a Sidewinder leaves its wingtip rail and opens no door
+        Assert.True(rig.Fly(5, () => doors.All(v => v == 0f)));
+        Fire(player, station: 0);
+        Assert.True(rig.Fly(0.1, () => stores[0].fired));
+        Assert.Equal([false, false, false], opening);
+        Assert.Equal([0f, 0f, 0f], doors);
+    }
+
+    /// <summary>Pulls the trigger of a station; the launch comes with the next physics step.</summary>
+    private static void Fire(AircraftObject player, int station)
+    {
+        player.controls!.selectedStation = station;
+        player.controls.missileTrigger = true;
+    }
+
+    private static bool Shown(MissileObject m) => m.GetComponent<MeshRenderer>()?.Visible ?? false;
+
+    /// <summary>How far the missile is from the hardpoint it left, in metres.</summary>
+    private static double FromStation(MissileObject m, AircraftObject a, int slot) =>
+        (m.flightModel!.body.position - a.body!.GetWorldPosition(a.aircraftType!.hardpoints![slot])).GetMagnitude();
+}
