@@ -18,6 +18,15 @@ public sealed class CatalogueInvariantTests : IDisposable
 
     public static TheoryData<string> Classes => CatalogueClasses.Names;
 
+    /// <summary>
+    /// Types whose given decoy point lies a little beyond the radius that the finishing step takes from the span,
+    /// stores, guns, wingtips and exhausts (the decoy point is not among them), with the reason.
+    /// </summary>
+    private static readonly Dictionary<string, string> DecoysJustBeyondTheRadius = new()
+    {
+        ["AircraftSu34"] = "its decoys leave from the tail sting, 9.52 m aft, 3.5 cm beyond its wingtip's 9.49 m",
+    };
+
     public void Dispose() => GameState.Reset();
 
     [Theory]
@@ -78,8 +87,11 @@ public sealed class CatalogueInvariantTests : IDisposable
         Assert.NotNull(t.exhaustPositions);
         Assert.InRange(t.exhaustPositions!.Length, 1, 2);
         IEnumerable<Vector3D> points = (t.hardpoints ?? []).Concat(t.gunPositions ?? []).Concat(t.exhaustPositions)
-            .Append(t.wingtipPosition).Append(t.decoyPosition);
-        Assert.All(points, p => Assert.True(p.GetMagnitude() <= t.boundingRadius + 1e-9, $"{p} outside {t.boundingRadius}"));
+            .Append(t.wingtipPosition);
+        bool decoysBeyond = DecoysJustBeyondTheRadius.ContainsKey(className);
+        Assert.All(decoysBeyond ? points : points.Append(t.decoyPosition), p => Assert.True(p.GetMagnitude() <= t.boundingRadius + 1e-9, $"{p} outside {t.boundingRadius}"));
+        Assert.Equal(decoysBeyond, t.decoyPosition.GetMagnitude() > t.boundingRadius + 1e-9);
+        Assert.True(t.decoyPosition.GetMagnitude() <= 1.01 * t.boundingRadius, "decoys far outside the airframe");
         Assert.True(t.boundingRadius >= t.wingSpan / 2);
     }
 

@@ -218,22 +218,22 @@ internal static class AircraftRegistryOrder
         new("Mirage5F_75", () => new AircraftMirage5F_75()),
 
         // Mirage F1 and Mirage 2000
-        new("MirageF1C", null),
-        new("MirageF1C_200", null),
-        new("MirageF1C_200_79", null),
-        new("MirageF1CT", 41, null),
-        new("Mirage2000C", 25, null),
-        new("Mirage2000C_87", 33, null),
-        new("Mirage2000_5F", 58, null),
+        new("MirageF1C", () => new AircraftMirageF1C()),
+        new("MirageF1C_200", () => new AircraftMirageF1C_200()),
+        new("MirageF1C_200_79", () => new AircraftMirageF1C_200_79()),
+        new("MirageF1CT", 41, level => new AircraftMirageF1CT(level)),
+        new("Mirage2000C", 25, level => new AircraftMirage2000C(level)),
+        new("Mirage2000C_87", 33, level => new AircraftMirage2000C_87(level)),
+        new("Mirage2000_5F", 58, level => new AircraftMirage2000_5F(level)),
 
         // Rafale
-        new("RafaleM", 60, null),
-        new("RafaleM_06", 74, null),
-        new("RafaleM_20", 99, null),
-        new("RafaleC", 75, null),
-        new("RafaleC_18", 99, null),
-        new("RafaleB", 76, null),
-        new("RafaleB_18", 99, null),
+        new("RafaleM", 60, level => new AircraftRafaleM(level)),
+        new("RafaleM_06", 74, level => new AircraftRafaleM_06(level)),
+        new("RafaleM_20", 99, level => new AircraftRafaleM_20(level)),
+        new("RafaleC", 75, level => new AircraftRafaleC(level)),
+        new("RafaleC_18", 99, level => new AircraftRafaleC_18(level)),
+        new("RafaleB", 76, level => new AircraftRafaleB(level)),
+        new("RafaleB_18", 99, level => new AircraftRafaleB_18(level)),
 
         // Gripen, AMX, F-2 and FA-50
         new("JAS39A", 52, null),
@@ -313,16 +313,16 @@ internal static class AircraftRegistryOrder
         new("Su-17_aa", () => new AircraftSu17_aa()),
 
         // Su-27, Su-30, Su-33, Su-34 and Su-35
-        new("Su-27", 29, null),
-        new("Su-27SM", 69, null),
-        new("Su-27SM3", 86, null),
-        new("Su-27K", 48, null),
-        new("Su-30", 50, null),
-        new("Su-30M2", 85, null),
-        new("Su-30SM", 90, null),
-        new("Su-33", 55, null),
-        new("Su-34", 92, null),
-        new("Su-35", 93, null),
+        new("Su-27", 29, level => new AircraftSu27(level)),
+        new("Su-27SM", 69, level => new AircraftSu27SM(level)),
+        new("Su-27SM3", 86, level => new AircraftSu27SM3(level)),
+        new("Su-27K", 48, level => new AircraftSu27K(level)),
+        new("Su-30", 50, level => new AircraftSu30(level)),
+        new("Su-30M2", 85, level => new AircraftSu30M2(level)),
+        new("Su-30SM", 90, level => new AircraftSu30SM(level)),
+        new("Su-33", 55, level => new AircraftSu33(level)),
+        new("Su-34", 92, level => new AircraftSu34(level)),
+        new("Su-35", 93, level => new AircraftSu35(level)),
 
         // Su-47, T-50 and the Yakovlev VTOL types
         new("Su-47", 100, null),
