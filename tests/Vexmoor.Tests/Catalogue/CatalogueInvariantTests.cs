@@ -27,6 +27,14 @@ public sealed class CatalogueInvariantTests : IDisposable
         ["AircraftSu34"] = "its decoys leave from the tail sting, 9.52 m aft, 3.5 cm beyond its wingtip's 9.49 m",
     };
 
+    /// <summary>Types whose data give no exhaust point, with the reason.</summary>
+    private static readonly Dictionary<string, string> WithoutExhausts = new()
+    {
+        ["AircraftYak36M"] = "no afterburner and no exhaust effects: its engines blow down through lift nozzles",
+        ["AircraftYak38"] = "no afterburner and no exhaust effects: its engines blow down through lift nozzles",
+        ["AircraftYak38M"] = "no afterburner and no exhaust effects: its engines blow down through lift nozzles",
+    };
+
     public void Dispose() => GameState.Reset();
 
     [Theory]
@@ -84,9 +92,16 @@ public sealed class CatalogueInvariantTests : IDisposable
         Assert.Equal(guns.Length > 0, t.gunAmmo > 0);
         Assert.True(guns.Length > 0 || stores > 0, "a type without weapons");
 
-        Assert.NotNull(t.exhaustPositions);
-        Assert.InRange(t.exhaustPositions!.Length, 1, 2);
-        IEnumerable<Vector3D> points = (t.hardpoints ?? []).Concat(t.gunPositions ?? []).Concat(t.exhaustPositions)
+        if (WithoutExhausts.ContainsKey(className))
+        {
+            Assert.Null(t.exhaustPositions);
+        }
+        else
+        {
+            Assert.NotNull(t.exhaustPositions);
+            Assert.InRange(t.exhaustPositions!.Length, 1, 2);
+        }
+        IEnumerable<Vector3D> points = (t.hardpoints ?? []).Concat(t.gunPositions ?? []).Concat(t.exhaustPositions ?? [])
             .Append(t.wingtipPosition);
         bool decoysBeyond = DecoysJustBeyondTheRadius.ContainsKey(className);
         Assert.All(decoysBeyond ? points : points.Append(t.decoyPosition), p => Assert.True(p.GetMagnitude() <= t.boundingRadius + 1e-9, $"{p} outside {t.boundingRadius}"));
