@@ -247,11 +247,11 @@ internal static class AircraftRegistryOrder
         new("FA-50", 91, null),
 
         // J-10 and J-20
-        new("J-10", 71, null),
-        new("J-10A", 77, null),
-        new("J-10B", 95, null),
-        new("J-10C", 99, null),
-        new("J-20", 99, null),
+        new("J-10", 71, level => new AircraftJ10(level)),
+        new("J-10A", 77, level => new AircraftJ10A(level)),
+        new("J-10B", 95, level => new AircraftJ10B(level)),
+        new("J-10C", 99, level => new AircraftJ10C(level)),
+        new("J-20", 99, level => new AircraftJ20(level)),
 
         // Soviet and Russian aircraft
         // MiG-15, MiG-17 and MiG-19
