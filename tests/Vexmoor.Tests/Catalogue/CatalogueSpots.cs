@@ -68,6 +68,27 @@ internal static class CatalogueSpots
         Assert.Equal([], written.Except(differ));
     }
 
+    /// <summary>A level entry holds its level and the stored flag its level constructor writes, and differs in nothing else.</summary>
+    public static void AssertLevelEntry(string id, int level, bool flagA)
+    {
+        AircraftType t = AircraftRegistry.FindById(id)!;
+        Assert.Equal((level, flagA), (t.unlockLevel, t.flagA));
+        Assert.Equal([], RecordComparison.Differences(t, Construct(id)).Except(["unlockLevel", "flagA"]));
+    }
+
+    /// <summary>No two records of the ids share an array or a table.</summary>
+    public static void AssertNoSharedArrays(string[] ids)
+    {
+        AircraftType[] family = [.. ids.Select(Find)];
+        for (int i = 0; i < family.Length; i++)
+        {
+            for (int j = i + 1; j < family.Length; j++)
+            {
+                Assert.True(RecordComparison.SharedArrays(family[i], family[j]).Count == 0, $"{family[i].id} and {family[j].id}");
+            }
+        }
+    }
+
     /// <summary>
     /// A registered type is in the hangar's full list from its first year on and not before, in the short list
     /// unless only the full list shows it, and the enemy choice can pick it exactly when <paramref name="enemy"/>.

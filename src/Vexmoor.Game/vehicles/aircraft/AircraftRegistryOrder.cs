@@ -149,17 +149,17 @@ internal static class AircraftRegistryOrder
         new("YF-23", 100, null),
 
         // Lightning II
-        new("F-35A", 96, null),
-        new("F-35A_EXT", 100, null),
-        new("F-35A_RNLAF", 99, null),
-        new("F-35A_AMI", 99, null),
-        new("F-35B", 94, null),
-        new("F-35B_EXT", 100, null),
-        new("F-35B_RAF", 98, null),
-        new("F-35B_RAF_20", 100, null),
-        new("F-35B_MMI", 99, null),
-        new("F-35C", 99, null),
-        new("F-35C_EXT", 100, null),
+        new("F-35A", 96, level => new AircraftF35A(level)),
+        new("F-35A_EXT", 100, level => new AircraftF35A_EXT(level)),
+        new("F-35A_RNLAF", 99, level => new AircraftF35A_RNLAF(level)),
+        new("F-35A_AMI", 99, level => new AircraftF35A_AMI(level)),
+        new("F-35B", 94, level => new AircraftF35B(level)),
+        new("F-35B_EXT", 100, level => new AircraftF35B_EXT(level)),
+        new("F-35B_RAF", 98, level => new AircraftF35B_RAF(level)),
+        new("F-35B_RAF_20", 100, level => new AircraftF35B_RAF_20(level)),
+        new("F-35B_MMI", 99, level => new AircraftF35B_MMI(level)),
+        new("F-35C", 99, level => new AircraftF35C(level)),
+        new("F-35C_EXT", 100, level => new AircraftF35C_EXT(level)),
 
         // British, French and other aircraft
         // Venom and Hunter
