@@ -236,15 +236,15 @@ internal static class AircraftRegistryOrder
         new("RafaleB_18", 99, null),
 
         // Gripen, AMX, F-2 and FA-50
-        new("JAS39A", 52, null),
-        new("JAS39C", 64, null),
-        new("JAS39C_16", 96, null),
-        new("JAS39E", 99, null),
-        new("JAS39E_FAB", 99, null),
-        new("AMX-FAB", 36, null),
-        new("F-2A", 59, null),
-        new("F-2A_15", 94, null),
-        new("FA-50", 91, null),
+        new("JAS39A", 52, level => new AircraftJAS39A(level)),
+        new("JAS39C", 64, level => new AircraftJAS39C(level)),
+        new("JAS39C_16", 96, level => new AircraftJAS39C_16(level)),
+        new("JAS39E", 99, level => new AircraftJAS39E(level)),
+        new("JAS39E_FAB", 99, level => new AircraftJAS39E_FAB(level)),
+        new("AMX-FAB", 36, level => new AircraftAMXFAB(level)),
+        new("F-2A", 59, level => new AircraftF2A(level)),
+        new("F-2A_15", 94, level => new AircraftF2A_15(level)),
+        new("FA-50", 91, level => new AircraftFA50(level)),
 
         // J-10 and J-20
         new("J-10", 71, null),
