@@ -18,11 +18,19 @@ public sealed class CatalogueInvariantTests : IDisposable
 
     public static TheoryData<string> Classes => CatalogueClasses.Names;
 
+    private const string FirstGripenDecoys = "the stated dispenser at (4.069, -4.788, -0.093) is 6.28 m out, 3.2 % beyond its exhaust's 6.087 m";
+
     /// <summary>
-    /// The first Gripens: their stated decoy position, (4.069, -4.788, -0.093), lies 6.28 m out, beyond the 6.087 m
-    /// of their exhaust, the farthest point the radius counts.
+    /// Types whose given decoy point lies a little beyond the radius that the finishing step takes from the span,
+    /// stores, guns, wingtips and exhausts (the decoy point is not among them), with the reason.
     /// </summary>
-    private static readonly string[] DecoyBeyondRadius = ["AircraftJAS39A", "AircraftJAS39C", "AircraftJAS39C_16"];
+    private static readonly Dictionary<string, string> DecoysJustBeyondTheRadius = new()
+    {
+        ["AircraftSu34"] = "its decoys leave from the tail sting, 9.52 m aft, 3.5 cm beyond its wingtip's 9.49 m",
+        ["AircraftJAS39A"] = FirstGripenDecoys,
+        ["AircraftJAS39C"] = FirstGripenDecoys,
+        ["AircraftJAS39C_16"] = FirstGripenDecoys,
+    };
 
     public void Dispose() => GameState.Reset();
 
@@ -85,9 +93,10 @@ public sealed class CatalogueInvariantTests : IDisposable
         Assert.InRange(t.exhaustPositions!.Length, 1, 2);
         IEnumerable<Vector3D> points = (t.hardpoints ?? []).Concat(t.gunPositions ?? []).Concat(t.exhaustPositions)
             .Append(t.wingtipPosition);
-        // the finished radius does not count the decoy dispenser; only where the data sheet itself puts it further out may it lie outside
-        points = DecoyBeyondRadius.Contains(className) ? points : points.Append(t.decoyPosition);
-        Assert.All(points, p => Assert.True(p.GetMagnitude() <= t.boundingRadius + 1e-9, $"{p} outside {t.boundingRadius}"));
+        bool decoysBeyond = DecoysJustBeyondTheRadius.ContainsKey(className);
+        Assert.All(decoysBeyond ? points : points.Append(t.decoyPosition), p => Assert.True(p.GetMagnitude() <= t.boundingRadius + 1e-9, $"{p} outside {t.boundingRadius}"));
+        Assert.Equal(decoysBeyond, t.decoyPosition.GetMagnitude() > t.boundingRadius + 1e-9);
+        Assert.True(t.decoyPosition.GetMagnitude() <= 1.05 * t.boundingRadius, "decoys far outside the airframe");
         Assert.True(t.boundingRadius >= t.wingSpan / 2);
     }
 

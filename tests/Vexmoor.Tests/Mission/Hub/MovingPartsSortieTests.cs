@@ -100,4 +100,37 @@ public sealed class MovingPartsSortieTests
         Assert.True(swept, $"the wing never swept back: Mach {player.flightState!.mach:F3}, sweep {player.machAnim!.NormalizedTime}");
         Assert.True(TipY() < tipBelow - 0.05f, $"the wingtip did not move aft: {tipBelow} then {TipY()}");
     }
+    [Theory]
+    [InlineData("Tornado3", 1988, 0.3, 0.9)]
+    [InlineData("F-14A", 1976, 0.3, 1.5)]
+    public void TheSwingWingsOfTheCatalogueSweepBackAboveTheirTablesMachAndSpreadBelowIt(string id, int year, double slow, double fast)
+    {
+        using var rig = new SortieRig(aircraft: id, campaignYear: year);
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        Assert.Equal(id, player.aircraftType!.id);
+        SceneObject model = player.SceneObject;
+        Vector3 pivot = model.Transform.FindChild("WingPanelR")!.LocalPosition;
+
+        // the right wingtip's angle aft of the span line about the panel's pivot, degrees (model frame)
+        double TipAngle()
+        {
+            Vector3 tip = model.Transform.InverseTransformPoint(model.Transform.FindChild("wingtip1")!.Position) - pivot;
+            return System.Math.Atan2(-tip.Y, System.Math.Abs(tip.X)) * 180.0 / System.Math.PI;
+        }
+        double At(double mach)
+        {
+            for (int i = 0; i < 6 * 60; i++)
+            {
+                SortieRig.SetMach(player, mach);
+                rig.Frame();
+            }
+            return TipAngle();
+        }
+        double spread = At(slow);
+        Assert.Equal(1f, player.machAnim!.NormalizedTime);
+        double swept = At(fast);
+        Assert.Equal(0f, player.machAnim.NormalizedTime);
+        Assert.Equal(Vexmoor.Content.Aircraft.AircraftWings.SweptSweep - Vexmoor.Content.Aircraft.AircraftWings.SpreadSweep, swept - spread, 1);
+    }
 }
