@@ -227,13 +227,13 @@ internal static class AircraftRegistryOrder
         new("Mirage2000_5F", 58, level => new AircraftMirage2000_5F(level)),
 
         // Rafale
-        new("RafaleM", 60, null),
-        new("RafaleM_06", 74, null),
-        new("RafaleM_20", 99, null),
-        new("RafaleC", 75, null),
-        new("RafaleC_18", 99, null),
-        new("RafaleB", 76, null),
-        new("RafaleB_18", 99, null),
+        new("RafaleM", 60, level => new AircraftRafaleM(level)),
+        new("RafaleM_06", 74, level => new AircraftRafaleM_06(level)),
+        new("RafaleM_20", 99, level => new AircraftRafaleM_20(level)),
+        new("RafaleC", 75, level => new AircraftRafaleC(level)),
+        new("RafaleC_18", 99, level => new AircraftRafaleC_18(level)),
+        new("RafaleB", 76, level => new AircraftRafaleB(level)),
+        new("RafaleB_18", 99, level => new AircraftRafaleB_18(level)),
 
         // Gripen, AMX, F-2 and FA-50
         new("JAS39A", 52, null),
@@ -292,17 +292,17 @@ internal static class AircraftRegistryOrder
         new("MiG-27_aa", () => new AircraftMiG27_aa()),
 
         // MiG-29, MiG-31 and MiG-35
-        new("MiG-29A", 24, AircraftLevelForm.FlagSet, null),
-        new("MiG-29A_LSK", 33, null),
-        new("MiG-29G", 41, null),
-        new("MiG-29C", 30, AircraftLevelForm.FlagSet, null),
-        new("MiG-29S", 45, null),
-        new("MiG-29SMT", 79, null),
-        new("MiG-29K", 96, null),
-        new("MiG-31", 21, null),
-        new("MiG-31B", 37, null),
-        new("MiG-31BM", 88, null),
-        new("MiG-35", 98, null),
+        new("MiG-29A", 24, AircraftLevelForm.FlagSet, level => new AircraftMiG29A(level)),
+        new("MiG-29A_LSK", 33, level => new AircraftMiG29A_LSK(level)),
+        new("MiG-29G", 41, level => new AircraftMiG29G(level)),
+        new("MiG-29C", 30, AircraftLevelForm.FlagSet, level => new AircraftMiG29C(level)),
+        new("MiG-29S", 45, level => new AircraftMiG29S(level)),
+        new("MiG-29SMT", 79, level => new AircraftMiG29SMT(level)),
+        new("MiG-29K", 96, level => new AircraftMiG29K(level)),
+        new("MiG-31", 21, level => new AircraftMiG31(level)),
+        new("MiG-31B", 37, level => new AircraftMiG31B(level)),
+        new("MiG-31BM", 88, level => new AircraftMiG31BM(level)),
+        new("MiG-35", 98, level => new AircraftMiG35(level)),
 
         // Su-7, Su-9, Su-11 and Su-17
         new("Su-7", () => new AircraftSu7()),
