@@ -149,17 +149,17 @@ internal static class AircraftRegistryOrder
         new("YF-23", 100, null),
 
         // Lightning II
-        new("F-35A", 96, null),
-        new("F-35A_EXT", 100, null),
-        new("F-35A_RNLAF", 99, null),
-        new("F-35A_AMI", 99, null),
-        new("F-35B", 94, null),
-        new("F-35B_EXT", 100, null),
-        new("F-35B_RAF", 98, null),
-        new("F-35B_RAF_20", 100, null),
-        new("F-35B_MMI", 99, null),
-        new("F-35C", 99, null),
-        new("F-35C_EXT", 100, null),
+        new("F-35A", 96, level => new AircraftF35A(level)),
+        new("F-35A_EXT", 100, level => new AircraftF35A_EXT(level)),
+        new("F-35A_RNLAF", 99, level => new AircraftF35A_RNLAF(level)),
+        new("F-35A_AMI", 99, level => new AircraftF35A_AMI(level)),
+        new("F-35B", 94, level => new AircraftF35B(level)),
+        new("F-35B_EXT", 100, level => new AircraftF35B_EXT(level)),
+        new("F-35B_RAF", 98, level => new AircraftF35B_RAF(level)),
+        new("F-35B_RAF_20", 100, level => new AircraftF35B_RAF_20(level)),
+        new("F-35B_MMI", 99, level => new AircraftF35B_MMI(level)),
+        new("F-35C", 99, level => new AircraftF35C(level)),
+        new("F-35C_EXT", 100, level => new AircraftF35C_EXT(level)),
 
         // British, French and other aircraft
         // Venom and Hunter
@@ -236,22 +236,22 @@ internal static class AircraftRegistryOrder
         new("RafaleB_18", 99, level => new AircraftRafaleB_18(level)),
 
         // Gripen, AMX, F-2 and FA-50
-        new("JAS39A", 52, null),
-        new("JAS39C", 64, null),
-        new("JAS39C_16", 96, null),
-        new("JAS39E", 99, null),
-        new("JAS39E_FAB", 99, null),
-        new("AMX-FAB", 36, null),
-        new("F-2A", 59, null),
-        new("F-2A_15", 94, null),
-        new("FA-50", 91, null),
+        new("JAS39A", 52, level => new AircraftJAS39A(level)),
+        new("JAS39C", 64, level => new AircraftJAS39C(level)),
+        new("JAS39C_16", 96, level => new AircraftJAS39C_16(level)),
+        new("JAS39E", 99, level => new AircraftJAS39E(level)),
+        new("JAS39E_FAB", 99, level => new AircraftJAS39E_FAB(level)),
+        new("AMX-FAB", 36, level => new AircraftAMXFAB(level)),
+        new("F-2A", 59, level => new AircraftF2A(level)),
+        new("F-2A_15", 94, level => new AircraftF2A_15(level)),
+        new("FA-50", 91, level => new AircraftFA50(level)),
 
         // J-10 and J-20
-        new("J-10", 71, null),
-        new("J-10A", 77, null),
-        new("J-10B", 95, null),
-        new("J-10C", 99, null),
-        new("J-20", 99, null),
+        new("J-10", 71, level => new AircraftJ10(level)),
+        new("J-10A", 77, level => new AircraftJ10A(level)),
+        new("J-10B", 95, level => new AircraftJ10B(level)),
+        new("J-10C", 99, level => new AircraftJ10C(level)),
+        new("J-20", 99, level => new AircraftJ20(level)),
 
         // Soviet and Russian aircraft
         // MiG-15, MiG-17 and MiG-19

@@ -26,18 +26,38 @@ public sealed class MovingPartsSortieTests
         AircraftObject player = rig.Hub!.playerAircraft!;
         SceneObject model = player.SceneObject;
         float rightLevel = ModelVertices.Centre(model, "AileronR").Z, leftLevel = ModelVertices.Centre(model, "AileronL").Z;
+        // in level flight every part rests and the model is drawn in one piece
+        var resting = model.GetComponent<Vexmoor.Content.Aircraft.RestingParts>()!;
+        MeshRenderer aileron = model.Transform.FindChild("AileronR")!.SceneObject.GetComponent<MeshRenderer>()!;
+        MeshRenderer airframe = model.GetComponent<MeshRenderer>()!;
+        Assert.True(resting.Merged, "the parts do not rest in level flight");
+        Assert.False(aileron.Visible);
+        int whole = airframe.Mesh!.TriangleCount;
 
         // right: the right trailing edge up, the left down
         rig.Fly(0.5, roll: 1f);
         Assert.True(player.controls!.roll.current > 0.5, $"the roll channel did not follow the stick: {player.controls.roll.current}");
         Assert.True(ModelVertices.Centre(model, "AileronR").Z > rightLevel + 0.005f);
         Assert.True(ModelVertices.Centre(model, "AileronL").Z < leftLevel - 0.005f);
+        Assert.True(aileron.Visible && !resting.Merged);
+        Assert.Equal(whole, airframe.Mesh!.TriangleCount + 2 * 4 + 2 * 4 + 4);   // less both ailerons, both slats and the airbrake
+        // far from the camera a model stays in one piece whatever its parts do
+        Vector3 eye = Camera.Main!.Transform.Position;
+        var far = rig.Hub.aircraftList!.Where(a => !a.IsPlayer() && Vector3.Distance(eye, a.Transform.Position) > Vexmoor.Content.Aircraft.RestingParts.FarDistance).ToList();
+        Assert.NotEmpty(far);
+        Assert.All(far, a => Assert.True(a.GetComponent<Vexmoor.Content.Aircraft.RestingParts>()!.Merged));
 
         // and back the other way
         rig.Fly(0.8, roll: -1f);
         Assert.True(player.controls.roll.current < -0.5);
         Assert.True(ModelVertices.Centre(model, "AileronR").Z < rightLevel - 0.005f);
         Assert.True(ModelVertices.Centre(model, "AileronL").Z > leftLevel + 0.005f);
+
+        // an aircraft whose renderers were switched off keeps them off, resting or not
+        Vexmoor.Cockpit.SceneObjectUtil.SetRenderersEnabled(model.Transform, false);
+        rig.Fly(1.0);
+        rig.Fly(0.5, roll: 1f);
+        Assert.False(airframe.Visible || aileron.Visible);
     }
 
     [Fact]
