@@ -55,7 +55,7 @@ public partial class AircraftType : VehicleType
     /// <summary>Only fighters are chosen as AI enemies; a non-fighter limits the AI bank and the HUD throttle, and its unlock level leaves the mission level alone.</summary>
     public bool isFighter = true;
 
-    /// <summary>The spec-sheet title reads " (Prototype only)" in place of the service years.</summary>
+    /// <summary>The data-sheet title reads " (Prototype only)" in place of the service years.</summary>
     public bool isPrototype;
 
     // durability and texts
