@@ -76,15 +76,15 @@ public sealed class WeaponBaySortieTests
     }
 
     /// <summary>Pulls the trigger of a station; the launch comes with the next physics step.</summary>
-    private static void Fire(AircraftObject player, int station)
+    internal static void Fire(AircraftObject player, int station)
     {
         player.controls!.selectedStation = station;
         player.controls.missileTrigger = true;
     }
 
-    private static bool Shown(MissileObject m) => m.GetComponent<MeshRenderer>()?.Visible ?? false;
+    internal static bool Shown(MissileObject m) => m.GetComponent<MeshRenderer>()?.Visible ?? false;
 
     /// <summary>How far the missile is from the hardpoint it left, in metres.</summary>
-    private static double FromStation(MissileObject m, AircraftObject a, int slot) =>
+    internal static double FromStation(MissileObject m, AircraftObject a, int slot) =>
         (m.flightModel!.body.position - a.body!.GetWorldPosition(a.aircraftType!.hardpoints![slot])).GetMagnitude();
 }
