@@ -74,8 +74,8 @@ public static class AircraftParts
         if (!differential)
         {
             whole = new MeshBuilder();
-            AddTailplaneHalf(whole, m, pivot, 1.0, colour);
-            AddTailplaneHalf(whole, m, pivot, -1.0, colour);
+            AddTailplaneHalf(whole, m, 1.0, colour);
+            AddTailplaneHalf(whole, m, -1.0, colour);
         }
         parts.Add(MovingPart.Hinged(StabilatorNode, null, AircraftObject.PitchControlSuffix, pivot, Vector3.UnitX, Vector3.UnitY,
             -Vector3.UnitZ, StabilatorTravel, whole, (0f, 1f), (0.5f, 0f), (1f, -1f)));
@@ -84,7 +84,7 @@ public static class AircraftParts
             foreach (double side in AircraftWings.Sides)
             {
                 var half = new MeshBuilder();
-                AddTailplaneHalf(half, m, pivot, side, colour);
+                AddTailplaneHalf(half, m, side, colour);
                 parts.Add(MovingPart.Hinged(StabilatorNode + AircraftWings.SideName(side), StabilatorNode, AircraftObject.RollControlSuffix,
                     pivot, Vector3.UnitX, -Vector3.UnitY, side > 0 ? Vector3.UnitZ : -Vector3.UnitZ, DifferentialTravel, half,
                     (0f, -1f), (0.5f, 0f), (1f, 1f)));
@@ -92,15 +92,14 @@ public static class AircraftParts
         }
     }
 
-    /// <summary>One half of the tailplane, in the model frame.</summary>
-    private static void AddTailplaneHalf(MeshBuilder b, AircraftModel.Layout m, Vector3 pivot, double side, Color32 colour)
+    /// <summary>One half of the tailplane, in the model frame, level with its pivot.</summary>
+    private static void AddTailplaneHalf(MeshBuilder b, AircraftModel.Layout m, double side, Color32 colour)
     {
         double tailSpan = System.Math.Max(0.18 * m.HalfSpan * 2.0, 1.5 * m.Radius);
         double tailChord = 0.13 * m.Length;
         double rootY = m.TailY + 0.17 * m.Length;
-        double z = pivot.Z / Coordinates.Vexmoor2Engine;
-        Vector3 r0 = AircraftModel.P(side * m.Radius * 0.6, rootY, z), r1 = AircraftModel.P(side * m.Radius * 0.6, rootY - tailChord, z);
-        Vector3 tip = AircraftModel.P(side * (m.Radius * 0.6 + tailSpan), rootY - tailChord * 1.05, z);
+        Vector3 r0 = AircraftModel.P(side * m.Radius * 0.6, rootY, 0.0), r1 = AircraftModel.P(side * m.Radius * 0.6, rootY - tailChord, 0.0);
+        Vector3 tip = AircraftModel.P(side * (m.Radius * 0.6 + tailSpan), rootY - tailChord * 1.05, 0.0);
         b.TwoSided(r0, r1, tip, colour);
     }
 

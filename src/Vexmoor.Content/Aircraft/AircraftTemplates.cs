@@ -7,7 +7,7 @@ namespace Vexmoor.Content.Aircraft;
 
 /// <summary>
 /// One model template per aircraft id of the registry, built from the type record on first load: the
-/// airframe, its moving parts with their clips, the hidden wingtip markers (on a swing wing's outer panels), the
+/// airframe (in one piece while the parts rest), its moving parts with their clips, the hidden wingtip markers (on a swing wing's outer panels), the
 /// afterburner glow, a node for every extra store name, and the aircraft object.
 /// </summary>
 public static class AircraftTemplates
@@ -33,12 +33,15 @@ public static class AircraftTemplates
         Mesh marker = AircraftModel.Marker("wingtip");
         List<MovingPart> parts = AircraftParts.For(type);
         List<AnimationClip> clips = AircraftParts.Clips(type.GetAnimationBaseName(), parts);
+        // the tailplane turns in nearly every frame and stays on its own; the other parts join the airframe at rest
+        List<MovingPart> resting = parts.Where(p => p.Node != AircraftParts.StabilatorNode && p.Parent != AircraftParts.StabilatorNode).ToList();
+        Mesh whole = RestingParts.Merge(airframe.Name + "_AtRest", airframe, resting.Where(p => p.Mesh != null).Select(p => (p.Mesh!, p.Hinge)));
         Vector3D tip = type.wingtipPosition.GetSquare() > 0.0 ? type.wingtipPosition : new Vector3D(type.wingSpan / 2.0, 0.0, 0.0);
         bool swings = AircraftWings.Swings(type);
         AircraftModel.Layout layout = AircraftModel.Measure(type);
         return new Template(id, root =>
         {
-            root.AddComponent<MeshRenderer>(r => r.Mesh = airframe);
+            MeshRenderer body = root.AddComponent<MeshRenderer>(r => r.Mesh = airframe);
             var nodes = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
             foreach (MovingPart part in parts)
             {
@@ -50,6 +53,11 @@ public static class AircraftTemplates
                     node.AddComponent<MeshRenderer>(r => r.Mesh = mesh);
                 }
                 nodes.Add(part.Node, node);
+            }
+            if (resting.Count > 0)
+            {
+                Transform[] restingNodes = [.. resting.Select(p => nodes[p.Node].Transform)];
+                root.AddComponent<RestingParts>(r => r.Set(body, airframe, whole, restingNodes));
             }
             root.AddComponent<Animation>(a =>
             {

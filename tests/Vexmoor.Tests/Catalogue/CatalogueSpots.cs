@@ -69,6 +69,25 @@ internal static class CatalogueSpots
     }
 
     /// <summary>
+    /// A registered type that the registry builds through its level constructor: it holds its level, is not hidden,
+    /// keeps its stored flag clear, has the parameterless and the level constructor and no hidden one, and differs
+    /// from its parameterless build only in its level.
+    /// </summary>
+    public static void AssertBuiltByLevelConstructorOnly(string id, int level)
+    {
+        AircraftType t = AircraftRegistry.FindById(id)!;
+        Assert.Equal((level, false, false), (t.unlockLevel, t.hidden, t.flagA));
+        Type type = t.GetType();
+        Assert.NotNull(type.GetConstructor([typeof(int)]));
+        Assert.Null(type.GetConstructor([typeof(bool)]));
+        Assert.Equal(2, type.GetConstructors(BindingFlags.Public | BindingFlags.Instance).Length);
+
+        AircraftType plain = Construct(id);
+        Assert.Equal(0, plain.unlockLevel);
+        Assert.Equal(["unlockLevel"], RecordComparison.Differences(plain, t));
+    }
+
+    /// <summary>
     /// A registered type is in the hangar's full list from its first year on and not before, in the short list
     /// unless only the full list shows it, and the enemy choice can pick it exactly when <paramref name="enemy"/>.
     /// </summary>

@@ -152,7 +152,7 @@ public sealed class MiG23MiG25AndMiG27Tests : FreshCatalogues
             Assert.Null(AircraftRegistry.FindById(unregistered));
             Assert.False(CatalogueClasses.IsRegistered(CatalogueClasses.ClassName(unregistered)));
         }
-        string[] family = [.. AircraftRegistry.GetAll().Select(t => t.id).Where(id => id.StartsWith("MiG-2", StringComparison.Ordinal) && !id.StartsWith("MiG-21", StringComparison.Ordinal))];
+        string[] family = [.. AircraftRegistry.GetAll().Select(t => t.id).Where(id => new[] { "MiG-23", "MiG-25", "MiG-27" }.Any(p => id.StartsWith(p, StringComparison.Ordinal)))];
         Assert.Equal(Ids, family);
     }
 

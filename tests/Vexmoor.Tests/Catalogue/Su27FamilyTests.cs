@@ -101,7 +101,8 @@ public sealed class Su27FamilyTests : FreshCatalogues
         (["Su-34"], "thrustVsAltitude@16459.2", 0),
         (["Su-34"], "thrustVsAltitude[26]", 0.128),
         // no drag factor dips at Mach 1.1, so every one stays as passed
-        ([.. Su27Line, "Su-35"], "cd0VsMach[11]", 3.023),
+        (NotSu34, "cd0VsMach[11]", 3.023),
+        (NotSu34, "cd0VsMach[10]", 2.766),
         (Su27Line, "cd0VsMach.Length", 25),
         (["Su-35"], "cd0VsMach.Length", 24),
         (["Su-35"], "cd0VsMach[23]", 3.14),

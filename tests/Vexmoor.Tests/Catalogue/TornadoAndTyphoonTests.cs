@@ -1,4 +1,3 @@
-using System.Reflection;
 using Vexmoor.Catalogue;
 using Vexmoor.Math;
 using Vexmoor.Vehicles;
@@ -129,19 +128,8 @@ public sealed class TornadoAndTyphoonTests : FreshCatalogues
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EachEntryIsBuiltByItsLevelConstructorAndHasNoHiddenOne(string id, int level)
-    {
-        AircraftType t = AircraftRegistry.FindById(id)!;
-        Assert.Equal((level, false, false), (t.unlockLevel, t.hidden, t.flagA));
-        Type type = t.GetType();
-        Assert.NotNull(type.GetConstructor([typeof(int)]));
-        Assert.Null(type.GetConstructor([typeof(bool)]));
-        Assert.Equal(2, type.GetConstructors(BindingFlags.Public | BindingFlags.Instance).Length);
-
-        AircraftType plain = CatalogueSpots.Construct(id);
-        Assert.Equal(0, plain.unlockLevel);
-        Assert.Equal(["unlockLevel"], RecordComparison.Differences(plain, t));
-    }
+    public void EachEntryIsBuiltByItsLevelConstructorAndHasNoHiddenOne(string id, int level) =>
+        CatalogueSpots.AssertBuiltByLevelConstructorOnly(id, level);
 
     [Fact]
     public void TheSwingWingsRollStartIsTheSweptRollRateOverTheRollRateTheConstructorStored()

@@ -26,18 +26,33 @@ public sealed class MovingPartsSortieTests
         AircraftObject player = rig.Hub!.playerAircraft!;
         SceneObject model = player.SceneObject;
         float rightLevel = ModelVertices.Centre(model, "AileronR").Z, leftLevel = ModelVertices.Centre(model, "AileronL").Z;
+        // in level flight every part rests and the model is drawn in one piece
+        var resting = model.GetComponent<Vexmoor.Content.Aircraft.RestingParts>()!;
+        MeshRenderer aileron = model.Transform.FindChild("AileronR")!.SceneObject.GetComponent<MeshRenderer>()!;
+        MeshRenderer airframe = model.GetComponent<MeshRenderer>()!;
+        Assert.True(resting.Merged, "the parts do not rest in level flight");
+        Assert.False(aileron.Visible);
+        int whole = airframe.Mesh!.TriangleCount;
 
         // right: the right trailing edge up, the left down
         rig.Fly(0.5, roll: 1f);
         Assert.True(player.controls!.roll.current > 0.5, $"the roll channel did not follow the stick: {player.controls.roll.current}");
         Assert.True(ModelVertices.Centre(model, "AileronR").Z > rightLevel + 0.005f);
         Assert.True(ModelVertices.Centre(model, "AileronL").Z < leftLevel - 0.005f);
+        Assert.True(aileron.Visible && !resting.Merged);
+        Assert.Equal(whole, airframe.Mesh!.TriangleCount + 2 * 4 + 2 * 4 + 4);   // less both ailerons, both slats and the airbrake
 
         // and back the other way
         rig.Fly(0.8, roll: -1f);
         Assert.True(player.controls.roll.current < -0.5);
         Assert.True(ModelVertices.Centre(model, "AileronR").Z < rightLevel - 0.005f);
         Assert.True(ModelVertices.Centre(model, "AileronL").Z > leftLevel + 0.005f);
+
+        // an aircraft whose renderers were switched off keeps them off, resting or not
+        Vexmoor.Cockpit.SceneObjectUtil.SetRenderersEnabled(model.Transform, false);
+        rig.Fly(1.0);
+        rig.Fly(0.5, roll: 1f);
+        Assert.False(airframe.Visible || aileron.Visible);
     }
 
     [Fact]
@@ -99,5 +114,38 @@ public sealed class MovingPartsSortieTests
         }, pitch: 0.05f, fullThrottle: true);
         Assert.True(swept, $"the wing never swept back: Mach {player.flightState!.mach:F3}, sweep {player.machAnim!.NormalizedTime}");
         Assert.True(TipY() < tipBelow - 0.05f, $"the wingtip did not move aft: {tipBelow} then {TipY()}");
+    }
+    [Theory]
+    [InlineData("Tornado3", 1988, 0.3, 0.9)]
+    [InlineData("F-14A", 1976, 0.3, 1.5)]
+    public void TheSwingWingsOfTheCatalogueSweepBackAboveTheirTablesMachAndSpreadBelowIt(string id, int year, double slow, double fast)
+    {
+        using var rig = new SortieRig(aircraft: id, campaignYear: year);
+        rig.Frame();
+        AircraftObject player = rig.Hub!.playerAircraft!;
+        Assert.Equal(id, player.aircraftType!.id);
+        SceneObject model = player.SceneObject;
+        Vector3 pivot = model.Transform.FindChild("WingPanelR")!.LocalPosition;
+
+        // the right wingtip's angle aft of the span line about the panel's pivot, degrees (model frame)
+        double TipAngle()
+        {
+            Vector3 tip = model.Transform.InverseTransformPoint(model.Transform.FindChild("wingtip1")!.Position) - pivot;
+            return System.Math.Atan2(-tip.Y, System.Math.Abs(tip.X)) * 180.0 / System.Math.PI;
+        }
+        double At(double mach)
+        {
+            for (int i = 0; i < 6 * 60; i++)
+            {
+                SortieRig.SetMach(player, mach);
+                rig.Frame();
+            }
+            return TipAngle();
+        }
+        double spread = At(slow);
+        Assert.Equal(1f, player.machAnim!.NormalizedTime);
+        double swept = At(fast);
+        Assert.Equal(0f, player.machAnim.NormalizedTime);
+        Assert.Equal(Vexmoor.Content.Aircraft.AircraftWings.SweptSweep - Vexmoor.Content.Aircraft.AircraftWings.SpreadSweep, swept - spread, 1);
     }
 }

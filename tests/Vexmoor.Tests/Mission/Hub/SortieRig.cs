@@ -98,6 +98,13 @@ internal sealed class SortieRig : IDisposable
         return until == null;
     }
 
+    /// <summary>The aircraft's speed along its flight path set to the Mach number.</summary>
+    public static void SetMach(AircraftObject a, double mach)
+    {
+        double speed = mach * Vexmoor.Environment.Atmosphere.GetSpeedOfSound(a.body!.position.z);
+        a.body.velocity *= speed / a.body.velocity.GetMagnitude();
+    }
+
     /// <summary>Runs frames until the debriefing scene has replaced the mission scene; false when it never did.</summary>
     public bool FlyToDebrief(double seconds, float roll = 0f, float pitch = 0f) =>
         Fly(seconds, () => SceneObject.Find(DebriefMarker) != null, roll, pitch);

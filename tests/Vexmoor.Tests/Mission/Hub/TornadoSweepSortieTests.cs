@@ -1,4 +1,3 @@
-using Vexmoor.Environment;
 using Vexmoor.Mission;
 
 namespace Vexmoor.Tests.Mission;
@@ -7,12 +6,7 @@ namespace Vexmoor.Tests.Mission;
 [Collection(StaticStateCollection.Name)]
 public sealed class TornadoSweepSortieTests
 {
-    /// <summary>The player's speed along its flight path set to the Mach number.</summary>
-    private static void SetMach(AircraftObject a, double mach)
-    {
-        double speed = mach * Atmosphere.GetSpeedOfSound(a.body!.position.z);
-        a.body.velocity *= speed / a.body.velocity.GetMagnitude();
-    }
+    private static void SetMach(AircraftObject a, double mach) => SortieRig.SetMach(a, mach);
 
     /// <summary>The sweep the aircraft drives, and the model's "_Mach" state where the model has one.</summary>
     private static double Sweep(AircraftObject a)

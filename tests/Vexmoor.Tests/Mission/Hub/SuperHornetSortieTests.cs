@@ -6,24 +6,55 @@ using Vexmoor.Vehicles;
 namespace Vexmoor.Tests.Mission;
 
 /// <summary>
-/// A Super Hornet Block III in a sortie: its AMRAAMs ride hidden in three bays, and each launch swings open the
-/// doors of the bay it leaves, holds them open and shuts them again, by the aircraft's own bay rules.
+/// Super Hornets in a sortie: each station launches in the mode its record gives it, and the Block III's AMRAAMs
+/// ride hidden in three bays whose doors each launch swings open, holds open and shuts again, by the aircraft's
+/// own bay rules.
 /// </summary>
 [Collection(StaticStateCollection.Name)]
-public sealed class WeaponBaySortieTests
+public sealed class SuperHornetSortieTests
 {
+    [Theory]
+    [InlineData("F-18E")]
+    [InlineData("F-18F_16")]
+    [InlineData("F-18E_19")]
+    public void EveryStationLaunchesInTheModeItsRecordGivesIt(string id)
+    {
+        using SortieRig rig = Sortie(id, out AircraftObject player, out MissileObject[] stores);
+        AircraftType t = player.aircraftType!;
+        Assert.Equal(t.hardpoints!.Length, stores.Length);
+        for (int slot = 0; slot < stores.Length; slot++)
+        {
+            // the record's mode per hardpoint where it has one (the fuselage pair ejects), else the missile's own
+            bool expected = t.pylonRailLaunch?[slot] ?? stores[slot].record!.railLaunch;
+            Assert.Equal(expected, stores[slot].railLaunch);
+        }
+        if (t.pylonRailLaunch != null)
+        {
+            Assert.False(stores[^1].railLaunch);
+            Assert.True(stores[^3].railLaunch);
+        }
+
+        // every AMRAAM in turn: an ejected one leaves at 4 m/s down the aircraft's vertical axis, a rail one without
+        WeaponStation amraams = player.storeStations![1]!;
+        for (int slot = t.storeCounts![0]; slot < stores.Length; slot++)
+        {
+            MissileObject m = stores[slot];
+            Assert.True(rig.Fly(2, () => amraams.cooldown <= 0.0));
+            Fire(player, station: 1);
+            Assert.True(rig.Fly(0.1, () => m.fired), $"slot {slot}");
+            Vexmoor.Physics.RigidBody body = player.body!;
+            double drop = -((m.flightModel!.body.velocity - body.velocity) * body.GetOrientationVectorK());
+            Assert.InRange(drop, m.railLaunch ? -1.0 : 2.5, m.railLaunch ? 1.5 : 5.5);
+        }
+    }
+
     [Theory]
     [InlineData("F-18E_19")]
     [InlineData("F-18F_19")]
     public void ALaunchFromABayOpensItsDoorWhileTheMissileLeavesAndClosesItAfter(string id)
     {
-        using var rig = new SortieRig(aircraft: id, campaignYear: 2019);
-        MissileTemplates.Register();
-        rig.Frame();
-        AircraftObject player = rig.Hub!.playerAircraft!;
+        using SortieRig rig = Sortie(id, out AircraftObject player, out MissileObject[] stores);
         AircraftType t = player.aircraftType!;
-        Assert.Equal(id, t.id);
-        MissileObject[] stores = [.. player.storeMissiles!.Select(m => m!)];
         float[] doors = player.bayDoorValues!;
         bool[] opening = player.bayDoorOpening!;
         Assert.Equal(14, stores.Length);
@@ -73,6 +104,18 @@ public sealed class WeaponBaySortieTests
         Assert.True(rig.Fly(0.1, () => stores[0].fired));
         Assert.Equal([false, false, false], opening);
         Assert.Equal([0f, 0f, 0f], doors);
+    }
+
+    /// <summary>The player in the type, in the year of Block III, with the missiles of the content on its stations.</summary>
+    private static SortieRig Sortie(string id, out AircraftObject player, out MissileObject[] stores)
+    {
+        var rig = new SortieRig(aircraft: id, campaignYear: 2019);
+        MissileTemplates.Register();
+        rig.Frame();
+        player = rig.Hub!.playerAircraft!;
+        Assert.Equal(id, player.aircraftType!.id);
+        stores = [.. player.storeMissiles!.Select(m => m!)];
+        return rig;
     }
 
     /// <summary>Pulls the trigger of a station; the launch comes with the next physics step.</summary>

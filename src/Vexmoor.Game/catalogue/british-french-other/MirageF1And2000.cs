@@ -1,0 +1,436 @@
+using Vexmoor.Math;
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Catalogue;
+
+/// <summary>Mirage F1C, the swept-wing successor of the Mirage III, with slats and a transonic g limit.</summary>
+public class AircraftMirageF1C : AircraftType
+{
+    public AircraftMirageF1C()
+    {
+        // identity and listing
+        id = "MirageF1C";
+        displayName = "Mirage F1C";
+        nation = Nation.FRANCE;
+        firstYear = 1974;
+        lastYear = 1977;
+        commonness = 1;
+        crew = 1;
+        missionTime = 210;
+        loadingImage = "loading_mirage3e";
+        modelName = "MirageF1C_75";
+        // texts
+        description = "The Mirage F1C is a lightweight multirole successor to the Mirage III/5.";
+        // masses and geometry
+        emptyMass = 7400;
+        internalFuel = 3476;
+        this.SetMirageF1Airframe();
+        maxMach = 2.2;
+        maxSpeedAltitude = 15849.6;
+        inertiaPitch = 78225.4;
+        inertiaRoll = 5757.2;
+        inertiaYaw = 71602.4;
+        durability = 0.8;
+        // aerodynamics
+        this.SetMirageF1Handling();
+        cl0 = -0.0694;
+        cmq = -31.7031;
+        cnr = -1.2521;
+        rateC = 0.4;
+        pitchInputRate = 1;
+        // stores and guns
+        storeNames = ["R550", "R530"];
+        storeCounts = [2, 1];
+        hardpoints = [new(-4.425, -2.386, 0.031), new(4.425, -2.386, 0.031), new(0, 0.233, -1.227)];
+        hardpointAngles = [new(0, 0, 0), new(0, 0, 0), new(0, -1, 0)];
+        this.SetMirageF1Guns();
+        // sensors and countermeasures
+        radarName = "Cyrano IV";
+        radarRange = 37000;
+        // effects and animation
+        this.SetMirageF1Effects();
+        viewerDistance = 8.663;
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = MirageF1And2000Curves.F1CDrag,
+            Lift = MirageF1And2000Curves.F1CLift,
+            Roll = MirageF1And2000Curves.F1CRoll,
+            ThrustVsAltitude = MirageF1And2000Curves.F1CAltitude,
+            ThrustAB = MystereAndMirageCurves.MirageLateAfterburner,
+            ThrustMil = MystereAndMirageCurves.MirageLateDry,
+        });
+        Finish();
+    }
+}
+
+/// <summary>Mirage F1C-200, the F1C with in-flight refuelling and a heavier airframe; the first link of the F1 chain.</summary>
+public class AircraftMirageF1C_200 : AircraftType
+{
+    public AircraftMirageF1C_200()
+    {
+        // identity and listing
+        id = "MirageF1C_200";
+        displayName = "Mirage F1C-200";
+        nation = Nation.FRANCE;
+        firstYear = 1977;
+        lastYear = 1985;
+        commonness = 2;
+        crew = 1;
+        missionTime = 240;
+        // texts
+        description = "The Mirage F1C-200 is a version of Mirage F1 with in-flight refueling.";
+        // masses and geometry
+        emptyMass = 7824;
+        internalFuel = 3476;
+        this.SetMirageF1Airframe();
+        maxMach = 2.1;
+        maxSpeedAltitude = 15240;
+        inertiaPitch = 82707.5;
+        inertiaRoll = 6087.1;
+        inertiaYaw = 75705;
+        durability = 1;
+        // aerodynamics
+        this.SetMirageF1Handling();
+        cl0 = -0.0732;
+        cmq = -33.2882;
+        cnr = -1.281;
+        rateC = 0.5;
+        pitchInputRate = 2;
+        // stores and guns
+        storeNames = ["R550", "R530"];
+        storeCounts = [2, 2];
+        hardpoints = [new(-4.425, -2.386, 0.031), new(4.425, -2.386, 0.031), new(-2.064, -0.366, -0.35), new(2.064, -0.366, -0.35)];
+        this.SetMirageF1Guns();
+        // sensors and countermeasures
+        radarName = "Cyrano IV-2";
+        radarLevel = 1;
+        rwrLevel = 2;
+        // effects and animation
+        this.SetMirageF1Effects();
+        viewerDistance = 8.43;
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = MirageF1And2000Curves.F1C200Drag,
+            Lift = MirageF1And2000Curves.F1C200Lift,
+            Roll = MirageF1And2000Curves.F1C200Roll,
+            ThrustVsAltitude = MirageF1And2000Curves.F1C200Altitude,
+            ThrustAB = MirageF1And2000Curves.F1C200Afterburner,
+            ThrustMil = MirageF1And2000Curves.F1C200Dry,
+        });
+        Finish();
+    }
+}
+
+/// <summary>The F1C-200 standard of 1978 with jammer pod and decoys; no registry entry builds it by itself.</summary>
+public class AircraftMirageF1C_200_78 : AircraftMirageF1C_200
+{
+    public AircraftMirageF1C_200_78()
+    {
+        // identity and listing
+        id = "MirageF1C_200_78";
+        firstYear = 1978;
+        lastYear = 1986;
+        commonness = 2;
+        modelName = "MirageF1C_200_78";
+        listFlagY = true;
+        // masses and geometry
+        fixedEquipMass = 280;
+        // sensors and countermeasures
+        rwrLevel = 2;
+        ecmStrength = 40;
+        ecmPod = true;
+        decoys = 6;
+        decoyPosition = new(0.92, -3.91, -0.16);
+        decoyDirection = new(2.59, -6.83, -6.83);
+        FinishLoadout();
+    }
+}
+
+/// <summary>The F1C-200 of 1979 with the Cyrano IVM radar and Super 530F missiles.</summary>
+public class AircraftMirageF1C_200_79 : AircraftMirageF1C_200_78
+{
+    public AircraftMirageF1C_200_79()
+    {
+        // identity and listing
+        id = "MirageF1C_200_79";
+        firstYear = 1979;
+        lastYear = 1986;
+        commonness = 2;
+        modelName = "MirageF1C_200_78";
+        excludedUnlessFlag = true;
+        listFlagY = true;
+        // texts
+        description = "The Mirage F1 in 1979 is upgraded with improved avionics, missiles and ECM pods.";
+        // masses and geometry
+        durability = 1;
+        // stores and guns
+        storeNames![1] = "S530F";
+        // sensors and countermeasures
+        radarName = "Cyrano IVM";
+        radarRange = 40700;
+        radarLevel = 1;
+        rwrLevel = 2;
+        FinishLoadout();
+    }
+}
+
+/// <summary>The F1C-200 standard of 1986 with Magic 2 missiles; no registry entry builds it by itself.</summary>
+public class AircraftMirageF1C_200_86 : AircraftMirageF1C_200_79
+{
+    public AircraftMirageF1C_200_86()
+    {
+        // identity and listing
+        id = "MirageF1C_200_86";
+        firstYear = 1986;
+        lastYear = 1992;
+        commonness = 1;
+        listFlagY = true;
+        // stores and guns
+        storeNames![0] = "R550-2";
+        FinishLoadout();
+    }
+}
+
+/// <summary>The F1C-200 standard of 1991 with a stronger jammer and a new decoy dispenser; no registry entry builds it by itself.</summary>
+public class AircraftMirageF1C_200_91 : AircraftMirageF1C_200_86
+{
+    public AircraftMirageF1C_200_91()
+    {
+        // identity and listing
+        id = "MirageF1C_200_91";
+        firstYear = 1991;
+        lastYear = 1992;
+        commonness = 1;
+        modelName = "MirageF1C_200_91";
+        listFlagY = true;
+        // masses and geometry
+        fixedEquipMass = 185;
+        // sensors and countermeasures
+        rwrLevel = 2;
+        ecmStrength = 50;
+        ecmPod = true;
+        decoys = 6;
+        decoyPosition = new(2.881, -2.962, -0.113);
+        decoyDirection = new(0, -9.682, -2.5);
+        FinishLoadout();
+    }
+}
+
+/// <summary>Mirage F1CT, the ground-attack rebuild of the F1C-200 with one gun and a fifth, unpaired hardpoint.</summary>
+public class AircraftMirageF1CT : AircraftMirageF1C_200_91
+{
+    public AircraftMirageF1CT()
+    {
+        // identity and listing
+        id = "MirageF1CT";
+        displayName = "Mirage F1CT";
+        firstYear = 1992;
+        lastYear = 2009;
+        commonness = 1;
+        modelName = "MirageF1CT";
+        excludedUnlessFlag = false;
+        listFlagY = false;
+        isFighter = false;
+        // texts
+        description = "The Mirage F1CT is a ground attack version of the Mirage F1C-200.";
+        // masses and geometry
+        fixedEquipMass = 80;
+        durability = 1.1;
+        // stores and guns
+        storeCounts![0] = 3;
+        hardpoints =
+        [
+            new(2.881, -1.247, -0.191),
+            new(-4.425, -2.386, 0.031),
+            new(4.425, -2.386, 0.031),
+            new(-2.064, -0.366, -0.35),
+            new(2.064, -0.366, -0.35),
+        ];
+        gunCounts![0] = 1;
+        gunPositions = [MirageF1Airframe.RightGun];
+        // sensors and countermeasures
+        ecmStrength = 60;
+        ecmPod = true;
+        decoys = 6;
+        decoyPosition = new(1.234, -1.269, 0.087);
+        decoyDirection = new(0, 0, -10);
+        FinishLoadout();
+    }
+
+    public AircraftMirageF1CT(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}
+
+/// <summary>Mirage 2000C, the fly-by-wire delta interceptor; it fills no lift table.</summary>
+public class AircraftMirage2000C : AircraftType
+{
+    public AircraftMirage2000C()
+    {
+        // identity and listing
+        id = "Mirage2000C";
+        displayName = "Mirage 2000C";
+        nation = Nation.FRANCE;
+        firstYear = 1984;
+        lastYear = 1990;
+        commonness = 1;
+        crew = 1;
+        missionTime = 240;
+        loadingImage = "loading80";
+        // texts
+        description = "The Mirage 2000C is the interceptor version of the delta-winged Mirage 2000.";
+        // masses and geometry
+        emptyMass = 7500;
+        internalFuel = 3160;
+        this.SetMirage2000Airframe();
+        ceiling = 17060;
+        maxSpeedAltitude = 15849.6;
+        durability = 0.9;
+        // aerodynamics
+        this.SetMirage2000Handling();
+        // engines
+        thrustMil = 54401.8;
+        thrustAB = 86295.5;
+        // stores and guns
+        storeNames = ["R550", "S530F"];
+        storeCounts = [2, 2];
+        hardpoints = Mirage2000Airframe.WingPylons();
+        this.SetMirage2000Guns();
+        // sensors and countermeasures
+        radarName = "RDM";
+        radarRange = 47700;
+        radarLevel = 1;
+        rwrLevel = 2;
+        ecmStrength = 40;
+        this.SetMirage2000Decoys();
+        // effects and animation
+        this.SetMirage2000Effects();
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = MirageF1And2000Curves.M2000Drag,
+            Roll = MirageF1And2000Curves.M2000Roll,
+            ThrustVsAltitude = MirageF1And2000Curves.M2000CAltitude,
+            ThrustAB = TornadoAndTyphoonCurves.Typhoon2Afterburner,
+            ThrustMil = TornadoAndTyphoonCurves.Typhoon2Dry,
+        });
+        Finish();
+    }
+
+    public AircraftMirage2000C(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}
+
+/// <summary>
+/// Mirage 2000C from 1987 with the M53-P2, the RDI radar and Super 530D missiles: the same airframe as the 2000C, built
+/// whole by itself rather than derived from it.
+/// </summary>
+public class AircraftMirage2000C_87 : AircraftType
+{
+    public AircraftMirage2000C_87()
+    {
+        // identity and listing
+        id = "Mirage2000C_87";
+        displayName = "Mirage 2000C";
+        nation = Nation.FRANCE;
+        firstYear = 1987;
+        lastYear = 2000;
+        commonness = 1;
+        crew = 1;
+        missionTime = 240;
+        excludedUnlessFlag = true;
+        listFlagY = true;
+        // texts
+        description = "The Mirage 2000C in 1987 is upgraded with better engine, avionics and weapons.";
+        // masses and geometry
+        emptyMass = 7500;
+        internalFuel = 3160;
+        this.SetMirage2000Airframe();
+        ceiling = 18000;
+        maxSpeedAltitude = 16459.2;
+        durability = 1;
+        // aerodynamics
+        this.SetMirage2000Handling();
+        // engines
+        thrustMil = 64331.3;
+        thrustAB = 95126.8;
+        // stores and guns
+        storeNames = ["R550-2", "S530D"];
+        storeCounts = [2, 2];
+        hardpoints = Mirage2000Airframe.WingPylons();
+        this.SetMirage2000Guns();
+        // sensors and countermeasures
+        radarName = "RDI";
+        radarRange = 55600;
+        radarLevel = 2;
+        rwrLevel = 2;
+        ecmStrength = 50;
+        this.SetMirage2000Decoys();
+        // effects and animation
+        this.SetMirage2000Effects();
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = MirageF1And2000Curves.M2000Drag,
+            Roll = MirageF1And2000Curves.M2000Roll,
+            ThrustVsAltitude = MirageF1And2000Curves.M2000C87Altitude,
+            ThrustAB = MirageF1And2000Curves.M2000C87Afterburner,
+            ThrustMil = MirageF1And2000Curves.M2000C87Dry,
+        });
+        Finish();
+    }
+
+    public AircraftMirage2000C_87(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}
+
+/// <summary>Mirage 2000-5F, the 1987 Mirage 2000C rebuilt with the RDY radar and six MICA missiles.</summary>
+public class AircraftMirage2000_5F : AircraftMirage2000C_87
+{
+    public AircraftMirage2000_5F()
+    {
+        // identity and listing
+        id = "Mirage2000_5F";
+        displayName = "Mirage 2000-5F";
+        firstYear = 2000;
+        lastYear = 2020;
+        commonness = 1;
+        excludedUnlessFlag = false;
+        listFlagY = false;
+        // texts
+        description = "The Mirage 2000-5F is a multi-role version of the Mirage 2000 with upgraded avionics.";
+        // stores and guns
+        storeNames![0] = "MICA-IR";
+        storeNames[1] = "MICA-EM";
+        storeCounts = [2, 4];
+        hardpoints =
+        [
+            new(-3.356, -1.42, -1.06),
+            new(3.356, -1.42, -1.06),
+            new(-0.72, -1.993, -0.977),
+            new(0.72, -1.993, -0.977),
+            new(-0.74, 2.138, -1.027),
+            new(0.74, 2.138, -1.027),
+        ];
+        hardpointAngles = [new(0, 0, 0), new(0, 0, 0), new(0, -2, 15), new(0, -2, -15), new(0, 1, 15), new(0, 1, -15)];
+        // sensors and countermeasures
+        radarName = "RDY";
+        radarRange = 70000;
+        radarLevel = 2;
+        rwrLevel = 2;
+        ecmStrength = 60;
+        FinishLoadout();
+    }
+
+    public AircraftMirage2000_5F(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}

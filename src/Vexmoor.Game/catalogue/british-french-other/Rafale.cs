@@ -1,0 +1,265 @@
+using Vexmoor.Vehicles;
+
+namespace Vexmoor.Catalogue;
+
+// The Rafales: the naval Rafale M of 2001 with its standards of 2006 and 2020, and the single-seat Rafale C and the
+// two-seat Rafale B of 2006 with their F3R upgrades of 2018. The three bases share their airframe (RafaleAirframe);
+// the F3R types re-equip their parents alike (RafaleF3R).
+
+/// <summary>Rafale M, the first naval Rafale of the French Navy, with Magic 2 and MICA-EM.</summary>
+public class AircraftRafaleM : AircraftType
+{
+    public AircraftRafaleM()
+    {
+        // identity and listing
+        id = "RafaleM";
+        displayName = "Rafale M";
+        nation = Nation.FRENCHNAVY;
+        firstYear = 2001;
+        lastYear = 2012;
+        commonness = 0;
+        crew = 1;
+        missionTime = 270;
+        // texts
+        description = "The Rafale M ('M' for marine) is the intial French Navy version with F1 ('France 1') capabilities.";
+        // masses and geometry
+        emptyMass = 10196;
+        maxG = 9;
+        maxSpeedAltitude = 20116.8;
+        inertiaPitch = 85825.3;
+        inertiaRoll = 21036.8;
+        inertiaYaw = 117111.2;
+        RafaleAirframe.Airframe(this);
+        // aerodynamics
+        cmq = -1.6698;
+        cnr = -0.6493;
+        RafaleAirframe.Aerodynamics(this);
+        // engines
+        RafaleAirframe.Engines(this);
+        // stores and guns
+        storeNames = ["R550-2", "MICA-EM"];
+        storeCounts = [4, 4];
+        RafaleStations.Install(this, RafaleStations.NavalWing);
+        RafaleAirframe.Gun(this);
+        // sensors and countermeasures
+        ecmStrength = 70;
+        decoys = 6;
+        RafaleAirframe.Sensors(this);
+        // effects and animation
+        RafaleAirframe.Effects(this);
+        Finish();
+    }
+
+    public AircraftRafaleM(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}
+
+/// <summary>Rafale M of 2006 at the multi-role F2 standard, with MICA-IR and the air force types' wing stations.</summary>
+public class AircraftRafaleM_06 : AircraftRafaleM
+{
+    public AircraftRafaleM_06()
+    {
+        // identity and listing
+        id = "RafaleM_06";
+        firstYear = 2006;
+        lastYear = 2012;
+        excludedUnlessFlag = true;
+        listFlagY = true;
+        // texts
+        description = "The Rafale M in 2006 is upgraded with F2 ('France 2') multi-role capabilities.";
+        // stores and guns
+        storeNames![0] = "MICA-IR";
+        RafaleStations.MoveWing(this, RafaleStations.AirForceWing);
+        // sensors and countermeasures
+        ecmStrength = 80;
+        FinishLoadout();
+    }
+
+    public AircraftRafaleM_06(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}
+
+/// <summary>Rafale M of 2020 at the F3R standard.</summary>
+public class AircraftRafaleM_20 : AircraftRafaleM_06
+{
+    public AircraftRafaleM_20()
+    {
+        // identity and listing
+        id = "RafaleM_20";
+        firstYear = 2020;
+        modelName = "RafaleM_06";
+        RafaleF3R.Listing(this);
+        // texts
+        description = "The Rafale M upgraded to 'F3R' standard with more advanced avionics and weapons.";
+        // stores and guns
+        RafaleF3R.Stores(this);
+        // sensors and countermeasures
+        RafaleF3R.Sensors(this);
+        FinishLoadout();
+    }
+
+    public AircraftRafaleM_20(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}
+
+/// <summary>Rafale C, the single-seat multi-role Rafale of the French Air Force, cleared to 11 g.</summary>
+public class AircraftRafaleC : AircraftType
+{
+    public AircraftRafaleC()
+    {
+        // identity and listing
+        id = "RafaleC";
+        displayName = "Rafale C";
+        nation = Nation.FRANCE;
+        firstYear = 2006;
+        lastYear = 2012;
+        commonness = 0;
+        crew = 1;
+        missionTime = 270;
+        // texts
+        description = "The Rafale C ('C' for chasseur, fighter) is a multi-role version for the French Air Force.";
+        // masses and geometry
+        emptyMass = 9850;
+        maxG = 11;
+        inertiaPitch = 82912.8;
+        inertiaRoll = 20323;
+        inertiaYaw = 113137.1;
+        RafaleAirframe.Airframe(this);
+        // aerodynamics
+        cmq = -1.5903;
+        cnr = -0.6399;
+        RafaleAirframe.Aerodynamics(this);
+        // engines
+        RafaleAirframe.Engines(this);
+        // stores and guns
+        storeNames = ["MICA-IR", "MICA-EM"];
+        storeCounts = [4, 4];
+        RafaleStations.Install(this, RafaleStations.AirForceWing);
+        RafaleAirframe.Gun(this);
+        // sensors and countermeasures
+        ecmStrength = 80;
+        decoys = 6;
+        RafaleAirframe.Sensors(this);
+        // effects and animation
+        RafaleAirframe.Effects(this);
+        Finish();
+    }
+
+    public AircraftRafaleC(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}
+
+/// <summary>Rafale C of 2018 at the F3R standard.</summary>
+public class AircraftRafaleC_18 : AircraftRafaleC
+{
+    public AircraftRafaleC_18()
+    {
+        // identity and listing
+        id = "RafaleC_18";
+        firstYear = 2018;
+        modelName = "RafaleC";
+        RafaleF3R.Listing(this);
+        // texts
+        description = "The Rafale C upgraded to 'F3R' standard with more advanced avionics and weapons.";
+        // stores and guns
+        RafaleF3R.Stores(this);
+        // sensors and countermeasures
+        RafaleF3R.Sensors(this);
+        FinishLoadout();
+    }
+
+    public AircraftRafaleC_18(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}
+
+/// <summary>Rafale B, the two-seat strike and reconnaissance Rafale, with nine decoys.</summary>
+public class AircraftRafaleB : AircraftType
+{
+    public AircraftRafaleB()
+    {
+        // identity and listing
+        id = "RafaleB";
+        displayName = "Rafale B";
+        nation = Nation.FRANCE;
+        firstYear = 2006;
+        lastYear = 2012;
+        commonness = 0;
+        crew = 2;
+        missionTime = 270;
+        // texts
+        description = "The Rafale B ('B' for biplace, two-seater) is a strike and recon version of the Rafale.";
+        // masses and geometry
+        emptyMass = 10300;
+        maxG = 9;
+        maxSpeedAltitude = 20116.8;
+        inertiaPitch = 86700.7;
+        inertiaRoll = 21251.4;
+        inertiaYaw = 118305.8;
+        RafaleAirframe.Airframe(this);
+        // aerodynamics
+        cmq = -1.753;
+        cnr = -0.652;
+        RafaleAirframe.Aerodynamics(this);
+        // engines
+        RafaleAirframe.Engines(this);
+        // stores and guns
+        storeNames = ["MICA-IR", "MICA-EM"];
+        storeCounts = [4, 4];
+        RafaleStations.Install(this, RafaleStations.AirForceWing);
+        RafaleAirframe.Gun(this);
+        // sensors and countermeasures
+        ecmStrength = 80;
+        decoys = 9;
+        RafaleAirframe.Sensors(this);
+        // effects and animation
+        RafaleAirframe.Effects(this);
+        Finish();
+    }
+
+    public AircraftRafaleB(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}
+
+/// <summary>Rafale B of 2018 at the F3R standard.</summary>
+public class AircraftRafaleB_18 : AircraftRafaleB
+{
+    public AircraftRafaleB_18()
+    {
+        // identity and listing
+        id = "RafaleB_18";
+        firstYear = 2018;
+        modelName = "RafaleB";
+        RafaleF3R.Listing(this);
+        // texts
+        description = "The Rafale B upgraded to 'F3R' standard with more advanced avionics and weapons.";
+        // stores and guns
+        RafaleF3R.Stores(this);
+        // sensors and countermeasures
+        RafaleF3R.Sensors(this);
+        FinishLoadout();
+    }
+
+    public AircraftRafaleB_18(int level)
+        : this()
+    {
+        this.ApplyLevel(level, LevelFlag.Keep);
+    }
+}
