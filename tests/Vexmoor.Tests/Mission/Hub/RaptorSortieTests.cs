@@ -36,7 +36,7 @@ public sealed class RaptorSortieTests
         // only the pylon rounds hang in sight
         for (int slot = 0; slot < stores.Length; slot++)
         {
-            Assert.Equal(t.bayIndex[slot] == -1, WeaponBaySortieTests.Shown(stores[slot]));
+            Assert.Equal(t.bayIndex[slot] == -1, SuperHornetSortieTests.Shown(stores[slot]));
         }
         rig.Fly(0.5);
         Assert.All(doors, v => Assert.Equal(0f, v));
@@ -51,9 +51,9 @@ public sealed class RaptorSortieTests
             Assert.True(rig.Fly(10, () => doors.All(v => v == 0f) && player.storeStations![station]!.cooldown <= 0.0));
             MissileObject missile = stores[slot];
             int door = Door(t, slot);
-            WeaponBaySortieTests.Fire(player, station);
+            SuperHornetSortieTests.Fire(player, station);
             Assert.True(rig.Fly(0.1, () => missile.fired), $"hardpoint {slot}");
-            Assert.True(WeaponBaySortieTests.Shown(missile));
+            Assert.True(SuperHornetSortieTests.Shown(missile));
             // that door alone swings open, and it is still opening as the missile leaves
             Assert.Equal(Enumerable.Range(0, doors.Length).Select(d => d == door), opening);
             if (door < 0)
@@ -63,12 +63,12 @@ public sealed class RaptorSortieTests
             }
             Assert.InRange(doors[door], 0.01f, 0.99f);
             Assert.True(rig.Fly(t.bayDoorTime + frame, () => doors[door] >= 1f));
-            Assert.InRange(WeaponBaySortieTests.FromStation(missile, player, slot), 0.0, 1.0);
+            Assert.InRange(SuperHornetSortieTests.FromStation(missile, player, slot), 0.0, 1.0);
             // held open, then shut within the closing time, the missile well clear by then
             Assert.False(rig.Fly(t.bayDoorValueA - (2 * frame), () => doors[door] < 1f));
             Assert.True(rig.Fly(t.bayDoorValueB + (4 * frame), () => doors[door] == 0f));
             Assert.False(opening[door]);
-            Assert.True(WeaponBaySortieTests.FromStation(missile, player, slot) > 20.0, $"the missile of hardpoint {slot} was still near its bay when the door shut");
+            Assert.True(SuperHornetSortieTests.FromStation(missile, player, slot) > 20.0, $"the missile of hardpoint {slot} was still near its bay when the door shut");
         }
     }
 
