@@ -6,14 +6,20 @@ namespace Vexmoor.Content.Aircraft;
 /// <summary>
 /// Draws a model in one piece while its moving parts rest: as long as every part stands in its closed, neutral or
 /// spread pose the model shows the airframe with the parts in place as a single mesh, and as soon as one moves, the
-/// airframe with its cut-outs and each part on its own node. Most frames of level flight so cost no more draw
-/// calls than a model without moving parts. Runs after the animations have posed the nodes; a model whose
-/// renderers were switched off (an exploded aircraft) is left as it is.
+/// airframe with its cut-outs and each part on its own node. A model far from the camera is drawn in one piece
+/// whatever its parts do, since from there their travel moves them by less than a pixel. Level flight and distant
+/// aircraft so cost no more draw calls than models without moving parts. Runs after the animations have posed the
+/// nodes; a model whose renderers were switched off (an exploded aircraft) is left as it is.
 /// </summary>
 public sealed class RestingParts : Component
 {
     /// <summary>A turn smaller than this (the cosine of half the angle) counts as resting; about a tenth of a degree.</summary>
     private const float RestingW = 1f - 1e-6f;
+
+    /// <summary>Scene units (10 m each) from the camera beyond which the parts' pose no longer shows: 500 m.</summary>
+    public const float FarDistance = 50f;
+
+    private Camera? camera;
 
     private MeshRenderer? airframe;
     private Mesh? cut, whole;
@@ -50,13 +56,21 @@ public sealed class RestingParts : Component
         {
             return;
         }
-        bool resting = true;
-        foreach (Transform node in parts)
+        if (camera == null || camera.SceneObject.IsDestroyed || !camera.Enabled)
         {
-            if (System.Math.Abs(node.LocalRotation.W) < RestingW)
+            camera = Camera.Main;
+        }
+        bool resting = camera != null && Vector3.DistanceSquared(camera.Transform.Position, Transform.Position) > FarDistance * FarDistance;
+        if (!resting)
+        {
+            resting = true;
+            foreach (Transform node in parts)
             {
-                resting = false;
-                break;
+                if (System.Math.Abs(node.LocalRotation.W) < RestingW)
+                {
+                    resting = false;
+                    break;
+                }
             }
         }
         if (resting == merged)

@@ -68,6 +68,27 @@ internal static class CatalogueSpots
         Assert.Equal([], written.Except(differ));
     }
 
+    /// <summary>A level entry holds its level and the stored flag its level constructor writes, and differs in nothing else.</summary>
+    public static void AssertLevelEntry(string id, int level, bool flagA)
+    {
+        AircraftType t = AircraftRegistry.FindById(id)!;
+        Assert.Equal((level, flagA), (t.unlockLevel, t.flagA));
+        Assert.Equal([], RecordComparison.Differences(t, Construct(id)).Except(["unlockLevel", "flagA"]));
+    }
+
+    /// <summary>No two records of the ids share an array or a table.</summary>
+    public static void AssertNoSharedArrays(string[] ids)
+    {
+        AircraftType[] family = [.. ids.Select(Find)];
+        for (int i = 0; i < family.Length; i++)
+        {
+            for (int j = i + 1; j < family.Length; j++)
+            {
+                Assert.True(RecordComparison.SharedArrays(family[i], family[j]).Count == 0, $"{family[i].id} and {family[j].id}");
+            }
+        }
+    }
+
     /// <summary>
     /// A registered type that the registry builds through its level constructor: it holds its level, is not hidden,
     /// keeps its stored flag clear, has the parameterless and the level constructor and no hidden one, and differs

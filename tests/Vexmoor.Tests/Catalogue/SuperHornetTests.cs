@@ -134,14 +134,8 @@ public sealed class SuperHornetTests : FreshCatalogues
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EntriesCarryTheirLevelsAndStoredFlag(string id, int level, bool flagA)
-    {
-        AircraftType t = AircraftRegistry.FindById(id)!;
-        Assert.Equal((level, flagA), (t.unlockLevel, t.flagA));
-        // the level writes nothing else
-        AircraftType plain = CatalogueSpots.Construct(id);
-        Assert.Equal([], RecordComparison.Differences(t, plain).Except(["unlockLevel", "flagA"]));
-    }
+    public void EntriesCarryTheirLevelsAndStoredFlag(string id, int level, bool flagA) =>
+        CatalogueSpots.AssertLevelEntry(id, level, flagA);
 
     [Fact]
     public void TheUnregistered2007StepsKeepTheFlagTheirBlockIIParentSet()
@@ -178,17 +172,7 @@ public sealed class SuperHornetTests : FreshCatalogues
     }
 
     [Fact]
-    public void NoTwoRecordsOfTheFamilyShareAnArrayOrTable()
-    {
-        AircraftType[] family = [.. All.Select(CatalogueSpots.Find)];
-        for (int i = 0; i < family.Length; i++)
-        {
-            for (int j = i + 1; j < family.Length; j++)
-            {
-                Assert.True(RecordComparison.SharedArrays(family[i], family[j]).Count == 0, $"{family[i].id} and {family[j].id}");
-            }
-        }
-    }
+    public void NoTwoRecordsOfTheFamilyShareAnArrayOrTable() => CatalogueSpots.AssertNoSharedArrays(All);
 
     /// <summary>What each variant's constructor changes against its parent (values it writes unchanged are left out).</summary>
     public static TheoryData<string, string, string[]> Written => new()

@@ -149,17 +149,17 @@ internal static class AircraftRegistryOrder
         new("YF-23", 100, level => new AircraftYF23(level)),
 
         // Lightning II
-        new("F-35A", 96, null),
-        new("F-35A_EXT", 100, null),
-        new("F-35A_RNLAF", 99, null),
-        new("F-35A_AMI", 99, null),
-        new("F-35B", 94, null),
-        new("F-35B_EXT", 100, null),
-        new("F-35B_RAF", 98, null),
-        new("F-35B_RAF_20", 100, null),
-        new("F-35B_MMI", 99, null),
-        new("F-35C", 99, null),
-        new("F-35C_EXT", 100, null),
+        new("F-35A", 96, level => new AircraftF35A(level)),
+        new("F-35A_EXT", 100, level => new AircraftF35A_EXT(level)),
+        new("F-35A_RNLAF", 99, level => new AircraftF35A_RNLAF(level)),
+        new("F-35A_AMI", 99, level => new AircraftF35A_AMI(level)),
+        new("F-35B", 94, level => new AircraftF35B(level)),
+        new("F-35B_EXT", 100, level => new AircraftF35B_EXT(level)),
+        new("F-35B_RAF", 98, level => new AircraftF35B_RAF(level)),
+        new("F-35B_RAF_20", 100, level => new AircraftF35B_RAF_20(level)),
+        new("F-35B_MMI", 99, level => new AircraftF35B_MMI(level)),
+        new("F-35C", 99, level => new AircraftF35C(level)),
+        new("F-35C_EXT", 100, level => new AircraftF35C_EXT(level)),
 
         // British, French and other aircraft
         // Venom and Hunter
@@ -247,11 +247,11 @@ internal static class AircraftRegistryOrder
         new("FA-50", 91, level => new AircraftFA50(level)),
 
         // J-10 and J-20
-        new("J-10", 71, null),
-        new("J-10A", 77, null),
-        new("J-10B", 95, null),
-        new("J-10C", 99, null),
-        new("J-20", 99, null),
+        new("J-10", 71, level => new AircraftJ10(level)),
+        new("J-10A", 77, level => new AircraftJ10A(level)),
+        new("J-10B", 95, level => new AircraftJ10B(level)),
+        new("J-10C", 99, level => new AircraftJ10C(level)),
+        new("J-20", 99, level => new AircraftJ20(level)),
 
         // Soviet and Russian aircraft
         // MiG-15, MiG-17 and MiG-19

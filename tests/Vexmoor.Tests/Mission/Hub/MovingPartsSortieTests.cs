@@ -41,6 +41,11 @@ public sealed class MovingPartsSortieTests
         Assert.True(ModelVertices.Centre(model, "AileronL").Z < leftLevel - 0.005f);
         Assert.True(aileron.Visible && !resting.Merged);
         Assert.Equal(whole, airframe.Mesh!.TriangleCount + 2 * 4 + 2 * 4 + 4);   // less both ailerons, both slats and the airbrake
+        // far from the camera a model stays in one piece whatever its parts do
+        Vector3 eye = Camera.Main!.Transform.Position;
+        var far = rig.Hub.aircraftList!.Where(a => !a.IsPlayer() && Vector3.Distance(eye, a.Transform.Position) > Vexmoor.Content.Aircraft.RestingParts.FarDistance).ToList();
+        Assert.NotEmpty(far);
+        Assert.All(far, a => Assert.True(a.GetComponent<Vexmoor.Content.Aircraft.RestingParts>()!.Merged));
 
         // and back the other way
         rig.Fly(0.8, roll: -1f);
