@@ -6,9 +6,10 @@ using Vexmoor.Vehicles;
 namespace Vexmoor.Content.Aircraft;
 
 /// <summary>
-/// One model template per aircraft id of the registry, built from the type record on first load: the
-/// airframe (in one piece while the parts rest), its moving parts with their clips, the hidden wingtip markers (on a swing wing's outer panels), the
-/// afterburner glow, a node for every extra store name, and the aircraft object.
+/// One model template per aircraft id of the registry, built from the type record on first load: the airframe (in
+/// one piece while the parts rest), its moving parts with their clips, the hidden wingtip markers (on a swing wing's
+/// outer panels), the afterburner glow, a node for every extra store name (on a swing wing's panel when its
+/// hardpoint lies outboard of the pivot), and the aircraft object.
 /// </summary>
 public static class AircraftTemplates
 {

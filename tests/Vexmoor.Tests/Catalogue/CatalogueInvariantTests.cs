@@ -89,9 +89,10 @@ public sealed class CatalogueInvariantTests : IDisposable
         Assert.Equal(guns.Length > 0, t.gunAmmo > 0);
         Assert.True(guns.Length > 0 || stores > 0, "a type without weapons");
 
-        Assert.NotNull(t.exhaustPositions);
-        Assert.InRange(t.exhaustPositions!.Length, 1, 2);
-        IEnumerable<Vector3D> points = (t.hardpoints ?? []).Concat(t.gunPositions ?? []).Concat(t.exhaustPositions)
+        // a dry vectored-thrust type may give no exhaust point: its nozzles swivel with the model's hover animation
+        Assert.True(t.exhaustPositions != null || t is { isVtol: true, hasAfterburner: false }, "no exhaust positions");
+        Assert.InRange(t.exhaustPositions?.Length ?? 1, 1, 2);
+        IEnumerable<Vector3D> points = (t.hardpoints ?? []).Concat(t.gunPositions ?? []).Concat(t.exhaustPositions ?? [])
             .Append(t.wingtipPosition);
         bool decoysBeyond = DecoysJustBeyondTheRadius.ContainsKey(className);
         Assert.All(decoysBeyond ? points : points.Append(t.decoyPosition), p => Assert.True(p.GetMagnitude() <= t.boundingRadius + 1e-9, $"{p} outside {t.boundingRadius}"));

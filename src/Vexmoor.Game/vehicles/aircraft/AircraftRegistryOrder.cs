@@ -182,14 +182,14 @@ internal static class AircraftRegistryOrder
         new("Lightning6", () => new AircraftLightning6()),
 
         // Harrier, AV-8 and Sea Harrier
-        new("Harrier1", null),
-        new("Harrier1A", null),
-        new("AV-8A", null),
-        new("Harrier3", null),
-        new("SeaHarrier1", null),
-        new("AV-8B", 27, null),
-        new("AV-8Bp", 46, null),
-        new("AV-8Bp_MMI", 48, null),
+        new("Harrier1", () => new AircraftHarrier1()),
+        new("Harrier1A", () => new AircraftHarrier1A()),
+        new("AV-8A", () => new AircraftAV8A()),
+        new("Harrier3", () => new AircraftHarrier3()),
+        new("SeaHarrier1", () => new AircraftSeaHarrier1()),
+        new("AV-8B", 27, level => new AircraftAV8B(level)),
+        new("AV-8Bp", 46, level => new AircraftAV8Bp(level)),
+        new("AV-8Bp_MMI", 48, level => new AircraftAV8Bp_MMI(level)),
 
         // Tornado F.3, Typhoon and EF-2000
         new("Tornado3", 31, level => new AircraftTornado3(level)),

@@ -101,7 +101,14 @@ public sealed partial class FlightModel
         Vector3D force = new(q * cx, q * cy, q * cz);
         Vector3D moment = new(q * cmx, q * cmy, q * cmz);
 
-        force.z = Misc.Clamp(-0.6667 * weight * flightState.gLimit, weight * flightState.gLimit, force.z);
+        double normal = Misc.Clamp(-0.6667 * weight * flightState.gLimit, weight * flightState.gLimit, force.z);
+        if (normal != force.z)
+        {
+            // The limit holds back the lift that would pull harder: its forward part goes with it, or a pull
+            // past the limit would drive the aircraft forward like thrust.
+            force.y -= q * cl * sinA * (1.0 - normal / force.z);
+            force.z = normal;
+        }
 
         Vector3D down = body.ConvertToBodyVector(new Vector3D(0.0, 0.0, -1.0));
 

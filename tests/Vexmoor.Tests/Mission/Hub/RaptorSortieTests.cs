@@ -36,7 +36,7 @@ public sealed class RaptorSortieTests
         // only the pylon rounds hang in sight
         for (int slot = 0; slot < stores.Length; slot++)
         {
-            Assert.Equal(t.bayIndex[slot] == -1, SuperHornetSortieTests.Shown(stores[slot]));
+            Assert.Equal(t.bayIndex[slot] == -1, StoreSorties.Shown(stores[slot]));
         }
         rig.Fly(0.5);
         Assert.All(doors, v => Assert.Equal(0f, v));
@@ -51,9 +51,9 @@ public sealed class RaptorSortieTests
             Assert.True(rig.Fly(10, () => doors.All(v => v == 0f) && player.storeStations![station]!.cooldown <= 0.0));
             MissileObject missile = stores[slot];
             int door = Door(t, slot);
-            SuperHornetSortieTests.Fire(player, station);
+            StoreSorties.Fire(player, station);
             Assert.True(rig.Fly(0.1, () => missile.fired), $"hardpoint {slot}");
-            Assert.True(SuperHornetSortieTests.Shown(missile));
+            Assert.True(StoreSorties.Shown(missile));
             // that door alone swings open, and it is still opening as the missile leaves
             Assert.Equal(Enumerable.Range(0, doors.Length).Select(d => d == door), opening);
             if (door < 0)

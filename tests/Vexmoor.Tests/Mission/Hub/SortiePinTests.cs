@@ -13,10 +13,8 @@ public sealed class SortiePinTests
     private static readonly string[] PinnedLog =
     [
         "0.00 EngagedEnemy MiG-17F -",
-        "35.10 AirKill MiG-17F 20MM_MK12",
-        "37.08 EngagedEnemy Su-7 -",
-        "87.32 AirKill MiG-17F 20MM_MK12",
-        "89.30 PlayerHit Su-7 30MM_NR30",
+        "69.60 AirKill MiG-17F 20MM_MK12",
+        "70.52 EngagedEnemy Su-7 -",
     ];
 
     [Fact]
@@ -26,7 +24,7 @@ public sealed class SortiePinTests
         Vexmoor.Math.Random.Reset();
 
         Assert.Equal(string.Join("\n", PinnedLog), string.Join("\n", r.Log));
-        Assert.Equal((2, 200, 1, false), (r.Kills, r.Score, r.PlayerHits, r.PlayerLost));
+        Assert.Equal((1, 100, 0, false), (r.Kills, r.Score, r.PlayerHits, r.PlayerLost));
         Assert.Equal(300.0, r.Simulated, 3);
     }
 }

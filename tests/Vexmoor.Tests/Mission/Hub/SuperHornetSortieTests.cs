@@ -1,5 +1,3 @@
-using Vexmoor.Content.Missions;
-using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 
@@ -106,26 +104,12 @@ public sealed class SuperHornetSortieTests
         Assert.Equal([0f, 0f, 0f], doors);
     }
 
-    /// <summary>The player in the type, in the year of Block III, with the missiles of the content on its stations.</summary>
-    private static SortieRig Sortie(string id, out AircraftObject player, out MissileObject[] stores)
-    {
-        var rig = new SortieRig(aircraft: id, campaignYear: 2019);
-        MissileTemplates.Register();
-        rig.Frame();
-        player = rig.Hub!.playerAircraft!;
-        Assert.Equal(id, player.aircraftType!.id);
-        stores = [.. player.storeMissiles!.Select(m => m!)];
-        return rig;
-    }
+    private static SortieRig Sortie(string id, out AircraftObject player, out MissileObject[] stores) =>
+        StoreSorties.Sortie(id, 2019, out player, out stores);
 
-    /// <summary>Pulls the trigger of a station; the launch comes with the next physics step.</summary>
-    internal static void Fire(AircraftObject player, int station)
-    {
-        player.controls!.selectedStation = station;
-        player.controls.missileTrigger = true;
-    }
+    private static void Fire(AircraftObject player, int station) => StoreSorties.Fire(player, station);
 
-    internal static bool Shown(MissileObject m) => m.GetComponent<MeshRenderer>()?.Visible ?? false;
+    private static bool Shown(MissileObject m) => StoreSorties.Shown(m);
 
     /// <summary>How far the missile is from the hardpoint it left, in metres.</summary>
     internal static double FromStation(MissileObject m, AircraftObject a, int slot) =>

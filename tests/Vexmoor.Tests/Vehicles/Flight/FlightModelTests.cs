@@ -417,6 +417,35 @@ public sealed class FlightModelTests : IDisposable
         Assert.Equal(model.flightState.gLimit - 1.0, model.flightState.loadFactor, 9);
     }
 
+    [Theory]
+    [InlineData("MiG-29K")]
+    [InlineData("F-18A")]
+    [InlineData("MiG-31")]
+    public void AHardLevelTurnAtTheGLimitBleedsSpeedRatherThanGainingIt(string id)
+    {
+        // at the ratings' mass the test pilot pulls to hold Mach 0.6 and takes the throttle back only at full
+        // pull: a pull past the g limit must slow the aircraft, so the speed is held
+        double speed = 0.6 * MachAt(3000);
+        AircraftType type = AircraftRegistry.FindById(id)!;
+        var model = Flying(type, 3000, speed);
+        double mass = type.loadedMass - type.internalFuel;
+        model.body.SetMass(mass);
+        model.body.SetInertia(mass / type.emptyMass * new Vector3D(type.inertiaPitch, type.inertiaRoll, type.inertiaYaw));
+        var pilot = new Vexmoor.Trials.FlightTestPilot(model);
+        double most = 0.0;
+        for (int n = 0; n < 90.0 / Dt; n++)
+        {
+            pilot.FlyLevelTurn(Dt, speed, 3000);
+            model.Step(Dt);
+            if (n * Dt > 60.0)
+            {
+                most = System.Math.Max(most, pilot.Speed);
+            }
+        }
+
+        Assert.True(most < 1.05 * speed, $"{id} ran up to {most:F1} m/s in a turn held for {speed:F1} m/s");
+    }
+
     [Fact]
     public void SideslipIsRemovedInLevelFlight()
     {
