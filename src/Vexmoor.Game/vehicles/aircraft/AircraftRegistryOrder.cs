@@ -325,11 +325,11 @@ internal static class AircraftRegistryOrder
         new("Su-35", 93, level => new AircraftSu35(level)),
 
         // Su-47, T-50 and the Yakovlev VTOL types
-        new("Su-47", 100, null),
-        new("T-50", 97, null),
-        new("T-50_EXT", 100, null),
-        new("Yak36M", null),
-        new("Yak38", null),
-        new("Yak38M", 28, null),
+        new("Su-47", 100, level => new AircraftSu47(level)),
+        new("T-50", 97, level => new AircraftT50(level)),
+        new("T-50_EXT", 100, level => new AircraftT50_EXT(level)),
+        new("Yak36M", () => new AircraftYak36M()),
+        new("Yak38", () => new AircraftYak38()),
+        new("Yak38M", 28, level => new AircraftYak38M(level)),
     ];
 }
