@@ -143,10 +143,10 @@ internal static class AircraftRegistryOrder
         new("F-18F_19", 100, level => new AircraftF18F_19(level)),
 
         // F-22 and YF-23
-        new("F-22A", 76, null),
-        new("F-22A_16", 97, null),
-        new("F-22A_16_EXT", 100, null),
-        new("YF-23", 100, null),
+        new("F-22A", 76, level => new AircraftF22A(level)),
+        new("F-22A_16", 97, level => new AircraftF22A_16(level)),
+        new("F-22A_16_EXT", 100, level => new AircraftF22A_16_EXT(level)),
+        new("YF-23", 100, level => new AircraftYF23(level)),
 
         // Lightning II
         new("F-35A", 96, level => new AircraftF35A(level)),

@@ -13,7 +13,7 @@ public sealed class FlankerSortieTests
     /// How far the exhaust flame's frame is turned from the aircraft's about its right wing, in radians (its nose
     /// up positive), and how far off that pitch plane its nose points.
     /// </summary>
-    private static (double Tilt, double OffPlane) ExhaustTilt(AircraftObject a, int exhaust)
+    internal static (double Tilt, double OffPlane) ExhaustTilt(AircraftObject a, int exhaust)
     {
         Quaternion flame = a.afterburnerEffects![exhaust].node!.Rotation;
         Quaternion body = a.Transform.Rotation;

@@ -112,6 +112,6 @@ public sealed class SuperHornetSortieTests
     private static bool Shown(MissileObject m) => StoreSorties.Shown(m);
 
     /// <summary>How far the missile is from the hardpoint it left, in metres.</summary>
-    private static double FromStation(MissileObject m, AircraftObject a, int slot) =>
+    internal static double FromStation(MissileObject m, AircraftObject a, int slot) =>
         (m.flightModel!.body.position - a.body!.GetWorldPosition(a.aircraftType!.hardpoints![slot])).GetMagnitude();
 }
