@@ -41,6 +41,8 @@ public sealed class AircraftRegistryTests : IDisposable
             .ToArray();
         IReadOnlyList<AircraftType> built = AircraftRegistry.GetAll();
         Assert.Equal(expected, built.Select(t => t.id).ToArray());
+        // every entry of the order has its catalogue class, so each type stands at its absolute index
+        Assert.Equal(AircraftRegistryOrder.Entries.Length, built.Count);
         for (int i = 0; i < built.Count; i++)
         {
             AircraftRegistryEntry entry = AircraftRegistryOrder.Entries.Single(e => e.Id == built[i].id);
