@@ -51,7 +51,7 @@ public sealed class MeshBuilder
         _indices.Add(i + 2);
     }
 
-    public Mesh Build(string name) => new(name, _vertices.ToArray(), _indices.ToArray()) { Colors = _colors.ToArray() };
+    public Mesh Build(string name) => Build(name, Vector3.Zero);
 
     /// <summary>The mesh with its vertices taken relative to <paramref name="origin"/>, for a node placed there.</summary>
     public Mesh Build(string name, Vector3 origin)

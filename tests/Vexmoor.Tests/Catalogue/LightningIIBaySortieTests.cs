@@ -36,7 +36,7 @@ public sealed class LightningIIBaySortieTests
         Assert.Equal(2, doors.Length);
         for (int slot = 0; slot < stores.Length; slot++)
         {
-            Assert.Equal(t.bayIndex![slot] == -1, Shown(stores[slot]));
+            Assert.Equal(t.bayIndex![slot] == -1, StoreSorties.Shown(stores[slot]));
             Assert.Equal(t.pylonRailLaunch![slot], stores[slot].railLaunch);
         }
 
@@ -50,10 +50,9 @@ public sealed class LightningIIBaySortieTests
                 int slot = slotOfStation;
                 MissileObject m = stores[slot];
                 Assert.True(rig.Fly(3, () => weapons.cooldown <= 0.0 && doors.All(v => v == 0f)), $"slot {slot}: not ready");
-                player.controls!.selectedStation = station;
-                player.controls.missileTrigger = true;
+                StoreSorties.Fire(player, station);
                 Assert.True(rig.Fly(0.1, () => m.fired), $"slot {slot}: not fired");
-                Assert.True(Shown(m));
+                Assert.True(StoreSorties.Shown(m));
                 int bay = t.bayIndex![slot];
                 Assert.Equal([bay == 1, bay == 2], opening);
                 Vexmoor.Physics.RigidBody body = player.body!;
@@ -102,6 +101,4 @@ public sealed class LightningIIBaySortieTests
         Assert.Equal(door, player.gunAnimTime > 0f);
         Assert.True(rig.Fly(t.gunAnimValueB + (2 * frame), () => player.gunAnimTime == 0f), $"closing: {player.gunAnimTime}");
     }
-
-    private static bool Shown(MissileObject m) => m.GetComponent<MeshRenderer>()?.Visible ?? false;
 }

@@ -15,23 +15,23 @@ public sealed class J20SortieTests
     [Fact]
     public void EachLaunchOpensTheDoorOfItsMissilesBayAndThePl15sAlternateBetweenBays3And4()
     {
-        using SortieRig rig = Sortie("J-20", out AircraftObject player, out MissileObject[] stores);
+        using SortieRig rig = StoreSorties.Sortie("J-20", 2017, out AircraftObject player, out MissileObject[] stores);
         AircraftType t = player.aircraftType!;
         float[] doors = player.bayDoorValues!;
         bool[] opening = player.bayDoorOpening!;
         Assert.Equal(8, stores.Length);
         Assert.Equal(4, doors.Length);
         // no missile is seen before it is launched
-        Assert.All(stores, m => Assert.False(Shown(m)));
+        Assert.All(stores, m => Assert.False(StoreSorties.Shown(m)));
         rig.Fly(0.5);
         Assert.Equal([0f, 0f, 0f, 0f], doors);
 
         // the first PL-15 leaves hardpoint 2, on the left half: bay 3 alone opens
         double frame = rig.host.FrameTime;
         MissileObject first = stores[2];
-        Fire(player, station: 1);
+        StoreSorties.Fire(player, station: 1);
         Assert.True(rig.Fly(0.1, () => first.fired));
-        Assert.True(Shown(first));
+        Assert.True(StoreSorties.Shown(first));
         Assert.Equal([false, false, true, false], opening);
         Assert.InRange(doors[2], 0.01f, 0.99f);
 
@@ -46,14 +46,14 @@ public sealed class J20SortieTests
         for (int slot = 3; slot < 8; slot++)
         {
             Assert.True(rig.Fly(5, () => player.storeStations![1]!.cooldown <= 0.0 && doors.All(v => v == 0f)));
-            Fire(player, station: 1);
+            StoreSorties.Fire(player, station: 1);
             Assert.True(rig.Fly(0.1, () => stores[slot].fired), $"slot {slot}");
             Assert.Equal([false, false, slot % 2 == 0, slot % 2 == 1], opening);
         }
 
         // a PL-10 opens its side bay
         Assert.True(rig.Fly(5, () => doors.All(v => v == 0f)));
-        Fire(player, station: 0);
+        StoreSorties.Fire(player, station: 0);
         Assert.True(rig.Fly(0.1, () => stores[0].fired));
         Assert.Equal([true, false, false, false], opening);
     }
@@ -61,7 +61,7 @@ public sealed class J20SortieTests
     [Fact]
     public void TheGunDoorOpensIn005sWhileTheGunFiresAndClosesIn02sAfterTheTriggerIsReleased()
     {
-        using SortieRig rig = Sortie("J-20", out AircraftObject player, out _);
+        using SortieRig rig = StoreSorties.Sortie("J-20", 2017, out AircraftObject player, out _);
         AircraftType t = player.aircraftType!;
         double frame = rig.host.FrameTime;
         rig.Fly(2);
@@ -105,18 +105,11 @@ public sealed class J20SortieTests
     [InlineData("J-10C")]
     public void ThePl15IsEjectedFromTheJ20AndRailLaunchedFromTheJ10C(string id)
     {
-        using SortieRig rig = Sortie(id, out _, out MissileObject[] stores);
+        using SortieRig rig = StoreSorties.Sortie(id, 2017, out _, out MissileObject[] stores);
         Assert.Equal(["PL-10", "PL-10", "PL-15", "PL-15", "PL-15", "PL-15", "PL-15", "PL-15"], stores.Select(m => m.record!.id));
         Assert.False(MissileCatalog.FindById("PL-15")!.railLaunch);
         bool j20 = id == "J-20";
         Assert.Equal(j20 ? [.. stores.Select(m => m.record!.railLaunch)] : Enumerable.Repeat(true, 8), stores.Select(m => m.railLaunch));
         Assert.Equal(!j20, stores[7].railLaunch);
     }
-
-    private static SortieRig Sortie(string id, out AircraftObject player, out MissileObject[] stores) =>
-        StoreSorties.Sortie(id, 2017, out player, out stores);
-
-    private static void Fire(AircraftObject player, int station) => StoreSorties.Fire(player, station);
-
-    private static bool Shown(MissileObject m) => StoreSorties.Shown(m);
 }

@@ -25,13 +25,13 @@ public sealed class Su47AndT50SortieTests
     [MemberData(nameof(Modes))]
     public void BayStoresRideHiddenAndEachHardpointLaunchesInItsMode(string id, bool[] rail)
     {
-        using SortieRig rig = Sortie(id, out AircraftObject player, out MissileObject[] stores);
+        using SortieRig rig = StoreSorties.Sortie(id, AircraftRegistry.FindById(id)!.firstYear, out AircraftObject player, out MissileObject[] stores);
         AircraftType t = player.aircraftType!;
         Assert.Equal(rail.Length, stores.Length);
         for (int slot = 0; slot < stores.Length; slot++)
         {
             Assert.Equal(rail[slot], stores[slot].railLaunch);
-            Assert.Equal(t.bayIndex![slot] == -1, Shown(stores[slot]));
+            Assert.Equal(t.bayIndex![slot] == -1, StoreSorties.Shown(stores[slot]));
         }
     }
 
@@ -49,7 +49,7 @@ public sealed class Su47AndT50SortieTests
     [MemberData(nameof(FirstLaunch))]
     public void ALaunchOpensOnlyTheDoorOfItsBayAndAPylonNone(string id, int station, int slot, int bay)
     {
-        using SortieRig rig = Sortie(id, out AircraftObject player, out MissileObject[] stores);
+        using SortieRig rig = StoreSorties.Sortie(id, AircraftRegistry.FindById(id)!.firstYear, out AircraftObject player, out MissileObject[] stores);
         AircraftType t = player.aircraftType!;
         float[] doors = player.bayDoorValues!;
         bool[] opening = player.bayDoorOpening!;
@@ -58,10 +58,9 @@ public sealed class Su47AndT50SortieTests
         Assert.All(doors, d => Assert.Equal(0f, d));
 
         MissileObject first = stores[slot];
-        player.controls!.selectedStation = station;
-        player.controls.missileTrigger = true;
+        StoreSorties.Fire(player, station);
         Assert.True(rig.Fly(0.1, () => first.fired));
-        Assert.True(Shown(first));
+        Assert.True(StoreSorties.Shown(first));
         Assert.Equal([.. Enumerable.Range(1, doors.Length).Select(n => n == bay)], opening);
         if (bay > 0)
         {
@@ -74,18 +73,4 @@ public sealed class Su47AndT50SortieTests
             Assert.All(doors, d => Assert.Equal(0f, d));
         }
     }
-
-    /// <summary>The player in the type, in its first year, with the missiles of the content on its stations.</summary>
-    private static SortieRig Sortie(string id, out AircraftObject player, out MissileObject[] stores)
-    {
-        var rig = new SortieRig(aircraft: id, campaignYear: AircraftRegistry.FindById(id)!.firstYear);
-        MissileTemplates.Register();
-        rig.Frame();
-        player = rig.Hub!.playerAircraft!;
-        Assert.Equal(id, player.aircraftType!.id);
-        stores = [.. player.storeMissiles!.Select(m => m!)];
-        return rig;
-    }
-
-    private static bool Shown(MissileObject m) => m.GetComponent<MeshRenderer>()?.Visible ?? false;
 }
