@@ -53,6 +53,10 @@ public sealed class SortieResult
     public int PlayerHits;
     public bool PlayerLost;
 
+    /// <summary>Methods the JIT compiled during the timed part, on all threads, and the time it spent on them.</summary>
+    public long MethodsCompiled;
+    public double CompileSeconds;
+
     /// <summary>The mission log, one line per entry: time, event, vehicle, weapon.</summary>
     public readonly List<string> Log = [];
 
@@ -140,6 +144,8 @@ public static class SortieBench
         int gen1 = GC.CollectionCount(1);
         long aircraftSum = 0;
         int samples = 0;
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        TimeSpan compiling = System.Runtime.JitInfo.GetCompilationTime();
         var clock = Stopwatch.StartNew();
         int frames = (int)(options.Seconds * 60.0);
         for (int i = 0; i < frames && hub.mission != null && !hub.loading && !mission.missionComplete; i++)
@@ -165,6 +171,8 @@ public static class SortieBench
             }
         }
         clock.Stop();
+        result.MethodsCompiled = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled;
+        result.CompileSeconds = (System.Runtime.JitInfo.GetCompilationTime() - compiling).TotalSeconds;
         long end = GC.GetAllocatedBytesForCurrentThread() - sampling;
         result.Wall = clock.Elapsed.TotalSeconds;
         result.Simulated = mission.Elapsed() - start;
@@ -263,6 +271,7 @@ public static class SortieBench
         output.WriteLine($"  physics steps: {F(r.Steps)}; bytes per physics step: {F(r.Bytes / r.Steps)}; after the first {F(SteadyAfter)} s: {F(steadySteps > 0 ? r.SteadyBytes / steadySteps : 0)}");
         output.WriteLine($"  gen-0 collections: {r.Gen0}; gen-1 collections: {r.Gen1}");
         output.WriteLine($"  alive at most: {r.MostAircraft} aircraft (mean {F(r.MeanAircraft)}), {r.MostMissiles} missiles, {r.MostRounds} rounds; round objects built: {r.RoundObjectsBuilt}");
+        output.WriteLine($"  methods the JIT compiled: {r.MethodsCompiled}, in {F(r.CompileSeconds * 1000.0)} ms of compiling on all threads");
         output.WriteLine($"  kills by the player: {r.Kills} (score {r.Score}); hits on the player: {r.PlayerHits}; player lost: {r.PlayerLost}");
     }
 }

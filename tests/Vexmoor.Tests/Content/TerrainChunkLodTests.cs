@@ -1,0 +1,54 @@
+using System.Numerics;
+using Vexmoor.Content.Terrain;
+using Vexmoor.Engine;
+using Vexmoor.Engine.Hosting;
+
+namespace Vexmoor.Tests.Content;
+
+/// <summary>The terrain's level-of-detail choice as the camera moves.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class TerrainChunkLodTests : IDisposable
+{
+    private readonly HeadlessHost host = new(960, 640);
+
+    public void Dispose() => EngineRuntime.Reset();
+
+    [Fact]
+    public void AsTheCameraFliesAboutEveryChunkShowsTheLevelOfItsDistance()
+    {
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>();
+        var terrain = new SceneObject("Terrain");
+        var chunks = new List<TerrainChunkLod.Chunk>();
+        for (int cz = 0; cz < 6; cz++)
+        {
+            for (int cx = 0; cx < 6; cx++)
+            {
+                // the last chunk has fewer levels than the ranges: it keeps its coarsest one further out
+                int count = cx == 5 && cz == 5 ? 2 : 3;
+                Mesh[] levels = [.. Enumerable.Range(0, count).Select(l => new Mesh($"chunk {cx} {cz} level {l}", [Vector3.Zero, Vector3.UnitX, Vector3.UnitZ], [0, 1, 2]))];
+                var chunk = new SceneObject("Chunk", terrain.Transform);
+                MeshRenderer renderer = chunk.AddComponent<MeshRenderer>(r => r.Mesh = levels[^1]);
+                chunks.Add(new TerrainChunkLod.Chunk(renderer, levels, new Vector3(cx * 400f - 1000f, 0f, cz * 400f - 1000f)));
+            }
+        }
+        TerrainChunkLod lod = terrain.AddComponent<TerrainChunkLod>(l => l.Chunks = [.. chunks]);
+        // out and back across each level's range and past its edge, with frames standing still
+        Vector3[] path = [new(0f, 300f, 0f), new(0f, 300f, 0f), new(400f, 200f, -300f), new(1500f, 500f, 900f), new(-2600f, 80f, 2400f),
+            new(-700f, 900f, 100f), new(-850f, 100f, -950f), new(0f, 300f, 0f), new(9000f, 300f, -9000f), new(9000f, 300f, -9000f), new(35f, 20f, -60f)];
+        var shown = new HashSet<Mesh>();
+        foreach (Vector3 eye in path)
+        {
+            camera.Transform.Position = eye;
+            host.RunFrame();
+            foreach (TerrainChunkLod.Chunk c in lod.Chunks)
+            {
+                float d = new Vector2(c.Centre.X - eye.X, c.Centre.Z - eye.Z).Length();
+                Assert.Same(c.Levels[System.Math.Min(TerrainChunkLod.LevelFor(d), c.Levels.Length - 1)], c.Renderer.Mesh);
+                shown.Add(c.Renderer.Mesh!);
+            }
+        }
+        // every chunk has changed its level on the way
+        Assert.All(chunks, c => Assert.True(c.Levels.Count(shown.Contains) > 1, c.Levels[0].Name));
+    }
+}
