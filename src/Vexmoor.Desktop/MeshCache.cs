@@ -7,13 +7,19 @@ namespace Vexmoor.Desktop;
 /// <summary>
 /// GPU copies of engine meshes. Positions and normals go up as they are (the scene mirror is part of the model
 /// matrix). Front faces are clockwise on screen in the scene's convention and counter-clockwise in raylib's, so
-/// each triangle's winding is reversed on the way up.
+/// each triangle's winding is reversed on the way up. Each copy keeps the box around the vertices it holds.
 /// </summary>
-internal sealed class MeshCache : GpuCache<Engine.Mesh, RlMesh>
+internal sealed class MeshCache : GpuCache<Engine.Mesh, UploadedMesh>
 {
     protected override int VersionOf(Engine.Mesh source) => source.Version;
 
-    protected override RlMesh Upload(Engine.Mesh m)
+    protected override UploadedMesh Upload(Engine.Mesh m)
+    {
+        var (min, max) = m.Bounds();
+        return new UploadedMesh(UploadVertices(m), min, max);
+    }
+
+    private static RlMesh UploadVertices(Engine.Mesh m)
     {
         int n = m.Vertices.Length;
         var gpu = new RlMesh(n, m.TriangleCount);
@@ -42,11 +48,14 @@ internal sealed class MeshCache : GpuCache<Engine.Mesh, RlMesh>
         return gpu;
     }
 
-    protected override RlMesh Refresh(Engine.Mesh source, RlMesh gpu)
+    protected override UploadedMesh Refresh(Engine.Mesh source, UploadedMesh gpu)
     {
-        Rl.UnloadMesh(gpu);
+        Rl.UnloadMesh(gpu.Mesh);
         return Upload(source);
     }
 
-    protected override void Unload(RlMesh gpu) => Rl.UnloadMesh(gpu);
+    protected override void Unload(UploadedMesh gpu) => Rl.UnloadMesh(gpu.Mesh);
 }
+
+/// <summary>A mesh on the GPU and the box (min, max) around its vertices in the mesh's own frame.</summary>
+internal readonly record struct UploadedMesh(RlMesh Mesh, Vector3 Min, Vector3 Max);

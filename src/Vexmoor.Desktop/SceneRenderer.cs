@@ -3,16 +3,14 @@ using Vexmoor.Engine;
 using Rl = Raylib_cs.Raylib;
 using Rlgl = Raylib_cs.Rlgl;
 using RlColor = Raylib_cs.Color;
-using RlMaterial = Raylib_cs.Material;
-using RlTexture = Raylib_cs.Texture2D;
 
 namespace Vexmoor.Desktop;
 
 /// <summary>
 /// Draws the scene graph from the main camera: the sky colour, then every visible mesh renderer with its
-/// transform, through one mirror (z negated) from the scene's left-handed frame into raylib's right-handed one.
+/// transform, less those wholly outside the camera's view, through one mirror (z negated) from the scene's left-handed frame into raylib's right-handed one.
 /// </summary>
-internal sealed unsafe class SceneRenderer : IDisposable
+internal sealed class SceneRenderer : IDisposable
 {
     /// <summary>The scene frame to raylib's frame (row-vector convention, as System.Numerics).</summary>
     public static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
@@ -22,23 +20,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly SceneShader _shader = new();
     private readonly EffectRenderer _effects;
     private readonly List<MeshRenderer> _visible = new();
-    private readonly RlTexture _white;
-    private RlMaterial _material;
+    private readonly MeshPass _pass = new();
+    private readonly uint _white = Rlgl.GetTextureIdDefault();
 
     public SceneRenderer(TextureCache textures)
     {
         _textures = textures;
         _effects = new EffectRenderer(textures);
-        _material = Rl.LoadMaterialDefault();
-        _material.Shader = _shader.Shader;
-        _white = new RlTexture
-        {
-            Id = Rlgl.GetTextureIdDefault(),
-            Width = 1,
-            Height = 1,
-            Mipmaps = 1,
-            Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
-        };
     }
 
     /// <summary>Meshes uploaded and kept on the GPU.</summary>
@@ -93,18 +81,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shader.SetFrame(lightDirection, lightColor, Rgb(RenderSettings.AmbientColor), eye, fog,
             new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd));
 
+        var frustum = ViewFrustum.Of(camera);
+        _pass.Begin(_shader.Shader);
         foreach (var r in _visible)
         {
             var mesh = r.Mesh!;
             if (mesh.TriangleCount == 0) continue;
+            // taken even when out of view, so that a copy is kept while its mesh is in use
+            var gpu = _meshes.Get(mesh);
+            var localToWorld = r.Transform.LocalToWorld;
+            if (frustum.Excludes(localToWorld, gpu.Min, gpu.Max)) continue;
             var material = r.Material;
             var texture = material.Texture;
-            _material.Maps[0].Texture = texture != null && !texture.IsUnloaded ? _textures.Get(texture) : _white;
-            _material.Maps[0].Color = ToRl(material.Color);
+            uint textureId = texture != null && !texture.IsUnloaded ? _textures.Get(texture).Id : _white;
             _shader.SetMaterial(!material.Unlit, !material.NoFog, material.UseVertexColors && mesh.Colors != null);
-            Rl.DrawMesh(_meshes.Get(mesh), _material, ModelMatrix(r.Transform.LocalToWorld));
+            _pass.Draw(gpu.Mesh, textureId, ToRl(material.Color), ModelMatrix(localToWorld));
             TrianglesDrawn += mesh.TriangleCount;
         }
+        _pass.End();
 
         _effects.Draw(eye, ToRaylib(t.Right), ToRaylib(t.Up));
 
@@ -121,8 +115,5 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         _meshes.Dispose();
         _shader.Dispose();
-        // the material's map points at textures the texture cache owns: free only the map array
-        Rl.MemFree(_material.Maps);
-        _material.Maps = null;
     }
 }

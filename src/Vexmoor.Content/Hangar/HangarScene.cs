@@ -7,7 +7,7 @@ using Vexmoor.UI;
 namespace Vexmoor.Content.Hangar;
 
 /// <summary>
-/// The "MainScreen" scene: a hangar floor under a dim roof colour, the light the screen aims at the
+/// The "MainScreen" scene: a hangar floor (in pieces under one follower) under a dim roof colour, the light the screen aims at the
 /// model, the main camera with the hangar viewer, and the main screen with its pictures.
 /// </summary>
 public static class HangarScene
@@ -20,6 +20,8 @@ public static class HangarScene
     public const float TileSize = 2f;
     /// <summary>Tiles between painted lines; the floor moves by whole periods so its pattern stays put.</summary>
     public const int LinePeriod = 6;
+    /// <summary>Tiles along each side of one floor piece: pieces out of the camera's view are not drawn.</summary>
+    public const int PieceTiles = 10;
 
     public static void Register() => SceneManager.Register(AppShell.MainScreenLevel, Build);
 
@@ -34,8 +36,10 @@ public static class HangarScene
         new SceneObject(MainScreen.DirectionalLightName).AddComponent<DirectionalLight>(l => l.Color = new Color(1f, 0.97f, 0.9f));
 
         var floor = new SceneObject("Floor");
-        var mesh = Floor();
-        floor.AddComponent<MeshRenderer>(r => r.Mesh = mesh);
+        foreach (var piece in FloorPieces())
+        {
+            new SceneObject("FloorPiece", floor.Transform).AddComponent<MeshRenderer>(r => r.Mesh = piece);
+        }
         floor.AddComponent<FloorFollower>(f => f.period = TileSize * LinePeriod);
 
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
@@ -92,25 +96,36 @@ public static class HangarScene
         s.whiteTexture = Load(MenuTextures.WhiteName);
     }
 
-    /// <summary>A large floor of alternating concrete tiles with painted lines every few tiles.</summary>
-    private static Mesh Floor()
+    /// <summary>
+    /// A large floor of alternating concrete tiles with painted lines every few tiles, in square pieces of
+    /// <see cref="PieceTiles"/> tiles a side, each in the floor's own frame.
+    /// </summary>
+    public static List<Mesh> FloorPieces()
     {
-        var b = new MeshBuilder();
         var light = new Color32(92, 94, 98);
         var dark = new Color32(78, 80, 84);
         var line = new Color32(150, 130, 60);
         int tiles = (int)(2 * FloorHalfSize / TileSize);
         var below = new Vector3(0, FloorHeight - 10, 0);
-        for (int i = 0; i < tiles; i++)
+        var pieces = new List<Mesh>();
+        for (int pi = 0; pi < tiles; pi += PieceTiles)
         {
-            for (int j = 0; j < tiles; j++)
+            for (int pj = 0; pj < tiles; pj += PieceTiles)
             {
-                float x0 = -FloorHalfSize + i * TileSize, z0 = -FloorHalfSize + j * TileSize;
-                var colour = i % LinePeriod == 0 || j % LinePeriod == 0 ? line : (i + j) % 2 == 0 ? light : dark;
-                b.OutwardQuad(new Vector3(x0, FloorHeight, z0), new Vector3(x0 + TileSize, FloorHeight, z0),
-                    new Vector3(x0 + TileSize, FloorHeight, z0 + TileSize), new Vector3(x0, FloorHeight, z0 + TileSize), below, colour);
+                var b = new MeshBuilder();
+                for (int i = pi; i < System.Math.Min(pi + PieceTiles, tiles); i++)
+                {
+                    for (int j = pj; j < System.Math.Min(pj + PieceTiles, tiles); j++)
+                    {
+                        float x0 = -FloorHalfSize + i * TileSize, z0 = -FloorHalfSize + j * TileSize;
+                        var colour = i % LinePeriod == 0 || j % LinePeriod == 0 ? line : (i + j) % 2 == 0 ? light : dark;
+                        b.OutwardQuad(new Vector3(x0, FloorHeight, z0), new Vector3(x0 + TileSize, FloorHeight, z0),
+                            new Vector3(x0 + TileSize, FloorHeight, z0 + TileSize), new Vector3(x0, FloorHeight, z0 + TileSize), below, colour);
+                    }
+                }
+                pieces.Add(b.Build("HangarFloor"));
             }
         }
-        return b.Build("HangarFloor");
+        return pieces;
     }
 }

@@ -24,7 +24,10 @@ public sealed class HangarContentTests : IDisposable
     {
         Assert.True(SceneManager.Load(AppShell.MainScreenLevel));
         Assert.NotNull(SceneObject.Find(MainScreen.DirectionalLightName)!.GetComponent<DirectionalLight>());
-        Assert.NotNull(SceneObject.Find("Floor")!.GetComponent<MeshRenderer>());
+        // the floor's pieces hold every tile of the floor, two triangles each
+        int tilesPerSide = (int)(2 * HangarScene.FloorHalfSize / HangarScene.TileSize);
+        Assert.Equal(tilesPerSide * tilesPerSide * 2,
+            SceneObject.Find("Floor")!.GetComponentsInChildren<MeshRenderer>().Sum(r => r.Mesh!.TriangleCount));
         Assert.NotNull(Camera.Main!.GetComponent<ObjectViewerCamera>());
         var screen = SceneObject.FindComponent<MainScreen>()!;
         var pictures = typeof(MainScreen).GetFields()
