@@ -94,6 +94,7 @@ public sealed class ParticleSystem : Component
         }
         IsPaused = false;
         IsPlaying = true;
+        RestWhenIdle();
     }
 
     /// <summary>Freezes the emission and every particle where they are.</summary>
@@ -101,6 +102,7 @@ public sealed class ParticleSystem : Component
     {
         IsPlaying = false;
         IsPaused = true;
+        RestWhenIdle();
     }
 
     /// <summary>Ends the emission and rewinds to time 0; live particles die away unless <paramref name="clear"/>.</summary>
@@ -112,10 +114,25 @@ public sealed class ParticleSystem : Component
         _emitDebt = 0f;
         _burstDone = false;
         if (clear) _count = 0;
+        RestWhenIdle();
     }
 
     /// <summary>Removes every live particle.</summary>
-    public void Clear() => _count = 0;
+    public void Clear()
+    {
+        _count = 0;
+        RestWhenIdle();
+    }
+
+    /// <summary>
+    /// Paused, or stopped with no live particle, a step changes nothing: the effect rests out of the frame step
+    /// until it plays again or is stopped with particles left to die away.
+    /// </summary>
+    private void RestWhenIdle()
+    {
+        if (IsPaused || (!IsPlaying && _count == 0)) Sleep();
+        else Wake();
+    }
 
     /// <summary>The colour of a particle at its age.</summary>
     public Color ColorOf(in Particle p) => Color.Lerp(StartColor, EndColor, p.Life);
@@ -135,7 +152,11 @@ public sealed class ParticleSystem : Component
     {
         if (IsPaused || dt <= 0f) return;
         Age(dt);
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+        {
+            RestWhenIdle();
+            return;
+        }
         if (!_burstDone)
         {
             _burstDone = true;
@@ -158,6 +179,7 @@ public sealed class ParticleSystem : Component
             {
                 IsPlaying = false;
                 Time = 0f;
+                RestWhenIdle();
             }
         }
     }

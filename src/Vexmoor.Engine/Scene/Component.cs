@@ -23,6 +23,15 @@ public abstract class Component
     /// <summary>Its object went back to a pool: it leaves the loop at the end of the frame.</summary>
     internal bool Parked { get; set; }
 
+    /// <summary>Asked to rest (see <see cref="Sleep"/>).</summary>
+    internal bool Asleep { get; private set; }
+
+    /// <summary>In the lists of the physics, frame and late steps its type takes part in.</summary>
+    internal bool InSteps { get; set; }
+
+    /// <summary>Out of those lists for resting, until woken.</summary>
+    internal bool LeftOut { get; set; }
+
     /// <summary>The execution order read when the component joined the loop.</summary>
     internal int JoinedOrder { get; set; }
 
@@ -72,6 +81,26 @@ public abstract class Component
     internal void InvokeDestroyed() => OnDestroyed();
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+
+    /// <summary>
+    /// Tells the loop that the physics, frame and late steps of this component would do nothing until
+    /// <see cref="Wake"/> is called, so it may leave them out meanwhile. Only for a component whose steps are then
+    /// truly idle: its other callbacks and the order of every call made are unchanged.
+    /// </summary>
+    protected void Sleep()
+    {
+        if (Asleep) return;
+        Asleep = true;
+        _sceneObject?.World.FellAsleep(this);
+    }
+
+    /// <summary>The steps may do something again: the component takes its turns from now on.</summary>
+    protected void Wake()
+    {
+        if (!Asleep) return;
+        Asleep = false;
+        _sceneObject?.World.Woke(this);
+    }
 
     /// <summary>Starts a routine: it runs at once to its first yield and is then resumed once per frame.</summary>
     public Routine StartRoutine(IEnumerator routine) => EngineRuntime.World.Routines.Start(this, routine);

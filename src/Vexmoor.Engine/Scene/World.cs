@@ -4,7 +4,7 @@ namespace Vexmoor.Engine;
 /// The running scene: every live object and component, the frame loop's bookkeeping, destroy queue,
 /// creation batches, routines and pending scene switch.
 /// </summary>
-internal sealed class World
+internal sealed partial class World
 {
     private readonly List<SceneObject> _objects = new();
     private readonly List<Component> _components = new();   // taking part in the loop, sorted
@@ -74,6 +74,7 @@ internal sealed class World
     /// <summary>Components created since the last step join the loop, sorted by order then creation; then pending starts run.</summary>
     public void Join()
     {
+        LeaveOutSleepers();
         if (_joining.Count > 0)
         {
             _joinScratch.Clear();
@@ -111,14 +112,22 @@ internal sealed class World
         c.JoinedOrder = c.ExecutionOrder;
         c.Callbacks = ComponentCallbackTable.For(c.GetType());
         InsertSorted(_components, c);
+        InsertInSteps(c);
+        if ((c.Callbacks & ComponentCallbacks.Gui) != 0) InsertSorted(_gui, c);
+        JoinedAsleepOrAwake(c);
+    }
+
+    /// <summary>Into the lists of the physics step, frame step and late step whose callbacks its type overrides.</summary>
+    private void InsertInSteps(Component c)
+    {
+        c.InSteps = true;
         if ((c.Callbacks & ComponentCallbacks.PhysicsStep) != 0) InsertSorted(_physicsStep, c);
         if ((c.Callbacks & ComponentCallbacks.Update) != 0) InsertSorted(_update, c);
         if ((c.Callbacks & ComponentCallbacks.LateUpdate) != 0) InsertSorted(_lateUpdate, c);
-        if ((c.Callbacks & ComponentCallbacks.Gui) != 0) InsertSorted(_gui, c);
     }
 
     /// <summary>Ascending order, then creation; a newcomer usually goes at the end.</summary>
-    private static void InsertSorted(List<Component> list, Component c)
+    private void InsertSorted(List<Component> list, Component c)
     {
         int order = c.JoinedOrder;
         int i = list.Count;
@@ -130,6 +139,7 @@ internal sealed class World
             i--;
         }
         list.Insert(i, c);
+        InsertedWhileRunning(list, i);
     }
 
     public SceneObject? Find(string name)
@@ -236,7 +246,13 @@ internal sealed class World
     private static void MarkParked(SceneObject o, bool parked)
     {
         var components = o.Components;
-        for (int i = 0; i < components.Count; i++) components[i].Parked = parked;
+        for (int i = 0; i < components.Count; i++)
+        {
+            components[i].Parked = parked;
+            // out of every list now: taken again, it joins anew
+            components[i].InSteps = false;
+            components[i].LeftOut = false;
+        }
         for (int i = 0; i < o.Transform.ChildCount; i++) MarkParked(o.Transform.GetChild(i).SceneObject, parked);
     }
 
@@ -334,33 +350,63 @@ internal sealed class World
 
     public void EndFrame() => InFrame = false;
 
+    // the step list being run and the place in it, so that a component woken meanwhile takes its turn as it would
+    // have had it never left the list
+    private List<Component>? _running;
+    private int _runAt;
+    private int _runEnd;
+
     public void RunPhysicsStep()
     {
-        int n = _physicsStep.Count;
-        for (int i = 0; i < n; i++)
+        var list = _physicsStep;
+        _running = list;
+        try
         {
-            var c = _physicsStep[i];
-            if (c.Started && c.IsActiveAndEnabled) c.InvokePhysicsStep();
+            for (_runAt = 0, _runEnd = list.Count; _runAt < _runEnd; _runAt++)
+            {
+                var c = list[_runAt];
+                if (c.Started && c.IsActiveAndEnabled) c.InvokePhysicsStep();
+            }
+        }
+        finally
+        {
+            _running = null;
         }
     }
 
     public void RunUpdate()
     {
-        int n = _update.Count;
-        for (int i = 0; i < n; i++)
+        var list = _update;
+        _running = list;
+        try
         {
-            var c = _update[i];
-            if (c.Started && c.IsActiveAndEnabled) c.InvokeUpdate();
+            for (_runAt = 0, _runEnd = list.Count; _runAt < _runEnd; _runAt++)
+            {
+                var c = list[_runAt];
+                if (c.Started && c.IsActiveAndEnabled) c.InvokeUpdate();
+            }
+        }
+        finally
+        {
+            _running = null;
         }
     }
 
     public void RunLateUpdate()
     {
-        int n = _lateUpdate.Count;
-        for (int i = 0; i < n; i++)
+        var list = _lateUpdate;
+        _running = list;
+        try
         {
-            var c = _lateUpdate[i];
-            if (c.Started && c.IsActiveAndEnabled) c.InvokeLateUpdate();
+            for (_runAt = 0, _runEnd = list.Count; _runAt < _runEnd; _runAt++)
+            {
+                var c = list[_runAt];
+                if (c.Started && c.IsActiveAndEnabled) c.InvokeLateUpdate();
+            }
+        }
+        finally
+        {
+            _running = null;
         }
     }
 

@@ -14,13 +14,18 @@ public class ParticleSystemTests
         var o = new SceneObject("fx");
         var p = o.AddComponent<ParticleSystem>(s =>
         {
-            s.EmissionRate = 10f;
-            s.StartLifetime = 2f;
-            s.StartSpeed = 5f;
-            s.ConeAngle = 0f;
+            Defaults(s);
             init?.Invoke(s);
         });
         return p;
+    }
+
+    private static void Defaults(ParticleSystem s)
+    {
+        s.EmissionRate = 10f;
+        s.StartLifetime = 2f;
+        s.StartSpeed = 5f;
+        s.ConeAngle = 0f;
     }
 
     [Fact]
@@ -141,5 +146,51 @@ public class ParticleSystemTests
         Assert.NotEmpty(a);
         Assert.Equal(a, Run());
         Assert.Contains(a, v => v.X != 0f);                   // the cone spreads them
+    }
+
+    [Fact]
+    public void AnEffectRestingOutOfTheLoopLooksAsOneSteppedEveryFrame()
+    {
+        // the twin sits on an inactive object, so the loop never steps it: the test steps it every frame by hand
+        var p = Make(s => s.ConeAngle = 20f);
+        var twinObject = new SceneObject("twin");
+        var twin = twinObject.AddComponent<ParticleSystem>(s =>
+        {
+            Defaults(s);
+            s.ConeAngle = 20f;
+        });
+        twin.Sequence = p.Sequence;
+        twinObject.SetActive(false);
+        twin.Play();
+        // (frame, what): the effect plays, dies away, pauses with and without particles, is cleared and plays again
+        (int Frame, string What)[] script =
+        [
+            (20, "stop"), (80, "play"), (90, "pause"), (150, "play"), (160, "stop"), (165, "pause"), (200, "play"),
+            (210, "stop clearing"), (215, "play"), (220, "clear"), (225, "pause"), (226, "stop"), (300, "play"),
+        ];
+        int rested = 0;
+        for (int frame = 1; frame <= 320; frame++)
+        {
+            foreach (var (at, what) in script.Where(c => c.Frame == frame))
+            {
+                foreach (var s in new[] { p, twin })
+                {
+                    switch (what)
+                    {
+                        case "stop": s.Stop(); break;
+                        case "stop clearing": s.Stop(clear: true); break;
+                        case "play": s.Play(); break;
+                        case "pause": s.Pause(); break;
+                        default: s.Clear(); break;
+                    }
+                }
+            }
+            host.RunFrame();
+            twin.Step(Time.DeltaTime);
+            rested += p.LeftOut ? 1 : 0;
+            Assert.Equal((twin.IsPlaying, twin.IsPaused, twin.Time), (p.IsPlaying, p.IsPaused, p.Time));
+            Assert.Equal(twin.Particles.ToArray(), p.Particles.ToArray());
+        }
+        Assert.InRange(rested, 60, 320);
     }
 }

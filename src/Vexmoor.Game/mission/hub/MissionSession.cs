@@ -18,8 +18,22 @@ public static partial class MissionSession
     /// <summary>A sortie is running in the mission scene.</summary>
     public static bool inMission;
 
+    private static bool pausedNow;
+
     /// <summary>Stops every model, weapon, clock and effect of the sortie while set.</summary>
-    public static bool paused;
+    public static bool paused
+    {
+        get => pausedNow;
+        set
+        {
+            if (pausedNow == value)
+            {
+                return;
+            }
+            pausedNow = value;
+            Vexmoor.Cockpit.EffectPauseGuard.PauseChanged();
+        }
+    }
 
     /// <summary>Read by the start-up screen; nothing sets it.</summary>
     public static bool restarting;
@@ -73,6 +87,8 @@ public static partial class MissionSession
         currentMission = null;
         inMission = false;
         paused = false;
+        // guards of a scene dropped without being destroyed are let go
+        Vexmoor.Cockpit.EffectPauseGuard.PauseChanged();
         restarting = false;
         firstMainScreenEntry = false;
         backFromDebrief = false;

@@ -160,4 +160,58 @@ public class EffectsTests : IDisposable
         Assert.True(p.IsPlaying);
         Assert.True(trail.PointCount > 0);
     }
+
+    /// <summary>Pauses or resumes the sortie on cue, from its place in the frame step.</summary>
+    private sealed class PauseSwitch : Component
+    {
+        public int Order;
+        public int Frame;
+        public (int Frame, bool Paused)[] Cues = [];
+
+        public override int ExecutionOrder => Order;
+
+        protected override void OnUpdate()
+        {
+            foreach (var (frame, pause) in Cues)
+            {
+                if (frame == Frame) MissionSession.paused = pause;
+            }
+        }
+    }
+
+    [Fact]
+    public void AGuardRestingBetweenPausesFreezesAndThawsInTheFrameItWouldHave()
+    {
+        // one switch runs before the guards, one after; the pause also changes between frames and twice in a frame
+        var early = new SceneObject("early").AddComponent<PauseSwitch>(s =>
+        {
+            s.Order = -2000;
+            s.Cues = [(5, true), (9, false), (20, true), (21, false), (30, true), (30, false)];
+        });
+        var late = new SceneObject("late").AddComponent<PauseSwitch>(s =>
+        {
+            s.Order = 0;
+            s.Cues = [(12, true), (15, false), (24, true), (24, false), (33, true)];
+        });
+        var effects = new List<ParticleSystem>();
+        for (int i = 0; i < 4; i++)
+        {
+            var o = new SceneObject("fx " + i);
+            o.AddComponent<EffectPauseGuard>();
+            effects.Add(o.AddComponent<ParticleSystem>(s => s.EmissionRate = 30f));
+        }
+        // the paused flag as each guard's turn finds it: as the frame began, then as the early switch left it
+        for (int frame = 1; frame <= 40; frame++)
+        {
+            early.Frame = late.Frame = frame;
+            if (frame is 18 or 19) MissionSession.paused = frame == 18;
+            bool atTurn = MissionSession.paused;
+            foreach (var (at, pause) in early.Cues)
+            {
+                if (at == frame) atTurn = pause;
+            }
+            host.RunFrame();
+            Assert.All(effects, p => Assert.Equal(atTurn, p.IsPaused));
+        }
+    }
 }
