@@ -32,6 +32,8 @@ internal sealed unsafe class GuiRenderer
         for (int i = 0; i < list.Count; i++)
         {
             var cmd = list[i];
+            // each picture drawn costs the software renderer a draw call, even one flown off the screen
+            if (cmd.DrawsNothingOn(Screen.Width, Screen.Height)) continue;
             bool transformed = !cmd.Matrix.IsIdentity;
             if (transformed)
             {

@@ -34,6 +34,23 @@ public readonly struct GuiCommand
     public int FontSize { get; init; }
     public TextAnchor Alignment { get; init; }
     public bool WordWrap { get; init; }
+
+    /// <summary>
+    /// Whether a texture command covers no pixel of a screen of the given size: its rectangle, placed by
+    /// <see cref="Matrix"/>, has no area or lies wholly off the screen. (A text may reach beyond its rectangle.)
+    /// </summary>
+    public bool DrawsNothingOn(int screenWidth, int screenHeight)
+    {
+        if (Kind != GuiCommandKind.Texture) return false;
+        if (Rect.Width == 0f || Rect.Height == 0f) return true;
+        var a = Vector2.Transform(new Vector2(Rect.X, Rect.Y), Matrix);
+        var b = Vector2.Transform(new Vector2(Rect.XMax, Rect.Y), Matrix);
+        var c = Vector2.Transform(new Vector2(Rect.X, Rect.YMax), Matrix);
+        var d = Vector2.Transform(new Vector2(Rect.XMax, Rect.YMax), Matrix);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return max.X <= 0f || max.Y <= 0f || min.X >= screenWidth || min.Y >= screenHeight;
+    }
 }
 
 /// <summary>The commands of one GUI pass, in drawing order.</summary>

@@ -24,6 +24,34 @@ public class GuiDrawListTests
     private static readonly Texture2D Wide = new("wide", 200, 100);
 
     [Theory]
+    [InlineData(10f, 10f, 50f, 50f, 0f, false)]         // on the screen
+    [InlineData(-128f, 256f, 128f, 128f, 0f, true)]     // flown off to the left, touching the edge
+    [InlineData(-127f, 256f, 128f, 128f, 0f, false)]    // one pixel column still in
+    [InlineData(960f, 256f, 128f, 128f, 0f, true)]      // off to the right
+    [InlineData(959.5f, 256f, 128f, 128f, 0f, false)]
+    [InlineData(100f, -85f, 128f, 80f, 0f, true)]       // above
+    [InlineData(100f, 640f, 128f, 80f, 0f, true)]       // below
+    [InlineData(46f, 30f, 0f, 24f, 0f, true)]           // an empty bar
+    [InlineData(46f, 30f, 24f, 0f, 0f, true)]
+    [InlineData(1000f, 100f, -100f, 50f, 0f, false)]    // a mirrored rectangle reaching back onto the screen
+    [InlineData(-100f, 300f, 80f, 40f, 90f, false)]     // turned about the middle of the left edge: it lands inside
+    [InlineData(-100f, 300f, 80f, 40f, 0f, true)]       // the same, not turned
+    public void ATexturePlacedWhollyOffTheScreenOrWithNoAreaDrawsNothing(float x, float y, float w, float h, float turn, bool nothing)
+    {
+        var centre = new Vector2(0f, 320f);
+        var cmd = new GuiCommand
+        {
+            Kind = GuiCommandKind.Texture,
+            Texture = Wide,
+            Rect = new Rect(x, y, w, h),
+            Matrix = Matrix3x2.CreateRotation(turn * MathF.PI / 180f, centre),
+        };
+        Assert.Equal(nothing, cmd.DrawsNothingOn(960, 640));
+        // a text may spill out of its rectangle, so it is always drawn
+        Assert.False((cmd with { Kind = GuiCommandKind.Text, Text = "x" }).DrawsNothingOn(960, 640));
+    }
+
+    [Theory]
     [InlineData(ScaleMode.StretchToFill, 0f, 0f, 100f, 100f)]
     [InlineData(ScaleMode.ScaleToFit, 0f, 25f, 100f, 50f)]
     [InlineData(ScaleMode.ScaleAndCrop, 0f, 0f, 100f, 100f)]
