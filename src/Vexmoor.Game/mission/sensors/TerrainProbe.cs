@@ -62,6 +62,25 @@ public sealed class TerrainProbe
         }
     }
 
+    /// <summary>
+    /// No height <see cref="GetHeight"/> answers for (x, z) lies above this: the top of the ground its cast would look
+    /// at there, with the collider's margin, or 0 (the answer off the terrain) when that is higher.
+    /// </summary>
+    public float HighestAt(float x, float z)
+    {
+        MeshCollider? collider = terrainCollider;
+        if (collider == null)
+        {
+            return 0f;
+        }
+        Bounds box = collider.Bounds;
+        if (!(box.Min.X <= x && x <= box.Max.X && box.Min.Z <= z && z <= box.Max.Z))
+        {
+            return 0f;
+        }
+        return System.Math.Max(collider.HighestUnder(new Vector3(x, box.Max.Y + RayMargin, z)), 0f);
+    }
+
     /// <summary>True when the point lies on or under the terrain; a point above its highest point needs no cast.</summary>
     public bool IsAtOrBelowGround(Vector3 p) => p.Y <= HighestPoint && GetHeight(p.X, p.Z) >= p.Y;
 
