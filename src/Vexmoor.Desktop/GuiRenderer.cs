@@ -6,11 +6,15 @@ using RlColor = Raylib_cs.Color;
 
 namespace Vexmoor.Desktop;
 
-/// <summary>Draws the GUI pass's draw list: textures (plain or nine-sliced) and text, each through its GUI matrix.</summary>
+/// <summary>
+/// Draws the GUI pass's draw list: textures (plain or nine-sliced) and text, each through its GUI matrix; the lines
+/// of each text are laid out once while it stays on screen.
+/// </summary>
 internal sealed unsafe class GuiRenderer
 {
     private readonly TextureCache _textures;
     private readonly FontCache _fonts;
+    private readonly TextBlocks _blocks = new();
 
     public GuiRenderer(TextureCache textures, FontCache fonts)
     {
@@ -46,6 +50,7 @@ internal sealed unsafe class GuiRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthTest();
+        _blocks.EndFrame();
     }
 
     private static RlColor ToRl(Color c) { var b = c.ToColor32(); return new RlColor(b.R, b.G, b.B, b.A); }
@@ -94,9 +99,9 @@ internal sealed unsafe class GuiRenderer
         int size = System.Math.Max(1, cmd.FontSize);
         var font = _fonts.Get(cmd.Font, size);
         float spacing = FontCache.Spacing(size);
-        var lines = cmd.WordWrap ? TextLayout.Wrap(text, cmd.Font, size, cmd.Rect.Width) : TextLayout.SplitLines(text);
+        var lines = _blocks.Get(text, cmd.Font, font, size, cmd.WordWrap, cmd.Rect.Width);
         float lineHeight = TextLayout.LineHeight(size);
-        float blockHeight = lines.Count * lineHeight;
+        float blockHeight = lines.Length * lineHeight;
         int col = (int)cmd.Alignment % 3, row = (int)cmd.Alignment / 3;
         float y = row switch
         {
@@ -107,14 +112,15 @@ internal sealed unsafe class GuiRenderer
         var tint = ToRl(cmd.Color);
         foreach (var line in lines)
         {
-            float w = Rl.MeasureTextEx(font, line, size, spacing).X;
+            float w = line.Width;
             float x = col switch
             {
                 0 => cmd.Rect.X,
                 1 => cmd.Rect.X + (cmd.Rect.Width - w) * 0.5f,
                 _ => cmd.Rect.XMax - w,
             };
-            Rl.DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y + (lineHeight - size) * 0.5f)), size, spacing, tint);
+            fixed (byte* utf8 = line.Utf8)
+                Rl.DrawTextEx(font, (sbyte*)utf8, new Vector2(MathF.Round(x), MathF.Round(y + (lineHeight - size) * 0.5f)), size, spacing, tint);
             y += lineHeight;
         }
     }
