@@ -130,25 +130,11 @@ public sealed class MeshCollider : Component
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
     {
         hit = default;
-        float length = direction.Length();
-        if (!(length > 0f) || !(maxDistance > 0f) || float.IsInfinity(maxDistance) || !EnsureBuilt())
-        {
-            return false;
-        }
-        Place();
-        if (!_invertible)
+        if (!Cast(origin, direction, maxDistance, out Vector3 point, out float t, out int triangle))
         {
             return false;
         }
         var toWorld = _toWorld;
-        var toLocal = _toLocal;
-        var end = origin + direction / length * maxDistance;
-        var a = Vector3.Transform(origin, toLocal);
-        var b = Vector3.Transform(end, toLocal);
-        if (!CastLocal(a, b - a, out float t, out int triangle))
-        {
-            return false;
-        }
         var v = _vertices;
         int i = triangle * 3;
         var p0 = Vector3.Transform(v[_indices[i]], toWorld);
@@ -160,7 +146,39 @@ public sealed class MeshCollider : Component
         {
             normal = -normal;
         }
-        hit = new RaycastHit(origin + (end - origin) * t, t * maxDistance, normal);
+        hit = new RaycastHit(point, t * maxDistance, normal);
+        return true;
+    }
+
+    /// <summary>As <see cref="Raycast"/>, the point met alone, without the face normal.</summary>
+    public bool RaycastPoint(Vector3 origin, Vector3 direction, float maxDistance, out Vector3 point) =>
+        Cast(origin, direction, maxDistance, out point, out _, out _);
+
+    /// <summary>The cast of <see cref="Raycast"/>: the point met, its fraction of the length and its triangle.</summary>
+    private bool Cast(Vector3 origin, Vector3 direction, float maxDistance, out Vector3 point, out float t, out int triangle)
+    {
+        point = default;
+        t = 0f;
+        triangle = -1;
+        float length = direction.Length();
+        if (!(length > 0f) || !(maxDistance > 0f) || float.IsInfinity(maxDistance) || !EnsureBuilt())
+        {
+            return false;
+        }
+        Place();
+        if (!_invertible)
+        {
+            return false;
+        }
+        var toLocal = _toLocal;
+        var end = origin + direction / length * maxDistance;
+        var a = Vector3.Transform(origin, toLocal);
+        var b = Vector3.Transform(end, toLocal);
+        if (!CastLocal(a, b - a, out t, out triangle))
+        {
+            return false;
+        }
+        point = origin + (end - origin) * t;
         return true;
     }
 

@@ -205,7 +205,7 @@ public class MeshColliderTests
     [InlineData(0f, 0f, 0f, false)]
     [InlineData(37.5f, -120f, 8.25f, false)]
     [InlineData(-3f, 40f, 2f, true)]
-    public void NoPointACastStraightDownFindsLiesAboveTheHighestUnderIt(float shiftX, float shiftY, float shiftZ, bool turned)
+    public void NoPointACastStraightDownFindsLiesAboveTheHighestUnderItAndThePointAloneIsTheHitsPoint(float shiftX, float shiftY, float shiftZ, bool turned)
     {
         _ = new HeadlessHost();
         // rough hills with cliffs, so that neighbouring cells differ much in height
@@ -222,7 +222,10 @@ public class MeshColliderTests
             var origin = new Vector3(box.Min.X - 5f + (float)random.NextDouble() * (box.Size.X + 10f), box.Max.Y + 0.1f,
                 box.Min.Z - 5f + (float)random.NextDouble() * (box.Size.Z + 10f));
             float highest = collider.HighestUnder(origin);
-            if (!collider.Raycast(origin, -Vector3.UnitY, box.Size.Y + 0.1f, out RaycastHit hit)) continue;
+            bool met = collider.RaycastPoint(origin, -Vector3.UnitY, box.Size.Y + 0.1f, out Vector3 point);
+            Assert.Equal(met, collider.Raycast(origin, -Vector3.UnitY, box.Size.Y + 0.1f, out RaycastHit hit));
+            if (!met) continue;
+            Assert.Equal(hit.Point, point);
             hits++;
             Assert.True(hit.Point.Y <= highest, $"{hit.Point} above {highest}");
             tight += highest < box.Max.Y - 5f ? 1 : 0;
