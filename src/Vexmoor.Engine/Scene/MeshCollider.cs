@@ -39,6 +39,10 @@ public sealed class MeshCollider : Component
     private float _cellSizeZ;
     private int[] _cellStart = [];
     private int[] _cellTriangles = [];
+    private float[] _cellTops = [];
+
+    /// <summary>Scene units that <see cref="HighestUnder"/> adds to a cell's top, far more than a cast's rounding.</summary>
+    public const float HighestUnderMargin = 1f;
 
     // the scene placement as last worked out, valid while the transform's stamp and the triangles stay the same
     private long _placedStamp = -1;
@@ -126,25 +130,11 @@ public sealed class MeshCollider : Component
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
     {
         hit = default;
-        float length = direction.Length();
-        if (!(length > 0f) || !(maxDistance > 0f) || float.IsInfinity(maxDistance) || !EnsureBuilt())
-        {
-            return false;
-        }
-        Place();
-        if (!_invertible)
+        if (!Cast(origin, direction, maxDistance, out Vector3 point, out float t, out int triangle))
         {
             return false;
         }
         var toWorld = _toWorld;
-        var toLocal = _toLocal;
-        var end = origin + direction / length * maxDistance;
-        var a = Vector3.Transform(origin, toLocal);
-        var b = Vector3.Transform(end, toLocal);
-        if (!CastLocal(a, b - a, out float t, out int triangle))
-        {
-            return false;
-        }
         var v = _vertices;
         int i = triangle * 3;
         var p0 = Vector3.Transform(v[_indices[i]], toWorld);
@@ -156,8 +146,67 @@ public sealed class MeshCollider : Component
         {
             normal = -normal;
         }
-        hit = new RaycastHit(origin + (end - origin) * t, t * maxDistance, normal);
+        hit = new RaycastHit(point, t * maxDistance, normal);
         return true;
+    }
+
+    /// <summary>As <see cref="Raycast"/>, the point met alone, without the face normal.</summary>
+    public bool RaycastPoint(Vector3 origin, Vector3 direction, float maxDistance, out Vector3 point) =>
+        Cast(origin, direction, maxDistance, out point, out _, out _);
+
+    /// <summary>The cast of <see cref="Raycast"/>: the point met, its fraction of the length and its triangle.</summary>
+    private bool Cast(Vector3 origin, Vector3 direction, float maxDistance, out Vector3 point, out float t, out int triangle)
+    {
+        point = default;
+        t = 0f;
+        triangle = -1;
+        float length = direction.Length();
+        if (!(length > 0f) || !(maxDistance > 0f) || float.IsInfinity(maxDistance) || !EnsureBuilt())
+        {
+            return false;
+        }
+        Place();
+        if (!_invertible)
+        {
+            return false;
+        }
+        var toLocal = _toLocal;
+        var end = origin + direction / length * maxDistance;
+        var a = Vector3.Transform(origin, toLocal);
+        var b = Vector3.Transform(end, toLocal);
+        if (!CastLocal(a, b - a, out t, out triangle))
+        {
+            return false;
+        }
+        point = origin + (end - origin) * t;
+        return true;
+    }
+
+    /// <summary>
+    /// No point that <see cref="Raycast"/> finds straight down (along -y) from <paramref name="origin"/> lies above
+    /// this scene height. With the object placed by a shift alone such a cast looks at one grid cell, and this is
+    /// the top of that cell's triangles with <see cref="HighestUnderMargin"/>; otherwise the top of the scene box.
+    /// </summary>
+    public float HighestUnder(Vector3 origin)
+    {
+        if (!EnsureBuilt())
+        {
+            return float.NegativeInfinity;
+        }
+        Place();
+        var m = _toLocal;
+        bool shiftOnly = _invertible && m.M11 == 1f && m.M22 == 1f && m.M33 == 1f && m.M44 == 1f
+            && m.M12 == 0f && m.M13 == 0f && m.M14 == 0f && m.M21 == 0f && m.M23 == 0f && m.M24 == 0f
+            && m.M31 == 0f && m.M32 == 0f && m.M34 == 0f;
+        if (!shiftOnly)
+        {
+            return _worldBounds.Max.Y;
+        }
+        // the cell the cast tests: where the origin lies in the object's frame, as the cast finds it
+        var a = Vector3.Transform(origin, m);
+        int cx = CellIndex(a.X, _localMin.X, _cellSizeX, _cellsX);
+        int cz = CellIndex(a.Z, _localMin.Z, _cellSizeZ, _cellsZ);
+        return _cellTops[cx * _cellsZ + cz] - m.M42 + HighestUnderMargin;
     }
 
     /// <summary>Nearest hit of the segment a + t·d, t in [0, 1], in the object's own frame.</summary>
@@ -355,6 +404,17 @@ public sealed class MeshCollider : Component
                 _cellStart = counts;
                 _cellTriangles = new int[counts[^1]];
             }
+        }
+        _cellTops = new float[side * side];
+        for (int cell = 0; cell < _cellTops.Length; cell++)
+        {
+            float top = float.NegativeInfinity;
+            for (int n = _cellStart[cell]; n < _cellStart[cell + 1]; n++)
+            {
+                int i = _cellTriangles[n] * 3;
+                top = MathF.Max(top, MathF.Max(v[idx[i]].Y, MathF.Max(v[idx[i + 1]].Y, v[idx[i + 2]].Y)));
+            }
+            _cellTops[cell] = top;
         }
     }
 

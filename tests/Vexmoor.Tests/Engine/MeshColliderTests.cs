@@ -200,4 +200,39 @@ public class MeshColliderTests
         }
         return best;
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, false)]
+    [InlineData(37.5f, -120f, 8.25f, false)]
+    [InlineData(-3f, 40f, 2f, true)]
+    public void NoPointACastStraightDownFindsLiesAboveTheHighestUnderItAndThePointAloneIsTheHitsPoint(float shiftX, float shiftY, float shiftZ, bool turned)
+    {
+        _ = new HeadlessHost();
+        // rough hills with cliffs, so that neighbouring cells differ much in height
+        SceneObject terrain = HeightfieldFixture.Create("hills", new Vector2(-200f, -150f), 60, 6.5f,
+            (x, z) => 40f * MathF.Sin(x * 0.05f) * MathF.Cos(z * 0.031f) + (x * z > 900f ? 25f : 0f) + 0.37f * z);
+        terrain.Transform.Position = new Vector3(shiftX, shiftY, shiftZ);
+        if (turned) terrain.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0f, 0f);
+        var collider = terrain.GetComponent<MeshCollider>()!;
+        Bounds box = collider.Bounds;
+        var random = new System.Random(5);
+        int hits = 0, tight = 0;
+        for (int i = 0; i < 20000; i++)
+        {
+            var origin = new Vector3(box.Min.X - 5f + (float)random.NextDouble() * (box.Size.X + 10f), box.Max.Y + 0.1f,
+                box.Min.Z - 5f + (float)random.NextDouble() * (box.Size.Z + 10f));
+            float highest = collider.HighestUnder(origin);
+            bool met = collider.RaycastPoint(origin, -Vector3.UnitY, box.Size.Y + 0.1f, out Vector3 point);
+            Assert.Equal(met, collider.Raycast(origin, -Vector3.UnitY, box.Size.Y + 0.1f, out RaycastHit hit));
+            if (!met) continue;
+            Assert.Equal(hit.Point, point);
+            hits++;
+            Assert.True(hit.Point.Y <= highest, $"{hit.Point} above {highest}");
+            tight += highest < box.Max.Y - 5f ? 1 : 0;
+        }
+        Assert.True(hits > 8000, $"{hits} hits");
+        // placed by a shift alone it answers for the cell, which mostly lies well under the top of the box
+        if (turned) Assert.Equal(box.Max.Y, collider.HighestUnder(box.Center));
+        else Assert.True(tight > hits / 2, $"{tight} of {hits}");
+    }
 }

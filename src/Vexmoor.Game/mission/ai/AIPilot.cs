@@ -234,8 +234,14 @@ public sealed partial class AIPilot
         {
             double x = p.x + t * v.x;
             double y = p.y + t * v.y;
-            double ground = terrain!.GetHeight(Coordinates.VexmoorEngine.toEngine(x), Coordinates.VexmoorEngine.toEngine(y))
-                * Coordinates.Engine2Vexmoor;
+            float ex = Coordinates.VexmoorEngine.toEngine(x);
+            float ey = Coordinates.VexmoorEngine.toEngine(y);
+            // a point clear of the highest ground its cast could find is clear of the ground it would find
+            if (p.z + t * v.z - terrain!.HighestAt(ex, ey) * Coordinates.Engine2Vexmoor >= System.Math.Min(PullUpCheckHeight, floor))
+            {
+                continue;
+            }
+            double ground = terrain.GetHeight(ex, ey) * Coordinates.Engine2Vexmoor;
             double above = p.z + t * v.z - ground;
             if (above < PullUpCheckHeight && above < floor)
             {

@@ -35,18 +35,25 @@ public sealed class TerrainProbe
     /// <summary>Terrain height (y) under (x, z); 0 without terrain, outside its box or where no triangle lies.</summary>
     public float GetHeight(float x, float z)
     {
-        MeshCollider? collider = terrainCollider;
-        if (collider == null)
-        {
-            return 0f;
-        }
-        Bounds box = collider.Bounds;
-        if (!(box.Min.X <= x && x <= box.Max.X && box.Min.Z <= z && z <= box.Max.Z))
+        if (!Covers(x, z, out MeshCollider? collider, out Bounds box))
         {
             return 0f;
         }
         var origin = new Vector3(x, box.Max.Y + RayMargin, z);
-        return collider.Raycast(origin, -Vector3.UnitY, box.Size.Y + RayMargin, out RaycastHit hit) ? hit.Point.Y : 0f;
+        return collider.RaycastPoint(origin, -Vector3.UnitY, box.Size.Y + RayMargin, out Vector3 point) ? point.Y : 0f;
+    }
+
+    /// <summary>The terrain's collider and scene box, when there is a terrain and (x, z) lies inside its box.</summary>
+    private bool Covers(float x, float z, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out MeshCollider? collider, out Bounds box)
+    {
+        collider = terrainCollider;
+        box = default;
+        if (collider == null)
+        {
+            return false;
+        }
+        box = collider.Bounds;
+        return box.Min.X <= x && x <= box.Max.X && box.Min.Z <= z && z <= box.Max.Z;
     }
 
     /// <summary>
@@ -60,6 +67,19 @@ public sealed class TerrainProbe
             MeshCollider? collider = terrainCollider;
             return collider == null ? 0f : System.Math.Max(collider.Bounds.Max.Y + RayMargin, 0f);
         }
+    }
+
+    /// <summary>
+    /// No height <see cref="GetHeight"/> answers for (x, z) lies above this: the top of the ground its cast would look
+    /// at there, with the collider's margin, or 0 (the answer off the terrain) when that is higher.
+    /// </summary>
+    public float HighestAt(float x, float z)
+    {
+        if (!Covers(x, z, out MeshCollider? collider, out Bounds box))
+        {
+            return 0f;
+        }
+        return System.Math.Max(collider.HighestUnder(new Vector3(x, box.Max.Y + RayMargin, z)), 0f);
     }
 
     /// <summary>True when the point lies on or under the terrain; a point above its highest point needs no cast.</summary>

@@ -95,7 +95,8 @@ public sealed class AIPilotTerrainTests
         var a = new Approach("F-100A", AISkillLevel.Regular, 25.0, 500.0, 1.0);
         double top = a.probe.HighestPoint * 10.0;
         int pulls = 0;
-        foreach (double above in new[] { -200.0, 0.0, 300.0, 900.0, 1500.0, 1700.0, 2500.0, 4000.0 })
+        // from below the plateau's top, where the ground under each point decides, to far above it
+        foreach (double above in new[] { -900.0, -600.0, -450.0, -200.0, 0.0, 300.0, 900.0, 1500.0, 1700.0, 2500.0, 4000.0 })
         {
             foreach (double vz in new[] { -300.0, -60.0, 0.0, 40.0 })
             {
@@ -117,7 +118,7 @@ public sealed class AIPilotTerrainTests
                 }
             }
         }
-        Assert.InRange(pulls, 1, 95);
+        Assert.InRange(pulls, 1, 130);
     }
 
     [Fact]
