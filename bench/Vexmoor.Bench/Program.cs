@@ -12,6 +12,7 @@ public static class Program
     // dotnet run -c Release --project bench/Vexmoor.Bench -- duel [seed] [type id A] [type id B]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- sortie [--enemies 8|16|32] [--scene Mission01] [--aircraft F-100A]
     //     [--seconds 300] [--seed 7] [--sorties 2] [--audio]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- trace [--every 60] [sortie options]   (no options: the default set)
     // dotnet run -c Release --project bench/Vexmoor.Bench -- airdefence [seed] [sorties] [seconds]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- terrain [scene] [sorties] [seconds]
     public static void Main(string[] args)
@@ -20,6 +21,21 @@ public static class Program
         {
             (SortieOptions options, int sorties) = SortieArguments(args[1..]);
             SortieBench.Run(Console.Out, options, sorties);
+            return;
+        }
+
+        if (args.Length > 0 && args[0] == "trace")
+        {
+            List<string> rest = [.. args[1..]];
+            int every = 0;
+            int at = rest.IndexOf("--every");
+            if (at >= 0)
+            {
+                every = int.Parse(rest[at + 1], System.Globalization.CultureInfo.InvariantCulture);
+                rest.RemoveRange(at, 2);
+            }
+            SortieOptions[] set = rest.Count > 0 ? [SortieArguments([.. rest]).Options] : SortieTrace.DefaultSet;
+            SortieTrace.Run(Console.Out, set, every);
             return;
         }
 

@@ -104,15 +104,15 @@ public static class SortieBench
         return host;
     }
 
-    /// <summary>Flies one sortie to its time or its end and gathers the figures.</summary>
-    public static SortieResult Fly(SortieOptions options)
+    /// <summary>Flies one sortie to its time or its end and gathers the figures; <paramref name="afterFrame"/>, when given, sees each timed frame.</summary>
+    public static SortieResult Fly(SortieOptions options, Action<int>? afterFrame = null)
     {
         AircraftType type = AircraftRegistry.FindById(options.Aircraft)
             ?? throw new ArgumentException("unknown aircraft type " + options.Aircraft);
         double savedTime = type.missionTime;
         try
         {
-            return FlyCore(options);
+            return FlyCore(options, afterFrame);
         }
         finally
         {
@@ -120,7 +120,7 @@ public static class SortieBench
         }
     }
 
-    private static SortieResult FlyCore(SortieOptions options)
+    private static SortieResult FlyCore(SortieOptions options, Action<int>? afterFrame)
     {
         HeadlessHost host = StartSortie(options.Scene, options.Aircraft, options.Seed, options.Seconds + 10.0, options.MixAudio, 1f / 60f,
             options.CareerLevel, options.Year > 0 ? options.Year : AircraftRegistry.FindById(options.Aircraft)!.firstYear);
@@ -152,6 +152,7 @@ public static class SortieBench
         {
             AimPlayer(hub);
             host.RunFrame();
+            afterFrame?.Invoke(i);
             if (steadyBytes < 0 && mission.Elapsed() - start >= SteadyAfter)
             {
                 steadyBytes = GC.GetAllocatedBytesForCurrentThread() - sampling;
