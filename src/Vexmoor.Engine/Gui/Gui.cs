@@ -112,25 +112,46 @@ public static class Gui
     /// <summary>Where the image and the text of a content go inside a rectangle in a style.</summary>
     public static (Rect? Image, Rect Text) LayoutContent(Rect rect, GuiContent content, GuiStyle style)
     {
+        bool hasImage = LayoutContent(rect, content.Text, content.Image, style, out var image, out var text);
+        return (hasImage ? image : null, text);
+    }
+
+    /// <summary><see cref="LayoutContent(Rect, GuiContent, GuiStyle)"/> with its answers in registers: true when the image has a place.</summary>
+    private static bool LayoutContent(Rect rect, string text, Texture2D? image, GuiStyle style, out Rect imageRect, out Rect textRect)
+    {
         var inner = style.Padding.Shrink(rect);
-        inner = new Rect(inner.X + style.ContentOffset.X, inner.Y + style.ContentOffset.Y, inner.Width, inner.Height);
-        var image = content.Image;
-        bool hasText = content.Text.Length > 0 && style.ImagePosition != ImagePosition.ImageOnly;
-        if (image == null || style.ImagePosition == ImagePosition.TextOnly) return (null, inner);
-        float aspect = (float)image.Width / image.Height;
-        if (!hasText) return (GuiGeometry.FitInside(inner, aspect, style.Alignment), inner);
-        if (style.ImagePosition == ImagePosition.ImageAbove)
+        var offset = style.ContentOffset;
+        inner = new Rect(inner.X + offset.X, inner.Y + offset.Y, inner.Width, inner.Height);
+        var position = style.ImagePosition;
+        if (image == null || position == ImagePosition.TextOnly)
         {
-            var textSize = style.CalcSize(content.Text);
+            imageRect = default;
+            textRect = inner;
+            return false;
+        }
+        bool hasText = text.Length > 0 && position != ImagePosition.ImageOnly;
+        float aspect = (float)image.Width / image.Height;
+        if (!hasText)
+        {
+            imageRect = GuiGeometry.FitInside(inner, aspect, style.Alignment);
+            textRect = inner;
+            return true;
+        }
+        if (position == ImagePosition.ImageAbove)
+        {
+            var textSize = style.CalcSize(text);
             float imageHeight = System.Math.Max(0f, inner.Height - textSize.Y);
             var imageArea = new Rect(inner.X, inner.Y, inner.Width, imageHeight);
-            var img = GuiGeometry.FitInside(imageArea, aspect, AnchorRow(style.Alignment, 0));
-            return (img, new Rect(inner.X, inner.Y + imageHeight, inner.Width, inner.Height - imageHeight));
+            imageRect = GuiGeometry.FitInside(imageArea, aspect, AnchorRow(style.Alignment, 0));
+            textRect = new Rect(inner.X, inner.Y + imageHeight, inner.Width, inner.Height - imageHeight);
+            return true;
         }
         // image left of the text, as tall as the content area
         var imgLeft = GuiGeometry.FitInside(new Rect(inner.X, inner.Y, inner.Height * aspect, inner.Height), aspect);
         if (imgLeft.Width > inner.Width * 0.5f) imgLeft = GuiGeometry.FitInside(new Rect(inner.X, inner.Y, inner.Width * 0.5f, inner.Height), aspect);
-        return (imgLeft, new Rect(imgLeft.XMax + 2f, inner.Y, inner.XMax - imgLeft.XMax - 2f, inner.Height));
+        imageRect = imgLeft;
+        textRect = new Rect(imgLeft.XMax + 2f, inner.Y, inner.XMax - imgLeft.XMax - 2f, inner.Height);
+        return true;
     }
 
     private static TextAnchor AnchorRow(TextAnchor a, int row) => (TextAnchor)(row * 3 + (int)a % 3);
@@ -138,55 +159,68 @@ public static class Gui
     private static void DrawBackground(Rect rect, GuiStyle style)
     {
         if (style.Background == null) return;
-        AddTexture(rect, style.Background, new Rect(0, 0, 1, 1), C.Color * C.BackgroundColor, true, style.Border);
+        var c = C;
+        AddTexture(c, rect, style.Background, new Rect(0, 0, 1, 1), c.Color * c.BackgroundColor, true, style.Border);
     }
 
     private static void DrawContent(Rect rect, GuiContent content, GuiStyle style)
     {
-        var (imageRect, textRect) = LayoutContent(rect, content, style);
-        if (imageRect is Rect ir && content.Image != null)
+        var c = C;
+        var image = content.Image;
+        string text = content.Text;
+        if (LayoutContent(rect, text, image, style, out var imageRect, out var textRect) && image != null)
         {
-            AddTexture(ir, content.Image, new Rect(0, 0, 1, 1), C.Color * C.ContentColor, true, default);
+            AddTexture(c, imageRect, image, new Rect(0, 0, 1, 1), c.Color * c.ContentColor, true, default);
         }
-        if (content.Text.Length > 0 && style.ImagePosition != ImagePosition.ImageOnly)
+        if (text.Length > 0 && style.ImagePosition != ImagePosition.ImageOnly)
         {
-            C.DrawList.Add(new GuiCommand
-            {
-                Kind = GuiCommandKind.Text,
-                Rect = textRect,
-                Matrix = C.Matrix,
-                Color = C.Color * C.ContentColor * style.TextColor,
-                Text = content.Text,
-                Font = style.Font ?? C.Skin.Font,
-                FontSize = style.EffectiveFontSize,
-                Alignment = style.Alignment,
-                WordWrap = style.WordWrap,
-            });
+            ref var cmd = ref c.DrawList.Append();
+            cmd.kind = GuiCommandKind.Text;
+            cmd.rect = textRect;
+            cmd.matrix = c.Matrix;
+            cmd.color = c.Color * c.ContentColor * style.TextColor;
+            cmd.texture = null;
+            cmd.uv = default;
+            cmd.alphaBlend = false;
+            cmd.border = default;
+            cmd.text = text;
+            cmd.font = style.Font ?? c.Skin.Font;
+            cmd.fontSize = style.EffectiveFontSize;
+            cmd.alignment = style.Alignment;
+            cmd.wordWrap = style.WordWrap;
         }
     }
 
-    private static void AddTexture(Rect rect, Texture2D texture, Rect uv, Color color, bool alphaBlend, RectOffset border)
+    private static void AddTexture(Rect rect, Texture2D texture, Rect uv, Color color, bool alphaBlend, RectOffset border) =>
+        AddTexture(C, rect, texture, uv, color, alphaBlend, border);
+
+    private static void AddTexture(GuiContext c, Rect rect, Texture2D texture, Rect uv, Color color, bool alphaBlend, RectOffset border)
     {
-        C.DrawList.Add(new GuiCommand
-        {
-            Kind = GuiCommandKind.Texture,
-            Rect = rect,
-            Matrix = C.Matrix,
-            Color = color,
-            Texture = texture,
-            Uv = uv,
-            AlphaBlend = alphaBlend,
-            Border = border,
-        });
+        ref var cmd = ref c.DrawList.Append();
+        cmd.kind = GuiCommandKind.Texture;
+        cmd.rect = rect;
+        cmd.matrix = c.Matrix;
+        cmd.color = color;
+        cmd.texture = texture;
+        cmd.uv = uv;
+        cmd.alphaBlend = alphaBlend;
+        cmd.border = border;
+        cmd.text = null;
+        cmd.font = null;
+        cmd.fontSize = 0;
+        cmd.alignment = default;
+        cmd.wordWrap = false;
     }
 
     /// <summary>A touch ended this frame (or, with no touches, the mouse released) inside the rectangle as drawn.</summary>
     private static bool ReleasedInside(Rect rect)
     {
         var input = EngineRuntime.Input;
+        var touches = input.Touches;
+        // the matrix is inverted only when something was let go this frame
+        if (!(touches.Count == 0 ? input.MouseReleased : AnyTouchEnded(touches))) return false;
         if (!Matrix3x2.Invert(C.Matrix, out var inverse)) return false;
         float h = Screen.Height;
-        var touches = input.Touches;
         for (int i = 0; i < touches.Count; i++)
         {
             var t = touches[i];
@@ -197,6 +231,15 @@ public static class Gui
         {
             var m = input.MousePosition;
             return rect.Contains(Vector2.Transform(new Vector2(m.X, h - m.Y), inverse));
+        }
+        return false;
+    }
+
+    private static bool AnyTouchEnded(List<Touch> touches)
+    {
+        for (int i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].Phase == TouchPhase.Ended) return true;
         }
         return false;
     }

@@ -24,11 +24,15 @@ internal sealed class GuiContext
 
     public void BeginPass()
     {
-        DrawList.Clear();
+        DrawList.Restart();
         InPass = true;
     }
 
-    public void EndPass() => InPass = false;
+    public void EndPass()
+    {
+        DrawList.ReleaseUnused();
+        InPass = false;
+    }
 
     /// <summary>Every component's GUI pass starts from white colours, the identity matrix and the default skin.</summary>
     public void ResetStateForComponent()

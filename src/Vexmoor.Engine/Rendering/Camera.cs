@@ -40,16 +40,7 @@ public sealed class Camera : Component
     /// A scene point in screen pixels with the origin at the bottom left; z is the distance in front of the
     /// camera (negative behind it).
     /// </summary>
-    public Vector3 WorldToScreenPoint(Vector3 world)
-    {
-        var local = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
-        float tan = MathF.Tan(FieldOfView * MathF.PI / 360f);
-        float z = local.Z;
-        float zz = System.Math.Abs(z) < 1e-6f ? 1e-6f : z;
-        float nx = local.X / (zz * tan * Aspect);
-        float ny = local.Y / (zz * tan);
-        return new Vector3((nx + 1f) * 0.5f * Screen.Width, (ny + 1f) * 0.5f * Screen.Height, z);
-    }
+    public Vector3 WorldToScreenPoint(Vector3 world) => new ScreenProjection(this).WorldToScreenPoint(world);
 
     /// <summary>The direction from the camera through a screen pixel (origin bottom left), in the scene frame.</summary>
     public Vector3 ScreenPointToDirection(Vector2 screen)

@@ -12,9 +12,10 @@ public sealed class Transform
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
+    // the stamp of the last change, given when first asked for; 0 while a change has not been stamped yet
     private long _changeStamp;
 
-    // every change of any transform takes the next stamp, so a later change always has a larger one
+    // each stamp given is the next, so a change stamped later always has a larger one
     private static long s_lastChangeStamp;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
@@ -96,13 +97,20 @@ public sealed class Transform
     {
         get
         {
-            long stamp = _changeStamp;
-            for (var p = Parent; p != null; p = p.Parent) stamp = System.Math.Max(stamp, p._changeStamp);
+            long stamp = OwnChangeStamp();
+            for (var p = Parent; p != null; p = p.Parent) stamp = System.Math.Max(stamp, p.OwnChangeStamp());
             return stamp;
         }
     }
 
-    private void Changed() => _changeStamp = System.Threading.Interlocked.Increment(ref s_lastChangeStamp);
+    // a change is only marked: the shared counter is touched when someone asks, not on every write
+    private void Changed() => _changeStamp = 0;
+
+    private long OwnChangeStamp()
+    {
+        if (_changeStamp == 0) _changeStamp = System.Threading.Interlocked.Increment(ref s_lastChangeStamp);
+        return _changeStamp;
+    }
 
     /// <summary>The product of the scales down the hierarchy (ignores any skew a rotated parent would give).</summary>
     public Vector3 LossyScale => Parent == null ? _localScale : Parent.LossyScale * _localScale;

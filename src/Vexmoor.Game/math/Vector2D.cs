@@ -98,10 +98,11 @@ public struct Vector2D : IEquatable<Vector2D>
     }
 
     /// <summary>Turns clockwise (toward +x) by <paramref name="a"/>.</summary>
-    public void RotateHeading(double a)
+    public void RotateHeading(double a) => RotateHeading(System.Math.Cos(a), System.Math.Sin(a));
+
+    /// <summary>As <see cref="RotateHeading(double)"/>, by the angle whose cosine and sine are given.</summary>
+    public void RotateHeading(double c, double s)
     {
-        double c = System.Math.Cos(a);
-        double s = System.Math.Sin(a);
         double nx = x * c + y * s;
         double ny = -x * s + y * c;
         x = nx;

@@ -198,6 +198,79 @@ public class GuiDrawListTests
         Assert.False(clicked);
     }
 
+    // Each pass writes its commands over the slots of the pass before: whatever a slot held then (a text where a
+    // texture goes now, a turned matrix, a border) must not show through.
+    private static void PaintMix(int pass)
+    {
+        var font = new Font("Sans", 24);
+        var framed = new GuiStyle { Background = Wide, Border = new RectOffset(3, 3, 3, 3), Padding = new RectOffset(4, 4, 4, 4), Alignment = TextAnchor.MiddleCenter };
+        var plain = new GuiStyle { Font = font, WordWrap = true, TextColor = new Color(1f, 0.5f, 0.25f, 1f), ImagePosition = ImagePosition.ImageAbove };
+        if (pass == 0)
+        {
+            Gui.Color = new Color(0.5f, 0.25f, 1f, 0.75f);
+            Gui.RotateAroundPivot(30f, new Vector2(50, 50));
+            Gui.DrawTexture(new Rect(0, 0, 5, 5), Wide);
+            for (int i = 0; i < 50; i++)
+            {
+                Gui.Button(new Rect(i, 2 * i, 40, 20), $"b{i}", framed);
+                Gui.Label(new Rect(i, 0, 30, 30), new GuiContent("t", Wide), plain);
+            }
+            return;
+        }
+        Gui.DrawTexture(new Rect(1, 2, 3, 4), Wide, ScaleMode.ScaleAndCrop, false);
+        Gui.Label(new Rect(0, 0, 100, 20), "after");
+        Gui.Button(new Rect(5, 5, 60, 30), Wide, framed);
+        Gui.Box(new Rect(0, 0, 10, 10), "box", framed);
+        Gui.DrawTextureWithTexCoords(new Rect(0, 0, 8, 8), Wide, new Rect(0.5f, 0f, 0.5f, 1f));
+    }
+
+    [Fact]
+    public void APassOverTheSlotsOfALongerOneRecordsWhatAFreshListWould()
+    {
+        int pass = 0;
+        var host = new HeadlessHost();
+        new SceneObject("painter").AddComponent<Painter>(p => p.Paint = () => PaintMix(pass));
+        host.RunFrame();
+        Assert.Equal(201, host.DrawList.Count);
+        pass = 1;
+        host.RunFrame();
+        var reused = host.DrawList.Commands.ToArray();
+
+        var fresh = Draw(() => PaintMix(1)).Commands.ToArray();
+        Assert.Equal(7, fresh.Length);
+        Assert.Equal(fresh, reused);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Draw(() => PaintMix(1))[7]);
+    }
+
+    [Fact]
+    public void AShorterPassLetsGoOfWhatTheLongerOneBeforeItDrew()
+    {
+        int pass = 0;
+        var host = new HeadlessHost();
+        WeakReference? drawnOnce = null;
+        new SceneObject("painter").AddComponent<Painter>(p => p.Paint = () =>
+        {
+            Gui.DrawTexture(new Rect(0, 0, 10, 10), Wide);
+            if (pass == 0) drawnOnce = DrawAThrowawayTexture();
+        });
+        host.RunFrame();
+        pass = 1;
+        host.RunFrame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(drawnOnce!.IsAlive);
+        Assert.Single(host.DrawList.Commands);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference DrawAThrowawayTexture()
+    {
+        var t = new Texture2D("throwaway", 4, 4);
+        Gui.DrawTexture(new Rect(0, 0, 4, 4), t);
+        return new WeakReference(t);
+    }
+
     [Fact]
     public void NullTexturesDrawNothing()
     {

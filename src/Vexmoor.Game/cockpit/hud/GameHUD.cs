@@ -187,8 +187,10 @@ public sealed partial class GameHUD
         flightState ??= playerAircraft.flightState;
         controls ??= playerAircraft.controls;
         radarDisplay.UpdateLate();
-        targetHUD.UpdateLate();
-        directorHUD.UpdateLate();
+        // nothing moves the camera while the HUD reads the scene, so one projection serves every marker
+        var view = HudProjection.Capture();
+        targetHUD.UpdateLate(view);
+        directorHUD.UpdateLate(view);
         if (weaponControls == null) return;
         foreach (var panel in weaponControls) panel.UpdateLate();
     }

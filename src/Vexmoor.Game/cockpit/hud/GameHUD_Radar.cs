@@ -89,22 +89,48 @@ public sealed class GameHUD_Radar
         return 1f;
     }
 
+    /// <summary>
+    /// The player's place and heading as the scope is laid out from them, with the turn to heading-up worked
+    /// out once for all the blips of a late step.
+    /// </summary>
+    public readonly struct Centre
+    {
+        public readonly Vector3D position;
+        public readonly double headingCos;
+        public readonly double headingSin;
+
+        public Centre(RigidBody player)
+        {
+            position = player.position;
+            double yaw = player.GetAngles().yaw;
+            headingCos = System.Math.Cos(-yaw);
+            headingSin = System.Math.Sin(-yaw);
+        }
+    }
+
     /// <summary>The blip's top-left corner relative to the scope centre, pixels: heading up, right is right.</summary>
     public Vector2 _GetBlipPos(RigidBody target)
     {
         var player = flightEngine?.playerAircraft?.body;
-        return player == null ? default : BlipOffset(player, target, scopeRadius, rectBlip.Width, rectBlip.Height);
+        return BlipPos(player == null ? null : new Centre(player), target);
     }
 
+    /// <summary>As <see cref="_GetBlipPos"/>, laid out from the centre (none: at the scope centre).</summary>
+    private Vector2 BlipPos(in Centre? centre, RigidBody target) =>
+        centre is { } c ? BlipOffset(c, target, scopeRadius, rectBlip.Width, rectBlip.Height) : default;
+
     /// <summary>See <see cref="_GetBlipPos"/>.</summary>
-    public static Vector2 BlipOffset(RigidBody player, RigidBody target, float scopeRadius, float blipWidth, float blipHeight)
+    public static Vector2 BlipOffset(RigidBody player, RigidBody target, float scopeRadius, float blipWidth, float blipHeight) =>
+        BlipOffset(new Centre(player), target, scopeRadius, blipWidth, blipHeight);
+
+    /// <summary>See <see cref="_GetBlipPos"/>.</summary>
+    public static Vector2 BlipOffset(in Centre centre, RigidBody target, float scopeRadius, float blipWidth, float blipHeight)
     {
-        double yaw = player.GetAngles().yaw;
-        var d = target.position - player.position;
+        var d = target.position - centre.position;
         var v = new Vector2D(d.x, d.y);
         double distance = System.Math.Sqrt(v.x * v.x + v.y * v.y);
         float r = RadialFraction(distance);
-        v.RotateHeading(-yaw);
+        v.RotateHeading(centre.headingCos, centre.headingSin);
         double length = System.Math.Sqrt(v.x * v.x + v.y * v.y);
         if (length > 0)
         {
@@ -137,11 +163,12 @@ public sealed class GameHUD_Radar
         bool listening = rwr >= 2 && !MissionSession.paused;
         warningLevel = 0;
         missileWarning = false;
+        Centre? centre = player.body == null ? null : new Centre(player.body);
 
         foreach (var a in flightEngine.aircraftList ?? [])
         {
             if (a == player || a.IsPlayer() || a.IsDestroyed() || a.body == null) continue;
-            blipListAircraft.Add(_GetBlipPos(a.body));
+            blipListAircraft.Add(BlipPos(centre, a.body));
             var status = a.unit?.status;
             double range = a.aircraftType?.radarRange ?? 0;
             if (listening && status != null && range > 0 && status.distanceToPlayer < range && status.unitNoseCos < NoseOnCos)
@@ -149,8 +176,8 @@ public sealed class GameHUD_Radar
                 OfferThreat(status.distanceToPlayer, range, stealth);
             }
         }
-        AddGroundUnits(listening, stealth);
-        AddMissiles(rwr, playerType);
+        AddGroundUnits(centre, listening, stealth);
+        AddMissiles(centre, rwr, playerType);
         var sounds = HudSortie.CockpitSounds(flightEngine);
         if (rwr >= 2 && sounds != null)
         {
@@ -174,12 +201,12 @@ public sealed class GameHUD_Radar
     }
 
     /// <summary>Ground units: their blips, and the warning of those whose threat range reaches the player.</summary>
-    private void AddGroundUnits(bool listening, bool stealth)
+    private void AddGroundUnits(in Centre? centre, bool listening, bool stealth)
     {
         foreach (var g in flightEngine?.groundObjectList ?? [])
         {
             if (g.IsDestroyed() || g.body == null) continue;
-            blipListAircraft!.Add(_GetBlipPos(g.body));
+            blipListAircraft!.Add(BlipPos(centre, g.body));
             var status = g.unit?.status;
             double range = g.type?.threatRange ?? 0;
             if (listening && status != null && range > 0 && status.lineOfSight && status.distanceToPlayer < range)
@@ -193,7 +220,7 @@ public sealed class GameHUD_Radar
     /// Guided missiles in flight: the player's in yellow; the enemy's in red with a warning receiver, and one
     /// homing on the player sets the full warning (a radar-guided one also lights "ECM:ON" when the player jams).
     /// </summary>
-    private void AddMissiles(int rwr, AircraftType? playerType)
+    private void AddMissiles(in Centre? centre, int rwr, AircraftType? playerType)
     {
         var player = flightEngine?.playerAircraft;
         foreach (var m in flightEngine?.missileList ?? [])
@@ -201,11 +228,11 @@ public sealed class GameHUD_Radar
             if (!m.isGuided || m.body == null) continue;
             if (m.launchedByPlayer)
             {
-                blipListMissilePlayer!.Add(_GetBlipPos(m.body));
+                blipListMissilePlayer!.Add(BlipPos(centre, m.body));
                 continue;
             }
             if (rwr < 2) continue;
-            blipListMissileEnemy!.Add(_GetBlipPos(m.body));
+            blipListMissileEnemy!.Add(BlipPos(centre, m.body));
             if (player == null || !ReferenceEquals(m.targetAircraft, player)) continue;
             warningLevel = 1;
             missileWarning = true;

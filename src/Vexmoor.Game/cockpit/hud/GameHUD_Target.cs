@@ -38,7 +38,10 @@ public sealed class GameHUD_Target
         dotRect = new Rect(0, 0, ScreenLayout.ScaleX(icon_size), ScreenLayout.ScaleY(icon_size));
     }
 
-    public void UpdateLate()
+    public void UpdateLate() => UpdateLate(HudProjection.Capture());
+
+    /// <summary>Rebuilds the boxes and aim dots, projected through the view (none: nothing is on screen).</summary>
+    public void UpdateLate(ScreenProjection? view)
     {
         targetListTarget ??= new List<Vector3>();
         targetListDot ??= new List<Vector3>();
@@ -51,32 +54,32 @@ public sealed class GameHUD_Target
         foreach (var a in fe.aircraftList ?? [])
         {
             if (a.IsPlayer() || a.unit == null) continue;
-            AddTarget(a.unit, true, a.Transform, a);
+            AddTarget(view, a.unit, true, a.Transform, a);
         }
         foreach (var g in fe.groundObjectList ?? [])
         {
-            if (g.unit is { status.lineOfSight: true }) AddTarget(g.unit, false, g.Transform);
+            if (g.unit is { status.lineOfSight: true }) AddTarget(view, g.unit, false, g.Transform);
         }
         if (!HudSortie.MissileInbound(fe)) return;
         foreach (var m in fe.missileList ?? [])
         {
             if (m.launchedByPlayer || fe.playerAircraft == null || !ReferenceEquals(m.targetAircraft, fe.playerAircraft)) continue;
-            if (HudProjection.ToScreen(m.Transform.Position) is { } p) AddMissileBox(p);
+            if (HudProjection.ToScreen(view, m.Transform.Position) is { } p) AddMissileBox(p);
         }
     }
 
     /// <summary>A unit's box (by its threat level) and, for an aircraft close enough to shoot, its aim dot.</summary>
-    public void AddTarget(Unit unit, bool isAircraft, Transform transform, AircraftObject? aircraft = null)
+    public void AddTarget(in ScreenProjection? view, Unit unit, bool isAircraft, Transform transform, AircraftObject? aircraft = null)
     {
         if (!unit.status.onScreen) return;
         float a = HudSortie.ThreatLevel(flightEngine, unit);
-        if (a <= 0 || HudProjection.ToScreen(transform.Position) is not { } p) return;
+        if (a <= 0 || HudProjection.ToScreen(view, transform.Position) is not { } p) return;
         var corner = HudProjection.CentredCorner(p, boxRect.Width, boxRect.Height);
         targetListTarget!.Add(new Vector3(corner, a));
         double d = unit.status.distanceToPlayer;
         if (!isAircraft || aircraft == null || !(flightEngine?.playerAircraft?.flightState?.hasGuns ?? false) || d >= DotRange) return;
         float dotAlpha = (float)(1 - d / DotRange) * 0.8f;
-        if (HudSortie.GunLeadPoint(flightEngine, aircraft) is { } lead && HudProjection.ToScreen(lead) is { } q)
+        if (HudSortie.GunLeadPoint(flightEngine, aircraft) is { } lead && HudProjection.ToScreen(view, lead) is { } q)
         {
             targetListDot!.Add(new Vector3(HudProjection.CentredCorner(q, dotRect.Width, dotRect.Height), dotAlpha));
         }

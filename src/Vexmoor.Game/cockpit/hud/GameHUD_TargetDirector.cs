@@ -45,7 +45,10 @@ public sealed class GameHUD_TargetDirector
 
     public void UpdateFrame() => flashTimer.Update(AppShell.GetClampedDeltaTime());
 
-    public void UpdateLate()
+    public void UpdateLate() => UpdateLate(HudProjection.Capture());
+
+    /// <summary>Rebuilds the arrows, projected through the view (none: nothing is on screen).</summary>
+    public void UpdateLate(ScreenProjection? view)
     {
         targetListTarget ??= new List<Vector2>();
         targetListMissile ??= new List<float>();
@@ -58,13 +61,13 @@ public sealed class GameHUD_TargetDirector
         foreach (var a in fe.aircraftList ?? [])
         {
             if (a.IsPlayer() || a.unit == null) continue;
-            AddTarget(a.unit, a.Transform);
+            AddTarget(view, a.unit, a.Transform);
         }
         foreach (var g in fe.groundObjectList ?? [])
         {
-            if (g.unit != null && TargetScanner.IsArmedGroundObject(g)) AddTarget(g.unit, g.Transform);
+            if (g.unit != null && TargetScanner.IsArmedGroundObject(g)) AddTarget(view, g.unit, g.Transform);
         }
-        AddMissileArrows(fe);
+        AddMissileArrows(view, fe);
         if (fe.playerFrame is { } frame)
         {
             double feet = (fe.playerAircraft?.flightState?.heightAboveTerrain ?? 0) * GameHUD.FeetPerMetre;
@@ -90,10 +93,10 @@ public sealed class GameHUD_TargetDirector
     }
 
     /// <summary>A threat arrow (and a gun-fire arrow while it fires) for a unit outside the view circle.</summary>
-    public void AddTarget(Unit unit, Transform transform)
+    public void AddTarget(in ScreenProjection? view, Unit unit, Transform transform)
     {
         float a = HudSortie.ThreatLevel(flightEngine, unit);
-        if (a <= 0 || unit.status.inViewCircle || HudProjection.ToScreen(transform.Position) is not { } p) return;
+        if (a <= 0 || unit.status.inViewCircle || HudProjection.ToScreen(view, transform.Position) is not { } p) return;
         float angle = HudProjection.DirectionAngle(p);
         targetListTarget!.Add(new Vector2(angle, a * 0.6f));
         if (unit.status.gunTrigger && flashTimer.IsFlashing()) targetListGunFire!.Add(angle);
@@ -104,7 +107,7 @@ public sealed class GameHUD_TargetDirector
     /// receiver those homing on the player within 4 km; with a full one those homing on the player at any range
     /// while the scanner reports them. Missiles inside the view circle get no arrow.
     /// </summary>
-    private void AddMissileArrows(FlightEngine fe)
+    private void AddMissileArrows(in ScreenProjection? view, FlightEngine fe)
     {
         int rwr = fe.playerAircraftType?.rwrLevel ?? 0;
         var player = fe.playerAircraft;
@@ -113,7 +116,7 @@ public sealed class GameHUD_TargetDirector
         {
             if (m.launchedByPlayer) continue;
             if (!ReferenceEquals(m.targetAircraft, player) && rwr > 0) continue;
-            if (HudProjection.ToScreen(m.Transform.Position) is not { } p || TargetScanner.IsInViewCircle(p)) continue;
+            if (HudProjection.ToScreen(view, m.Transform.Position) is not { } p || TargetScanner.IsInViewCircle(p)) continue;
             if (rwr <= 1 && (player?.body == null || m.body == null
                 || (m.body.position - player.body.position).GetMagnitude() >= NearMissileRange)) continue;
             targetListMissile!.Add(HudProjection.DirectionAngle(p));

@@ -44,8 +44,8 @@ public sealed partial class TargetScanner
     /// <summary>Radar horizon at the player's height above the terrain, m.</summary>
     public double radarHorizon;
 
-    /// <summary>The camera whose projection the running scan uses.</summary>
-    private Camera? scanCamera;
+    /// <summary>The camera's projection the running scan uses; none: nothing is on screen.</summary>
+    private ScreenProjection? scanView;
 
     /// <summary>The player's scene position during the running scan.</summary>
     private EngineVector playerScenePosition;
@@ -96,7 +96,7 @@ public sealed partial class TargetScanner
     /// </summary>
     public void BeginScan(Camera? camera, EngineVector playerScene, TerrainProbe? terrain)
     {
-        scanCamera = camera;
+        scanView = camera == null ? null : new ScreenProjection(camera);
         playerScenePosition = playerScene;
         scanTerrain = terrain;
         forward = playerBody.GetOrientationVectorJ();
@@ -123,9 +123,9 @@ public sealed partial class TargetScanner
         s.threatInRange = false;
         s.threatDetects = false;
 
-        if (scanCamera != null)
+        if (scanView is { } view)
         {
-            EngineVector p = scanCamera.WorldToScreenPoint(scenePosition);
+            EngineVector p = view.WorldToScreenPoint(scenePosition);
             s.onScreen = IsOnScreen(p);
             if (s.onScreen)
             {
