@@ -27,6 +27,9 @@ public static class Atmosphere
     /// <summary>A current altitude pushed aside by a nested bracket.</summary>
     public readonly record struct RestoreAlt(int Index, double Delta);
 
+    /// <summary>What a flight step reads of the air at one altitude: kg/m³, m/s, s/m and √(density ratio).</summary>
+    public readonly record struct AirData(double Density, double SpeedOfSound, double InvSpeedOfSound, double SqrtDensityRatio);
+
     private static bool isInitalized;
     private static readonly Table1D DensityTable = new();
     private static readonly Table1D PressureTable = new();
@@ -119,10 +122,31 @@ public static class Atmosphere
 
     public static double GetTemperatureRatio(double alt) => GetTemperature(alt) * invTemperature0;
 
+    /// <summary>
+    /// The air at <paramref name="alt"/> for one search of the grid, the values a bracket opened there would
+    /// read; the bracket state is left alone.
+    /// </summary>
+    public static AirData GetAirData(double alt)
+    {
+        if (!isInitalized)
+        {
+            Init();
+        }
+        DensityTable.GetIndexDelta(alt, out int index, out double delta);
+        return new AirData(
+            DensityTable.InterpolateIndex(index, delta),
+            SpeedOfSoundTable.InterpolateIndex(index, delta),
+            InvSpeedOfSoundTable.InterpolateIndex(index, delta),
+            SqrtDensityRatioTable.InterpolateIndex(index, delta));
+    }
+
     /// <summary>Opens a bracket at <paramref name="alt"/>; an altitude already set is pushed aside until it closes.</summary>
     public static void SetCurrentAltitude(double alt)
     {
-        Init();
+        if (!isInitalized)
+        {
+            Init();
+        }
         if (altitudeSet)
         {
             restoreStack.Push(new RestoreAlt(currentAltIndex, currentAltDelta));

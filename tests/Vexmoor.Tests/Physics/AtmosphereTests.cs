@@ -140,6 +140,29 @@ public sealed class AtmosphereTests : IDisposable
         Atmosphere.ClearCurrentAltitude();
     }
 
+    [Theory]
+    [InlineData(-120.0)]
+    [InlineData(0.0)]
+    [InlineData(250.0)]
+    [InlineData(7321.0)]
+    [InlineData(11000.3)]
+    [InlineData(24384.0)]
+    [InlineData(63499.9)]
+    [InlineData(90000.0)]
+    public void AirDataReadsAsABracketAtTheSameAltitude(double altitude)
+    {
+        Atmosphere.SetCurrentAltitude(altitude);
+        Atmosphere.AirData air = Atmosphere.GetAirData(altitude);
+        Assert.Equal(Atmosphere.GetCurrentDensity(), air.Density);
+        Assert.Equal(Atmosphere.GetCurrentSpeedOfSound(), air.SpeedOfSound);
+        Assert.Equal(Atmosphere.GetCurrentInvSpeedOfSound(), air.InvSpeedOfSound);
+        Assert.Equal(Atmosphere.GetCurrentSqrtDensityRatio(), air.SqrtDensityRatio);
+        Atmosphere.ClearCurrentAltitude();
+
+        // The lookup leaves the bracket state alone.
+        Assert.Equal(0.0, Atmosphere.GetCurrentDensity());
+    }
+
     [Fact]
     public void NestedBracketsRestoreTheOuterAltitude()
     {

@@ -18,19 +18,19 @@ public sealed partial class FlightModel
         stepLength = dt;
         invStepLength = 1.0 / dt;
 
-        Atmosphere.SetCurrentAltitude(body.position.z);
-        double a = Atmosphere.GetCurrentSpeedOfSound();
-        double invA = Atmosphere.GetCurrentInvSpeedOfSound();
-        double r = Atmosphere.GetCurrentSqrtDensityRatio();
-        double rho = Atmosphere.GetCurrentDensity();
-        Atmosphere.ClearCurrentAltitude();
+        Atmosphere.AirData air = Atmosphere.GetAirData(body.position.z);
+        double a = air.SpeedOfSound;
+        double invA = air.InvSpeedOfSound;
+        double r = air.SqrtDensityRatio;
+        double rho = air.Density;
 
         UpdateGLimit(a, r);
 
         Vector3D vb = body.GetBodyVelocity();
         Vector3D omega = body.GetAngularVelocity();
         double mass = body.GetMass();
-        double v = vb.GetMagnitude();
+        bool sameVelocity = closing.Holds(vb);
+        double v = sameVelocity ? closing.speed : vb.GetMagnitude();
         double weight = mass * Gravity.g;
         double z = body.position.z;
 
@@ -47,7 +47,7 @@ public sealed partial class FlightModel
         channels.Update(dt);
 
         // Angle of attack, sideslip and their rates.
-        double alpha = System.Math.Atan2(-vb.z, vb.y);
+        double alpha = sameVelocity ? closing.alpha : System.Math.Atan2(-vb.z, vb.y);
         double beta = SafeTrig.Asin(vb.x / System.Math.Max(0.001, System.Math.Sqrt(vb.x * vb.x + vb.y * vb.y)));
         double kV = vb.y > 1.0 ? 1.0 / vb.y : 1.0;
         double alphaDot = Misc.Clamp(-0.1, 0.1, kV * (alpha - previousAlpha) * invStepLength);
@@ -61,7 +61,7 @@ public sealed partial class FlightModel
         double inducedAlpha = System.Math.Min(alphaDown, alphaClamped);
         double mach = v * invA;
         double kL = type.liftVsMach.Interpolate(mach);
-        double cd = DragCoefficient(type, inducedAlpha, mach, channels.yaw.current);
+        double cd = DragCoefficient(type, inducedAlpha, mach, channels.yaw.current, kL);
         double cosA = System.Math.Cos(alpha);
         double sinA = System.Math.Sin(alpha);
         double cx = beta * type.sideForceBeta;
@@ -176,6 +176,7 @@ public sealed partial class FlightModel
         flightState.mach = speed * invA;
         flightState.altitude = body.position.z;
         flightState.alpha = System.Math.Atan2(-vNew.z, vNew.y);
+        closing = new ClosingVelocity(vNew, speed, flightState.alpha);
         flightState.sideslip = beta;
         flightState.heading = body.GetYawAngle();
 
@@ -186,20 +187,24 @@ public sealed partial class FlightModel
     }
 
     /// <summary>
-    /// Multiplier of the induced drag above Mach 0.8: the transonic peak, the loss of lift
-    /// effectiveness and the supersonic rise.
-    /// </summary>
-    /// <summary>
     /// The drag coefficient (scaled by the wing area, as the record holds it): zero-lift drag by Mach plus
     /// the induced drag of the angle of attack and of the rudder, raised in the transonic range.
     /// </summary>
-    public static double DragCoefficient(AircraftType type, double inducedAlpha, double mach, double yaw)
+    public static double DragCoefficient(AircraftType type, double inducedAlpha, double mach, double yaw) =>
+        DragCoefficient(type, inducedAlpha, mach, yaw, type.liftVsMach.Interpolate(mach));
+
+    /// <summary>As above, with the type's lift factor at this Mach already looked up.</summary>
+    public static double DragCoefficient(AircraftType type, double inducedAlpha, double mach, double yaw, double liftFactor)
     {
         double cdi = type.inducedDragFactor * inducedAlpha * inducedAlpha + 0.01 * type.inducedDragFactor * yaw * yaw;
-        cdi *= TransonicInducedDragFactor(mach, type.transonicDragPeak, type.liftVsMach.Interpolate(mach), type.aspectRatio);
+        cdi *= TransonicInducedDragFactor(mach, type.transonicDragPeak, liftFactor, type.aspectRatio);
         return type.cd0 * type.cd0VsMach.Interpolate(mach) + cdi;
     }
 
+    /// <summary>
+    /// Multiplier of the induced drag above Mach 0.8: the transonic peak, the loss of lift
+    /// effectiveness and the supersonic rise.
+    /// </summary>
     public static double TransonicInducedDragFactor(double mach, double transonicDragPeak, double liftFactor, double aspectRatio)
     {
         double factor = 1.0;

@@ -48,6 +48,9 @@ public sealed partial class FlightModel
     /// <summary>Equivalent airspeed at the start of the step being flown, m/s.</summary>
     private double stepEquivalentAirspeed;
 
+    /// <summary>The body velocity the last step closed with, with its speed and angle of attack.</summary>
+    private ClosingVelocity closing;
+
     private static double stepLength;
     private static double invStepLength;
 

@@ -163,6 +163,62 @@ public sealed class FlightModelTests : IDisposable
         Assert.Equal(expected, FlightModel.TransonicInducedDragFactor(mach, peak, liftFactor, aspectRatio), 4);
     }
 
+    [Theory]
+    [InlineData("F-8C")]
+    [InlineData("MiG-19P_60")]
+    [InlineData("F-100A")]
+    public void DragWithTheLiftFactorGivenAnswersAsTheLookup(string typeId)
+    {
+        AircraftType type = AircraftRegistry.FindById(typeId)!;
+        foreach (double mach in new[] { 0.2, 0.79, 0.85, 0.93, 1.0, 1.37, 2.6 })
+        {
+            double lift = type.liftVsMach.Interpolate(mach);
+            Assert.Equal(
+                FlightModel.DragCoefficient(type, 0.11, mach, 0.4),
+                FlightModel.DragCoefficient(type, 0.11, mach, 0.4, lift));
+        }
+    }
+
+    [Fact]
+    public void AStepStartsFromAVelocitySetBetweenSteps()
+    {
+        var model = Flying(new SyntheticFighter(), 5000, 250);
+        model.Step(Dt);
+
+        // Unchanged, the next step starts from the angle of attack the last one closed with.
+        double closing = model.flightState.alpha;
+        model.Step(Dt);
+        Assert.Equal(closing, model.previousAlpha);
+
+        // Set between steps, the velocity is read afresh.
+        foreach (var v in new[] { new Vector3D(0, 200, -20), new Vector3D(0, 150, 0.0), new Vector3D(0, 150, -0.0) })
+        {
+            model.body.SetBodyVelocity(v);
+            model.Step(Dt);
+            Assert.Equal(BitConverter.DoubleToInt64Bits(System.Math.Atan2(-v.z, v.y)), BitConverter.DoubleToInt64Bits(model.previousAlpha));
+        }
+    }
+
+    public static TheoryData<Vector3D, bool> ClosingVelocityCases => new()
+    {
+        { new Vector3D(1.5, 240.0, -3.25), true },
+        { new Vector3D(1.5, 240.0, -3.2500000000000004), false },
+        { new Vector3D(1.5000000000000002, 240.0, -3.25), false },
+        { new Vector3D(1.5, 240.00000000000003, -3.25), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClosingVelocityCases))]
+    public void ClosingVelocityHoldsOnlyTheSameBits(Vector3D v, bool expected)
+    {
+        var closing = new ClosingVelocity(new Vector3D(1.5, 240.0, -3.25), 240.03, -0.0135);
+        Assert.Equal(expected, closing.Holds(v));
+        Assert.False(default(ClosingVelocity).Holds(default));
+
+        // The angle of attack tells the zeros apart: atan2(−0, v) is −0 and atan2(+0, v) is +0.
+        Assert.False(new ClosingVelocity(new Vector3D(0.0, 200.0, 0.0), 200.0, -0.0).Holds(new Vector3D(0.0, 200.0, -0.0)));
+    }
+
     [Fact]
     public void DragPeakSlowsASwingWingTypeNearMach085()
     {
