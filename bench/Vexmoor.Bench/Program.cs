@@ -11,7 +11,7 @@ public static class Program
     // dotnet run -c Release --project bench/Vexmoor.Bench -- catalogue
     // dotnet run -c Release --project bench/Vexmoor.Bench -- duel [seed] [type id A] [type id B]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- sortie [--enemies 8|16|32] [--scene Mission01] [--aircraft F-100A]
-    //     [--seconds 300] [--seed 7] [--sorties 2] [--audio]
+    //     [--seconds 300] [--seed 7] [--sorties 2] [--audio] [--jit-log FILE]   (--jit-log: the first sortie's compiles, see JitCompileLog)
     // dotnet run -c Release --project bench/Vexmoor.Bench -- trace [--every 60] [sortie options]   (no options: the default set)
     // dotnet run -c Release --project bench/Vexmoor.Bench -- airdefence [seed] [sorties] [seconds]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- terrain [scene] [sorties] [seconds]
@@ -19,7 +19,17 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == "sortie")
         {
-            (SortieOptions options, int sorties) = SortieArguments(args[1..]);
+            List<string> rest = [.. args[1..]];
+            int log = rest.IndexOf("--jit-log");
+            if (log >= 0)
+            {
+                string path = rest[log + 1];
+                rest.RemoveRange(log, 2);
+                JitCompileLog.FlyFirst(Console.Out, SortieArguments([.. rest]).Options, path);
+                return;
+            }
+
+            (SortieOptions options, int sorties) = SortieArguments([.. rest]);
             SortieBench.Run(Console.Out, options, sorties);
             return;
         }

@@ -23,6 +23,10 @@ public sealed class TerrainChunkLod : Component
     private Vector2[] _centres = [];
     private int[] _levels = [];
 
+    // the ranges as last seen and, for each, the largest squared distance whose square root lies within it
+    private float[] _rangesSeen = [];
+    private float[] _squaredLimits = [];
+
     public override int ExecutionOrder => 1000;
 
     protected override void OnStart() => Choose();
@@ -42,6 +46,52 @@ public sealed class TerrainChunkLod : Component
         return LevelRanges.Length;
     }
 
+    /// <summary>
+    /// The largest squared distance whose square root (as <see cref="MathF.Sqrt"/> rounds it) is at or below
+    /// <paramref name="range"/>: a squared distance s is at or below it exactly when its distance is within the range,
+    /// since the rounded square root never falls as s grows. Minus infinity for a range below zero or not a number,
+    /// which no distance is within.
+    /// </summary>
+    public static float SquaredRangeLimit(float range)
+    {
+        if (!(range >= 0f))
+        {
+            return float.NegativeInfinity;
+        }
+        if (float.IsPositiveInfinity(range))
+        {
+            return float.PositiveInfinity;
+        }
+        // the rounded square of the range lies within a step or two of the limit
+        float limit = System.Math.Min(range * range, float.MaxValue);
+        while (MathF.Sqrt(limit) > range)
+        {
+            limit = MathF.BitDecrement(limit);
+        }
+        while (MathF.Sqrt(MathF.BitIncrement(limit)) <= range)
+        {
+            limit = MathF.BitIncrement(limit);
+        }
+        return limit;
+    }
+
+    /// <summary>The squared limits of <see cref="LevelRanges"/>, worked out again when a range has changed.</summary>
+    private float[] SquaredLimits()
+    {
+        float[] ranges = LevelRanges;
+        bool same = ranges.Length == _rangesSeen.Length;
+        for (int l = 0; same && l < ranges.Length; l++)
+        {
+            same = BitConverter.SingleToInt32Bits(ranges[l]) == BitConverter.SingleToInt32Bits(_rangesSeen[l]);
+        }
+        if (!same)
+        {
+            _rangesSeen = (float[])ranges.Clone();
+            _squaredLimits = Array.ConvertAll(_rangesSeen, SquaredRangeLimit);
+        }
+        return _squaredLimits;
+    }
+
     private void Choose()
     {
         Camera? camera = Camera.Main;
@@ -56,10 +106,16 @@ public sealed class TerrainChunkLod : Component
         }
         Vector2[] centres = _centres;
         int[] levels = _levels;
+        float[] limits = SquaredLimits();
         for (int i = 0; i < centres.Length; i++)
         {
-            float d = new Vector2(centres[i].X - eye.X, centres[i].Y - eye.Z).Length();
-            int level = LevelFor(d);
+            // the squared distance against the squared limits: the level of LevelFor at its square root, without the root
+            float squared = new Vector2(centres[i].X - eye.X, centres[i].Y - eye.Z).LengthSquared();
+            int level = 0;
+            while (level < limits.Length && !(squared <= limits[level]))
+            {
+                level++;
+            }
             // only a chunk whose level changed touches its renderer
             if (level != levels[i])
             {

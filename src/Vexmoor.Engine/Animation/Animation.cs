@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Vexmoor.Engine;
 
@@ -158,7 +159,7 @@ public sealed class Animation : Component
 
     private void ApplyState(AnimationState s)
     {
-        var tracks = s.Clip.Tracks;
+        var tracks = s.Clip.TrackList;
         if (!s.Resolved)
         {
             for (int i = 0; i < tracks.Count; i++) s.Targets[i] = tracks[i].Path.Length == 0 ? Transform : Transform.FindPath(tracks[i].Path);
@@ -167,28 +168,65 @@ public sealed class Animation : Component
         float t = s.SampleTime;
         float w = System.Math.Clamp(s.Weight, 0f, 1f);
         bool additive = s.BlendMode == AnimationBlendMode.Additive;
+        var targets = s.Targets;
+        var poses = s.Poses;
         for (int i = 0; i < tracks.Count; i++)
         {
-            var node = s.Targets[i];
-            if (node == null || node.SceneObject.IsDestroyed) continue;
+            var node = targets[i];
+            if (node == null) continue;
             var track = tracks[i];
             switch (track.Property)
             {
                 case AnimatedProperty.LocalRotation:
-                    var q = track.SampleRotation(t);
-                    node.LocalRotation = additive
-                        ? node.LocalRotation * Quaternion.Slerp(Quaternion.Identity, Quaternion.Inverse(track.FirstRotation) * q, w)
-                        : Quaternion.Slerp(node.LocalRotation, q, w);
+                    ApplyRotation(track, node, ref poses[i], t, w, additive);
                     break;
                 case AnimatedProperty.LocalPosition:
+                    if (node.SceneObject.IsDestroyed) continue;
                     var p = track.SampleVector(t);
                     node.LocalPosition = additive ? node.LocalPosition + (p - track.FirstVector) * w : Vector3.Lerp(node.LocalPosition, p, w);
                     break;
                 case AnimatedProperty.LocalScale:
+                    if (node.SceneObject.IsDestroyed) continue;
                     var k = track.SampleVector(t);
                     node.LocalScale = additive ? node.LocalScale + (k - track.FirstVector) * w : Vector3.Lerp(node.LocalScale, k, w);
                     break;
             }
         }
     }
+
+    /// <summary>
+    /// Turns a node by a rotation track. A node left where this track put it, at the same clip time, weight and
+    /// blend, would be set to the rotation it holds: it is left alone. The clip's rotation at a clip time met
+    /// just before is taken again rather than worked out anew.
+    /// </summary>
+    private static void ApplyRotation(AnimationTrack track, Transform node, ref TrackPose pose, float t, float w, bool additive)
+    {
+        var before = node.LocalRotation;
+        bool sameTime = pose.Sampled && SameBits(pose.Time, t);
+        if (sameTime && pose.Blended && SameBits(pose.Weight, w) && pose.Additive == additive &&
+            SameBits(before, pose.Before) && SameBits(before, pose.After))
+        {
+            return;
+        }
+        if (node.SceneObject.IsDestroyed) return;
+        if (!sameTime)
+        {
+            pose.Rotation = track.SampleRotation(t);
+            pose.Time = t;
+            pose.Sampled = true;
+        }
+        var q = pose.Rotation;
+        node.LocalRotation = additive
+            ? before * Quaternion.Slerp(Quaternion.Identity, Quaternion.Inverse(track.FirstRotation) * q, w)
+            : Quaternion.Slerp(before, q, w);
+        pose.Before = before;
+        pose.After = node.LocalRotation;
+        pose.Weight = w;
+        pose.Additive = additive;
+        pose.Blended = true;
+    }
+
+    private static bool SameBits(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+
+    private static bool SameBits(Quaternion a, Quaternion b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
 }

@@ -40,6 +40,7 @@ public sealed class AnimationClip
     public float Length { get; }
     public WrapMode WrapMode { get; set; } = WrapMode.Default;
     public IReadOnlyList<AnimationTrack> Tracks => _tracks;
+    internal List<AnimationTrack> TrackList => _tracks;
 
     public AnimationClip Position(string path, params (float Time, Vector3 Value)[] keys) =>
         Add(new AnimationTrack(path, AnimatedProperty.LocalPosition, keys.Select(k => k.Time).ToArray(), keys.Select(k => k.Value).ToArray(), null));
@@ -63,6 +64,10 @@ public sealed class AnimationTrack
     private readonly float[] _times;
     private readonly Vector3[]? _vectors;
     private readonly Quaternion[]? _rotations;
+    // a rotation track's pose at each key, and what the spherical interpolation between each key and the next
+    // works out from the two keys alone
+    private readonly Quaternion[]? _atKey;
+    private readonly KeyArc[]? _arcs;
 
     internal AnimationTrack(string path, AnimatedProperty property, float[] times, Vector3[]? vectors, Quaternion[]? rotations)
     {
@@ -76,6 +81,13 @@ public sealed class AnimationTrack
         _times = times;
         _vectors = vectors;
         _rotations = rotations;
+        if (rotations != null)
+        {
+            _atKey = new Quaternion[rotations.Length];
+            for (int i = 0; i < rotations.Length; i++) _atKey[i] = Quaternion.Slerp(rotations[i], rotations[i], 0f);
+            _arcs = new KeyArc[rotations.Length - 1];
+            for (int i = 0; i < _arcs.Length; i++) _arcs[i] = new KeyArc(rotations[i], rotations[i + 1]);
+        }
     }
 
     public string Path { get; }
@@ -104,7 +116,8 @@ public sealed class AnimationTrack
     {
         var r = _rotations ?? throw new InvalidOperationException("A vector track has no rotation keys.");
         var (a, b, f) = Locate(time);
-        return Quaternion.Slerp(r[a], r[b], f);
+        // at a key the fraction is 0 and the pose that key's own
+        return a == b ? _atKey![a] : _arcs![a].Slerp(r[a], r[b], f);
     }
 
     public Vector3 FirstVector => _vectors != null ? _vectors[0] : Vector3.Zero;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vexmoor.Engine;
 
 public enum AnimationBlendMode
@@ -20,12 +22,15 @@ public sealed class AnimationState
         Clip = clip;
         Order = order;
         Targets = new Transform?[clip.Tracks.Count];
+        Poses = new TrackPose[clip.Tracks.Count];
     }
 
     public string Name { get; }
     public AnimationClip Clip { get; }
     internal int Order { get; }
     internal Transform?[] Targets { get; }
+    /// <summary>What each track last worked out and set, for the next sampling to start from.</summary>
+    internal TrackPose[] Poses { get; }
     internal bool Resolved { get; set; }
 
     public bool Enabled { get; set; }
@@ -71,4 +76,20 @@ public sealed class AnimationState
             }
         }
     }
+}
+
+/// <summary>
+/// One rotation track's last sampling on one state: the clip's rotation at a clip time, and the node's rotation
+/// before and after it was blended in with a weight and blend mode.
+/// </summary>
+internal struct TrackPose
+{
+    public Quaternion Rotation;
+    public Quaternion Before;
+    public Quaternion After;
+    public float Time;
+    public float Weight;
+    public bool Sampled;
+    public bool Blended;
+    public bool Additive;
 }

@@ -31,14 +31,8 @@ public static class NativeDialogs
     public static event Action<bool>? FocusChanged;
 
     /// <summary>The alert on screen, or null.</summary>
-    public static Alert? Current
-    {
-        get
-        {
-            lock (Gate)
-                return current;
-        }
-    }
+    /// <remarks>Asked several times a frame: a reference is read whole, and it is only written under the gate.</remarks>
+    public static Alert? Current => Volatile.Read(ref current);
 
     /// <summary>An alert is on screen: the game's own input is held back.</summary>
     public static bool IsOpen => Current != null;

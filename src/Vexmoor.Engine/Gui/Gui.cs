@@ -183,8 +183,11 @@ public static class Gui
             cmd.uv = default;
             cmd.alphaBlend = false;
             cmd.border = default;
-            cmd.text = text;
-            cmd.font = style.Font ?? c.Skin.Font;
+            // a slot mostly holds the text and font it held in the pass before: an unchanged reference is not
+            // stored again, as each store into the list costs a write barrier
+            if (!ReferenceEquals(cmd.text, text)) cmd.text = text;
+            var font = style.Font ?? c.Skin.Font;
+            if (!ReferenceEquals(cmd.font, font)) cmd.font = font;
             cmd.fontSize = style.EffectiveFontSize;
             cmd.alignment = style.Alignment;
             cmd.wordWrap = style.WordWrap;
@@ -201,7 +204,7 @@ public static class Gui
         cmd.rect = rect;
         cmd.matrix = c.Matrix;
         cmd.color = color;
-        cmd.texture = texture;
+        if (!ReferenceEquals(cmd.texture, texture)) cmd.texture = texture;   // as for a text, above
         cmd.uv = uv;
         cmd.alphaBlend = alphaBlend;
         cmd.border = border;

@@ -28,14 +28,8 @@ public static class ServiceViews
     private static int firstRow;
 
     /// <summary>The screen on show, or null.</summary>
-    public static ServiceView? Current
-    {
-        get
-        {
-            lock (Gate)
-                return current;
-        }
-    }
+    /// <remarks>Asked every frame: a reference is read whole, and it is only written under the gate.</remarks>
+    public static ServiceView? Current => Volatile.Read(ref current);
 
     public static bool IsOpen => Current != null;
 
@@ -137,6 +131,7 @@ public static class ServiceViews
     /// <summary>Draws the open screen over the game's GUI (the frame loop, at the end of the GUI pass).</summary>
     internal static void Draw()
     {
+        if (Current == null) return;
         ServiceView? view;
         int first;
         lock (Gate)

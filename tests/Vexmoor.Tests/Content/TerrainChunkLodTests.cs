@@ -51,4 +51,49 @@ public sealed class TerrainChunkLodTests : IDisposable
         // every chunk has changed its level on the way
         Assert.All(chunks, c => Assert.True(c.Levels.Count(shown.Contains) > 1, c.Levels[0].Name));
     }
+
+    [Fact]
+    public void AnOffsetsLengthIsTheSquareRootOfItsSquaredLength()
+    {
+        // the choice compares squared lengths where the levels are defined on lengths
+        var random = new System.Random(5);
+        for (int k = 0; k < 20000; k++)
+        {
+            var v = new Vector2((float)(random.NextDouble() - 0.5) * 6000f, (float)(random.NextDouble() - 0.5) * 6000f);
+            Assert.Equal(BitConverter.SingleToInt32Bits(v.Length()), BitConverter.SingleToInt32Bits(MathF.Sqrt(v.LengthSquared())));
+        }
+    }
+
+    [Theory]
+    [InlineData(520f)]
+    [InlineData(1100f)]
+    [InlineData(0f)]
+    [InlineData(1e-30f)]
+    [InlineData(3.3f)]
+    [InlineData(7777.77f)]
+    [InlineData(1.8446742e19f)]
+    [InlineData(1e30f)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    public void ASquaredDistanceIsWithinTheSquaredLimitExactlyWhenItsDistanceIsWithinTheRange(float range)
+    {
+        float limit = TerrainChunkLod.SquaredRangeLimit(range);
+        float square = System.Math.Min(range * range, float.MaxValue);
+        var squares = new List<float> { 0f, float.Epsilon, 1f, float.MaxValue, float.PositiveInfinity, float.NaN, limit };
+        if (float.IsFinite(square) && square >= 0f)
+        {
+            // every squared distance within a few hundred steps of the square of the range, either side
+            float below = square, above = square;
+            for (int k = 0; k < 300; k++)
+            {
+                squares.Add(below = MathF.BitDecrement(below));
+                squares.Add(above = MathF.BitIncrement(above));
+            }
+        }
+        foreach (float s in squares.Where(s => !(s < 0f)))
+        {
+            Assert.True(MathF.Sqrt(s) <= range == s <= limit, $"squared distance {s:R}, range {range:R}, limit {limit:R}");
+        }
+    }
 }

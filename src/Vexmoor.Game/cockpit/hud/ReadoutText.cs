@@ -13,20 +13,27 @@ public sealed class ReadoutText
     private long _number;
     private string _prefix = "";
     private string _suffix = "";
+    // the shared texts of the prefix and suffix above, looked up once for them
+    private string?[]?[]? _table;
 
     /// <summary>The value rounded to a whole number (halves away from zero), culture-invariant, between a prefix and a suffix.</summary>
     public string Whole(double value, string prefix = "", string suffix = "")
     {
         long n = (long)System.Math.Round(value, MidpointRounding.AwayFromZero);
-        if (_hasNumber && n == _number && prefix == _prefix && suffix == _suffix)
+        bool sameAffixes = prefix == _prefix && suffix == _suffix;
+        if (_hasNumber && n == _number && sameAffixes)
         {
             return _text;
         }
+        if (!sameAffixes || _table == null)
+        {
+            _prefix = prefix;
+            _suffix = suffix;
+            _table = WholeNumberTexts.Table(prefix, suffix);
+        }
         _hasNumber = true;
         _number = n;
-        _prefix = prefix;
-        _suffix = suffix;
-        _text = WholeNumberTexts.Get(n, prefix, suffix);
+        _text = WholeNumberTexts.Get(_table, n, prefix, suffix);
         return _text;
     }
 
@@ -61,13 +68,19 @@ internal static class WholeNumberTexts
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Prefix, string Suffix), string?[]?[]> Tables = new();
 
-    public static string Get(long n, string prefix, string suffix)
+    public static string Get(long n, string prefix, string suffix) => Get(Table(prefix, suffix), n, prefix, suffix);
+
+    /// <summary>The texts kept for a prefix and a suffix, for <see cref="Get(string[][], long, string, string)"/>.</summary>
+    public static string?[]?[] Table(string prefix, string suffix) =>
+        Tables.GetOrAdd((prefix, suffix), static _ => new string?[Limit / ChunkSize][]);
+
+    /// <summary>The text of a number from the table of its prefix and suffix.</summary>
+    public static string Get(string?[]?[] table, long n, string prefix, string suffix)
     {
         if (n < 0 || n >= Limit)
         {
             return Make(n, prefix, suffix);
         }
-        string?[]?[] table = Tables.GetOrAdd((prefix, suffix), static _ => new string?[Limit / ChunkSize][]);
         int i = (int)n;
         string?[] chunk = table[i / ChunkSize] ??= new string?[ChunkSize];
         return chunk[i % ChunkSize] ??= Make(n, prefix, suffix);

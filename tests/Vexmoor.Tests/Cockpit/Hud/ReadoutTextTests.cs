@@ -22,6 +22,7 @@ public class ReadoutTextTests
             (-0.5, "", "", "-1"),
             (-0.4, "", "", "0"),
             (0.0, "", "%", "0%"),
+            (412.6, "x", "", "x413"),   // back to an earlier prefix
             (1e9 + 0.5, "", "", "1000000001"),
         };
         string? last = null;
