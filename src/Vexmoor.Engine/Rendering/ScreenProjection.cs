@@ -27,6 +27,9 @@ public readonly struct ScreenProjection
         height = Screen.Height;
     }
 
+    /// <summary>The projection of <see cref="Camera.Main"/> as it stands now; none without a camera.</summary>
+    public static ScreenProjection? OfMainCamera() => Camera.Main is { } camera ? new ScreenProjection(camera) : null;
+
     /// <summary>See <see cref="Camera.WorldToScreenPoint"/>.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {

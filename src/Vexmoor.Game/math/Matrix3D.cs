@@ -122,10 +122,11 @@ public struct Matrix3D : IEquatable<Matrix3D>
     }
 
     /// <summary>Turns about the body's right axis; a positive angle raises the nose.</summary>
-    public void RotatePitch(double pitch)
+    public void RotatePitch(double pitch) => RotatePitch(System.Math.Cos(pitch), System.Math.Sin(pitch));
+
+    /// <summary>As <see cref="RotatePitch(double)"/>, by the angle whose cosine and sine are given.</summary>
+    public void RotatePitch(double c, double s)
     {
-        double c = System.Math.Cos(pitch);
-        double s = System.Math.Sin(pitch);
         Vector3D nj = c * j + s * k;
         Vector3D nk = c * k - s * j;
         j = nj;
@@ -133,10 +134,11 @@ public struct Matrix3D : IEquatable<Matrix3D>
     }
 
     /// <summary>Turns about the body's forward axis; a positive angle lowers the right wing.</summary>
-    public void RotateRoll(double roll)
+    public void RotateRoll(double roll) => RotateRoll(System.Math.Cos(roll), System.Math.Sin(roll));
+
+    /// <summary>As <see cref="RotateRoll(double)"/>, by the angle whose cosine and sine are given.</summary>
+    public void RotateRoll(double c, double s)
     {
-        double c = System.Math.Cos(roll);
-        double s = System.Math.Sin(roll);
         Vector3D ni = c * i - s * k;
         Vector3D nk = s * i + c * k;
         i = ni;

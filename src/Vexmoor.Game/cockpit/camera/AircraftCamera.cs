@@ -182,6 +182,12 @@ public sealed partial class AircraftCamera : Component
         ApplyView();
     }
 
+    // the turns from the view's axes to the camera's, the same every frame: half a turn of roll, a quarter down
+    private static readonly double HalfTurnCos = System.Math.Cos(System.Math.PI);
+    private static readonly double HalfTurnSin = System.Math.Sin(System.Math.PI);
+    private static readonly double QuarterDownCos = System.Math.Cos(-System.Math.PI / 2.0);
+    private static readonly double QuarterDownSin = System.Math.Sin(-System.Math.PI / 2.0);
+
     /// <summary>The fixed eye turned toward the aircraft.</summary>
     internal void UpdateFlybyView()
     {
@@ -194,8 +200,8 @@ public sealed partial class AircraftCamera : Component
     private void ApplyView()
     {
         var m = view;
-        m.RotateRoll(System.Math.PI);
-        m.RotatePitch(-System.Math.PI / 2.0);
+        m.RotateRoll(HalfTurnCos, HalfTurnSin);
+        m.RotatePitch(QuarterDownCos, QuarterDownSin);
         Transform.Position = Coordinates.VexmoorEngine.toEngine(eyePosition);
         Transform.Rotation = Coordinates.VexmoorEngine.toEngine(m);
     }

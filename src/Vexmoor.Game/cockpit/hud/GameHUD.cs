@@ -180,15 +180,16 @@ public sealed partial class GameHUD
         foreach (var panel in weaponControls) panel.UpdatePhysics();
     }
 
-    public void UpdateLate()
+    public void UpdateLate() => UpdateLate(ScreenProjection.OfMainCamera());
+
+    /// <summary>The late step of every part, the markers projected through the view (none: nothing is on screen).</summary>
+    public void UpdateLate(ScreenProjection? view)
     {
         if (playerAircraft == null || !playerAircraft.isSetUp) return;
         hudReady = true;
         flightState ??= playerAircraft.flightState;
         controls ??= playerAircraft.controls;
         radarDisplay.UpdateLate();
-        // nothing moves the camera while the HUD reads the scene, so one projection serves every marker
-        var view = HudProjection.Capture();
         targetHUD.UpdateLate(view);
         directorHUD.UpdateLate(view);
         if (weaponControls == null) return;

@@ -9,9 +9,6 @@ public static class HudProjection
     /// <summary>A scene point in screen pixels (origin bottom left, z the depth in front); none without a camera.</summary>
     public static Vector3? ToScreen(Vector3 scenePoint) => Camera.Main?.WorldToScreenPoint(scenePoint);
 
-    /// <summary>The main camera's projection as it stands now, for many points of one step; none without a camera.</summary>
-    public static ScreenProjection? Capture() => Camera.Main is { } camera ? new ScreenProjection(camera) : null;
-
     /// <summary>As <see cref="ToScreen(Vector3)"/>, through a captured projection.</summary>
     public static Vector3? ToScreen(in ScreenProjection? view, Vector3 scenePoint) => view?.WorldToScreenPoint(scenePoint);
 

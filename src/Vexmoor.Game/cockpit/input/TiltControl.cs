@@ -25,6 +25,22 @@ public sealed class TiltControl : ControlInput
     public static Matrix3D relativeAttitude;
     public static Vector3F filteredGravity;
 
+    /// <summary>
+    /// What the last worked-out poll read and answered. A device held still soon leaves the filtered gravity
+    /// exactly as it was; with the neutral attitude and the shaping unchanged too, the answer is the same.
+    /// </summary>
+    private struct Answer
+    {
+        public bool taken;
+        public Vector3F gravity;
+        public Matrix3D neutral;
+        public float rollGain, pitchGain, rollDeadZone, pitchDeadZone;
+        public Matrix3D current, relative;
+        public float roll, pitch;
+    }
+
+    private static Answer lastAnswer;
+
     /// <summary>Back to the class-wide state of a fresh run.</summary>
     internal static void ResetShared()
     {
@@ -36,6 +52,7 @@ public sealed class TiltControl : ControlInput
         currentAttitude = default;
         relativeAttitude = default;
         filteredGravity = default;
+        lastAnswer = default;
     }
 
     public override void Begin()
@@ -48,17 +65,59 @@ public sealed class TiltControl : ControlInput
 
     public override void Poll()
     {
-        var c = ComputeAttitude();
-        currentAttitude = c;
-        var n = Matrix3D.GetTranspose(neutralAttitude);
-        var r = new Matrix3D(InAxes(c.i, n), InAxes(c.j, n), InAxes(c.k, n));
-        relativeAttitude = r;
-        var angles = new Angles3D();
-        angles.SetFromMatrix(r);
-        roll = ShapeAxis((float)angles.roll * UnitsPerRadian, rollGain, rollDeadZone);
-        pitch = ShapeAxis(-(float)angles.pitch * UnitsPerRadian, pitchGain, pitchDeadZone);
+        StepFilter();
+        if (!IsLastAnswerCurrent())
+        {
+            lastAnswer = WorkOut();
+        }
+        currentAttitude = lastAnswer.current;
+        relativeAttitude = lastAnswer.relative;
+        roll = lastAnswer.roll;
+        pitch = lastAnswer.pitch;
         lookX = 0;
     }
+
+    /// <summary>The attitudes and axes from the filtered gravity, the neutral attitude and the shaping as they are.</summary>
+    private static Answer WorkOut()
+    {
+        var c = AttitudeOf(filteredGravity);
+        var n = Matrix3D.GetTranspose(neutralAttitude);
+        var r = new Matrix3D(InAxes(c.i, n), InAxes(c.j, n), InAxes(c.k, n));
+        var angles = new Angles3D();
+        angles.SetFromMatrix(r);
+        return new Answer
+        {
+            taken = true,
+            gravity = filteredGravity,
+            neutral = neutralAttitude,
+            rollGain = rollGain,
+            pitchGain = pitchGain,
+            rollDeadZone = rollDeadZone,
+            pitchDeadZone = pitchDeadZone,
+            current = c,
+            relative = r,
+            roll = ShapeAxis((float)angles.roll * UnitsPerRadian, rollGain, rollDeadZone),
+            pitch = ShapeAxis(-(float)angles.pitch * UnitsPerRadian, pitchGain, pitchDeadZone),
+        };
+    }
+
+    /// <summary>Every input of the last answer is bit for bit what the poll would read now.</summary>
+    private static bool IsLastAnswerCurrent()
+    {
+        ref readonly Answer a = ref lastAnswer;
+        return a.taken && Same(a.gravity.X, filteredGravity.X) && Same(a.gravity.Y, filteredGravity.Y) && Same(a.gravity.Z, filteredGravity.Z)
+            && Same(a.neutral, neutralAttitude) && Same(a.rollGain, rollGain) && Same(a.pitchGain, pitchGain)
+            && Same(a.rollDeadZone, rollDeadZone) && Same(a.pitchDeadZone, pitchDeadZone);
+    }
+
+    private static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+
+    private static bool Same(Vector3D a, Vector3D b) =>
+        BitConverter.DoubleToInt64Bits(a.x) == BitConverter.DoubleToInt64Bits(b.x)
+        && BitConverter.DoubleToInt64Bits(a.y) == BitConverter.DoubleToInt64Bits(b.y)
+        && BitConverter.DoubleToInt64Bits(a.z) == BitConverter.DoubleToInt64Bits(b.z);
+
+    private static bool Same(Matrix3D a, Matrix3D b) => Same(a.i, b.i) && Same(a.j, b.j) && Same(a.k, b.k);
 
     /// <summary>Makes the present attitude the zero; the output axes are left as they are.</summary>
     public override void Calibrate()
@@ -89,16 +148,28 @@ public sealed class TiltControl : ControlInput
         return Misc.Clamp(-1f, 1f, shaped);
     }
 
-    /// <summary>
-    /// The device attitude from the filtered gravity vector (the filter advances one step):
-    /// pitch from its z component, carried past the vertical when it points forward, roll from y.
-    /// </summary>
+    /// <summary>The device attitude once the filter has taken one step (<see cref="AttitudeOf"/>).</summary>
     private static Matrix3D ComputeAttitude()
+    {
+        StepFilter();
+        return AttitudeOf(filteredGravity);
+    }
+
+    /// <summary>The low-pass filter takes one step toward the present reading.</summary>
+    private static void StepFilter()
     {
         var reading = ReadRemapped();
         filteredGravity += (reading - filteredGravity) * FilterFactor;
-        float length = filteredGravity.Length();
-        var g = length > 1e-5f ? filteredGravity / length : Vector3F.Zero;
+    }
+
+    /// <summary>
+    /// The device attitude from a filtered gravity vector: pitch from its z component, carried past the vertical
+    /// when it points forward, roll from y.
+    /// </summary>
+    private static Matrix3D AttitudeOf(Vector3F gravity)
+    {
+        float length = gravity.Length();
+        var g = length > 1e-5f ? gravity / length : Vector3F.Zero;
 
         double a = SafeTrig.Asin(g.Z);
         double theta = g.X > 0 ? (a >= 0 ? System.Math.PI - a : -System.Math.PI - a) : a;

@@ -154,9 +154,11 @@ public sealed partial class FlightEngine
         }
         if (!missionEnded)
         {
-            // the HUD reads the picture the scan has just made of this frame
-            targetScanner?.Scan();
-            gameHUD?.UpdateLate();
+            // the HUD reads the picture the scan has just made of this frame; nothing moves the camera
+            // in between, so both see the scene through one projection
+            var view = ScreenProjection.OfMainCamera();
+            targetScanner?.Scan(view);
+            gameHUD?.UpdateLate(view);
         }
         if (!missionEnded && mission != null)
         {

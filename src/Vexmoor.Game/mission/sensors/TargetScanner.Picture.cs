@@ -10,7 +10,10 @@ public sealed partial class TargetScanner
     /// status of every set-up aircraft but the player and of every initialised ground unit, marks the nearest
     /// of them and raises the warnings of the missiles flying at the player.
     /// </summary>
-    public void Scan()
+    public void Scan() => Scan(ScreenProjection.OfMainCamera());
+
+    /// <summary>As <see cref="Scan()"/>, seen through the view (none: nothing is on screen).</summary>
+    public void Scan(ScreenProjection? view)
     {
         radarMissileWarning = false;
         irMissileWarning = false;
@@ -19,7 +22,7 @@ public sealed partial class TargetScanner
             return;
         }
 
-        BeginScan(Camera.Main, player.Transform.Position, flightEngine?.terrainProbe);
+        BeginScan(view, player.Transform.Position, flightEngine?.terrainProbe);
 
         UnitStatus? nearest = null;
         double nearestDistance = double.MaxValue;

@@ -94,9 +94,13 @@ public sealed partial class TargetScanner
     /// Takes the player's axis, radar range and radar horizon for the units that follow, seen through the camera
     /// (none: nothing is on screen) from the player's scene position, with the terrain for ground lines of sight.
     /// </summary>
-    public void BeginScan(Camera? camera, EngineVector playerScene, TerrainProbe? terrain)
+    public void BeginScan(Camera? camera, EngineVector playerScene, TerrainProbe? terrain) =>
+        BeginScan(camera == null ? null : new ScreenProjection(camera), playerScene, terrain);
+
+    /// <summary>As <see cref="BeginScan(Camera?, EngineVector, TerrainProbe?)"/>, through a captured projection.</summary>
+    public void BeginScan(ScreenProjection? view, EngineVector playerScene, TerrainProbe? terrain)
     {
-        scanView = camera == null ? null : new ScreenProjection(camera);
+        scanView = view;
         playerScenePosition = playerScene;
         scanTerrain = terrain;
         forward = playerBody.GetOrientationVectorJ();

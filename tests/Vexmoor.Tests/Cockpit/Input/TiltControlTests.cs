@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
+using Vexmoor.Math;
 
 namespace Vexmoor.Tests.Cockpit;
 
@@ -112,6 +113,46 @@ public class TiltControlTests : IDisposable
         Assert.Equal(0f, tilt.roll, 4);
         Hold(tilt, Reading(20, 0));
         Assert.True(tilt.pitch > 0.1f, $"pitch {tilt.pitch}");
+    }
+
+    /// <summary>
+    /// A device held still answers the same on every poll; a change of sensitivity or calibration while it stays
+    /// still is answered bit for bit as if it had been made before the hold.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(1f, true)]
+    public void AStillDeviceFollowsEveryChangeOfShapingAndCalibration(float sensitivity, bool recalibrate)
+    {
+        (float roll, float pitch, Matrix3D relative) Fly(bool changeFirst)
+        {
+            SetAccelerometer(Reading(20, 0));
+            var tilt = new TiltControl();
+            tilt.Begin();
+            tilt.SetSensitivity(1, 1);
+            if (changeFirst) tilt.SetSensitivity(sensitivity, sensitivity);
+            Hold(tilt, Reading(32, 12), 800);
+            if (!changeFirst) tilt.SetSensitivity(sensitivity, sensitivity);
+            if (recalibrate) tilt.Calibrate();
+            tilt.Poll();
+            return (tilt.roll, tilt.pitch, TiltControl.relativeAttitude);
+        }
+
+        var late = Fly(changeFirst: false);
+        var early = Fly(changeFirst: true);
+        Assert.Equal(early.roll, late.roll);
+        Assert.Equal(early.pitch, late.pitch);
+        Assert.Equal(early.relative, late.relative);
+        if (recalibrate)
+        {
+            Assert.Equal(0f, late.roll, 4);
+            Assert.Equal(0f, late.pitch, 4);
+        }
+        else
+        {
+            Assert.True(late.roll > 0f && late.pitch < 0f, $"roll {late.roll}, pitch {late.pitch}");
+        }
     }
 
     [Fact]
