@@ -13,9 +13,14 @@ public sealed class TrailRenderer : Component
 {
     private const int FirstCapacity = 64;
 
-    // made when the first point is laid: a trail that never emits costs no array
+    // made when the first point is laid: a trail that never emits costs no array; its length is always a power of
+    // two, so that a place in the ring wraps with a mask
     private TrailPoint[] _points = [];
     private int _first, _count;
+    // the newest point's position and the oldest point's birth while there are points, so that a frame reads the
+    // ring only when it lays or drops one
+    private Vector3 _newestPosition;
+    private double _oldestBornAt;
 
     /// <summary>Seconds a point lives.</summary>
     public float Lifetime { get; set; } = 2f;
@@ -36,7 +41,7 @@ public sealed class TrailRenderer : Component
     public TrailPoint GetPoint(int index)
     {
         if ((uint)index >= (uint)_count) throw new ArgumentOutOfRangeException(nameof(index));
-        return _points[(_first + index) % _points.Length];
+        return _points[(_first + index) & (_points.Length - 1)];
     }
 
     /// <summary>0 for a point just laid, 1 for one at the end of its life.</summary>
@@ -66,7 +71,7 @@ public sealed class TrailRenderer : Component
         Expire();
         if (!Emitting) return;
         var here = Transform.Position;
-        if (_count == 0 || Vector3.Distance(GetPoint(_count - 1).Position, here) >= MinVertexDistance) Add(here);
+        if (_count == 0 || Vector3.Distance(_newestPosition, here) >= MinVertexDistance) Add(here);
     }
 
     /// <summary>Moves every point's birth later by <paramref name="dt"/>, so the pause does not age it.</summary>
@@ -74,18 +79,20 @@ public sealed class TrailRenderer : Component
     {
         for (int i = 0; i < _count; i++)
         {
-            int k = (_first + i) % _points.Length;
+            int k = (_first + i) & (_points.Length - 1);
             _points[k] = _points[k] with { BornAt = _points[k].BornAt + dt };
         }
+        if (_count > 0) _oldestBornAt = _points[_first].BornAt;
     }
 
     private void Expire()
     {
         double now = Time.GameTime;
-        while (_count > 0 && now - _points[_first].BornAt >= Lifetime)
+        while (_count > 0 && now - _oldestBornAt >= Lifetime)
         {
-            _first = (_first + 1) % _points.Length;
+            _first = (_first + 1) & (_points.Length - 1);
             _count--;
+            if (_count > 0) _oldestBornAt = _points[_first].BornAt;
         }
     }
 
@@ -98,8 +105,11 @@ public sealed class TrailRenderer : Component
             _points = bigger;
             _first = 0;
         }
-        _points[(_first + _count) % _points.Length] = new TrailPoint(position, Time.GameTime);
+        double now = Time.GameTime;
+        _points[(_first + _count) & (_points.Length - 1)] = new TrailPoint(position, now);
+        if (_count == 0) _oldestBornAt = now;
         _count++;
+        _newestPosition = position;
     }
 }
 

@@ -13,6 +13,10 @@ namespace Vexmoor.Engine;
 public abstract class Component
 {
     private SceneObject? _sceneObject;
+    // the object's transform (which an object keeps for life), one step nearer
+    private Transform? _transform;
+    // the object's active state in the hierarchy, kept here as it changes, so that the loop asks the component alone
+    private bool _objectActive;
 
     internal SceneObject? SceneObjectOrNull => _sceneObject;
     internal long Sequence { get; set; }
@@ -39,7 +43,7 @@ public abstract class Component
     internal ComponentCallbacks Callbacks { get; set; }
 
     public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException("The component is not attached.");
-    public Transform Transform => SceneObject.Transform;
+    public Transform Transform => _transform ?? throw new InvalidOperationException("The component is not attached.");
     public string Name => SceneObject.Name;
 
     public bool Enabled { get; set; } = true;
@@ -50,7 +54,7 @@ public abstract class Component
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>Enabled, not destroyed and on an active object.</summary>
-    public bool IsActiveAndEnabled => Enabled && !IsDestroyed && _sceneObject != null && _sceneObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => Enabled && !IsDestroyed && _objectActive;
 
     /// <summary>
     /// Components run in ascending order of this value within each step, and in creation order among equals.
@@ -58,7 +62,15 @@ public abstract class Component
     /// </summary>
     public virtual int ExecutionOrder => 0;
 
-    internal void Bind(SceneObject owner) => _sceneObject = owner;
+    internal void Bind(SceneObject owner)
+    {
+        _sceneObject = owner;
+        _transform = owner.Transform;
+        _objectActive = owner.ActiveInHierarchy;
+    }
+
+    /// <summary>Its object became active or inactive in the hierarchy.</summary>
+    internal void ObjectActiveChanged(bool active) => _objectActive = active;
 
     protected virtual void OnCreate() { }
     protected virtual void OnStart() { }

@@ -65,6 +65,7 @@ public sealed class SceneObject
         bool active = _activeSelf && (parent == null || parent.SceneObject._activeInHierarchy);
         if (active == _activeInHierarchy) return;
         _activeInHierarchy = active;
+        foreach (var c in _components) c.ObjectActiveChanged(active);
         for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.RefreshActiveInHierarchy();
     }
 

@@ -65,6 +65,43 @@ public class TrailRendererTests
         }
     }
 
+    /// <summary>
+    /// The ring of points against a plain list kept by the same rules, over a trail whose speed and lifetime let the
+    /// ring wrap, grow while wrapped, pause, stop emitting and start again.
+    /// </summary>
+    [Fact]
+    public void TheRingOfPointsKeepsWhatAPlainListWould()
+    {
+        var o = new SceneObject("vortex");
+        var mover = o.AddComponent<Mover>(m => m.Velocity = new Vector3(0, 0, 60));
+        var trail = o.AddComponent<TrailRenderer>(t =>
+        {
+            t.Lifetime = 1.1f;
+            t.MinVertexDistance = 1.5f;
+        });
+        host.RunFrame();
+        var plain = new List<TrailPoint>();
+        for (int i = 0; i < trail.PointCount; i++) plain.Add(trail.GetPoint(i));
+        for (int frame = 0; frame < 900; frame++)
+        {
+            mover.Velocity = new Vector3(0, 0, 30f + 60f * (frame / 150 % 3));
+            trail.Paused = frame % 200 is >= 120 and < 140;
+            trail.Emitting = frame % 300 is < 250;
+            host.RunFrame();
+            if (trail.Paused)
+            {
+                for (int i = 0; i < plain.Count; i++) plain[i] = plain[i] with { BornAt = plain[i].BornAt + Time.DeltaTime };
+                continue;
+            }
+            plain.RemoveAll(p => Time.GameTime - p.BornAt >= trail.Lifetime);
+            if (!trail.Emitting) continue;
+            var here = o.Transform.Position;
+            if (plain.Count == 0 || Vector3.Distance(plain[^1].Position, here) >= trail.MinVertexDistance) plain.Add(new TrailPoint(here, Time.GameTime));
+            Assert.Equal(plain.Count, trail.PointCount);
+            for (int i = 0; i < plain.Count; i++) Assert.Equal(plain[i], trail.GetPoint(i));
+        }
+    }
+
     [Theory]
     [InlineData(0f, 2f, 1f)]
     [InlineData(0.5f, 1.25f, 0.5f)]
