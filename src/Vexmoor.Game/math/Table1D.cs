@@ -117,18 +117,28 @@ public sealed class Table1D
             return t[0];
         }
         double xp = x - zeroX;
-        int n = SegmentOf(xp, size);
-        if (n < 0)
+        double s = xp * invDeltaX;
+        int n;
+        if (s >= 0.0 && s < size - 1)
         {
-            return allowExtrapolate ? t[0] + invDeltaX * xp * (t[1] - t[0]) : t[0];
+            // Inside the grid the segment is the truncation, which is what SegmentOf's floor gives there.
+            n = (int)s;
         }
-        if (n >= size - 1)
+        else
         {
-            if (!allowExtrapolate)
+            n = SegmentOf(xp, size);
+            if (n < 0)
             {
-                return t[size - 1];
+                return allowExtrapolate ? t[0] + invDeltaX * xp * (t[1] - t[0]) : t[0];
             }
-            n = size - 2;
+            if (n >= size - 1)
+            {
+                if (!allowExtrapolate)
+                {
+                    return t[size - 1];
+                }
+                n = size - 2;
+            }
         }
         return t[n] + invDeltaX * (t[n + 1] - t[n]) * (xp - n * deltaX);
     }
