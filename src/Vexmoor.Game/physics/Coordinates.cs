@@ -39,21 +39,17 @@ public static class Coordinates
     /// <summary>Where the right wing points in a model's local frame.</summary>
     public static readonly EngineVector ModelRightWing = new(-1f, 0f, 0f);
 
-    private static bool isInitalized;
-    private static Quaternion vexmoorQuaternion;
-    private static Quaternion engineFrameQuaternion;
-    private static Quaternion invEngineFrameQuaternion;
+    /// <summary>The fixed frame rotation F = yaw π, pitch π/2.</summary>
+    private static readonly Quaternion engineFrameQuaternion = FrameRotation();
 
-    /// <summary>Builds the fixed frame rotation F = yaw π, pitch π/2 and its inverse (once).</summary>
-    private static void Init()
+    /// <summary>F⁻¹.</summary>
+    private static readonly Quaternion invEngineFrameQuaternion = engineFrameQuaternion.GetInverse();
+
+    private static Quaternion FrameRotation()
     {
-        if (isInitalized)
-        {
-            return;
-        }
-        engineFrameQuaternion.SetFromAngles(Angle.pi, Angle.halfPi);
-        invEngineFrameQuaternion = engineFrameQuaternion.GetInverse();
-        isInitalized = true;
+        Quaternion f = default;
+        f.SetFromAngles(Angle.pi, Angle.halfPi);
+        return f;
     }
 
     /// <summary>Simulation to scene.</summary>
@@ -69,9 +65,7 @@ public static class Coordinates
         /// <summary>A simulation orientation as a scene rotation.</summary>
         public static EngineRotation toEngine(Matrix3D m)
         {
-            Init();
             Quaternion q = new Quaternion(m) * engineFrameQuaternion;
-            vexmoorQuaternion = q;
             return new EngineRotation((float)-q.x, (float)-q.z, (float)-q.y, (float)q.w);
         }
     }
@@ -89,9 +83,7 @@ public static class Coordinates
         /// <summary>A scene rotation as a simulation orientation.</summary>
         public static Matrix3D toVexmoor(EngineRotation r)
         {
-            Init();
-            vexmoorQuaternion = new Quaternion(r.W, -r.X, -r.Z, -r.Y);
-            return new Matrix3D(vexmoorQuaternion * invEngineFrameQuaternion);
+            return new Matrix3D(new Quaternion(r.W, -r.X, -r.Z, -r.Y) * invEngineFrameQuaternion);
         }
     }
 }
