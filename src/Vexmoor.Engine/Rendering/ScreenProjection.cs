@@ -9,6 +9,14 @@ namespace Vexmoor.Engine;
 /// </summary>
 public readonly struct ScreenProjection
 {
+    private static int capturesTaken;
+
+    /// <summary>
+    /// Tells this capture from every other one taken in the process; copies keep it. A point projected through
+    /// a capture of the same number, from the same scene point, lands where it landed before.
+    /// </summary>
+    public readonly int Capture;
+
     private readonly Vector3 eye;
     private readonly Quaternion toView;
     private readonly float tan;
@@ -18,6 +26,7 @@ public readonly struct ScreenProjection
 
     public ScreenProjection(Camera camera)
     {
+        Capture = Interlocked.Increment(ref capturesTaken);
         var t = camera.Transform;
         eye = t.Position;
         toView = Quaternion.Inverse(t.Rotation);

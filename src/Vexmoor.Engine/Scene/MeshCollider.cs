@@ -40,6 +40,17 @@ public sealed class MeshCollider : Component
     private int[] _cellStart = [];
     private int[] _cellTriangles = [];
     private float[] _cellTops = [];
+    // beside each cell's triangle: the x-z box outside which a vertical cast cannot meet it (see VerticalCastBox)
+    private Vector4[] _cellBoxes = [];
+
+    /// <summary>Share of a triangle's longest x-z edge by which its box for vertical casts is widened on each side.</summary>
+    private const double VerticalBoxMargin = 0.1;
+
+    /// <summary>Least twice-area of a triangle's x-z shadow, over its longest x-z edge squared, for it to get such a box.</summary>
+    private const double VerticalBoxShape = 0.1;
+
+    /// <summary>While set (the default) a vertical cast skips the triangles whose boxes it lies outside; cleared, it tests every one.</summary>
+    internal bool UseVerticalCastBoxes { get; set; } = true;
 
     /// <summary>Scene units that <see cref="HighestUnder"/> adds to a cell's top, far more than a cast's rounding.</summary>
     public const float HighestUnderMargin = 1f;
@@ -235,6 +246,13 @@ public sealed class MeshCollider : Component
         float deltaX = d.X == 0f ? float.PositiveInfinity : _cellSizeX / MathF.Abs(d.X);
         float deltaZ = d.Z == 0f ? float.PositiveInfinity : _cellSizeZ / MathF.Abs(d.Z);
 
+        // a vertical segment stays in its one cell and meets only triangles whose boxes hold its x and z
+        if (d.X == 0f && d.Z == 0f && UseVerticalCastBoxes)
+        {
+            TestCellVertically(cx * _cellsZ + cz, a, d, ref bestT, ref bestTriangle);
+            return bestTriangle >= 0;
+        }
+
         while (true)
         {
             TestCell(cx * _cellsZ + cz, a, d, ref bestT, ref bestTriangle);
@@ -278,6 +296,66 @@ public sealed class MeshCollider : Component
                 bestTriangle = tri;
             }
         }
+    }
+
+    /// <summary>As <see cref="TestCell"/> for a vertical segment: the triangles whose boxes do not hold it are not tested.</summary>
+    private void TestCellVertically(int cell, Vector3 a, Vector3 d, ref float bestT, ref int bestTriangle)
+    {
+        var v = _vertices;
+        var idx = _indices;
+        var boxes = _cellBoxes;
+        for (int n = _cellStart[cell]; n < _cellStart[cell + 1]; n++)
+        {
+            Vector4 box = boxes[n];
+            if (!(a.X >= box.X && a.Z >= box.Y && a.X <= box.Z && a.Z <= box.W))
+            {
+                continue;
+            }
+            int tri = _cellTriangles[n];
+            int i = tri * 3;
+            if (IntersectSegment(a, d, v[idx[i]], v[idx[i + 1]], v[idx[i + 2]], out float t) && t < bestT)
+            {
+                bestT = t;
+                bestTriangle = tri;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The x-z box (min x, min z, max x, max z) outside which no vertical segment passes <see cref="IntersectSegment"/>
+    /// with this triangle; an endless box for a triangle whose x-z shadow is thin, or not finite.
+    /// <para>
+    /// For a segment along y the test's u, w and 1 − u − w are, but for rounding, the barycentric coordinates of its
+    /// (x, z) in the triangle's x-z shadow. The box is the shadow's, widened by 0.1·L (L the longest edge), so a point
+    /// outside it lies some δ ≥ 0.1·L from the shadow. Every angle of a shadow whose twice-area is at least κ·L² (κ = 0.1)
+    /// has a sine of at least κ, so the point lies outside one edge by at least δ·κ/2, and its coordinate for that edge
+    /// (an altitude is at most L) is below −δ·κ/(2·L). Each rounded step errs by at most 2⁻²⁴ of its result; over the
+    /// steps that make u, w and u + w that is under 26·2⁻²⁴·|S|/(κ²·L), S the point's offset from the first corner, and
+    /// with |S| ≤ δ + L ≤ 11·δ under a twenty-fifth of that coordinate's distance below zero: the test fails as it does
+    /// in exact arithmetic.
+    /// </para>
+    /// </summary>
+    private static Vector4 VerticalCastBox(Vector3 p0, Vector3 p1, Vector3 p2)
+    {
+        double e1x = (double)p1.X - p0.X, e1z = (double)p1.Z - p0.Z;
+        double e2x = (double)p2.X - p0.X, e2z = (double)p2.Z - p0.Z;
+        double e3x = (double)p2.X - p1.X, e3z = (double)p2.Z - p1.Z;
+        double area2 = System.Math.Abs(e1x * e2z - e1z * e2x);
+        double longest2 = System.Math.Max(e1x * e1x + e1z * e1z, System.Math.Max(e2x * e2x + e2z * e2z, e3x * e3x + e3z * e3z));
+        if (!double.IsFinite(area2) || !double.IsFinite(longest2) || !(area2 >= VerticalBoxShape * longest2))
+        {
+            return new Vector4(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+        }
+        double margin = VerticalBoxMargin * System.Math.Sqrt(longest2);
+        return new Vector4(
+            Below(System.Math.Min(p0.X, System.Math.Min(p1.X, p2.X)) - margin),
+            Below(System.Math.Min(p0.Z, System.Math.Min(p1.Z, p2.Z)) - margin),
+            Above(System.Math.Max(p0.X, System.Math.Max(p1.X, p2.X)) + margin),
+            Above(System.Math.Max(p0.Z, System.Math.Max(p1.Z, p2.Z)) + margin));
+
+        // rounded outward, so the box is widened by at least the margin
+        static float Below(double x) => (float)x > x ? MathF.BitDecrement((float)x) : (float)x;
+        static float Above(double x) => (float)x < x ? MathF.BitIncrement((float)x) : (float)x;
     }
 
     /// <summary>Two-sided ray-triangle test; t is the segment parameter in [0, 1].</summary>
@@ -404,6 +482,16 @@ public sealed class MeshCollider : Component
                 _cellStart = counts;
                 _cellTriangles = new int[counts[^1]];
             }
+        }
+        var triangleBoxes = new Vector4[triangles];
+        for (int tri = 0; tri < triangles; tri++)
+        {
+            triangleBoxes[tri] = VerticalCastBox(v[idx[tri * 3]], v[idx[tri * 3 + 1]], v[idx[tri * 3 + 2]]);
+        }
+        _cellBoxes = new Vector4[_cellTriangles.Length];
+        for (int n = 0; n < _cellBoxes.Length; n++)
+        {
+            _cellBoxes[n] = triangleBoxes[_cellTriangles[n]];
         }
         _cellTops = new float[side * side];
         for (int cell = 0; cell < _cellTops.Length; cell++)

@@ -223,12 +223,19 @@ public struct Matrix3D : IEquatable<Matrix3D>
     }
 
     /// <summary>Makes the axes orthonormal again: the forward axis keeps its direction, the right axis is rebuilt last.</summary>
-    public void OrthoNormalize()
+    public void OrthoNormalize() => this = OrthoNormalized(i, j);
+
+    /// <summary>
+    /// The orthonormal axes of right axis <paramref name="i"/> and forward axis <paramref name="j"/>, as
+    /// <see cref="OrthoNormalize"/> makes them: j brought to unit length, the up axis i × j brought to unit
+    /// length, then the right axis rebuilt. It works on copies, which the compiler keeps in registers.
+    /// </summary>
+    public static Matrix3D OrthoNormalized(Vector3D i, Vector3D j)
     {
         j.Normalize();
-        k = Vector3D.CrossProduct(i, j);
+        Vector3D k = Vector3D.CrossProduct(i, j);
         k.Normalize();
-        i = Vector3D.CrossProduct(j, k);
+        return new Matrix3D(Vector3D.CrossProduct(j, k), j, k);
     }
 
     public static bool operator ==(Matrix3D a, Matrix3D b) => a.Equals(b);

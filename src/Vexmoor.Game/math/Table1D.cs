@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vexmoor.Math;
 
 /// <summary>
@@ -104,7 +106,32 @@ public sealed class Table1D
         return (int)System.Math.Floor(t);
     }
 
+    /// <summary>
+    /// The value at <paramref name="x"/>. A lookup inside the grid is worked out in place, as small as it is,
+    /// so a caller keeps its values in registers; the ends, short tables and NaN go through
+    /// <see cref="InterpolateOutside"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double Interpolate(double x)
+    {
+        double[]? t = aTable;
+        if (t != null)
+        {
+            double xp = x - zeroX;
+            double s = xp * invDeltaX;
+            if (s >= 0.0 && s < t.Length - 1)
+            {
+                // Inside the grid the segment is the truncation, which is what SegmentOf's floor gives there.
+                int n = (int)s;
+                return t[n] + invDeltaX * (t[n + 1] - t[n]) * (xp - n * deltaX);
+            }
+        }
+        return InterpolateOutside(x);
+    }
+
+    /// <summary>The value at <paramref name="x"/> off the grid's inside, or of a table without a segment.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private double InterpolateOutside(double x)
     {
         double[]? t = aTable;
         if (t == null)

@@ -37,6 +37,9 @@ public static class Atmosphere
     private static readonly Table1D SpeedOfSoundTable = new();
     private static readonly Table1D InvSpeedOfSoundTable = new();
     private static readonly Table1D SqrtDensityRatioTable = new();
+
+    /// <summary>The samples a flight step reads, side by side, so that one lookup touches one or two cache lines.</summary>
+    private static readonly AirData[] AirSamples = new AirData[SampleCount];
     private static double invDensity0;
     private static double invPressure0;
     private static double invTemperature0;
@@ -67,6 +70,7 @@ public static class Atmosphere
             speedOfSound[n] = SpeedOfSoundFactor * System.Math.Sqrt(temperature[n]);
             invSpeedOfSound[n] = 1.0 / speedOfSound[n];
             sqrtDensityRatio[n] = System.Math.Sqrt(sigma);
+            AirSamples[n] = new AirData(density[n], speedOfSound[n], invSpeedOfSound[n], sqrtDensityRatio[n]);
         }
         DensityTable.Set(SampleSpacing, 0.0, density, false);
         PressureTable.Set(SampleSpacing, 0.0, pressure, false);
@@ -124,7 +128,7 @@ public static class Atmosphere
 
     /// <summary>
     /// The air at <paramref name="alt"/> for one search of the grid, the values a bracket opened there would
-    /// read; the bracket state is left alone.
+    /// read (each as <see cref="Table1D.InterpolateIndex"/> works it out); the bracket state is left alone.
     /// </summary>
     public static AirData GetAirData(double alt)
     {
@@ -133,11 +137,13 @@ public static class Atmosphere
             Init();
         }
         DensityTable.GetIndexDelta(alt, out int index, out double delta);
+        AirData lo = AirSamples[index];
+        AirData hi = AirSamples[index + 1];
         return new AirData(
-            DensityTable.InterpolateIndex(index, delta),
-            SpeedOfSoundTable.InterpolateIndex(index, delta),
-            InvSpeedOfSoundTable.InterpolateIndex(index, delta),
-            SqrtDensityRatioTable.InterpolateIndex(index, delta));
+            lo.Density + (hi.Density - lo.Density) * delta,
+            lo.SpeedOfSound + (hi.SpeedOfSound - lo.SpeedOfSound) * delta,
+            lo.InvSpeedOfSound + (hi.InvSpeedOfSound - lo.InvSpeedOfSound) * delta,
+            lo.SqrtDensityRatio + (hi.SqrtDensityRatio - lo.SqrtDensityRatio) * delta);
     }
 
     /// <summary>Opens a bracket at <paramref name="alt"/>; an altitude already set is pushed aside until it closes.</summary>

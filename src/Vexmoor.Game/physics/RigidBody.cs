@@ -224,24 +224,20 @@ public sealed class RigidBody : MovingBody
 
         position += dt * 0.5 * (3.0 * velocity - v0);
 
-        Turn(ref orientation, angularVelocity, dt);
-        angles.SetFromMatrix(orientation);
+        Matrix3D turned = Turned(orientation, angularVelocity, dt);
+        orientation = turned;
+        angles.SetFromMatrix(turned);
 
-        bodyAcceleration = ConvertToBodyVector(acceleration);
-        bodyVelocity = ConvertToBodyVector(velocity);
+        bodyAcceleration = acceleration * turned;
+        bodyVelocity = velocity * turned;
 
         force.Zero();
         moment.Zero();
     }
 
-    /// <summary>Turns the axes by angular velocity <paramref name="w"/> over <paramref name="dt"/>, first order, then re-orthonormalises.</summary>
-    private static void Turn(ref Matrix3D m, Vector3D w, double dt)
-    {
-        Vector3D i0 = m.i;
-        m.i = i0 + (w.z * m.j - w.y * m.k) * dt;
-        m.j = m.j + (w.x * m.k - w.z * i0) * dt;
-        m.OrthoNormalize();
-    }
+    /// <summary>The axes turned by angular velocity <paramref name="w"/> over <paramref name="dt"/>, first order, then re-orthonormalised.</summary>
+    private static Matrix3D Turned(in Matrix3D m, Vector3D w, double dt) =>
+        Matrix3D.OrthoNormalized(m.i + (w.z * m.j - w.y * m.k) * dt, m.j + (w.x * m.k - w.z * m.i) * dt);
 
     /// <summary>
     /// A translational step for a body that does not turn under moments (missiles). With

@@ -13,8 +13,27 @@ public sealed class TerrainChunkLodTests : IDisposable
 
     public void Dispose() => EngineRuntime.Reset();
 
-    [Fact]
-    public void AsTheCameraFliesAboutEveryChunkShowsTheLevelOfItsDistance()
+    [Theory]
+    [InlineData(520f, 1100f)]
+    [InlineData(1100f, 520f)]   // falling ranges: a chunk beyond the first is at the last level
+    [InlineData(700f, 700f)]
+    public void AsTheCameraFliesAboutEveryChunkShowsTheLevelOfItsDistance(float first, float second)
+    {
+        float[] ranges = [.. TerrainChunkLod.LevelRanges];
+        TerrainChunkLod.LevelRanges[0] = first;
+        TerrainChunkLod.LevelRanges[1] = second;
+        try
+        {
+            // with the game's own ranges every chunk changes its level on the way
+            FlyAbout(everyChunkChanges: first < second);
+        }
+        finally
+        {
+            ranges.CopyTo(TerrainChunkLod.LevelRanges, 0);
+        }
+    }
+
+    private void FlyAbout(bool everyChunkChanges)
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>();
@@ -48,8 +67,10 @@ public sealed class TerrainChunkLodTests : IDisposable
                 shown.Add(c.Renderer.Mesh!);
             }
         }
-        // every chunk has changed its level on the way
-        Assert.All(chunks, c => Assert.True(c.Levels.Count(shown.Contains) > 1, c.Levels[0].Name));
+        if (everyChunkChanges)
+        {
+            Assert.All(chunks, c => Assert.True(c.Levels.Count(shown.Contains) > 1, c.Levels[0].Name));
+        }
     }
 
     [Fact]

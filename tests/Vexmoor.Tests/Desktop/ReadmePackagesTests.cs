@@ -8,7 +8,7 @@ public sealed partial class ReadmePackagesTests
     /// <summary>What the CI script installs only for the tests: the virtual X server.</summary>
     private static readonly string[] TestOnly = ["xvfb", "xauth"];
 
-    private static string RepositoryFile(string name)
+    internal static string RepositoryFile(string name)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {

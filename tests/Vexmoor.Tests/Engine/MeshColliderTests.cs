@@ -175,6 +175,75 @@ public class MeshColliderTests
         Assert.False(c0.Raycast(new Vector3(123.5f, 500, 270.25f), -Vector3.UnitY, 1000f, out _));
     }
 
+    [Fact]
+    public void AVerticalCastMeetsWhatItMetTestingEveryTriangleOfItsCell()
+    {
+        _ = new HeadlessHost();
+        var random = new System.Random(11);
+        // a jittered height field, then a soup of slivers, walls standing on edge, needles and wide triangles
+        const int side = 41;
+        var vertices = new List<Vector3>();
+        for (int ix = 0; ix < side; ix++)
+        {
+            for (int iz = 0; iz < side; iz++)
+            {
+                vertices.Add(new Vector3(ix * 3f + (float)random.NextDouble() * 1.5f, (float)random.NextDouble() * 20f, iz * 3f + (float)random.NextDouble() * 1.5f));
+            }
+        }
+        var indices = new List<int>();
+        for (int ix = 0; ix < side - 1; ix++)
+        {
+            for (int iz = 0; iz < side - 1; iz++)
+            {
+                int a = ix * side + iz, b = a + 1, c = a + side, d = c + 1;
+                indices.AddRange([a, b, c, b, d, c]);
+            }
+        }
+        Vector3 Anywhere() => new((float)random.NextDouble() * 120f, (float)random.NextDouble() * 40f - 10f, (float)random.NextDouble() * 120f);
+        for (int k = 0; k < 400; k++)
+        {
+            Vector3 p = Anywhere(), q = p + new Vector3((float)random.NextDouble() * 8f, 3f, (float)random.NextDouble() * 8f);
+            Vector3 r = (k % 4) switch
+            {
+                0 => q + new Vector3(1e-3f, 5f, 0f),                          // a sliver along p-q
+                1 => new Vector3(p.X, p.Y + 6f, p.Z),                         // a wall standing on edge
+                2 => p + new Vector3(2e-5f, -4f, 1e-5f),                      // a needle
+                _ => Anywhere(),
+            };
+            int n = vertices.Count;
+            vertices.AddRange([p, q, r]);
+            indices.AddRange([n, n + 1, n + 2]);
+        }
+        var collider = new SceneObject("soup").AddComponent(new MeshCollider());
+        collider.SetTriangles([.. vertices], [.. indices]);
+
+        // random points, every corner, points on edges and a step either side of them, down and up
+        var xz = new List<Vector2>();
+        for (int k = 0; k < 20000; k++) xz.Add(new Vector2((float)random.NextDouble() * 130f - 5f, (float)random.NextDouble() * 130f - 5f));
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            Vector3 p0 = vertices[indices[i]], p1 = vertices[indices[i + 1]];
+            var mid = new Vector2((p0.X + p1.X) * 0.5f, (p0.Z + p1.Z) * 0.5f);
+            xz.AddRange([new(p0.X, p0.Z), mid, new(MathF.BitIncrement(mid.X), mid.Y), new(mid.X, MathF.BitDecrement(mid.Y))]);
+        }
+        int hits = 0;
+        foreach (Vector2 at in xz)
+        {
+            foreach ((float y, Vector3 direction) in new[] { (60f, -Vector3.UnitY), (-30f, Vector3.UnitY * 2f) })
+            {
+                var origin = new Vector3(at.X, y, at.Y);
+                collider.UseVerticalCastBoxes = true;
+                bool met = collider.Raycast(origin, direction, 90f, out RaycastHit hit);
+                collider.UseVerticalCastBoxes = false;
+                bool plainMet = collider.Raycast(origin, direction, 90f, out RaycastHit plain);
+                Assert.Equal(plainMet, met);
+                Assert.True(hit.Equals(plain), $"at {at}: {hit} where every triangle tested gave {plain}");
+                hits += met ? 1 : 0;
+            }
+        }
+        Assert.True(hits > xz.Count, $"{hits} hits");
+    }
+
     /// <summary>Nearest segment parameter of any triangle, or infinity.</summary>
     private static float BruteForce(Mesh mesh, Vector3 a, Vector3 b)
     {

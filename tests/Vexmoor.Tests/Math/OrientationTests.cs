@@ -208,6 +208,37 @@ public class OrientationTests
     }
 
     [Fact]
+    public void OrthoNormalizedAnswersAsTheAxesWorkedInPlaceBitForBit()
+    {
+        var random = new System.Random(11);
+        for (int n = 0; n < 500; n++)
+        {
+            var i = new Vector3D(random.NextDouble() - 0.5, random.NextDouble() - 0.5, random.NextDouble() - 0.5);
+            var j = new Vector3D(random.NextDouble() - 0.5, random.NextDouble() - 0.5, random.NextDouble() - 0.5);
+
+            // The sequence as it is written out: j to unit length, the up axis from i and j, then the right axis.
+            Vector3D uj = j;
+            uj.Normalize();
+            Vector3D uk = Vector3D.CrossProduct(i, uj);
+            uk.Normalize();
+            Vector3D ui = Vector3D.CrossProduct(uj, uk);
+
+            Matrix3D m = Matrix3D.OrthoNormalized(i, j);
+            var inPlace = new Matrix3D(i, j, default);
+            inPlace.OrthoNormalize();
+            foreach (Matrix3D r in new[] { m, inPlace })
+            {
+                Assert.Equal(Bits(ui), Bits(r.i));
+                Assert.Equal(Bits(uj), Bits(r.j));
+                Assert.Equal(Bits(uk), Bits(r.k));
+            }
+        }
+    }
+
+    private static (long, long, long) Bits(Vector3D v) =>
+        (BitConverter.DoubleToInt64Bits(v.x), BitConverter.DoubleToInt64Bits(v.y), BitConverter.DoubleToInt64Bits(v.z));
+
+    [Fact]
     public void QuaternionAlgebra()
     {
         var q = new Quaternion();

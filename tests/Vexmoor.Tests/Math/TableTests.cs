@@ -42,6 +42,60 @@ public class TableTests
         Assert.Equal(expected, t.InterpolateIndex(index, delta));
     }
 
+    /// <summary>The lookup as the floor of the grid offset finds its segment, everywhere on and off the grid.</summary>
+    private static double FloorLookup(Table1D table, double x)
+    {
+        double[] t = table.aTable!;
+        int size = t.Length;
+        double xp = x - table.zeroX;
+        double s = xp * table.invDeltaX;
+        int n = !(s >= -1.0) ? -1 : s >= size ? size : (int)System.Math.Floor(s);
+        if (n < 0)
+        {
+            return table.allowExtrapolate ? t[0] + table.invDeltaX * xp * (t[1] - t[0]) : t[0];
+        }
+        if (n >= size - 1)
+        {
+            if (!table.allowExtrapolate)
+            {
+                return t[size - 1];
+            }
+            n = size - 2;
+        }
+        return t[n] + table.invDeltaX * (t[n + 1] - t[n]) * (xp - n * table.deltaX);
+    }
+
+    [Theory]
+    [InlineData(0.1, 0.0, false)]
+    [InlineData(0.1, 0.0, true)]
+    [InlineData(609.6, 0.0, false)]
+    [InlineData(13.89, 111.11, false)]
+    [InlineData(0.25, -0.37, true)]
+    public void LookupAnswersAsTheFloorOfTheGridOffsetBitForBit(double step, double start, bool extrapolate)
+    {
+        var values = new double[23];
+        for (int n = 0; n < values.Length; n++)
+        {
+            values[n] = System.Math.Sin(0.7 * n) * 3.1 + 0.013 * n * n;
+        }
+        var table = new Table1D(step, start, values) { allowExtrapolate = extrapolate };
+        var random = new System.Random(5);
+        var xs = new List<double> { double.NaN, double.NegativeInfinity, double.PositiveInfinity, -0.0, 0.0, 1e300, -1e300 };
+        for (int n = -2; n <= values.Length + 1; n++)
+        {
+            double knot = start + n * step;
+            xs.AddRange(new[] { knot, System.Math.BitDecrement(knot), System.Math.BitIncrement(knot), knot + 0.5 * step });
+        }
+        for (int n = 0; n < 2000; n++)
+        {
+            xs.Add(start + (random.NextDouble() * 1.2 - 0.1) * step * values.Length);
+        }
+        foreach (double x in xs)
+        {
+            Assert.Equal(BitConverter.DoubleToInt64Bits(FloorLookup(table, x)), BitConverter.DoubleToInt64Bits(table.Interpolate(x)));
+        }
+    }
+
     [Fact]
     public void FarAboveWithExtrapolationContinuesTheLastSlope()
     {

@@ -73,7 +73,7 @@ public sealed class GameHUD_Target
     {
         if (!unit.status.onScreen) return;
         float a = HudSortie.ThreatLevel(flightEngine, unit);
-        if (a <= 0 || HudProjection.ToScreen(view, transform.Position) is not { } p) return;
+        if (a <= 0 || HudProjection.ToScreen(view, unit, transform.Position) is not { } p) return;
         var corner = HudProjection.CentredCorner(p, boxRect.Width, boxRect.Height);
         targetListTarget!.Add(new Vector3(corner, a));
         double d = unit.status.distanceToPlayer;

@@ -96,7 +96,7 @@ public sealed class GameHUD_TargetDirector
     public void AddTarget(in ScreenProjection? view, Unit unit, Transform transform)
     {
         float a = HudSortie.ThreatLevel(flightEngine, unit);
-        if (a <= 0 || unit.status.inViewCircle || HudProjection.ToScreen(view, transform.Position) is not { } p) return;
+        if (a <= 0 || unit.status.inViewCircle || HudProjection.ToScreen(view, unit, transform.Position) is not { } p) return;
         float angle = HudProjection.DirectionAngle(p);
         targetListTarget!.Add(new Vector2(angle, a * 0.6f));
         if (unit.status.gunTrigger && flashTimer.IsFlashing()) targetListGunFire!.Add(angle);

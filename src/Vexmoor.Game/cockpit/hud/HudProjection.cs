@@ -1,5 +1,7 @@
 using System.Numerics;
 using Vexmoor.Engine;
+using Vexmoor.Mission;
+using Vexmoor.Vehicles;
 
 namespace Vexmoor.Cockpit;
 
@@ -11,6 +13,10 @@ public static class HudProjection
 
     /// <summary>As <see cref="ToScreen(Vector3)"/>, through a captured projection.</summary>
     public static Vector3? ToScreen(in ScreenProjection? view, Vector3 scenePoint) => view?.WorldToScreenPoint(scenePoint);
+
+    /// <summary>As <see cref="ToScreen(in ScreenProjection?, Vector3)"/> for a unit's model, reusing the scan's point where it holds.</summary>
+    public static Vector3? ToScreen(in ScreenProjection? view, Unit unit, Vector3 scenePoint) =>
+        view is { } v ? TargetScanner.ScreenPointOf(v, unit.status, scenePoint) : null;
 
     /// <summary>A screen point on the virtual canvas (y down).</summary>
     public static Point2F ToCanvas(Vector3 screenPoint) =>

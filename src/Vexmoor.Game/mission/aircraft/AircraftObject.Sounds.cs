@@ -47,6 +47,27 @@ public sealed partial class AircraftObject
         }
     }
 
+    // the bank's entry last found for the engine clip, with its key and the list it was found in
+    private string? engineClipKey;
+    private ItemList? engineClipList;
+    private ItemList.I? engineClipEntry;
+
+    /// <summary>
+    /// The bank's clip for the key, as <see cref="SoundBank.GetClip"/> finds it. The entry found is kept: a bank's list
+    /// is only ever added to at its end and clearing it takes its entries' names, so while the bank holds the same
+    /// list and the entry its name, it is still the first of that name.
+    /// </summary>
+    private AudioClip? EngineClip(SoundBank bank, string key)
+    {
+        if (!ReferenceEquals(key, engineClipKey) || !ReferenceEquals(bank.clips, engineClipList) || engineClipEntry?.GetTypeName() == null)
+        {
+            engineClipKey = key;
+            engineClipList = bank.clips;
+            engineClipEntry = bank.clips?.Find(key);
+        }
+        return (engineClipEntry as ClipEntry)?.clip;
+    }
+
     /// <summary>Engine tone by throttle and afterburner; the gun sound while the guns fire; all silent while paused.</summary>
     private void UpdateSounds()
     {
@@ -66,7 +87,7 @@ public sealed partial class AircraftObject
             {
                 string wanted = aircraftType!.propeller != null ? SoundBank.PropellerEngine
                     : unit?.status.afterburnerLit == true ? SoundBank.JetBurner : SoundBank.JetEngine;
-                AudioClip? clip = bank.GetClip(wanted);
+                AudioClip? clip = EngineClip(bank, wanted);
                 if (engineSound.Clip != clip || !engineSound.IsPlaying)
                 {
                     engineSound.Clip = clip;

@@ -60,7 +60,14 @@ public sealed class MissionClock
         return rounded >= int.MaxValue ? int.MaxValue : (long)rounded;
     }
 
-    private static string FormatWholeSeconds(long s)
+    // The texts of the whole seconds of the first hour, made once for the run: every sortie counts down through
+    // the same seconds as the one before it.
+    private static readonly string?[] SecondsTexts = new string?[3600];
+
+    private static string FormatWholeSeconds(long s) =>
+        s >= 0 && s < SecondsTexts.Length ? SecondsTexts[s] ??= MakeWholeSeconds(s) : MakeWholeSeconds(s);
+
+    private static string MakeWholeSeconds(long s)
     {
         long minutes = s / 60;
         long secs = s - 60 * minutes;

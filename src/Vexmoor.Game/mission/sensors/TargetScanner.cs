@@ -74,6 +74,20 @@ public sealed partial class TargetScanner
         ViewCircleRadiusSq = r * r;
     }
 
+    /// <summary>
+    /// The unit's model at the scene position seen through the view: the point the last scan worked out when it
+    /// looked through the same capture from the same position, else projected afresh.
+    /// </summary>
+    public static EngineVector ScreenPointOf(in ScreenProjection view, UnitStatus s, EngineVector scenePosition) =>
+        s.screenPointCapture == view.Capture && SameBits(s.screenPointFrom, scenePosition)
+            ? s.screenPoint
+            : view.WorldToScreenPoint(scenePosition);
+
+    private static bool SameBits(EngineVector a, EngineVector b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+
     /// <summary>In front of the camera and inside the screen (pixels).</summary>
     public static bool IsOnScreen(EngineVector p) =>
         p.Z > 0f && p.X >= 0f && p.X < ScreenLayout.screenWidth && p.Y >= 0f && p.Y < ScreenLayout.screenHeight;
@@ -130,6 +144,9 @@ public sealed partial class TargetScanner
         if (scanView is { } view)
         {
             EngineVector p = view.WorldToScreenPoint(scenePosition);
+            s.screenPoint = p;
+            s.screenPointCapture = view.Capture;
+            s.screenPointFrom = scenePosition;
             s.onScreen = IsOnScreen(p);
             if (s.onScreen)
             {

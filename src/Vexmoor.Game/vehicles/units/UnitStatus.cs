@@ -32,6 +32,14 @@ public sealed class UnitStatus
     /// <summary>Inside the HUD view circle.</summary>
     public bool inViewCircle;
 
+    /// <summary>
+    /// Where the last scan projected the unit's model on the screen (pixels, z the depth in front), through
+    /// which capture of the camera's projection (0: none yet) and from which scene position.
+    /// </summary>
+    public System.Numerics.Vector3 screenPoint;
+    public int screenPointCapture;
+    public System.Numerics.Vector3 screenPointFrom;
+
     /// <summary>m.</summary>
     public double distanceToPlayer;
 

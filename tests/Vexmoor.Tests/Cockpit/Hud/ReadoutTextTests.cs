@@ -82,4 +82,19 @@ public class ReadoutTextTests
         }
         Assert.Equal("0:00", clock.ToString());
     }
+
+    [Theory]
+    [InlineData(-3.0, "0:00")]
+    [InlineData(0.2, "0:01")]
+    [InlineData(59.5, "1:00")]
+    [InlineData(3599.0, "59:59")]
+    [InlineData(3600.0, "60:00")]      // past the first hour, whose texts are kept
+    [InlineData(3661.0, "61:01")]
+    public void EveryClockSharesTheTextOfASecondOnceShown(double seconds, string expected)
+    {
+        string first = new MissionClock(seconds).ToString();
+        Assert.Equal(expected, first);
+        Assert.Equal(expected, MissionClock.FormatTime(seconds));
+        if (seconds < 3600) Assert.Same(first, new MissionClock(seconds).ToString());
+    }
 }

@@ -82,6 +82,46 @@ public sealed class SortieSoundTests : IDisposable
     }
 
     [Fact]
+    public void TheEngineToneIsTheClipTheBankHoldsAfterItsListIsReplacedOrRefilled()
+    {
+        rig.Frame();
+        rig.Frame();
+        var hub = rig.Hub!;
+        AudioSource engine = hub.playerAircraft!.engineSound!;
+        SoundBank bank = hub.soundBank!;
+        ItemList original = bank.clips!;
+        AudioClip? own = engine.Clip;
+        Assert.NotNull(own);
+
+        // every engine key in one new list, then the same list cleared and filled with another clip
+        static void Fill(ItemList list, string resource)
+        {
+            foreach (string key in new[] { SoundBank.JetEngine, SoundBank.JetBurner, SoundBank.PropellerEngine })
+            {
+                list.Add(new ClipEntry(key, resource));
+            }
+        }
+        var replaced = new ItemList();
+        Fill(replaced, "Vulcan");
+        bank.clips = replaced;
+        rig.Frame();
+        Assert.Same(bank.GetClip(SoundBank.JetEngine), engine.Clip);
+        Assert.NotSame(own, engine.Clip);
+
+        AudioClip? vulcan = engine.Clip;
+        replaced.Clear();
+        Fill(replaced, "Cannon");
+        rig.Frame();
+        Assert.Same(bank.GetClip(SoundBank.JetEngine), engine.Clip);
+        Assert.NotSame(vulcan, engine.Clip);
+
+        // back to the bank's own clips (the afterburner may have changed which one meanwhile)
+        bank.clips = original;
+        rig.Frame();
+        Assert.Contains(engine.Clip, new[] { SoundBank.JetEngine, SoundBank.JetBurner, SoundBank.PropellerEngine }.Select(bank.GetClip));
+    }
+
+    [Fact]
     public void WhilePausedTrailsHoldStillAndTheSortieFallsSilent()
     {
         rig.Fly(5.0);

@@ -65,6 +65,39 @@ public sealed class TargetScannerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The HUD takes the point the scan projected only through the same capture of the camera's projection and
+    /// from the same scene position; a moved unit, or a new capture after the camera turned, is projected afresh.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheScansScreenPointServesOnlyTheSameCaptureAndPosition(bool unitMoves, bool cameraTurns)
+    {
+        var u = Hostile(new AircraftType(), playerBody.position + new Vector3D(300, 2000, 50));
+        var view = new ScreenProjection(camera);
+        scanner.BeginScan(view, Coordinates.VexmoorEngine.toEngine(playerBody.position), null);
+        Vector3 scene = Coordinates.VexmoorEngine.toEngine(u.status.body.position);
+        scanner.UpdateUnit(u, scene);
+        Assert.True(u.status.onScreen);
+        Assert.Equal(view.WorldToScreenPoint(scene), TargetScanner.ScreenPointOf(view, u.status, scene));
+
+        var marked = new Vector3(-7f, -7f, -7f); // no projection lands here, so an answer of it was reused
+        u.status.screenPoint = marked;
+        if (unitMoves)
+        {
+            scene += new Vector3(0.5f, 0f, 0f);
+        }
+        if (cameraTurns)
+        {
+            camera.Transform.Rotation = Rotations.AngleAxis(10f, Vector3.UnitY);
+            view = new ScreenProjection(camera);
+        }
+        Vector3 expected = unitMoves || cameraTurns ? view.WorldToScreenPoint(scene) : marked;
+        Assert.Equal(expected, TargetScanner.ScreenPointOf(view, u.status, scene));
+    }
+
     /// <summary>A point at the distance whose line from the player has this cosine with his nose, to his right.</summary>
     private Vector3D OffBoresight(double distance, double cos) =>
         playerBody.position + new Vector3D(System.Math.Sqrt(1 - cos * cos) * distance, cos * distance, 0);
