@@ -163,6 +163,7 @@ public sealed class Animation : Component
         if (!s.Resolved)
         {
             for (int i = 0; i < tracks.Count; i++) s.Targets[i] = tracks[i].Path.Length == 0 ? Transform : Transform.FindPath(tracks[i].Path);
+            for (int i = 0; i < tracks.Count; i++) s.Mirrors[i] = MirrorOf(tracks, i);
             s.Resolved = true;
         }
         float t = s.SampleTime;
@@ -170,6 +171,7 @@ public sealed class Animation : Component
         bool additive = s.BlendMode == AnimationBlendMode.Additive;
         var targets = s.Targets;
         var poses = s.Poses;
+        var mirrors = s.Mirrors;
         for (int i = 0; i < tracks.Count; i++)
         {
             var node = targets[i];
@@ -178,7 +180,7 @@ public sealed class Animation : Component
             switch (track.Property)
             {
                 case AnimatedProperty.LocalRotation:
-                    ApplyRotation(track, node, ref poses[i], t, w, additive);
+                    ApplyRotation(track, node, poses, i, mirrors[i], t, w, additive);
                     break;
                 case AnimatedProperty.LocalPosition:
                     if (node.SceneObject.IsDestroyed) continue;
@@ -194,13 +196,25 @@ public sealed class Animation : Component
         }
     }
 
+    /// <summary>An earlier rotation track of the list whose keys are this one's mirrored across x, else -1.</summary>
+    private static int MirrorOf(List<AnimationTrack> tracks, int i)
+    {
+        for (int j = 0; j < i; j++)
+        {
+            if (tracks[i].MirrorsInX(tracks[j])) return j;
+        }
+        return -1;
+    }
+
     /// <summary>
     /// Turns a node by a rotation track. A node left where this track put it, at the same clip time, weight and
     /// blend, would be set to the rotation it holds: it is left alone. The clip's rotation at a clip time met
-    /// just before is taken again rather than worked out anew.
+    /// just before is taken again rather than worked out anew. A track mirroring an earlier one (the left part of a
+    /// pair), blended from the mirror of where that one started, ends at the mirror of where that one ended.
     /// </summary>
-    private static void ApplyRotation(AnimationTrack track, Transform node, ref TrackPose pose, float t, float w, bool additive)
+    private static void ApplyRotation(AnimationTrack track, Transform node, TrackPose[] poses, int i, int mirror, float t, float w, bool additive)
     {
+        ref var pose = ref poses[i];
         var before = node.LocalRotation;
         bool sameTime = pose.Sampled && SameBits(pose.Time, t);
         if (sameTime && pose.Blended && SameBits(pose.Weight, w) && pose.Additive == additive &&
@@ -209,6 +223,21 @@ public sealed class Animation : Component
             return;
         }
         if (node.SceneObject.IsDestroyed) return;
+        if (mirror >= 0 && !additive && MirrorApplies(poses[mirror], before, t, w))
+        {
+            ref readonly var other = ref poses[mirror];
+            var after = MirroredInX(other.After);
+            if (!SameBits(before, after)) node.SetNormalizedLocalRotation(after);
+            pose.Rotation = MirroredInX(other.Rotation);
+            pose.Time = t;
+            pose.Sampled = true;
+            pose.Before = before;
+            pose.After = after;
+            pose.Weight = w;
+            pose.Additive = false;
+            pose.Blended = true;
+            return;
+        }
         if (!sameTime)
         {
             pose.Rotation = track.SampleRotation(t);
@@ -225,6 +254,21 @@ public sealed class Animation : Component
         pose.Additive = additive;
         pose.Blended = true;
     }
+
+    /// <summary>
+    /// Whether the mirrored track's last blend, at this clip time and weight, started from the mirror of
+    /// <paramref name="before"/>. Negating x commutes with every sum that blend takes except one that cancels to
+    /// zero, which gives +0 either way: an x of zero in the clip's rotation or the result, and anything not finite, is
+    /// worked out in full instead.
+    /// </summary>
+    private static bool MirrorApplies(in TrackPose other, Quaternion before, float t, float w) =>
+        other.Sampled && other.Blended && !other.Additive && SameBits(other.Time, t) && SameBits(other.Weight, w) &&
+        other.Rotation.X != 0f && other.After.X != 0f && IsFinite(other.Rotation) && IsFinite(other.After) &&
+        SameBits(before, MirroredInX(other.Before));
+
+    private static Quaternion MirroredInX(Quaternion q) => new(-q.X, q.Y, q.Z, q.W);
+
+    private static bool IsFinite(Quaternion q) => float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
 
     private static bool SameBits(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 

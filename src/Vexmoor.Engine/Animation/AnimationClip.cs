@@ -120,6 +120,25 @@ public sealed class AnimationTrack
         return a == b ? _atKey![a] : _arcs![a].Slerp(r[a], r[b], f);
     }
 
+    /// <summary>Whether this is a rotation track whose keys are <paramref name="other"/>'s, bit for bit, with x negated.</summary>
+    internal bool MirrorsInX(AnimationTrack other)
+    {
+        if (_rotations == null || other._rotations == null || _times.Length != other._times.Length) return false;
+        for (int i = 0; i < _times.Length; i++)
+        {
+            Quaternion a = _rotations[i], b = other._rotations[i];
+            if (BitConverter.SingleToInt32Bits(_times[i]) != BitConverter.SingleToInt32Bits(other._times[i]) ||
+                BitConverter.SingleToInt32Bits(a.X) != (BitConverter.SingleToInt32Bits(b.X) ^ int.MinValue) ||
+                BitConverter.SingleToInt32Bits(a.Y) != BitConverter.SingleToInt32Bits(b.Y) ||
+                BitConverter.SingleToInt32Bits(a.Z) != BitConverter.SingleToInt32Bits(b.Z) ||
+                BitConverter.SingleToInt32Bits(a.W) != BitConverter.SingleToInt32Bits(b.W))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     public Vector3 FirstVector => _vectors != null ? _vectors[0] : Vector3.Zero;
     public Quaternion FirstRotation => _rotations != null ? _rotations[0] : Quaternion.Identity;
 }

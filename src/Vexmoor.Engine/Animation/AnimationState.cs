@@ -23,6 +23,7 @@ public sealed class AnimationState
         Order = order;
         Targets = new Transform?[clip.Tracks.Count];
         Poses = new TrackPose[clip.Tracks.Count];
+        Mirrors = new int[clip.Tracks.Count];
     }
 
     public string Name { get; }
@@ -31,6 +32,8 @@ public sealed class AnimationState
     internal Transform?[] Targets { get; }
     /// <summary>What each track last worked out and set, for the next sampling to start from.</summary>
     internal TrackPose[] Poses { get; }
+    /// <summary>For each track, the earlier track it mirrors across x, else -1 (worked out with the targets).</summary>
+    internal int[] Mirrors { get; }
     internal bool Resolved { get; set; }
 
     public bool Enabled { get; set; }

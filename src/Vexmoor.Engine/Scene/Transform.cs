@@ -57,6 +57,13 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Sets a rotation that the <see cref="LocalRotation"/> setter gave before, as it is (it is normalized already).</summary>
+    internal void SetNormalizedLocalRotation(Quaternion normalized)
+    {
+        _localRotation = normalized;
+        Changed();
+    }
+
     public Vector3 LocalScale
     {
         get => _localScale;

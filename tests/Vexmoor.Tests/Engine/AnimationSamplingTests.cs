@@ -64,58 +64,73 @@ public class AnimationSamplingTests
         }
     }
 
-    private static readonly Quaternion Up = Turn(Vector3.UnitX, 15f), Down = Turn(Vector3.UnitX, -15f);
+    private static readonly Quaternion Up = Turn(Vector3.UnitX, 15f), Down = Turn(new Vector3(1f, 0.2f, 0f), -15f);
+
+    private static Quaternion Mirrored(Quaternion q) => new(-q.X, q.Y, q.Z, q.W);
 
     /// <summary>The clip's rotation worked out in full: keys at 0 (up), 0.5 (level) and 1 (down).</summary>
-    private static Quaternion ClipAt(float time)
+    private static Quaternion ClipAt(float time, bool mirrored)
     {
+        Quaternion up = Up, level = Quaternion.Identity, down = Down;
+        if (mirrored) (up, level, down) = (Mirrored(up), Mirrored(level), Mirrored(down));
         float t = System.Math.Clamp(time, 0f, 1f);
-        if (t <= 0f) return Quaternion.Slerp(Up, Up, 0f);
-        if (t >= 1f) return Quaternion.Slerp(Down, Down, 0f);
-        return t <= 0.5f ? Quaternion.Slerp(Up, Quaternion.Identity, t / 0.5f) : Quaternion.Slerp(Quaternion.Identity, Down, (t - 0.5f) / 0.5f);
+        if (t <= 0f) return Quaternion.Slerp(up, up, 0f);
+        if (t >= 1f) return Quaternion.Slerp(down, down, 0f);
+        return t <= 0.5f ? Quaternion.Slerp(up, level, t / 0.5f) : Quaternion.Slerp(level, down, (t - 0.5f) / 0.5f);
     }
 
     private static Quaternion Normalized(Quaternion q) =>
         q.LengthSquared() < 1e-12f ? Quaternion.Identity : Quaternion.Normalize(q);
 
+    /// <summary>
+    /// A pair of nodes whose tracks mirror each other across x (the left one taking its pose from the right one's
+    /// when it can) and a node on its own, posed at times met again, with weights and blend modes changing and a
+    /// node turned by hand in between, at the level key (an x of zero) and off it.
+    /// </summary>
     [Fact]
-    public void ANodePosedFrameAfterFrameMatchesThePlainBlend()
+    public void NodesPosedFrameAfterFrameMatchThePlainBlend()
     {
         var host = new HeadlessHost();
         var model = new SceneObject("Model");
-        var node = new SceneObject("Tail", model.Transform).Transform;
+        Transform right = new SceneObject("Right", model.Transform).Transform, left = new SceneObject("Left", model.Transform).Transform;
         var animation = model.AddComponent<Animation>(a => a.PlayAutomatically = false);
-        var state = animation.AddClip(new AnimationClip("Pitch", 1f).Rotation("Tail", (0f, Up), (0.5f, Quaternion.Identity), (1f, Down)));
+        var clip = new AnimationClip("Pitch", 1f)
+            .Rotation("Right", (0f, Up), (0.5f, Quaternion.Identity), (1f, Down))
+            .Rotation("Left", (0f, Mirrored(Up)), (0.5f, Mirrored(Quaternion.Identity)), (1f, Mirrored(Down)));
+        var state = animation.AddClip(clip);
         state.WrapMode = WrapMode.ClampForever;
         state.Speed = 0f;
         state.Enabled = true;
-        // (time, weight, additive, a turn given the node by hand before the frame)
-        (float Time, float Weight, bool Additive, Quaternion? Moved)[] frames =
+        // (time, weight, additive, a node turned by hand before the frame: 0 none, 1 right, 2 left, 3 both alike)
+        (float Time, float Weight, bool Additive, int Moved)[] frames =
         [
-            (0.5f, 1f, false, null), (0.5f, 1f, false, null), (0.5f, 1f, false, null), (0.3f, 1f, false, null),
-            (0.3f, 1f, false, null), (0.3f, 1f, false, Turn(Vector3.UnitY, 5f)), (0.3f, 1f, false, null),
-            (0.3f, 0.5f, false, null), (0.3f, 0.5f, false, null), (0.3f, 0.5f, false, null), (0.9f, 0.5f, false, null),
-            (0.9f, 1f, true, null), (0.9f, 1f, true, null), (0f, 1f, false, null), (0f, 1f, false, null),
-            (1f, 1f, false, null), (1f, 1f, false, Down), (1f, 1f, false, null), (0.75f, 0.25f, true, null),
-            (0.75f, 0.25f, true, null), (0.5f, 1f, false, null), (0.5f, 1f, false, null),
+            (0.5f, 1f, false, 0), (0.5f, 1f, false, 0), (0.5f, 1f, false, 0), (0.3f, 1f, false, 0), (0.3f, 1f, false, 0),
+            (0.3f, 1f, false, 1), (0.3f, 1f, false, 0), (0.3f, 1f, false, 2), (0.3f, 1f, false, 0), (0.3f, 1f, false, 3),
+            (0.3f, 0.5f, false, 0), (0.3f, 0.5f, false, 0), (0.35f, 0.5f, false, 0), (0.9f, 0.5f, false, 0),
+            (0.9f, 1f, true, 0), (0.9f, 1f, true, 0), (0f, 1f, false, 0), (0f, 1f, false, 0), (1f, 1f, false, 0),
+            (1f, 1f, false, 2), (1f, 1f, false, 0), (0.75f, 0.25f, true, 0), (0.75f, 0.25f, true, 0), (0.6f, 1f, false, 0),
+            (0.5f, 1f, false, 0), (0.5f, 1f, false, 0), (0.55f, 1f, false, 0),
         ];
-        Quaternion expected = node.LocalRotation;
+        Quaternion expectRight = right.LocalRotation, expectLeft = left.LocalRotation;
         foreach (var (time, weight, additive, moved) in frames)
         {
-            if (moved is { } turn)
-            {
-                node.LocalRotation = turn;
-                expected = node.LocalRotation;
-            }
+            if (moved is 1 or 3) right.LocalRotation = Turn(Vector3.UnitY, 5f);
+            if (moved is 2 or 3) left.LocalRotation = Turn(Vector3.UnitY, 5f);
+            if (moved is 1 or 3) expectRight = right.LocalRotation;
+            if (moved is 2 or 3) expectLeft = left.LocalRotation;
             state.NormalizedTime = time;
             state.Weight = weight;
             state.BlendMode = additive ? AnimationBlendMode.Additive : AnimationBlendMode.Blend;
             host.RunFrame();
-            var q = ClipAt(time);
-            expected = Normalized(additive
-                ? expected * Quaternion.Slerp(Quaternion.Identity, Quaternion.Inverse(Up) * q, weight)
-                : Quaternion.Slerp(expected, q, weight));
-            Assert.True(SameBits(expected, node.LocalRotation), $"time {time}, weight {weight}, additive {additive}");
+            expectRight = Blend(expectRight, ClipAt(time, false), Up, weight, additive);
+            expectLeft = Blend(expectLeft, ClipAt(time, true), Mirrored(Up), weight, additive);
+            Assert.True(SameBits(expectRight, right.LocalRotation), $"right: time {time}, weight {weight}, additive {additive}");
+            Assert.True(SameBits(expectLeft, left.LocalRotation), $"left: time {time}, weight {weight}, additive {additive}");
         }
     }
+
+    private static Quaternion Blend(Quaternion before, Quaternion q, Quaternion first, float weight, bool additive) =>
+        Normalized(additive
+            ? before * Quaternion.Slerp(Quaternion.Identity, Quaternion.Inverse(first) * q, weight)
+            : Quaternion.Slerp(before, q, weight));
 }
