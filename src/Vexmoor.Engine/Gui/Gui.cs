@@ -109,14 +109,7 @@ public static class Gui
         return C.Enabled && ReleasedInside(rect);
     }
 
-    /// <summary>Where the image and the text of a content go inside a rectangle in a style.</summary>
-    public static (Rect? Image, Rect Text) LayoutContent(Rect rect, GuiContent content, GuiStyle style)
-    {
-        bool hasImage = LayoutContent(rect, content.Text, content.Image, style, out var image, out var text);
-        return (hasImage ? image : null, text);
-    }
-
-    /// <summary><see cref="LayoutContent(Rect, GuiContent, GuiStyle)"/> with its answers in registers: true when the image has a place.</summary>
+    /// <summary>Where the image and the text of a content go inside a rectangle in a style: true when the image has a place.</summary>
     private static bool LayoutContent(Rect rect, string text, Texture2D? image, GuiStyle style, out Rect imageRect, out Rect textRect)
     {
         var inner = style.Padding.Shrink(rect);

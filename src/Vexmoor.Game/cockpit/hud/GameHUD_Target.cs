@@ -38,8 +38,6 @@ public sealed class GameHUD_Target
         dotRect = new Rect(0, 0, ScreenLayout.ScaleX(icon_size), ScreenLayout.ScaleY(icon_size));
     }
 
-    public void UpdateLate() => UpdateLate(ScreenProjection.OfMainCamera());
-
     /// <summary>Rebuilds the boxes and aim dots, projected through the view (none: nothing is on screen).</summary>
     public void UpdateLate(ScreenProjection? view)
     {

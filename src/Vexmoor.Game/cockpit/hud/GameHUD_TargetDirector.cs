@@ -45,8 +45,6 @@ public sealed class GameHUD_TargetDirector
 
     public void UpdateFrame() => flashTimer.Update(AppShell.GetClampedDeltaTime());
 
-    public void UpdateLate() => UpdateLate(ScreenProjection.OfMainCamera());
-
     /// <summary>Rebuilds the arrows, projected through the view (none: nothing is on screen).</summary>
     public void UpdateLate(ScreenProjection? view)
     {
