@@ -1,5 +1,4 @@
 using Vexmoor.Engine;
-using Vexmoor.Math;
 using Vexmoor.UI;
 
 namespace Vexmoor.Cockpit;
@@ -9,27 +8,15 @@ namespace Vexmoor.Cockpit;
 /// minimum to another at the maximum, with an optional label and background box. Everything is
 /// drawn with one white texture tinted through the GUI colour.
 /// </summary>
-public sealed class MenuBar
+public sealed class MenuBar : ValueBar
 {
-    public Texture2D? whiteTexture;
     public float borderSize;
-    public float minValue;
-    public float maxValue;
-    public Color borderColor;
-    public Color blackColor;
-    public Color tintColor0;
-    public Color tintColor1;
     public string? labelText;
     public bool drawBackground;
     public bool drawBorder;
-    public Rect barOutsidePos;
-    public Rect barInsidePos;
     public Rect labelTextPos;
     public Rect backgroundPos;
     public GuiStyle labelStyle;
-    public Color tintColor;
-    public float lastValue;
-    public float normalizedValue;
     public Rect offsetPos;
 
     /// <summary>A bar from <paramref name="minValue"/> to <paramref name="maxValue"/> with its label and background.</summary>
@@ -50,18 +37,10 @@ public sealed class MenuBar
     public MenuBar(Texture2D? whiteTexture, Rect position, float borderSize, float minValue, float maxValue,
         Color borderColor, Color blackColor, Color tintColor0, Color tintColor1,
         Rect textPosition, ButtonAnchor textAlign, string? labelText, Rect bgPosition, bool drawBackground)
+        : base(whiteTexture, position, borderSize, minValue, maxValue, borderColor, blackColor, tintColor0, tintColor1)
     {
-        this.whiteTexture = whiteTexture;
         this.borderSize = borderSize;
-        this.minValue = minValue;
-        this.maxValue = maxValue;
-        this.borderColor = borderColor;
-        this.blackColor = blackColor;
-        this.tintColor0 = tintColor0;
-        this.tintColor1 = tintColor1;
-        barOutsidePos = ScreenLayout.ScaleRect(position);
         drawBorder = borderSize > 0;
-        barInsidePos = ScreenLayout.ScaleRect(ScreenLayout.Inset(position, borderSize));
         if (!string.IsNullOrEmpty(labelText))
         {
             this.labelText = labelText;
@@ -76,13 +55,6 @@ public sealed class MenuBar
         this.drawBackground = drawBackground;
         if (drawBackground) backgroundPos = ScreenLayout.ScaleRect(bgPosition);
         SetValue(minValue);
-    }
-
-    public void SetValue(float value)
-    {
-        lastValue = value;
-        normalizedValue = Misc.Clamp(0f, 1f, (value - minValue) / (maxValue - minValue));
-        tintColor = Color.Lerp(tintColor0, tintColor1, normalizedValue);
     }
 
     public void SetLabelStyle(GuiStyle style) => labelStyle = style;
@@ -127,17 +99,10 @@ public sealed class MenuBar
     {
         if (drawBackground) Gui.Box(Offset(backgroundPos));
         if (!string.IsNullOrEmpty(labelText)) Gui.Label(Offset(labelTextPos), labelText, labelStyle);
-        if (drawBorder)
-        {
-            Gui.Color = borderColor;
-            Gui.DrawTexture(Offset(barOutsidePos), whiteTexture);
-        }
-        Gui.Color = blackColor;
-        Gui.DrawTexture(Offset(barInsidePos), whiteTexture);
-        Gui.Color = tintColor;
-        var fill = barInsidePos with { Width = normalizedValue * barInsidePos.Width };
-        Gui.DrawTexture(Offset(fill), whiteTexture);
+        DrawTrough(drawBorder);
     }
+
+    protected override Rect Placed(Rect r) => Offset(r);
 
     private Rect Offset(Rect r) => r with { X = r.X + offsetPos.X, Y = r.Y + offsetPos.Y };
 }

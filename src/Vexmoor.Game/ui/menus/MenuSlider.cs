@@ -9,7 +9,7 @@ namespace Vexmoor.UI;
 /// A horizontal value slider: a framed trough filled from the left in a colour blended from the
 /// minimum's to the maximum's, with a thumb on the end of the fill that a finger drags.
 /// </summary>
-public sealed class MenuSlider
+public sealed class MenuSlider : ValueBar
 {
     /// <summary>Some slider holds a finger; shared by every slider for the whole run.</summary>
     public static bool TouchOnSlider;
@@ -20,39 +20,19 @@ public sealed class MenuSlider
     public Texture2D? iconTextureHi;
     public float iconWidth;
     public float iconHeight;
-    public Texture2D? whiteTexture;
-    public float minValue;
-    public float maxValue;
-    public Color borderColor;
-    public Color blackColor;
-    public Color tintColor0;
-    public Color tintColor1;
     public Rect thumbRect;
-    public Rect barOutsidePos;
-    public Rect barInsidePos;
-    public Color tintColor;
-    public float lastValue;
-    public float normalizedValue;
     public int lastFrameCount = -1;
 
     /// <summary>Position, border and icon sizes in virtual units.</summary>
     public MenuSlider(Texture2D? icon, Texture2D? iconHi, float iconWidth, float iconHeight, Texture2D? whiteTexture,
         Rect position, float borderSize, float minValue, float maxValue,
         Color borderColor, Color blackColor, Color tintColor0, Color tintColor1)
+        : base(whiteTexture, position, borderSize, minValue, maxValue, borderColor, blackColor, tintColor0, tintColor1)
     {
         iconTexture = icon;
         iconTextureHi = iconHi;
         this.iconWidth = iconWidth;
         this.iconHeight = iconHeight;
-        this.whiteTexture = whiteTexture;
-        this.minValue = minValue;
-        this.maxValue = maxValue;
-        this.borderColor = borderColor;
-        this.blackColor = blackColor;
-        this.tintColor0 = tintColor0;
-        this.tintColor1 = tintColor1;
-        barOutsidePos = ScreenLayout.ScaleRect(position);
-        barInsidePos = ScreenLayout.ScaleRect(ScreenLayout.Inset(position, borderSize));
         thumbRect = new Rect(0, 0, iconWidth * ScreenLayout.scaleX, iconHeight * ScreenLayout.scaleY);
         SetValue(minValue);
     }
@@ -63,11 +43,10 @@ public sealed class MenuSlider
     /// <summary>A GUI-coordinate pixel position inside the frame, edges included.</summary>
     public bool HitTest(Vector2 screenPos) => barOutsidePos.Contains(screenPos);
 
-    public void SetValue(float value)
+    /// <summary>The fill for the value, and the thumb on its end.</summary>
+    public override void SetValue(float value)
     {
-        lastValue = value;
-        normalizedValue = Misc.Clamp(0f, 1f, (value - minValue) / (maxValue - minValue));
-        tintColor = Color.Lerp(tintColor0, tintColor1, normalizedValue);
+        base.SetValue(value);
         _SetRect();
     }
 
@@ -137,12 +116,7 @@ public sealed class MenuSlider
     public void Draw()
     {
         var before = Gui.Color;
-        Gui.Color = borderColor;
-        Gui.DrawTexture(barOutsidePos, whiteTexture, ScaleMode.StretchToFill);
-        Gui.Color = blackColor;
-        Gui.DrawTexture(barInsidePos, whiteTexture, ScaleMode.StretchToFill);
-        Gui.Color = tintColor;
-        Gui.DrawTexture(barInsidePos with { Width = barInsidePos.Width * normalizedValue }, whiteTexture, ScaleMode.StretchToFill);
+        DrawTrough(border: true);
         Gui.Color = before;
         Gui.DrawTexture(thumbRect, isPressed ? iconTextureHi : iconTexture, ScaleMode.StretchToFill);
     }
