@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Vexmoor.Engine;
 
-/// <summary>Where a label or button puts its text inside its rectangle.</summary>
+/// <summary>
+/// One of nine points of a rectangle: where a label or button puts its text, and which point of a widget its
+/// position names.
+/// </summary>
 public enum TextAnchor
 {
     UpperLeft,

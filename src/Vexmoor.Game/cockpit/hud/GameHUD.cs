@@ -89,21 +89,21 @@ public sealed partial class GameHUD
         showRudder = PreferenceStore.showRudder;
         float s = ButtonSide();
         var fe = flightEngine;
-        throttleFastButton = new FlyButton(fe?.HUD_FastTex, fe?.HUD_FastTexHi, s, s, ButtonAnchor.LowerLeft,
+        throttleFastButton = new FlyButton(fe?.HUD_FastTex, fe?.HUD_FastTexHi, s, s, TextAnchor.LowerLeft,
             new Point2F(0, showRudder ? 129.7f : 157.5f));
-        throttleSlowButton = new FlyButton(fe?.HUD_SlowTex, fe?.HUD_SlowTexHi, s, s, ButtonAnchor.UpperLeft,
+        throttleSlowButton = new FlyButton(fe?.HUD_SlowTex, fe?.HUD_SlowTexHi, s, s, TextAnchor.UpperLeft,
             new Point2F(0, showRudder ? 132.2f : 162.5f));
-        pauseButton = new FlyButton(fe?.HUD_PauseTex, fe?.HUD_PauseTexHi, s, s, ButtonAnchor.UpperLeft, new Point2F(0, 0));
-        exitButton = new FlyButton(fe?.HUD_ExitTex, fe?.HUD_ExitTexHi, s, s, ButtonAnchor.UpperRight, new Point2F(480, 0));
-        leftButton = new FlyButton(fe?.HUD_leftIcon, fe?.HUD_leftIconHi, s, s, ButtonAnchor.MiddleLeft, new Point2F(0, 160));
-        rightButton = new FlyButton(fe?.HUD_rightIcon, fe?.HUD_rightIconHi, s, s, ButtonAnchor.MiddleRight,
+        pauseButton = new FlyButton(fe?.HUD_PauseTex, fe?.HUD_PauseTexHi, s, s, TextAnchor.UpperLeft, new Point2F(0, 0));
+        exitButton = new FlyButton(fe?.HUD_ExitTex, fe?.HUD_ExitTexHi, s, s, TextAnchor.UpperRight, new Point2F(480, 0));
+        leftButton = new FlyButton(fe?.HUD_leftIcon, fe?.HUD_leftIconHi, s, s, TextAnchor.MiddleLeft, new Point2F(0, 160));
+        rightButton = new FlyButton(fe?.HUD_rightIcon, fe?.HUD_rightIconHi, s, s, TextAnchor.MiddleRight,
             new Point2F(ScreenLayout.GetRightEdge(), 160));
         if (showRudder)
         {
             rudderLeftButton = new FlyButton(fe?.HUD_RudderLeftTex, fe?.HUD_RudderLeftTexHi, RudderButtonSize, RudderButtonSize,
-                ButtonAnchor.MiddleRight, new Point2F(44.8f, 223.6f));
+                TextAnchor.MiddleRight, new Point2F(44.8f, 223.6f));
             rudderRightButton = new FlyButton(fe?.HUD_RudderRightTex, fe?.HUD_RudderRightTexHi, RudderButtonSize, RudderButtonSize,
-                ButtonAnchor.MiddleLeft, new Point2F(47.3f, 223.6f));
+                TextAnchor.MiddleLeft, new Point2F(47.3f, 223.6f));
         }
         pausedRect = ScreenLayout.ScaleRect(new Rect(0, 300, 480, 20));
         pauseTimer = new FlashTimer(0.5f);

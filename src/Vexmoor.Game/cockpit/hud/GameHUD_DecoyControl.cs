@@ -23,7 +23,7 @@ public sealed class GameHUD_DecoyControl : GameHUD_WeaponControl
         : base(station, buttonPosition)
     {
         if (station is not { isDecoyDispenser: true }) return;
-        MakeButton(iconTex, iconTexHi, ButtonAnchor.LowerLeft, new Point2F(buttonPosition.X, buttonPosition.Y + h));
+        MakeButton(iconTex, iconTexHi, TextAnchor.LowerLeft, new Point2F(buttonPosition.X, buttonPosition.Y + h));
         countTagOffset = new Vector2(0, ScreenLayout.ScaleY(h - TagHeight));
         textInset = ScreenLayout.ScaleX(2);
         countTagRect = ScreenLayout.ScaleRect(new Rect(0, 0, TagWidth, TagHeight));

@@ -40,7 +40,7 @@ public sealed class GameHUD_GunControl : GameHUD_WeaponControl
         textInset = ScreenLayout.ScaleX(2);
         var barRect = new Rect(0, 0, h - 2, TagHeight);
         reloadBar = new MenuBar(WhiteTexture, barRect, 0, 0, 1, new Color(1, 1, 1, 0.5f), textBackgroundColor,
-            new Color(0, 0.6f, 0, 1), new Color(0, 1, 0, 1), barRect, ButtonAnchor.MiddleCenter, null, barRect, false);
+            new Color(0, 0.6f, 0, 1), new Color(0, 1, 0, 1), barRect, TextAnchor.MiddleCenter, null, barRect, false);
     }
 
     private AircraftType? PlayerType => flightEngine?.playerAircraftType;

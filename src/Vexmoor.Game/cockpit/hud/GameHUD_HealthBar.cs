@@ -19,7 +19,7 @@ public sealed class GameHUD_HealthBar
         var rect = new Rect(180, 294, 120, 16);
         var red = new Color(1, 0, 0, 1);
         healthBar = new MenuBar(engine?.HUD_WhiteTexture, rect, 2, 0, 1, new Color(1, 1, 1, 0.5f), new Color(0, 0, 0, 1),
-            red, red, rect, ButtonAnchor.MiddleCenter, null, rect, false);
+            red, red, rect, TextAnchor.MiddleCenter, null, rect, false);
     }
 
     /// <summary>Shows the bar at the share of hit points left, for two seconds from now.</summary>

@@ -53,7 +53,7 @@ public sealed class GameHUD_Radar
     public GameHUD_Radar()
     {
         flightEngine = MissionSession.currentFlightEngine;
-        radarDisplay = new FlyButton(null, null, ScopeSize, ScopeSize, ButtonAnchor.UpperRight, new Point2F(475f, 5f));
+        radarDisplay = new FlyButton(null, null, ScopeSize, ScopeSize, TextAnchor.UpperRight, new Point2F(475f, 5f));
         texRadarSweep = flightEngine?.HUD_RadarSweepTex;
         texRadarBlip = flightEngine?.HUD_RadarBlipTex;
         texRadarMissileBlip = flightEngine?.HUD_RadarMissileBlipTex;

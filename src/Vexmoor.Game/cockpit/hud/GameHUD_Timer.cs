@@ -17,8 +17,8 @@ public sealed class GameHUD_Timer
         var engine = MissionSession.currentFlightEngine;
         var rect = new Rect(48, 13, 120, 16);
         timerBar = new MenuBar(engine?.HUD_WhiteTexture, rect, 2, 0, 1, new Color(1, 1, 1, 0.5f), new Color(0, 0, 0, 0.25f),
-            new Color(0, 0.6f, 0, 1), new Color(0, 1, 0, 1), rect, ButtonAnchor.MiddleCenter, null, rect, false);
-        timerButton = new FlyButton(null, null, 32, 32, ButtonAnchor.MiddleCenter, new Point2F(141, 21));
+            new Color(0, 0.6f, 0, 1), new Color(0, 1, 0, 1), rect, TextAnchor.MiddleCenter, null, rect, false);
+        timerButton = new FlyButton(null, null, 32, 32, TextAnchor.MiddleCenter, new Point2F(141, 21));
         timerButton.SetVerticalExit();
     }
 

@@ -92,12 +92,12 @@ public abstract class GameHUD_WeaponControl : ISeekerPanel
     }
 
     /// <summary>The button of side h with its anchor on the given virtual point.</summary>
-    protected void MakeButton(Texture2D? icon, Texture2D? iconHi, ButtonAnchor anchor, Point2F home) =>
+    protected void MakeButton(Texture2D? icon, Texture2D? iconHi, TextAnchor anchor, Point2F home) =>
         weaponButton = new FlyButton(icon, iconHi, h, h, anchor, home);
 
     /// <summary>The button at the right end of the panel's row: its lower-right corner on the row's.</summary>
     protected void MakeRowButton(Texture2D? icon, Texture2D? iconHi) =>
-        MakeButton(icon, iconHi, ButtonAnchor.LowerRight,
+        MakeButton(icon, iconHi, TextAnchor.LowerRight,
             new Point2F(buttonPosition.X + buttonPosition.Width, buttonPosition.Y + buttonPosition.Height));
 
     /// <summary>Its station's index when it launches missiles, else −1.</summary>

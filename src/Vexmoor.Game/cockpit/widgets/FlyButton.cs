@@ -16,7 +16,7 @@ public class FlyButton
     public Texture2D? pressedImage;
     public float width;
     public float height;
-    public ButtonAnchor anchor;
+    public TextAnchor anchor;
     public bool layoutPending;
     public SpringPoint spring;
     public Rect rect;
@@ -31,7 +31,7 @@ public class FlyButton
     public bool flyingOff;
 
     /// <summary>Made off screen and motionless, with the current default spring parameters.</summary>
-    public FlyButton(Texture2D? normalImage, Texture2D? pressedImage, float width, float height, ButtonAnchor anchor, Point2F homePosition)
+    public FlyButton(Texture2D? normalImage, Texture2D? pressedImage, float width, float height, TextAnchor anchor, Point2F homePosition)
     {
         this.normalImage = normalImage;
         this.pressedImage = pressedImage;

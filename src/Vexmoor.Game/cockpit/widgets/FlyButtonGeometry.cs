@@ -1,3 +1,5 @@
+using Vexmoor.Engine;
+
 namespace Vexmoor.Cockpit;
 
 /// <summary>
@@ -9,7 +11,7 @@ public static class FlyButtonGeometry
     private const float CentreY = ScreenLayout.VirtualHeight / 2;
 
     /// <summary>The anchor point's offset from the top-left corner of a width x height box.</summary>
-    public static Point2F AnchorOffset(ButtonAnchor anchor, float width, float height)
+    public static Point2F AnchorOffset(TextAnchor anchor, float width, float height)
     {
         int column = (int)anchor % 3;
         int row = (int)anchor / 3;

@@ -36,7 +36,7 @@ public sealed class MenuBar : ValueBar
     /// <param name="drawBackground">Whether the background box is drawn.</param>
     public MenuBar(Texture2D? whiteTexture, Rect position, float borderSize, float minValue, float maxValue,
         Color borderColor, Color blackColor, Color tintColor0, Color tintColor1,
-        Rect textPosition, ButtonAnchor textAlign, string? labelText, Rect bgPosition, bool drawBackground)
+        Rect textPosition, TextAnchor textAlign, string? labelText, Rect bgPosition, bool drawBackground)
         : base(whiteTexture, position, borderSize, minValue, maxValue, borderColor, blackColor, tintColor0, tintColor1)
     {
         this.borderSize = borderSize;
@@ -49,7 +49,7 @@ public sealed class MenuBar : ValueBar
         labelStyle = new GuiStyle
         {
             Font = AppShell.GetBarFont(),
-            Alignment = (TextAnchor)(int)textAlign,
+            Alignment = textAlign,
             TextColor = Color.White,
         };
         this.drawBackground = drawBackground;

@@ -12,7 +12,7 @@ public class ToggleButton : FlyButton
     public bool tracking;
     public int trackedFinger = -1;
 
-    public ToggleButton(Texture2D? normalImage, Texture2D? pressedImage, float width, float height, ButtonAnchor anchor, Point2F homePosition)
+    public ToggleButton(Texture2D? normalImage, Texture2D? pressedImage, float width, float height, TextAnchor anchor, Point2F homePosition)
         : base(normalImage, pressedImage, width, height, anchor, homePosition)
     {
     }

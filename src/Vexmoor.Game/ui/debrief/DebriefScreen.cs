@@ -97,10 +97,10 @@ public sealed partial class DebriefScreen : LockedScreen<DebriefScreen>
         bgRect = ScreenLayout.GetScreenRect();
 
         float size = AppShell.ButtonSize;
-        acceptButton = new FlyButton(acceptIcon, acceptIconHi, size, size, ButtonAnchor.LowerRight, new Point2F(AppShell.RightButtonX, AppShell.BottomButtonY));
-        detailButton = new FlyButton(detailIcon, detailIconHi, size, size, ButtonAnchor.LowerLeft, new Point2F(AppShell.LeftButtonX, AppShell.BottomButtonY));
-        leaderboardButton = new GameServicesButton(gcLeaderboardIcon, gcLeaderboardIconHi, size, size, ButtonAnchor.UpperRight, new Point2F(416, 0));
-        achievementsButton = new GameServicesButton(gcAchievementsIcon, gcAchievementsIconHi, size, size, ButtonAnchor.UpperRight, new Point2F(ScreenLayout.VirtualWidth, 0));
+        acceptButton = new FlyButton(acceptIcon, acceptIconHi, size, size, TextAnchor.LowerRight, new Point2F(AppShell.RightButtonX, AppShell.BottomButtonY));
+        detailButton = new FlyButton(detailIcon, detailIconHi, size, size, TextAnchor.LowerLeft, new Point2F(AppShell.LeftButtonX, AppShell.BottomButtonY));
+        leaderboardButton = new GameServicesButton(gcLeaderboardIcon, gcLeaderboardIconHi, size, size, TextAnchor.UpperRight, new Point2F(416, 0));
+        achievementsButton = new GameServicesButton(gcAchievementsIcon, gcAchievementsIconHi, size, size, TextAnchor.UpperRight, new Point2F(ScreenLayout.VirtualWidth, 0));
         achievementsButton.SetShowAchievements(true);
 
         keysBefore = PlayerCareer.keys;

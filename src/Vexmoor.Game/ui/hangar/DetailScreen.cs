@@ -76,10 +76,10 @@ public sealed partial class DetailScreen : LockedScreen<DetailScreen>
         LayoutInfoRects();
 
         float size = AppShell.ButtonSize;
-        startButton = new FlyButton(startIcon, startIconHi, size, size, ButtonAnchor.LowerRight, new Point2F(AppShell.RightButtonX, AppShell.BottomButtonY));
-        backButton = new FlyButton(backIcon, backIconHi, size, size, ButtonAnchor.LowerLeft, new Point2F(AppShell.LeftButtonX, AppShell.BottomButtonY));
-        previousButton = new FlyButton(leftIcon, leftIconHi, size, size, ButtonAnchor.MiddleLeft, new Point2F(0, 160));
-        nextButton = new FlyButton(rightIcon, rightIconHi, size, size, ButtonAnchor.MiddleRight, new Point2F(ScreenLayout.GetRightEdge(), 160));
+        startButton = new FlyButton(startIcon, startIconHi, size, size, TextAnchor.LowerRight, new Point2F(AppShell.RightButtonX, AppShell.BottomButtonY));
+        backButton = new FlyButton(backIcon, backIconHi, size, size, TextAnchor.LowerLeft, new Point2F(AppShell.LeftButtonX, AppShell.BottomButtonY));
+        previousButton = new FlyButton(leftIcon, leftIconHi, size, size, TextAnchor.MiddleLeft, new Point2F(0, 160));
+        nextButton = new FlyButton(rightIcon, rightIconHi, size, size, TextAnchor.MiddleRight, new Point2F(ScreenLayout.GetRightEdge(), 160));
 
         AircraftRegistry.BuildFilteredList(SelectionYearLimit(), PreferenceStore.GetInt(PreferenceStore.DisplayFullListKey) != 0);
         statusPanel = new PlayerStatusPanel(whiteTexture, levelIcon, keyIcon, null, null, true, null);

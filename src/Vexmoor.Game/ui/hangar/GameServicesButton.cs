@@ -16,7 +16,7 @@ public sealed class GameServicesButton : FlyButton
     public bool showAchievements;
     public readonly FrameDelay? openDelay;
 
-    public GameServicesButton(Texture2D? normalImage, Texture2D? pressedImage, float width, float height, ButtonAnchor anchor, Point2F homePosition)
+    public GameServicesButton(Texture2D? normalImage, Texture2D? pressedImage, float width, float height, TextAnchor anchor, Point2F homePosition)
         : base(normalImage, pressedImage, width, height, anchor, homePosition)
     {
         onlineAtCreation = MissionSession.online;

@@ -112,16 +112,16 @@ public sealed partial class MainScreen
 
     private void CreateButtons()
     {
-        startButton = new FlyButton(startIcon, startIconHi, 64, 64, ButtonAnchor.LowerRight, new Point2F(470, 315));
-        detailButton = new FlyButton(detailIcon, detailIconHi, 64, 64, ButtonAnchor.LowerLeft, new Point2F(10, 315));
-        previousButton = new FlyButton(leftIcon, leftIconHi, 64, 64, ButtonAnchor.MiddleLeft, new Point2F(0, 160));
-        nextButton = new FlyButton(rightIcon, rightIconHi, 64, 64, ButtonAnchor.MiddleRight, new Point2F(ScreenLayout.GetRightEdge(), 160));
-        optionsButton = new FlyButton(optionsIcon, optionsIconHi, 64, 64, ButtonAnchor.UpperRight, new Point2F(480, 0));
-        lockedBadge = new FlyButton(lockedIcon2, null, 64, 64, ButtonAnchor.MiddleCenter, new Point2F(240, 160));
-        leaderboardButton = new GameServicesButton(gcLeaderboardIcon, gcLeaderboardIconHi, 64, 64, ButtonAnchor.UpperRight, new Point2F(352, 0));
-        achievementsButton = new GameServicesButton(gcAchievementsIcon, gcAchievementsIconHi, 64, 64, ButtonAnchor.UpperRight, new Point2F(416, 0));
+        startButton = new FlyButton(startIcon, startIconHi, 64, 64, TextAnchor.LowerRight, new Point2F(470, 315));
+        detailButton = new FlyButton(detailIcon, detailIconHi, 64, 64, TextAnchor.LowerLeft, new Point2F(10, 315));
+        previousButton = new FlyButton(leftIcon, leftIconHi, 64, 64, TextAnchor.MiddleLeft, new Point2F(0, 160));
+        nextButton = new FlyButton(rightIcon, rightIconHi, 64, 64, TextAnchor.MiddleRight, new Point2F(ScreenLayout.GetRightEdge(), 160));
+        optionsButton = new FlyButton(optionsIcon, optionsIconHi, 64, 64, TextAnchor.UpperRight, new Point2F(480, 0));
+        lockedBadge = new FlyButton(lockedIcon2, null, 64, 64, TextAnchor.MiddleCenter, new Point2F(240, 160));
+        leaderboardButton = new GameServicesButton(gcLeaderboardIcon, gcLeaderboardIconHi, 64, 64, TextAnchor.UpperRight, new Point2F(352, 0));
+        achievementsButton = new GameServicesButton(gcAchievementsIcon, gcAchievementsIconHi, 64, 64, TextAnchor.UpperRight, new Point2F(416, 0));
         achievementsButton.SetShowAchievements(true);
-        fastForwardButton = new FlyButton(forwardCampIcon, forwardCampIconHi, 32, 32, ButtonAnchor.MiddleLeft, new Point2F(170, 21));
+        fastForwardButton = new FlyButton(forwardCampIcon, forwardCampIconHi, 32, 32, TextAnchor.MiddleLeft, new Point2F(170, 21));
     }
 
     /// <summary>Z and X (or the D-pad) press the arrows and Space (or A) the start button, as a finger would.</summary>

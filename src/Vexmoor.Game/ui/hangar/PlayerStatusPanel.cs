@@ -50,15 +50,15 @@ public sealed class PlayerStatusPanel
         var barRect = new Rect(21, 13, 120, 16);
         xpBar = new MenuBar(whiteTexture, barRect, 2, 0, 1,
             new Color(1, 1, 1, 0.5f), new Color(0, 0, 0, 0.35f), new Color(0, 0.6f, 0, 1), new Color(0, 1, 0, 1),
-            barRect, ButtonAnchor.MiddleCenter, null, default, false);
+            barRect, TextAnchor.MiddleCenter, null, default, false);
 
-        levelButton = new FlyButton(levelIcon, null, 32, 32, ButtonAnchor.MiddleCenter, new Point2F(21, 21));
+        levelButton = new FlyButton(levelIcon, null, 32, 32, TextAnchor.MiddleCenter, new Point2F(21, 21));
         // Straight up or down out of the canvas, from the x of the computed exit.
         var exit = levelButton.offScreenPosition;
         levelButton.offScreenPosition = new Point2F(exit.x, exit.y < 0 ? -32 : ScreenLayout.VirtualHeight + 32);
         levelButton.SnapOffScreen();
 
-        keyButton = new FlyButton(keyIcon, null, 32, 32, ButtonAnchor.MiddleLeft, new Point2F(141, 21));
+        keyButton = new FlyButton(keyIcon, null, 32, 32, TextAnchor.MiddleLeft, new Point2F(141, 21));
 
         this.starIcon = starIcon;
         this.starEmptyIcon = starEmptyIcon;

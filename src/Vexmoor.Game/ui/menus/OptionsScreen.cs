@@ -103,9 +103,9 @@ public sealed partial class OptionsScreen : Component
         MenuScreenFlow.BeginScreen();
         bgRect = ScreenLayout.GetScreenRect();
 
-        acceptButton = new FlyButton(acceptIcon, acceptIconHi, AppShell.ButtonSize, AppShell.ButtonSize, ButtonAnchor.LowerRight,
+        acceptButton = new FlyButton(acceptIcon, acceptIconHi, AppShell.ButtonSize, AppShell.ButtonSize, TextAnchor.LowerRight,
             new Point2F(AppShell.RightButtonX, AppShell.BottomButtonY));
-        cancelButton = new FlyButton(cancelIcon, cancelIconHi, AppShell.ButtonSize, AppShell.ButtonSize, ButtonAnchor.LowerLeft,
+        cancelButton = new FlyButton(cancelIcon, cancelIconHi, AppShell.ButtonSize, AppShell.ButtonSize, TextAnchor.LowerLeft,
             new Point2F(AppShell.LeftButtonX, AppShell.BottomButtonY));
         acceptButton.FlyOnScreen();
         cancelButton.FlyOnScreen();
@@ -129,7 +129,7 @@ public sealed partial class OptionsScreen : Component
 
         LayoutControls();
 
-        privacyButton = new FlyButton(privacyIcon, privacyIconHi, AppShell.ButtonSize, AppShell.ButtonSize, ButtonAnchor.UpperRight,
+        privacyButton = new FlyButton(privacyIcon, privacyIconHi, AppShell.ButtonSize, AppShell.ButtonSize, TextAnchor.UpperRight,
             new Point2F(ScreenLayout.VirtualWidth, 0));
         privacyButtonEnabled = Application.InternetReachability != NetworkReachability.NotReachable;
         if (privacyButtonEnabled) privacyButton.FlyOnScreen();

@@ -1,36 +1,37 @@
 using Vexmoor.Cockpit;
+using Vexmoor.Engine;
 
 namespace Vexmoor.Tests.Cockpit;
 
 public class FlyButtonGeometryTests
 {
     [Theory]
-    [InlineData(ButtonAnchor.UpperLeft, 0, 0)]
-    [InlineData(ButtonAnchor.UpperCenter, 32, 0)]
-    [InlineData(ButtonAnchor.UpperRight, 64, 0)]
-    [InlineData(ButtonAnchor.MiddleLeft, 0, 20)]
-    [InlineData(ButtonAnchor.MiddleCenter, 32, 20)]
-    [InlineData(ButtonAnchor.MiddleRight, 64, 20)]
-    [InlineData(ButtonAnchor.LowerLeft, 0, 40)]
-    [InlineData(ButtonAnchor.LowerCenter, 32, 40)]
-    [InlineData(ButtonAnchor.LowerRight, 64, 40)]
-    public void AnchorOffsets(ButtonAnchor anchor, float x, float y)
+    [InlineData(TextAnchor.UpperLeft, 0, 0)]
+    [InlineData(TextAnchor.UpperCenter, 32, 0)]
+    [InlineData(TextAnchor.UpperRight, 64, 0)]
+    [InlineData(TextAnchor.MiddleLeft, 0, 20)]
+    [InlineData(TextAnchor.MiddleCenter, 32, 20)]
+    [InlineData(TextAnchor.MiddleRight, 64, 20)]
+    [InlineData(TextAnchor.LowerLeft, 0, 40)]
+    [InlineData(TextAnchor.LowerCenter, 32, 40)]
+    [InlineData(TextAnchor.LowerRight, 64, 40)]
+    public void AnchorOffsets(TextAnchor anchor, float x, float y)
     {
         Assert.Equal(new Point2F(x, y), FlyButtonGeometry.AnchorOffset(anchor, 64, 40));
     }
 
     [Theory]
     // leaves downwards, its top edge on y = 320
-    [InlineData(ButtonAnchor.LowerLeft, 100, 300, 16, 384)]
+    [InlineData(TextAnchor.LowerLeft, 100, 300, 16, 384)]
     // leaves over the left edge
-    [InlineData(ButtonAnchor.LowerLeft, 0, 320, -64, 362.6667)]
+    [InlineData(TextAnchor.LowerLeft, 0, 320, -64, 362.6667)]
     // at the centre it never leaves
-    [InlineData(ButtonAnchor.MiddleCenter, 240, 160, 240, 160)]
+    [InlineData(TextAnchor.MiddleCenter, 240, 160, 240, 160)]
     // straight right from a home level with the centre
-    [InlineData(ButtonAnchor.MiddleCenter, 400, 160, 512, 160)]
+    [InlineData(TextAnchor.MiddleCenter, 400, 160, 512, 160)]
     // up over the top edge
-    [InlineData(ButtonAnchor.UpperCenter, 240, 10, 240, -64)]
-    public void OffScreenPoints(ButtonAnchor anchor, float homeX, float homeY, float expectedX, float expectedY)
+    [InlineData(TextAnchor.UpperCenter, 240, 10, 240, -64)]
+    public void OffScreenPoints(TextAnchor anchor, float homeX, float homeY, float expectedX, float expectedY)
     {
         var offset = FlyButtonGeometry.AnchorOffset(anchor, 64, 64);
         var p = FlyButtonGeometry.OffScreenPosition(new Point2F(homeX, homeY), offset, 64, 64);
@@ -44,7 +45,7 @@ public class FlyButtonGeometryTests
     [InlineData(100, 159.5f)]
     public void HomesNearTheCentreLineLeaveOutward(float homeX, float homeY)
     {
-        var offset = FlyButtonGeometry.AnchorOffset(ButtonAnchor.MiddleCenter, 32, 32);
+        var offset = FlyButtonGeometry.AnchorOffset(TextAnchor.MiddleCenter, 32, 32);
         var home = new Point2F(homeX, homeY);
         var p = FlyButtonGeometry.OffScreenPosition(home, offset, 32, 32);
         Assert.True(p.x <= home.x && p.y <= home.y, $"went to {p}");
@@ -56,7 +57,7 @@ public class FlyButtonGeometryTests
     public void VerticalExitKeepsTheHomeX()
     {
         var home = new Point2F(141, 21);
-        var offset = FlyButtonGeometry.AnchorOffset(ButtonAnchor.MiddleCenter, 32, 32);
+        var offset = FlyButtonGeometry.AnchorOffset(TextAnchor.MiddleCenter, 32, 32);
         var computed = FlyButtonGeometry.OffScreenPosition(home, offset, 32, 32);
         Assert.Equal(new Point2F(141, -32), FlyButtonGeometry.VerticalExit(home, computed));
         Assert.Equal(new Point2F(141, 352), FlyButtonGeometry.VerticalExit(home, new Point2F(-40, 200)));

@@ -15,7 +15,7 @@ public class FlyButtonTests : IDisposable
     public void Dispose() => host.Dispose();
 
     private static FlyButton MakeAt(float x, float y, Texture2D? pressed = null) =>
-        new(Normal, pressed ?? Pressed, 64, 64, ButtonAnchor.LowerLeft, new Point2F(x, y));
+        new(Normal, pressed ?? Pressed, 64, 64, TextAnchor.LowerLeft, new Point2F(x, y));
 
     private static FlyButton SettledAt(float x, float y, Texture2D? pressed = null)
     {
@@ -172,7 +172,7 @@ public class FlyButtonTests : IDisposable
                 b = SettledAt(100, 340);
                 break;
             case "no pressed image":
-                b = new FlyButton(Normal, null, 64, 64, ButtonAnchor.LowerLeft, new Point2F(100, 300));
+                b = new FlyButton(Normal, null, 64, 64, TextAnchor.LowerLeft, new Point2F(100, 300));
                 b.SnapOnScreen();
                 break;
             default:
@@ -204,7 +204,7 @@ public class FlyButtonTests : IDisposable
     [Fact]
     public void ButtonAtTheCentreNeverLeaves()
     {
-        var b = new FlyButton(Normal, Pressed, 64, 64, ButtonAnchor.MiddleCenter, new Point2F(240, 160));
+        var b = new FlyButton(Normal, Pressed, 64, 64, TextAnchor.MiddleCenter, new Point2F(240, 160));
         Assert.Equal(new Point2F(240, 160), b.offScreenPosition);
         b.SnapOnScreen();
         b.FlyOffScreen();
@@ -259,7 +259,7 @@ public class FlyButtonTests : IDisposable
     [Fact]
     public void VerticalExitMovesAWaitingButton()
     {
-        var b = new FlyButton(null, null, 32, 32, ButtonAnchor.MiddleCenter, new Point2F(141, 21));
+        var b = new FlyButton(null, null, 32, 32, TextAnchor.MiddleCenter, new Point2F(141, 21));
         b.SetVerticalExit();
         Assert.Equal(new Point2F(141, -32), b.offScreenPosition);
         Assert.Equal(new Point2F(141, -32), b.spring.GetPosition());

@@ -15,7 +15,7 @@ public class ToggleButtonTests : IDisposable
 
     public ToggleButtonTests()
     {
-        button = new ToggleButton(Off, On, 64, 64, ButtonAnchor.MiddleCenter, new Point2F(100, 100));
+        button = new ToggleButton(Off, On, 64, 64, TextAnchor.MiddleCenter, new Point2F(100, 100));
         button.SnapOnScreen();
     }
 

@@ -115,7 +115,7 @@ public class MenuBarTests : IDisposable
     public void Dispose() => host.Dispose();
 
     private static MenuBar Make(string? label = null) => new(White, new Rect(10, 20, 100, 10), 1, 0, 100,
-        Color.White, Color.Black, Low, High, new Rect(10, 5, 100, 15), ButtonAnchor.MiddleLeft, label, new Rect(5, 0, 120, 40), false);
+        Color.White, Color.Black, Low, High, new Rect(10, 5, 100, 15), TextAnchor.MiddleLeft, label, new Rect(5, 0, 120, 40), false);
 
     [Theory]
     [InlineData(150, 1)]

@@ -223,7 +223,7 @@ public class HangarPartsTests : ServicesTest
     // Game-services button: 64 x 64 at the top right, pressed by a tap at its centre.
     private GameServicesButton MakeServicesButton(bool achievements = false)
     {
-        var b = new GameServicesButton(LevelIcon, KeyIcon, 64, 64, ButtonAnchor.UpperRight, new Point2F(416, 0));
+        var b = new GameServicesButton(LevelIcon, KeyIcon, 64, 64, TextAnchor.UpperRight, new Point2F(416, 0));
         b.SetShowAchievements(achievements);
         b.SnapOnScreen();
         return b;
