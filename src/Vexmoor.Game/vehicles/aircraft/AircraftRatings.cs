@@ -48,8 +48,10 @@ public partial class AircraftType
         return (total, factor);
     }
 
+    /// <summary>0 at or below lo, 1 at or above hi, rising straight between.</summary>
     public static double RampScore(double lo, double hi, double x) => System.Math.Clamp((x - lo) / (hi - lo), 0.0, 1.0);
 
+    /// <summary>1 below lo, 0 above hi, falling straight between.</summary>
     public static double RampDownScore(double lo, double hi, double x)
     {
         if (x < lo)
@@ -140,19 +142,7 @@ public partial class AircraftType
             electronic += System.Math.Clamp(ecmStrength / 100.0, 0.0, 1.0);
         }
         double decoyScore = decoys > 0 ? 0.19 * System.Math.Clamp(decoys / 10.0, 0.0, 1.0) : 0.0;
-        double signature;
-        if (radarSignature < 0.1)
-        {
-            signature = 0.27;
-        }
-        else if (radarSignature > 0.7)
-        {
-            signature = 0.0;
-        }
-        else
-        {
-            signature = (1.0 - (radarSignature - 0.1) / 0.6) * 0.27;
-        }
+        double signature = RampDownScore(0.1, 0.7, radarSignature) * 0.27;
         return RoundPercent(0.2 * armour + 0.41 * hits + 0.28 * electronic + decoyScore + signature);
     }
 
@@ -166,19 +156,7 @@ public partial class AircraftType
     public double ComputeManeuverRating()
     {
         double loading = GetWingLoading();
-        double wing;
-        if (loading < 140.0)
-        {
-            wing = 0.44;
-        }
-        else if (loading > 430.0)
-        {
-            wing = 0.0;
-        }
-        else
-        {
-            wing = (1.0 - (loading - 140.0) / 290.0) * 0.44;
-        }
+        double wing = RampDownScore(140.0, 430.0, loading) * 0.44;
         double load = RampScore(4.5, 9.0, maxG);
         double instant = RampScore(18.0, 38.0, GetInstantTurnRate());
         double sustained = RampScore(8.0, 23.0, GetSustainedTurnRate(0.6, 3000.0));
