@@ -22,68 +22,81 @@ internal static class FadeCover
     }
 }
 
-/// <summary>The fade from black when the flight starts: 0.8 s of frame time, each frame counted at most 0.1 s.</summary>
-public sealed class MissionStartFader
+/// <summary>
+/// A sortie's black cover fading in or out on the frame time, each frame counted at most 0.1 s; the music fades
+/// the other way while it plays.
+/// </summary>
+public abstract class MissionFader
 {
     public const float MinDeltaT = 0.1f;
-    public const float FadeTime = 0.8f;
 
     public float Timer;
-    public Color fade_color = new(0f, 0f, 0f, 1f);
+    public Color fade_color;
     public Texture2D? tex;
 
-    public MissionStartFader(Texture2D? tex)
+    protected MissionFader(Texture2D? tex, float startAlpha)
     {
+        fade_color = new Color(0f, 0f, 0f, startAlpha);
         this.tex = tex;
     }
+
+    /// <summary>How long the fade takes, s.</summary>
+    protected abstract float Duration { get; }
+
+    /// <summary>The cover's alpha when the given share of the fade time has passed (clamped to 0..1 after).</summary>
+    protected abstract float CoverAt(float share);
+
+    /// <summary>Whether the music follows the fade this frame.</summary>
+    protected virtual bool MusicFollows => true;
 
     /// <summary>Advances the fade. True when done.</summary>
     public bool Update(float DeltaT)
     {
         Timer += System.Math.Min(DeltaT, MinDeltaT);
-        float alpha = System.Math.Clamp(1f - Timer / FadeTime, 0f, 1f);
+        float alpha = System.Math.Clamp(CoverAt(Timer / Duration), 0f, 1f);
         fade_color = new Color(0f, 0f, 0f, alpha);
-        if (PreferenceStore.musicVolume > 0f)
+        if (PreferenceStore.musicVolume > 0f && MusicFollows)
         {
             MusicPlayer.SetFade(1f - alpha);
         }
-        return Timer >= FadeTime;
+        return Timer >= Duration;
     }
 
     public void Draw() => FadeCover.Draw(tex, fade_color.A);
 }
 
-/// <summary>The fade to black at the end of a sortie: 2 s, or 0.4 s after a quit.</summary>
-public sealed class MissionEndFader
+/// <summary>The fade from black when the flight starts: 0.8 s.</summary>
+public sealed class MissionStartFader : MissionFader
 {
-    public const float MinDeltaT = 0.1f;
+    public const float FadeTime = 0.8f;
 
+    public MissionStartFader(Texture2D? tex)
+        : base(tex, 1f)
+    {
+    }
+
+    protected override float Duration => FadeTime;
+
+    protected override float CoverAt(float share) => 1f - share;
+}
+
+/// <summary>The fade to black at the end of a sortie: 2 s, or 0.4 s after a quit; the music holds while paused.</summary>
+public sealed class MissionEndFader : MissionFader
+{
     public float FadeTime = 2f;
-    public float Timer;
-    public Color fade_color = new(0f, 0f, 0f, 0f);
-    public Texture2D? tex;
 
     public MissionEndFader(Texture2D? tex)
+        : base(tex, 0f)
     {
-        this.tex = tex;
     }
 
-    /// <summary>Advances the fade. True when done.</summary>
-    public bool Update(float DeltaT)
-    {
-        Timer += System.Math.Min(DeltaT, MinDeltaT);
-        float alpha = System.Math.Clamp(Timer / FadeTime, 0f, 1f);
-        fade_color = new Color(0f, 0f, 0f, alpha);
-        if (PreferenceStore.musicVolume > 0f && !MissionSession.paused)
-        {
-            MusicPlayer.SetFade(1f - alpha);
-        }
-        return Timer >= FadeTime;
-    }
+    protected override float Duration => FadeTime;
+
+    protected override float CoverAt(float share) => share;
+
+    protected override bool MusicFollows => !MissionSession.paused;
 
     public void SetToQuickFade() => FadeTime = 0.4f;
-
-    public void Draw() => FadeCover.Draw(tex, fade_color.A);
 }
 
 /// <summary>The 2 s of fly-by view after a completed mission, counted in uncapped frame time.</summary>
