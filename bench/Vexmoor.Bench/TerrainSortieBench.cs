@@ -70,8 +70,6 @@ public static class TerrainSortieBench
             if (hub?.aircraftList is { } list)
             {
                 AircraftObject? player = hub.playerAircraft;
-                AircraftObject? nearest = null;
-                double best = double.MaxValue;
                 foreach (AircraftObject a in list)
                 {
                     if (a.flightState is not { destroyed: false } state || a.body is null)
@@ -97,15 +95,9 @@ public static class TerrainSortieBench
                     }
 
                     seen.Add(a);
-                    double d = (a.body.position - player.body.position).GetSquare();
-                    if (d < best)
-                    {
-                        best = d;
-                        nearest = a;
-                    }
                 }
 
-                if (player is { flightModel.aiPilot: { } pilot, controls: { } channels } && nearest?.flightModel is { } enemy)
+                if (player is { flightModel.aiPilot: { } pilot, controls: { } channels } && NearestEnemy.Of(hub)?.flightModel is { } enemy)
                 {
                     channels.playerControlled = false;
                     channels.autopilot = true;

@@ -226,21 +226,7 @@ public static class SortieBench
         {
             return;
         }
-        AircraftObject? nearest = null;
-        double best = double.MaxValue;
-        foreach (AircraftObject a in hub.aircraftList ?? [])
-        {
-            if (a == player || a.IsDestroyed() || a.body == null || a.flightModel == null || a.unit == null || !a.unit.IsActiveHostile())
-            {
-                continue;
-            }
-            double d = (a.body.position - player.body.position).GetSquare();
-            if (d < best)
-            {
-                best = d;
-                nearest = a;
-            }
-        }
+        AircraftObject? nearest = NearestEnemy.Of(hub);
         player.airTarget = nearest;
         if (nearest != null)
         {
