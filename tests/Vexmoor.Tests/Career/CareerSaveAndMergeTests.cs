@@ -80,8 +80,7 @@ public sealed class CareerSaveAndMergeTests : PlayerStateTest
         var bad = Written(Sample(), Today).Replace("\t1962\t", "\t1999x\t", StringComparison.Ordinal);
         PreferenceStore.SetCareerData(bad);
         var stored = store.GetString("Code1");
-        PreferenceStore.Reset();
-        PreferenceStore.Store = store;
+        Restart();
 
         PlayerCareer.LoadFromString(PreferenceStore.GetCareerData());
         PreferenceStore.SetCareerData(PlayerCareer.SaveToString());
@@ -107,7 +106,7 @@ public sealed class CareerSaveAndMergeTests : PlayerStateTest
             Assert.Contains("\t4568.016\t", text, StringComparison.Ordinal);
 
             var expected = (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.keys, PlayerCareer.kills, PlayerCareer.flightSeconds);
-            PlayerCareer.Reset();
+            Restart();
             PlayerCareer.LoadFromString(text);
             Assert.Equal(expected, (PlayerCareer.xp, PlayerCareer.level, PlayerCareer.keys, PlayerCareer.kills, PlayerCareer.flightSeconds));
             Assert.Equal(Today, PlayerCareer.saveDay);

@@ -65,10 +65,16 @@ public sealed class CareerTests : PlayerStateTest
         Assert.Equal(10, PlayerCareer.xp);
     }
 
+    /// <summary>Keys and keys used one short of the playable count (every plain type), at it, and all keys held.</summary>
+    public static TheoryData<int, int, bool> KeyAwardCases => new()
+    {
+        { 100, RegistryIds.Length - 101, true },
+        { 100, RegistryIds.Length - 100, false },
+        { RegistryIds.Length, 0, false },
+    };
+
     [Theory]
-    [InlineData(100, 156, true)]
-    [InlineData(100, 157, false)]
-    [InlineData(257, 0, false)]
+    [MemberData(nameof(KeyAwardCases))]
     public void ALevelUpAwardsAKeyOnlyWhileKeysAndUsedStayBelowThePlayableCount(int keys, int used, bool awarded)
     {
         PlayerCareer.keys = keys;

@@ -28,7 +28,7 @@ public sealed class ExpansionScreenTests : IDisposable
     public void Dispose()
     {
         EngineLog.Sink = oldSink;
-        PlayerProgressState.Reset();
+        GameState.Reset();
         EngineRuntime.Reset();
         if (Directory.Exists(root)) Directory.Delete(root, true);
     }

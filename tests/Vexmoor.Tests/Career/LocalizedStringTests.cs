@@ -10,7 +10,7 @@ public sealed class LocalizedStringTests : IDisposable
     public LocalizedStringTests()
     {
         _ = new HeadlessHost();
-        PlayerProgressState.Reset();
+        GameState.Reset();
     }
 
     public void Dispose() => GameState.Reset();

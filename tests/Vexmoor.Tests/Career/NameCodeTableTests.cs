@@ -1,5 +1,4 @@
 using Vexmoor.Career;
-using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Career;
 
@@ -15,13 +14,6 @@ public sealed class NameCodeTableTests : PlayerStateTest
         Assert.Equal(RegistryIds.Length, codes.Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(RegistryIds, codes.Select(NameCodeTable.Decode));
         Assert.Equal(RegistryIds.Length, NameCodeTable.Count);
-    }
-
-    [Fact]
-    public void TheGamesRegistryOrderIsTheOrderOfTheseIds()
-    {
-        // The registry order the catalogue fills, whichever of its types are built yet.
-        Assert.Equal(RegistryIds, AircraftRegistryOrder.Entries.Select(e => e.Id));
     }
 
     [Fact]

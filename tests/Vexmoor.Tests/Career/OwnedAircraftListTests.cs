@@ -110,7 +110,7 @@ public sealed class OwnedAircraftListTests : PlayerStateTest
         Assert.Equal(RegistryIds.Length * 3, body.Length);
         Assert.EndsWith("\t", body, StringComparison.Ordinal);
 
-        OwnedAircraftList.Reset();
+        Restart();
         OwnedAircraftList.LoadBody(body, saveWhenAdded: false);
         Assert.Equal(RegistryIds.Reverse(), OwnedAircraftList.Names());
         Assert.True(OwnedAircraftList.ContainsIndex(0));
@@ -120,8 +120,7 @@ public sealed class OwnedAircraftListTests : PlayerStateTest
         PreferenceStore.SetOwnedListBody(OwnedAircraftList.SerializeBody());
         var header = store.GetString(PreferenceStore.OwnedListHeaderKey);
         var stored = store.GetString(PreferenceStore.OwnedListBodyKey);
-        PlayerProgressState.Reset();
-        PreferenceStore.Store = store;
+        Restart();
         OwnedAircraftList.LoadLegacy(PreferenceStore.GetOwnedListHeader());
         OwnedAircraftList.LoadBody(PreferenceStore.GetOwnedListBody(), saveWhenAdded: false);
         Assert.Equal(RegistryIds.Reverse(), OwnedAircraftList.Names());
@@ -157,8 +156,7 @@ public sealed class OwnedAircraftListTests : PlayerStateTest
     public void AStoredBodyWithUnreadableItemsIsKeptAside(string body, bool keptAside)
     {
         PreferenceStore.SetOwnedListBody(body);
-        PreferenceStore.Reset();
-        PreferenceStore.Store = store;
+        Restart();
         var stored = store.GetString("Code3");
 
         OwnedAircraftList.LoadBody(PreferenceStore.GetOwnedListBody(), saveWhenAdded: false);

@@ -188,7 +188,7 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetString(key, StringCipher.Encrypt("content", PassPhrase(key)));
         Assert.Equal("content", Get(key));
 
-        PreferenceStore.Reset();
+        GameState.Reset();
         PreferenceStore.Store = store;
         var otherKey = key == "Code1" ? "Code3" : "Code1";
         store.SetString(key, StringCipher.Encrypt("content", PassPhrase(otherKey)));
@@ -220,8 +220,7 @@ public sealed class PreferenceStoreTests : IDisposable
     /// <summary>A new start of the game on the same store, with the shipped cipher settings or another set.</summary>
     private void Restart(bool otherSettings)
     {
-        PreferenceStore.Reset();
-        CipherSettings.Reset();
+        GameState.Reset();
         if (otherSettings)
             CipherSettings.Use(new CipherKeys("AAAAAAAA", "BBBBBBBB", "CCCCCCCC", new byte[13], "DDDDDDDDDDDDDDDD"));
         PreferenceStore.Store = store;
@@ -282,7 +281,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void WithoutAStoreOfItsOwnTheEnginesStoreIsUsed()
     {
-        PreferenceStore.Reset();
+        GameState.Reset();
         var engineStore = new InMemoryKeyValueStore();
         KeyValueStore.Current = engineStore;
         try

@@ -98,7 +98,7 @@ public sealed class SavedPreferencesFixtureTests : PlayerStateTest
         PreferenceStore.SetOwnedListBody(OwnedAircraftList.SerializeBody());
         PreferenceStore.Save();
 
-        PlayerProgressState.Reset();
+        Restart();
         PreferenceStore.Store = new FileKeyValueStore(file.FilePath);
         Assert.Equal(StoredCareer.Replace("\t4500\t", "\t4502\t", StringComparison.Ordinal), PreferenceStore.GetCareerData());
         Assert.Equal(storedBody, PreferenceStore.GetOwnedListBody());

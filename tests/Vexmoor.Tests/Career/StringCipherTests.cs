@@ -5,7 +5,7 @@ namespace Vexmoor.Tests.Career;
 [Collection(StaticStateCollection.Name)]
 public sealed class StringCipherTests : IDisposable
 {
-    public StringCipherTests() => CipherSettings.Reset();
+    public StringCipherTests() => GameState.Reset();
 
     public void Dispose() => GameState.Reset();
 

@@ -16,7 +16,6 @@ public sealed class KeyPictureTests : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        PlayerCareer.Reset();
     }
 
     [Theory]
@@ -29,7 +28,6 @@ public sealed class KeyPictureTests : IDisposable
         HangarIcons.Register();
         var key = Resources.Load<Texture2D>(HangarIcons.NameOf("keyIcon"))!;
         var level = Resources.Load<Texture2D>(HangarIcons.NameOf("levelIcon"))!;
-        PlayerCareer.Reset();
         PlayerCareer.keys = keys;
         var panel = new PlayerStatusPanel(null, level, key, sideBySide: sideBySide);
         panel.Refresh();

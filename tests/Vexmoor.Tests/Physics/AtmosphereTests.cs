@@ -5,7 +5,7 @@ namespace Vexmoor.Tests.Physics;
 [Collection(StaticStateCollection.Name)]
 public sealed class AtmosphereTests : IDisposable
 {
-    public AtmosphereTests() => Atmosphere.Reset();
+    public AtmosphereTests() => GameState.Reset();
 
     public void Dispose() => GameState.Reset();
 

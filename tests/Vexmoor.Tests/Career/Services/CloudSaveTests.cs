@@ -225,9 +225,7 @@ public sealed class CloudSaveTests : ServicesTest
         GameServices.SignOut();
 
         // Another device: a fresh local state signing in as alpha.
-        PlayerCareer.Reset();
-        OwnedAircraftList.Reset();
-        PreferenceStore.Store = store;
+        Restart();
         store.DeleteAll();
         UseProfile(Alpha);
         StartLocal();

@@ -9,7 +9,7 @@ public sealed class UIViewsTests : IDisposable
     public UIViewsTests()
     {
         NativeDialogs.Reset();
-        UIViews.Reset();
+        GameState.Reset();
         UIViews.Init();
     }
 

@@ -27,7 +27,7 @@ public class ScreenLayoutTests : IDisposable
     [Fact]
     public void ScalesAreOneBeforeInit()
     {
-        ScreenLayout.Reset();
+        GameState.Reset();
         Assert.Equal(1f, ScreenLayout.scaleX);
         Assert.Equal(new Rect(0, 0, 480, 320), ScreenLayout.GetVirtualRect());
     }

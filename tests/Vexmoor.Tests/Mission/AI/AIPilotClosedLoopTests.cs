@@ -1,4 +1,3 @@
-using Vexmoor.Career;
 using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Tests.Vehicles;
@@ -38,8 +37,7 @@ public sealed class AIPilotClosedLoopTests
 
         public Flight(string typeName, AISkillLevel skill, double altitude, double pitchDeg = 0.0, double speed = 0.0)
         {
-            MissionSession.Reset();
-            PreferenceStore.Reset();
+            GameState.Reset();
             AircraftType type = Build(typeName);
             var unit = new Unit(type) { fuelFraction = 1.0, skill = skill };
             unit.status.health = 1.0;

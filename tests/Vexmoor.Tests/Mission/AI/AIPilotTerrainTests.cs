@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vexmoor.Career;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Math;
 using Vexmoor.Mission;
@@ -30,8 +29,7 @@ public sealed class AIPilotTerrainTests
         public Approach(string typeId, AISkillLevel skill, double slopeDeg, double rise, double speedShare)
         {
             _ = new HeadlessHost();
-            MissionSession.Reset();
-            PreferenceStore.Reset();
+            GameState.Reset();
             HeightfieldFixture.Create(TerrainProbe.TerrainObjectName, new Vector2(-100f, -100f), 120, 10f, Mountainside(slopeDeg, rise));
             probe = new TerrainProbe();
             AircraftType type = AircraftRegistry.FindById(typeId)!;

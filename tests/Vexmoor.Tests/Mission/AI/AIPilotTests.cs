@@ -15,7 +15,7 @@ public sealed class AIPilotTests
     [InlineData(AISkillLevel.Novice, true, 1.0)] // the player's own pilot is an ace
     public void PilotSharesTheModelsRecordsAndTakesItsSpeedLimits(AISkillLevel skill, bool player, double stallShare)
     {
-        MissionSession.Reset();
+        GameState.Reset();
         var type = new SyntheticFighter();
         var unit = new Unit(type) { fuelFraction = 1.0, skill = skill };
         unit.status.isPlayer = player;

@@ -6,14 +6,18 @@ using Vexmoor.Vehicles;
 namespace Vexmoor.Tests.Mission;
 
 [Collection(StaticStateCollection.Name)]
-public sealed class DuelBenchTests
+public sealed class DuelBenchTests : IDisposable
 {
+    public DuelBenchTests() => GameState.Reset();
+
+    public void Dispose() => GameState.Reset();
+
     [Fact]
     public void TheSameSeedGivesTheSameDuels()
     {
         string Run(long seed)
         {
-            MissionSession.Reset();
+            GameState.Reset();
             var text = new StringWriter();
             DuelBench.Run(text, seed, 20.0, DuelBench.DefaultPairs);
             return text.ToString();
@@ -23,7 +27,6 @@ public sealed class DuelBenchTests
         Assert.Equal(once, Run(7));
         Assert.Contains("AI duel F-100A vs MiG-17F", once);
         Assert.DoesNotContain("not registered", once);
-        GameRandom.Reset();
     }
 
     [Theory]
@@ -31,10 +34,8 @@ public sealed class DuelBenchTests
     [InlineData(AISkillLevel.Ace)]
     public void EveryStepOfBothAircraftIsCountedInSomeManoeuvre(AISkillLevel skill)
     {
-        MissionSession.Reset();
         GameRandom.SetSeed(3);
         var result = DuelBench.Fly(AircraftRegistry.FindById("F-8E")!, AircraftRegistry.FindById("MiG-19P_60")!, skill, 30.0);
-        GameRandom.Reset();
         Assert.Equal(0, result.GroundCollisions);
         Assert.Equal(60.0, result.TimeInState.Values.Sum(), 6);
         Assert.Equal(0.0, result.TimeInState[AIPilotState.None]);

@@ -1,4 +1,3 @@
-using Vexmoor.Math;
 using Vexmoor.Trials;
 
 namespace Vexmoor.Tests.Mission;
@@ -22,7 +21,7 @@ public sealed class SortiePinTests
     public void AFixedSeedFliesTheSameFight()
     {
         SortieResult r = SortieBench.Fly(new SortieOptions());
-        GameRandom.Reset();
+        GameState.Reset();
 
         Assert.Equal(string.Join("\n", PinnedLog), string.Join("\n", r.Log));
         Assert.Equal((1, 100, 0, false), (r.Kills, r.Score, r.PlayerHits, r.PlayerLost));

@@ -46,8 +46,7 @@ public sealed class MissileObjectTests : IDisposable
 
     public void Dispose()
     {
-        Vexmoor.Career.PreferenceStore.soundVolume = 0f;
-        MissionSession.Reset();
+        GameState.Reset();
         f.Dispose();
     }
 

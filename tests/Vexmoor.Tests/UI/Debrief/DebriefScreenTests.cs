@@ -22,12 +22,6 @@ public sealed class DebriefScreenTests : ScreenTest
         PlayerCareer.changed = false;
     }
 
-    protected override void TearDown()
-    {
-        CampaignManager.Reset();
-        base.TearDown();
-    }
-
     private static MissionDirector Fly(int score, int kills, bool lost = false, bool campaign = true, double seconds = 130)
     {
         var m = new MissionDirector

@@ -34,7 +34,6 @@ public class HangarPartsTests : ServicesTest
     protected override void TearDown()
     {
         host.Dispose();
-        MissionSession.Reset();
     }
 
     private PlayerStatusPanel MakePanel() => new(White, LevelIcon, KeyIcon, Star, StarEmpty, false, null);

@@ -45,13 +45,6 @@ public abstract class HangarTest : ServicesTest
         UIViews.Init();
     }
 
-    protected override void TearDown()
-    {
-        UIViews.Reset();
-        ToolkitState.Reset();
-        MissionSession.Reset();
-    }
-
     protected static MainScreen Screen => SceneObject.FindComponent<MainScreen>()!;
 
     protected void Enter() => Assert.True(host.LoadScene(AppShell.MainScreenLevel));

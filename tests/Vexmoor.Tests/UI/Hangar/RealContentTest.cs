@@ -5,7 +5,6 @@ using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
 using Vexmoor.Tests.Career;
 using Vexmoor.UI;
-using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.UI;
 
@@ -17,9 +16,9 @@ public abstract class RealContentTest : ServicesTest
     protected RealContentTest()
     {
         host = new HeadlessHost();
+        GameState.Reset();   // the real registry, not the player-state tests' plain types
         UseProfile(Alpha);
         PreferenceStore.Store = store;
-        AircraftRegistry.Reset();
         Offline();
         Vexmoor.Content.GameContent.Register();
     }

@@ -1,11 +1,9 @@
 using Vexmoor.Career;
-using Vexmoor.Cockpit;
 using Vexmoor.Content.StartUp;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Engine.Services;
 using Vexmoor.Engine.Storage;
-using Vexmoor.Mission;
 using Vexmoor.Tests.Career;
 
 namespace Vexmoor.Tests.UI;
@@ -29,12 +27,6 @@ public abstract class ShellTest : ServicesTest
         MenuTextures.Register();
         StartUpScene.Register();
         SceneManager.Register(Vexmoor.UI.AppShell.MainScreenLevel, () => mainScreenBuilt++);
-    }
-
-    protected override void TearDown()
-    {
-        ToolkitState.Reset();
-        MissionSession.Reset();
     }
 
     protected static Vexmoor.UI.InitScreen Screen => SceneObject.FindComponent<Vexmoor.UI.InitScreen>()!;

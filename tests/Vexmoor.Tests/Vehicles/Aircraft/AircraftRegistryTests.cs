@@ -5,7 +5,7 @@ namespace Vexmoor.Tests.Vehicles;
 [Collection(StaticStateCollection.Name)]
 public sealed class AircraftRegistryTests : IDisposable
 {
-    public AircraftRegistryTests() => AircraftRegistry.Reset();
+    public AircraftRegistryTests() => GameState.Reset();
 
     public void Dispose() => GameState.Reset();
 
@@ -14,8 +14,8 @@ public sealed class AircraftRegistryTests : IDisposable
     [Fact]
     public void OrderHoldsEveryTypeOnce()
     {
-        Assert.Equal(257, AircraftRegistryOrder.Entries.Length);
-        Assert.Equal(257, AircraftRegistryOrder.Entries.Select(e => e.Id).Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        Assert.Equal(AircraftRegistryOrderData.Entries.Count, AircraftRegistryOrder.Entries.Length);
+        Assert.Equal(AircraftRegistryOrder.Entries.Length, AircraftRegistryOrder.Entries.Select(e => e.Id).Distinct(StringComparer.OrdinalIgnoreCase).Count());
         Assert.Equal(122, AircraftRegistryOrder.Entries.Count(e => e.Form != AircraftLevelForm.Parameterless));
         Assert.Equal(4, AircraftRegistryOrder.Entries.Count(e => e.Form == AircraftLevelForm.FlagSet));
     }

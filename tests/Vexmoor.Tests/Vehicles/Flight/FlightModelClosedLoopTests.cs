@@ -1,8 +1,6 @@
 using Vexmoor.Trials;
-using Vexmoor.Career;
 using Vexmoor.Environment;
 using Vexmoor.Math;
-using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Vehicles;
@@ -42,8 +40,7 @@ public sealed class FlightModelClosedLoopTests
     [MemberData(nameof(Cases))]
     public void StaysPhysicalThroughTheRegime(string typeName, Regime regime)
     {
-        MissionSession.Reset();
-        PreferenceStore.Reset();
+        GameState.Reset();
         AircraftType type = ClosedLoopTypes.Build(typeName);
 
         double startAltitude = regime switch

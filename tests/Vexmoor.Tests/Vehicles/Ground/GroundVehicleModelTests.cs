@@ -8,7 +8,7 @@ namespace Vexmoor.Tests.Vehicles;
 [Collection(StaticStateCollection.Name)]
 public sealed class GroundVehicleModelTests : IDisposable
 {
-    public GroundVehicleModelTests() => MissionSession.Reset();
+    public GroundVehicleModelTests() => GameState.Reset();
 
     public void Dispose() => GameState.Reset();
 
