@@ -191,6 +191,27 @@ public sealed class SavedGamesTests : IDisposable
         Assert.False(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
     }
 
+    [Theory]
+    [MemberData(nameof(OutsideFiles.Kinds), MemberType = typeof(OutsideFiles))]
+    public void ACloudSnapshotTooLargeEndlessOrAPipeFailsTheRequestsOfEveryProfileAndStaysAsItIs(string kind)
+    {
+        OutsideFiles.Make(kind, CloudFile, Vexmoor.Engine.Storage.FileKeyValueStore.MaxFileLength);
+        var before = OutsideFiles.Describe(CloudFile);
+        foreach (var profile in new[] { "alpha", "beta" })
+        {
+            f.Use(profile);
+            f.SignIn();
+            f.Reports.Clear();
+            var opened = new List<SavedGameStatus>();
+            SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseOriginal, (s, _) => opened.Add(s));
+            OutsideFiles.Within(CloudFile, () => f.Host.RunFrames(2));
+            Assert.Equal([SavedGameStatus.InternalError], opened);
+            Assert.Contains(f.Reports, r => r.Contains(CloudFile, StringComparison.Ordinal));
+        }
+        Assert.Equal(before, OutsideFiles.Describe(CloudFile));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(CloudFile)!, "SavedGames.snapshot.corrupt-*"));
+    }
+
     [Fact]
     public void ACommitNeverWritesOverACachedCopyThatDoesNotRead()
     {
