@@ -7,7 +7,6 @@ using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Physics;
 using Vexmoor.Vehicles;
-using Quaternion = System.Numerics.Quaternion;
 
 namespace Vexmoor.Content.Effects;
 

@@ -9,11 +9,15 @@ namespace Vexmoor.Engine.Storage;
 /// does not parse is moved aside as "&lt;name&gt;.corrupt-&lt;UTC time&gt;", reported once on standard error, and the
 /// store starts empty. A file that exists but cannot be read (an I/O error, no permission) is left where it is
 /// and never written over: the store starts empty and refuses every save, so a passing fault cannot cost the
-/// player what the file holds.
+/// player what the file holds. A file larger than <see cref="MaxFileLength"/>, or one that is not a regular file (a
+/// pipe, a device), counts as a file that cannot be read.
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
     private const string Header = "vexmoor-preferences 1";
+
+    /// <summary>The longest file read: settings and a career take a few kilobytes, a snapshot not many more.</summary>
+    public const long MaxFileLength = 4L << 20;
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly Func<DateTime> _utcNow;
     private readonly string _what;
@@ -123,7 +127,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
         string text;
         try
         {
-            text = File.ReadAllText(FilePath, Encoding.UTF8);
+            using var reader = new StreamReader(new MemoryStream(BoundedFile.ReadAllBytes(FilePath, MaxFileLength)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            text = reader.ReadToEnd();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

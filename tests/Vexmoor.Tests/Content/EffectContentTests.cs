@@ -6,7 +6,6 @@ using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
-using Quaternion = System.Numerics.Quaternion;
 
 namespace Vexmoor.Tests.Content;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Catalogue;
 using Vexmoor.Content.Effects;
 using Vexmoor.Content.Ground;
@@ -35,7 +36,7 @@ public sealed class AirDefenceSortieTests
         FlightEngine hub = rig.Hub!;
         Assert.True(hub.flight_started);
         RigidBody player = hub.playerAircraft!.body!;
-        System.Numerics.Vector3 p = hub.playerAircraft.Transform.Position;
+        Vector3 p = hub.playerAircraft.Transform.Position;
         player.position.z = hub.terrainProbe!.GetHeightAt(p.X, p.Y, p.Z) * Coordinates.Engine2Vexmoor + height;
         return rig;
     }
