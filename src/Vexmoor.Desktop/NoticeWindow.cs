@@ -13,8 +13,7 @@ internal static class NoticeWindow
     {
         // the window library crashes rather than report a missing display or OpenGL 3.3
         if (DisplayProbe.Problem() != null) return;
-        Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        Rl.InitWindow(options.Width, options.Height, "Vexmoor");
+        WindowOpening.Open(options.Width, options.Height, options.WindowRefused);
         if (!Rl.IsWindowReady()) return;
         Rl.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Rl.SetTargetFPS(30);

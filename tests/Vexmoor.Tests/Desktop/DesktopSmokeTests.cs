@@ -149,6 +149,21 @@ public class DesktopSmokeTests
         }
     }
 
+    [XvfbFact]
+    public void ADisplayThatRefusesTheWindowAfterTheCheckPassedEndsTheRunInOneLineWritingNothing()
+    {
+        RequireXvfb();
+        using var run = new DesktopRun();
+        var seams = Seams(run, scene: null, frames: 2);
+        seams["VEXMOOR_NO_AUDIO"] = "1";
+        seams["VEXMOOR_WINDOW_REFUSED"] = "1";
+        int code = run.Run(underXvfb: true, seams);
+        RefusedInOneLine(run, code, "refused the window");
+        Assert.False(File.Exists(Path.Combine(run.Folder, "config", "vexmoor", "preferences.txt")), run.Describe());
+        var data = Path.Combine(run.Folder, "data");
+        Assert.Empty(Directory.Exists(data) ? Directory.GetFiles(data, "*", SearchOption.AllDirectories) : []);
+    }
+
     [Fact]
     public void AnUnknownSceneEndsTheRunWithAnErrorBeforeAnyWindow()
     {
