@@ -129,6 +129,17 @@ public class DesktopSmokeTests
         RefusedInOneLine(run, code, "no display could be opened");
     }
 
+    [Fact]
+    public void TheLineWithoutADisplayNamesTheReadmesCommandForAVirtualScreen()
+    {
+        using var run = new DesktopRun();
+        int code = run.Run(underXvfb: false, new Dictionary<string, string> { ["DISPLAY"] = "", ["VEXMOOR_NO_AUDIO"] = "1" });
+        Assert.True(code == 2, run.Describe());
+        var command = System.Text.RegularExpressions.Regex.Match(run.Errors, @"\((xvfb-run [^)]*)\)").Groups[1].Value;
+        Assert.Contains("-c Release", command, StringComparison.Ordinal);
+        Assert.Contains("`" + command + "`", ReadmePackagesTests.RepositoryFile("README.md"), StringComparison.Ordinal);
+    }
+
     [XvfbFact]
     public void WithoutAnOpenGl33ContextTheGameSaysSoAndEndsWithCodeTwo()
     {
