@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vexmoor.Engine;
-using Vector3D = Vexmoor.Math.Vector3D;
+using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Trials;
 

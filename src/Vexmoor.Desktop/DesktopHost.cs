@@ -36,6 +36,7 @@ public sealed class DesktopHost
     public int Run()
     {
         EngineRuntime.Reset();
+        KeyLegend.Register(DesktopKeyNames.Build());
         Screen.SetSize(_options.Width, _options.Height);
         if (PlatformSettings.ProfileProblem(System.Environment.GetEnvironmentVariable) is { } profileProblem)
         {

@@ -30,6 +30,7 @@ public static class EngineRuntime
         Render = new RenderState();
         Storage.KeyValueStore.Reset();
         Dialogs.NativeDialogs.Reset();
+        KeyLegend.Reset();
         Vexmoor.Engine.Services.ServiceHost.Reset();
     }
 

@@ -1,5 +1,5 @@
 using Vexmoor.Content;
-using Vexmoor.Content.Scenes;
+using Vexmoor.Content.Demo;
 
 namespace Vexmoor.Tests.Desktop;
 

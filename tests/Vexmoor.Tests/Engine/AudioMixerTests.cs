@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 
@@ -91,7 +92,7 @@ public class AudioMixerTests
         var far = Source(new AudioClip("c", AudioMixer.SampleRate, 1, new float[] { 0.8f, 0.8f }));
         far.Spatial = true;
         far.MinDistance = 10f;
-        far.Transform.Position = new System.Numerics.Vector3(0, 0, 40);
+        far.Transform.Position = new Vector3(0, 0, 40);
         AudioListener.Volume = 0.5f;
         far.Play();
         Assert.Equal(0.8f * 0.5f * 0.25f, Mix(1)[0], 5);
