@@ -73,9 +73,8 @@ public sealed class DesktopHost
             EngineLog.Error("cannot open the window: " + noWindow);
             return NoWindowExitCode;
         }
-        Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow);
-        Rl.InitWindow(_options.Width, _options.Height, "Vexmoor");
+        WindowOpening.Open(_options.Width, _options.Height, _options.WindowRefused);
         if (!Rl.IsWindowReady())
         {
             EngineLog.Error("cannot open the window: the window library failed; " + DisplayProbe.Headless);

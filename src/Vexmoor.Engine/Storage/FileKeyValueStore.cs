@@ -154,8 +154,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         string text;
         try
         {
-            using var reader = new StreamReader(new MemoryStream(BoundedFile.ReadAllBytes(FilePath, MaxFileLength)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-            text = reader.ReadToEnd();
+            text = BoundedFile.ReadAllText(FilePath, MaxFileLength);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
