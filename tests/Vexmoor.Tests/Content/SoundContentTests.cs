@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Content.Sounds;
@@ -148,8 +149,8 @@ public class SoundContentTests : IDisposable
         engine.Clip = bank.GetClip(SoundBank.JetEngine);
         engine.Loop = true;
         engine.Play();
-        var start = new System.Numerics.Vector3(0, 0, 30);   // 300 m ahead
-        var step = new System.Numerics.Vector3(0, 0, -(float)(closing * Coordinates.Vexmoor2Engine) * Time.FixedStep);
+        var start = new Vector3(0, 0, 30);   // 300 m ahead
+        var step = new Vector3(0, 0, -(float)(closing * Coordinates.Vexmoor2Engine) * Time.FixedStep);
         engine.Transform.Position = start;
         host.RunFrame(Time.FixedStep);
         var still = MixRecording.Fundamental(MixRecording.Record(0.5));
