@@ -9,7 +9,7 @@ namespace Vexmoor.Catalogue;
 /// missiles the rest. Every call gives new arrays, so each record owns its own. Angles are written as the
 /// <see cref="Angles3D"/> constructor takes them: (yaw, pitch, roll).
 /// </summary>
-internal static class Su27FamilyAirframe
+internal static class Su27FamilyStations
 {
     /// <summary>The muzzle of the GSh-301 in the right wing root, on every type but the Su-34.</summary>
     public static readonly Vector3D Gun = new(1.013, 3.78, 0.593);
