@@ -61,14 +61,14 @@ public class AircraftHarrier1 : AircraftType
         // stores and guns
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
-        gunPositions = [new(-0.43, 1.76, -1.02), new(0.43, 1.76, -1.02)];
+        gunPositions = HarrierStations.GunPositionsOfHarrier1();
         gunAmmo = 260;
         // sensors and countermeasures
         irSignature = 0.9;
-        decoyDirection = new(0, 0, -10);
+        decoyDirection = HarrierStations.DecoyDirection;
         // effects and animation
         viewerDistance = 7.05;
-        wingtipPosition = new(3.763, -2.903, -0.259);
+        wingtipPosition = HarrierStations.WingtipPositionOfHarrier1;
         this.InstallCurves(new AircraftCurves
         {
             Drag = HarrierCurves.Harrier1Drag,
@@ -143,14 +143,14 @@ public class AircraftHarrier1A : AircraftType
         // stores and guns
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
-        gunPositions = [new(-0.43, 1.76, -1.02), new(0.43, 1.76, -1.02)];
+        gunPositions = HarrierStations.GunPositionsOfHarrier1();
         gunAmmo = 260;
         // sensors and countermeasures
         irSignature = 0.9;
-        decoyDirection = new(0, 0, -10);
+        decoyDirection = HarrierStations.DecoyDirection;
         // effects and animation
         viewerDistance = 7.05;
-        wingtipPosition = new(3.763, -2.903, -0.259);
+        wingtipPosition = HarrierStations.WingtipPositionOfHarrier1;
         this.InstallCurves(new AircraftCurves
         {
             Drag = HarrierCurves.Harrier1Drag,
@@ -223,17 +223,17 @@ public class AircraftAV8A : AircraftType
         // stores and guns
         storeNames = ["AIM-9G"];
         storeCounts = [2];
-        hardpoints = [new(-2.71, -0.56, -0.476), new(2.71, -0.56, -0.476)];
+        hardpoints = HarrierStations.Hardpoints();
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
-        gunPositions = [new(-0.43, 1.76, -1.02), new(0.43, 1.76, -1.02)];
+        gunPositions = HarrierStations.GunPositionsOfHarrier1();
         gunAmmo = 260;
         // sensors and countermeasures
         irSignature = 0.9;
-        decoyDirection = new(0, 0, -10);
+        decoyDirection = HarrierStations.DecoyDirection;
         // effects and animation
         viewerDistance = 7.05;
-        wingtipPosition = new(3.763, -2.903, -0.259);
+        wingtipPosition = HarrierStations.WingtipPositionOfHarrier1;
         this.InstallCurves(new AircraftCurves
         {
             Drag = HarrierCurves.Harrier1Drag,
@@ -306,18 +306,18 @@ public class AircraftHarrier3 : AircraftType
         // stores and guns
         storeNames = ["AIM-9H"];
         storeCounts = [2];
-        hardpoints = [new(-2.71, -0.56, -0.476), new(2.71, -0.56, -0.476)];
+        hardpoints = HarrierStations.Hardpoints();
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
-        gunPositions = [new(-0.43, 1.76, -1.02), new(0.43, 1.76, -1.02)];
+        gunPositions = HarrierStations.GunPositionsOfHarrier1();
         gunAmmo = 260;
         // sensors and countermeasures
         rwrLevel = 2;
         irSignature = 0.9;
-        decoyDirection = new(0, 0, -10);
+        decoyDirection = HarrierStations.DecoyDirection;
         // effects and animation
         viewerDistance = 7.05;
-        wingtipPosition = new(3.763, -2.903, -0.259);
+        wingtipPosition = HarrierStations.WingtipPositionOfHarrier1;
         this.InstallCurves(new AircraftCurves
         {
             Drag = HarrierCurves.Harrier3Drag,
@@ -389,20 +389,20 @@ public class AircraftSeaHarrier1 : AircraftType
         // stores and guns
         storeNames = ["AIM-9L"];
         storeCounts = [2];
-        hardpoints = [new(-2.71, -0.56, -0.476), new(2.71, -0.56, -0.476)];
+        hardpoints = HarrierStations.Hardpoints();
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
-        gunPositions = [new(-0.43, 1.76, -1.02), new(0.43, 1.76, -1.02)];
+        gunPositions = HarrierStations.GunPositionsOfHarrier1();
         gunAmmo = 260;
         // sensors and countermeasures
         radarName = "Blue Fox";
         radarRange = 35188;
         rwrLevel = 2;
         irSignature = 1;
-        decoyDirection = new(0, 0, -10);
+        decoyDirection = HarrierStations.DecoyDirection;
         // effects and animation
         viewerDistance = 7.05;
-        wingtipPosition = new(3.763, -2.903, -0.259);
+        wingtipPosition = HarrierStations.WingtipPositionOfHarrier1;
         this.InstallCurves(new AircraftCurves
         {
             Drag = HarrierCurves.SeaHarrier1Drag,
@@ -479,7 +479,7 @@ public class AircraftAV8B : AircraftType
         hardpoints = [new(-4.11, -0.882, -0.687), new(4.11, -0.882, -0.687), new(-3.36, -0.445, -0.654), new(3.36, -0.445, -0.654)];
         gunNames = ["25MM_GAU12"];
         gunCounts = [1];
-        gunPositions = [new(-0.35, 0.2, -0.9)];
+        gunPositions = HarrierStations.GunPositionsOfAV8B();
         gunAmmo = 300;
         // sensors and countermeasures
         rwrLevel = 2;
@@ -491,7 +491,7 @@ public class AircraftAV8B : AircraftType
         decoyDirection = new(5, 0, -8.66);
         // effects and animation
         viewerDistance = 7.56;
-        wingtipPosition = new(4.634, -2.813, -0.322);
+        wingtipPosition = HarrierStations.WingtipPositionOfAV8B;
         this.InstallCurves(new AircraftCurves
         {
             Drag = HarrierCurves.AV8BDrag,
@@ -575,7 +575,7 @@ public class AircraftAV8Bp : AircraftType
         pylonRailLaunch = [true, true, true, true, true, true];
         gunNames = ["25MM_GAU12"];
         gunCounts = [1];
-        gunPositions = [new(-0.35, 0.2, -0.9)];
+        gunPositions = HarrierStations.GunPositionsOfAV8B();
         gunAmmo = 300;
         // sensors and countermeasures
         radarName = "APG-65";
@@ -590,7 +590,7 @@ public class AircraftAV8Bp : AircraftType
         decoyDirection = new(5, 0, 8.66);
         // effects and animation
         viewerDistance = 7.56;
-        wingtipPosition = new(4.634, -2.813, -0.322);
+        wingtipPosition = HarrierStations.WingtipPositionOfAV8B;
         this.InstallCurves(new AircraftCurves
         {
             Drag = HarrierCurves.AV8BDrag,
@@ -695,20 +695,20 @@ public class AircraftSeaHarrier2 : AircraftType
         // stores and guns
         storeNames = ["AIM-9L"];
         storeCounts = [2];
-        hardpoints = [new(-2.71, -0.56, -0.476), new(2.71, -0.56, -0.476)];
+        hardpoints = HarrierStations.Hardpoints();
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
-        gunPositions = [new(-0.43, 1.76, -1.02), new(0.43, 1.76, -1.02)];
+        gunPositions = HarrierStations.GunPositionsOfHarrier1();
         gunAmmo = 260;
         // sensors and countermeasures
         radarName = "Blue Fox";
         radarRange = 35188;
         rwrLevel = 2;
         irSignature = 1;
-        decoyDirection = new(0, 0, -10);
+        decoyDirection = HarrierStations.DecoyDirection;
         // effects and animation
         viewerDistance = 7.05;
-        wingtipPosition = new(3.763, -2.903, -0.259);
+        wingtipPosition = HarrierStations.WingtipPositionOfHarrier1;
         this.InstallCurves(new AircraftCurves
         {
             Drag = HarrierCurves.SeaHarrier1Drag,

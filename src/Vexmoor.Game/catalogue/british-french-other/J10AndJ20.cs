@@ -72,7 +72,7 @@ public class AircraftJ10 : AircraftType
         J10Stations.InstallSix(this);
         gunNames = ["23MM_TYPE23_3"];
         gunCounts = [1];
-        gunPositions = [new(-0.42, 2.2, -0.98)];
+        gunPositions = J10Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "Type 1473";
@@ -83,14 +83,14 @@ public class AircraftJ10 : AircraftType
         radarCrossSection = 0;
         irSignature = 1;
         decoys = 6;
-        decoyPosition = new(0, -3.315, -0.868);
-        decoyDirection = new(0, 0, -10);
+        decoyPosition = J10Stations.DecoyPosition;
+        decoyDirection = J10Stations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 9.635;
         alphaAnimRate = 2;
-        wingtipPosition = new(4.67, -2.851, -0.627);
-        exhaustPositions = [new(0, -7.62, -0.25)];
+        wingtipPosition = J10Stations.WingtipPosition;
+        exhaustPositions = J10Stations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -207,7 +207,7 @@ public class AircraftJ10B : AircraftType
         J10Stations.InstallEight(this);
         gunNames = ["23MM_TYPE23_3"];
         gunCounts = [1];
-        gunPositions = [new(-0.42, 2.2, -0.98)];
+        gunPositions = J10Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "J-10B AESA";
@@ -218,14 +218,14 @@ public class AircraftJ10B : AircraftType
         radarCrossSection = 0.1;
         irSignature = 1;
         decoys = 6;
-        decoyPosition = new(0, -3.315, -0.868);
-        decoyDirection = new(0, 0, -10);
+        decoyPosition = J10Stations.DecoyPosition;
+        decoyDirection = J10Stations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.913;
         alphaAnimRate = 2;
-        wingtipPosition = new(4.67, -2.851, -0.627);
-        exhaustPositions = [new(0, -7.62, -0.25)];
+        wingtipPosition = J10Stations.WingtipPosition;
+        exhaustPositions = J10Stations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -311,7 +311,7 @@ public class AircraftJ10C : AircraftType
         J10Stations.InstallEight(this);
         gunNames = ["23MM_TYPE23_3"];
         gunCounts = [1];
-        gunPositions = [new(-0.42, 2.2, -0.98)];
+        gunPositions = J10Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "J-10C AESA";
@@ -322,14 +322,14 @@ public class AircraftJ10C : AircraftType
         radarCrossSection = 0.1;
         irSignature = 1;
         decoys = 6;
-        decoyPosition = new(0, -3.315, -0.868);
-        decoyDirection = new(0, 0, -10);
+        decoyPosition = J10Stations.DecoyPosition;
+        decoyDirection = J10Stations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.913;
         alphaAnimRate = 2;
-        wingtipPosition = new(4.67, -2.851, -0.627);
-        exhaustPositions = [new(0, -7.62, -0.25)];
+        wingtipPosition = J10Stations.WingtipPosition;
+        exhaustPositions = J10Stations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {

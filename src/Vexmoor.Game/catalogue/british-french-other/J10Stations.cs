@@ -35,4 +35,19 @@ internal static class J10Stations
         t.hardpoints = AircraftConstruction.Copy(stations);
         t.pylonRailLaunch = [.. stations.Select(_ => true)];
     }
+
+    /// <summary>The gun positions of the J-10, J-10B and J-10C.</summary>
+    public static Vector3D[] GunPositions() => [new(-0.42, 2.2, -0.98)];
+
+    /// <summary>The decoy dispenser position of the J-10, J-10B and J-10C.</summary>
+    public static readonly Vector3D DecoyPosition = new(0, -3.315, -0.868);
+
+    /// <summary>The decoy direction of the J-10, J-10B and J-10C.</summary>
+    public static readonly Vector3D DecoyDirection = new(0, 0, -10);
+
+    /// <summary>The wingtip position of the J-10, J-10B and J-10C.</summary>
+    public static readonly Vector3D WingtipPosition = new(4.67, -2.851, -0.627);
+
+    /// <summary>The exhaust positions of the J-10, J-10B and J-10C.</summary>
+    public static Vector3D[] ExhaustPositions() => [new(0, -7.62, -0.25)];
 }

@@ -68,7 +68,7 @@ public class AircraftMirageF1C : AircraftType
         hardpointAngles = [new(0, 0, 0), new(0, 0, 0), new(0, -1, 0)];
         gunNames = ["30MM_DEFA553"];
         gunCounts = [2];
-        gunPositions = [MirageF1And2000Stations.F1LeftGun, MirageF1And2000Stations.F1RightGun];
+        gunPositions = MirageF1And2000Stations.GunPositionsOfMirageF1C();
         gunAmmo = 270;
         // sensors and countermeasures
         radarName = "Cyrano IV";
@@ -76,8 +76,8 @@ public class AircraftMirageF1C : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.663;
-        wingtipPosition = new(4.212, -3.373, 0.028);
-        exhaustPositions = [new(0, -6.02, 0)];
+        wingtipPosition = MirageF1And2000Stations.WingtipPositionOfMirageF1C;
+        exhaustPositions = MirageF1And2000Stations.ExhaustPositionsOfMirageF1C();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MirageF1And2000Curves.F1CDrag,
@@ -153,7 +153,7 @@ public class AircraftMirageF1C_200 : AircraftType
         hardpoints = [new(-4.425, -2.386, 0.031), new(4.425, -2.386, 0.031), new(-2.064, -0.366, -0.35), new(2.064, -0.366, -0.35)];
         gunNames = ["30MM_DEFA553"];
         gunCounts = [2];
-        gunPositions = [MirageF1And2000Stations.F1LeftGun, MirageF1And2000Stations.F1RightGun];
+        gunPositions = MirageF1And2000Stations.GunPositionsOfMirageF1C();
         gunAmmo = 270;
         // sensors and countermeasures
         radarName = "Cyrano IV-2";
@@ -162,8 +162,8 @@ public class AircraftMirageF1C_200 : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.43;
-        wingtipPosition = new(4.212, -3.373, 0.028);
-        exhaustPositions = [new(0, -6.02, 0)];
+        wingtipPosition = MirageF1And2000Stations.WingtipPositionOfMirageF1C;
+        exhaustPositions = MirageF1And2000Stations.ExhaustPositionsOfMirageF1C();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MirageF1And2000Curves.F1C200Drag,
@@ -196,7 +196,7 @@ public class AircraftMirageF1C_200_78 : AircraftMirageF1C_200
         ecmStrength = 40;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
+        decoyPosition = MirageF1And2000Stations.DecoyPosition;
         decoyDirection = new(2.59, -6.83, -6.83);
         FinishLoadout();
     }
@@ -383,7 +383,7 @@ public class AircraftMirage2000C : AircraftType
         hardpoints = MirageF1And2000Stations.Mirage2000WingPylons();
         gunNames = ["30MM_DEFA554"];
         gunCounts = [2];
-        gunPositions = [new(-0.52, 2.62, -0.62), new(0.52, 2.62, -0.62)];
+        gunPositions = MirageF1And2000Stations.GunPositionsOfMirage2000C();
         gunAmmo = 250;
         // sensors and countermeasures
         radarName = "RDM";
@@ -392,14 +392,14 @@ public class AircraftMirage2000C : AircraftType
         rwrLevel = 2;
         ecmStrength = 40;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = MirageF1And2000Stations.DecoyPosition;
+        decoyDirection = MirageF1And2000Stations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.487;
         alphaAnimRate = 2;
-        wingtipPosition = new(4.5, -3.95, -0.42);
-        exhaustPositions = [new(0, -6.55, 0)];
+        wingtipPosition = MirageF1And2000Stations.WingtipPositionOfMirage2000C;
+        exhaustPositions = MirageF1And2000Stations.ExhaustPositionsOfMirage2000C();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -486,7 +486,7 @@ public class AircraftMirage2000C_87 : AircraftType
         hardpoints = MirageF1And2000Stations.Mirage2000WingPylons();
         gunNames = ["30MM_DEFA554"];
         gunCounts = [2];
-        gunPositions = [new(-0.52, 2.62, -0.62), new(0.52, 2.62, -0.62)];
+        gunPositions = MirageF1And2000Stations.GunPositionsOfMirage2000C();
         gunAmmo = 250;
         // sensors and countermeasures
         radarName = "RDI";
@@ -495,14 +495,14 @@ public class AircraftMirage2000C_87 : AircraftType
         rwrLevel = 2;
         ecmStrength = 50;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = MirageF1And2000Stations.DecoyPosition;
+        decoyDirection = MirageF1And2000Stations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.487;
         alphaAnimRate = 2;
-        wingtipPosition = new(4.5, -3.95, -0.42);
-        exhaustPositions = [new(0, -6.55, 0)];
+        wingtipPosition = MirageF1And2000Stations.WingtipPositionOfMirage2000C;
+        exhaustPositions = MirageF1And2000Stations.ExhaustPositionsOfMirage2000C();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {

@@ -70,7 +70,7 @@ public class AircraftRafaleM : AircraftType
         RafaleStations.Install(this, RafaleStations.NavalWing);
         gunNames = ["30MM_GIATM791"];
         gunCounts = [1];
-        gunPositions = [new(1.415, 1.686, -0.149)];
+        gunPositions = RafaleStations.GunPositions();
         gunAmmo = 125;
         // sensors and countermeasures
         radarName = "RBE2";
@@ -81,13 +81,13 @@ public class AircraftRafaleM : AircraftType
         radarCrossSection = 0.1;
         irSignature = 0.7;
         decoys = 6;
-        decoyPosition = new(1.37, -4.32, 0.21);
-        decoyDirection = new(2.59, 0, 9.66);
+        decoyPosition = RafaleStations.DecoyPosition;
+        decoyDirection = RafaleStations.DecoyDirection;
         // effects and animation
         viewerDistance = 9.7;
         alphaAnimRate = 2;
-        wingtipPosition = new(5.288, -3.956, -0.257);
-        exhaustPositions = [new(-0.613, -6.25, 0.2), new(0.613, -6.25, 0.2)];
+        wingtipPosition = RafaleStations.WingtipPosition;
+        exhaustPositions = RafaleStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -225,7 +225,7 @@ public class AircraftRafaleC : AircraftType
         RafaleStations.Install(this, RafaleStations.AirForceWing);
         gunNames = ["30MM_GIATM791"];
         gunCounts = [1];
-        gunPositions = [new(1.415, 1.686, -0.149)];
+        gunPositions = RafaleStations.GunPositions();
         gunAmmo = 125;
         // sensors and countermeasures
         radarName = "RBE2";
@@ -236,13 +236,13 @@ public class AircraftRafaleC : AircraftType
         radarCrossSection = 0.1;
         irSignature = 0.7;
         decoys = 6;
-        decoyPosition = new(1.37, -4.32, 0.21);
-        decoyDirection = new(2.59, 0, 9.66);
+        decoyPosition = RafaleStations.DecoyPosition;
+        decoyDirection = RafaleStations.DecoyDirection;
         // effects and animation
         viewerDistance = 9.7;
         alphaAnimRate = 2;
-        wingtipPosition = new(5.288, -3.956, -0.257);
-        exhaustPositions = [new(-0.613, -6.25, 0.2), new(0.613, -6.25, 0.2)];
+        wingtipPosition = RafaleStations.WingtipPosition;
+        exhaustPositions = RafaleStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -353,7 +353,7 @@ public class AircraftRafaleB : AircraftType
         RafaleStations.Install(this, RafaleStations.AirForceWing);
         gunNames = ["30MM_GIATM791"];
         gunCounts = [1];
-        gunPositions = [new(1.415, 1.686, -0.149)];
+        gunPositions = RafaleStations.GunPositions();
         gunAmmo = 125;
         // sensors and countermeasures
         radarName = "RBE2";
@@ -364,13 +364,13 @@ public class AircraftRafaleB : AircraftType
         radarCrossSection = 0.1;
         irSignature = 0.7;
         decoys = 9;
-        decoyPosition = new(1.37, -4.32, 0.21);
-        decoyDirection = new(2.59, 0, 9.66);
+        decoyPosition = RafaleStations.DecoyPosition;
+        decoyDirection = RafaleStations.DecoyDirection;
         // effects and animation
         viewerDistance = 9.7;
         alphaAnimRate = 2;
-        wingtipPosition = new(5.288, -3.956, -0.257);
-        exhaustPositions = [new(-0.613, -6.25, 0.2), new(0.613, -6.25, 0.2)];
+        wingtipPosition = RafaleStations.WingtipPosition;
+        exhaustPositions = RafaleStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {

@@ -43,4 +43,19 @@ internal static class RafaleStations
 
     /// <summary>Moves the first four stations to the given places in place; their angles stay.</summary>
     public static void MoveWing(AircraftType t, Vector3D[] wing) => wing.CopyTo(t.hardpoints!, 0);
+
+    /// <summary>The gun positions of the RafaleM, RafaleC and RafaleB.</summary>
+    public static Vector3D[] GunPositions() => [new(1.415, 1.686, -0.149)];
+
+    /// <summary>The decoy dispenser position of the RafaleM, RafaleC and RafaleB.</summary>
+    public static readonly Vector3D DecoyPosition = new(1.37, -4.32, 0.21);
+
+    /// <summary>The decoy direction of the RafaleM, RafaleC and RafaleB.</summary>
+    public static readonly Vector3D DecoyDirection = new(2.59, 0, 9.66);
+
+    /// <summary>The wingtip position of the RafaleM, RafaleC and RafaleB.</summary>
+    public static readonly Vector3D WingtipPosition = new(5.288, -3.956, -0.257);
+
+    /// <summary>The exhaust positions of the RafaleM, RafaleC and RafaleB.</summary>
+    public static Vector3D[] ExhaustPositions() => [new(-0.613, -6.25, 0.2), new(0.613, -6.25, 0.2)];
 }
