@@ -70,7 +70,7 @@ public class AircraftSu27 : AircraftType
         pylonRailLaunch = Su27FamilyStations.RailLaunch(6, 10);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyStations.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N001";
@@ -79,7 +79,7 @@ public class AircraftSu27 : AircraftType
         rwrLevel = 2;
         ecmStrength = 40;
         decoys = 6;
-        decoyPosition = new(0.37, -7.82, 0.41);
+        decoyPosition = Su27FamilyStations.DecoyPosition;
         decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
@@ -218,7 +218,7 @@ public class AircraftSu27SM3 : AircraftType
         pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyStations.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N001VP";
@@ -227,7 +227,7 @@ public class AircraftSu27SM3 : AircraftType
         rwrLevel = 2;
         ecmStrength = 70;
         decoys = 6;
-        decoyPosition = new(0.37, -7.82, 0.41);
+        decoyPosition = Su27FamilyStations.DecoyPosition;
         decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
@@ -355,7 +355,7 @@ public class AircraftSu30 : AircraftType
         pylonRailLaunch = Su27FamilyStations.RailLaunch(6, 10);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyStations.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N001";
@@ -364,7 +364,7 @@ public class AircraftSu30 : AircraftType
         rwrLevel = 2;
         ecmStrength = 60;
         decoys = 6;
-        decoyPosition = new(0.37, -7.82, 0.41);
+        decoyPosition = Su27FamilyStations.DecoyPosition;
         decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
@@ -461,7 +461,7 @@ public class AircraftSu30M2 : AircraftType
         pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyStations.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N001V";
@@ -470,7 +470,7 @@ public class AircraftSu30M2 : AircraftType
         rwrLevel = 2;
         ecmStrength = 70;
         decoys = 9;
-        decoyPosition = new(0.37, -7.82, 0.41);
+        decoyPosition = Su27FamilyStations.DecoyPosition;
         decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
@@ -569,7 +569,7 @@ public class AircraftSu30SM : AircraftType
         pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyStations.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N011M";
@@ -578,7 +578,7 @@ public class AircraftSu30SM : AircraftType
         rwrLevel = 2;
         ecmStrength = 80;
         decoys = 9;
-        decoyPosition = new(0.37, -7.82, 0.41);
+        decoyPosition = Su27FamilyStations.DecoyPosition;
         decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
@@ -679,7 +679,7 @@ public class AircraftSu33 : AircraftType
         pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyStations.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N001";
@@ -897,7 +897,7 @@ public class AircraftSu35 : AircraftType
         pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyStations.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N035";

@@ -334,7 +334,7 @@ public class AircraftYak36M : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.05;
-        wingtipPosition = new(3.455, -2.067, -0.373);
+        wingtipPosition = Su47T50AndYakovlevStations.WingtipPosition;
         this.InstallCurves(new AircraftCurves
         {
             MaxMachVsAltitude = Su47T50AndYakovlevCurves.Yak36MMachLimit,
@@ -423,7 +423,7 @@ public class AircraftYak38 : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.05;
-        wingtipPosition = new(3.455, -2.067, -0.373);
+        wingtipPosition = Su47T50AndYakovlevStations.WingtipPosition;
         this.InstallCurves(new AircraftCurves
         {
             MaxMachVsAltitude = Su47T50AndYakovlevCurves.Yak38MachLimit,
@@ -511,7 +511,7 @@ public class AircraftYak38M : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.05;
-        wingtipPosition = new(3.455, -2.067, -0.373);
+        wingtipPosition = Su47T50AndYakovlevStations.WingtipPosition;
         this.InstallCurves(new AircraftCurves
         {
             MaxMachVsAltitude = Su47T50AndYakovlevCurves.Yak38MMachLimit,
