@@ -80,7 +80,7 @@ public class AircraftF16A : AircraftType
         hardpointAngles = FalconStations.Angles(FalconStations.Outer, FalconStations.WingtipS);
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.74, 2.87, 0.17)];
+        gunPositions = FalconStations.GunPositions();
         gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-66";
@@ -90,16 +90,16 @@ public class AircraftF16A : AircraftType
         ecmStrength = 50;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         cameraHeight = 4;
         viewerDistance = 8.2;
-        wingtipPosition = new(4.57, -2.652, -0.05);
+        wingtipPosition = FalconStations.WingtipPosition;
         wingtipEmitterMode = 1;
         alphaAnimRate = 2;
-        exhaustPositions = [new(0, -6.1, 0)];
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -195,7 +195,7 @@ public class AircraftF16A_82 : AircraftType
         FalconStations.SixSidewinders(this);
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.74, 2.87, 0.17)];
+        gunPositions = FalconStations.GunPositions();
         gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-66";
@@ -205,16 +205,16 @@ public class AircraftF16A_82 : AircraftType
         ecmStrength = 60;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         cameraHeight = 4;
         viewerDistance = 8.2;
-        wingtipPosition = new(4.57, -2.652, -0.05);
+        wingtipPosition = FalconStations.WingtipPosition;
         wingtipEmitterMode = 1;
         alphaAnimRate = 2;
-        exhaustPositions = [new(0, -6.1, 0)];
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -313,7 +313,7 @@ public class AircraftF16A_ADF : AircraftType
         FalconStations.SparrowLoadout(this);
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.74, 2.87, 0.17)];
+        gunPositions = FalconStations.GunPositions();
         gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-66A";
@@ -323,16 +323,16 @@ public class AircraftF16A_ADF : AircraftType
         ecmStrength = 60;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         cameraHeight = 4;
         viewerDistance = 8.2;
-        wingtipPosition = new(4.57, -2.652, -0.05);
+        wingtipPosition = FalconStations.WingtipPosition;
         wingtipEmitterMode = 1;
         alphaAnimRate = 2;
-        exhaustPositions = [new(0, -6.1, 0)];
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {

@@ -76,7 +76,7 @@ public class AircraftF16C : AircraftType
         FalconStations.SparrowLoadout(this);
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.74, 2.87, 0.17)];
+        gunPositions = FalconStations.GunPositions();
         gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-68";
@@ -86,16 +86,16 @@ public class AircraftF16C : AircraftType
         ecmStrength = 60;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         cameraHeight = 4;
         viewerDistance = 8.2;
-        wingtipPosition = new(4.57, -2.652, -0.05);
+        wingtipPosition = FalconStations.WingtipPosition;
         wingtipEmitterMode = 1;
         alphaAnimRate = 2;
-        exhaustPositions = [new(0, -6.1, 0)];
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -192,7 +192,7 @@ public class AircraftF16C_87Base : AircraftType
         FalconStations.SixSidewinders(this);
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.74, 2.87, 0.17)];
+        gunPositions = FalconStations.GunPositions();
         gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-68";
@@ -203,16 +203,16 @@ public class AircraftF16C_87Base : AircraftType
         radarCrossSection = 1.2;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         cameraHeight = 4;
         viewerDistance = 8.2;
-        wingtipPosition = new(4.57, -2.652, -0.05);
+        wingtipPosition = FalconStations.WingtipPosition;
         wingtipEmitterMode = 1;
         alphaAnimRate = 2;
-        exhaustPositions = [new(0, -6.1, 0)];
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -323,7 +323,7 @@ public class AircraftF16C_89Base : AircraftType
         FalconStations.SixSidewinders(this);
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.74, 2.87, 0.17)];
+        gunPositions = FalconStations.GunPositions();
         gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-68(V)5";
@@ -334,16 +334,16 @@ public class AircraftF16C_89Base : AircraftType
         radarCrossSection = 1.2;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         cameraHeight = 4;
         viewerDistance = 8.2;
-        wingtipPosition = new(4.57, -2.652, -0.05);
+        wingtipPosition = FalconStations.WingtipPosition;
         wingtipEmitterMode = 1;
         alphaAnimRate = 2;
-        exhaustPositions = [new(0, -6.1, 0)];
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -504,7 +504,7 @@ public class AircraftF16C_93 : AircraftType
         FalconStations.AmraamLoadout(this, "AIM-120A");
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.74, 2.87, 0.17)];
+        gunPositions = FalconStations.GunPositions();
         gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-68(V)5";
@@ -515,16 +515,16 @@ public class AircraftF16C_93 : AircraftType
         radarCrossSection = 1.2;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         cameraHeight = 4;
         viewerDistance = 8.2;
-        wingtipPosition = new(4.57, -2.652, -0.05);
+        wingtipPosition = FalconStations.WingtipPosition;
         wingtipEmitterMode = 1;
         alphaAnimRate = 2;
-        exhaustPositions = [new(0, -6.1, 0)];
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {

@@ -84,7 +84,7 @@ public class AircraftF35B : AircraftType
         LightningIIStations.FitBays(this);
         gunNames = ["GP_GAU22"];
         gunCounts = [1];
-        gunPositions = [new(0, 0.964, -1.321)];
+        gunPositions = LightningIIStations.GunPositions();
         gunAmmo = 220;
         // sensors and countermeasures
         radarName = "APG-81";
@@ -95,16 +95,16 @@ public class AircraftF35B : AircraftType
         radarCrossSection = 0.0015;
         irSignature = 0.5;
         decoys = 6;
-        decoyPosition = new(1.79, 1.23, -0.51);
-        decoyDirection = new(8.66, 0, -5);
+        decoyPosition = LightningIIStations.DecoyPosition;
+        decoyDirection = LightningIIStations.DecoyDirection;
         // effects and animation
         cameraDistance = 23.5;
         cameraHeight = 4.5;
         viewerDistance = 11.23;
-        wingtipPosition = new(5.329, -2.578, 0.064);
+        wingtipPosition = LightningIIStations.WingtipPosition;
         wingtipEmitterMode = 1;
         alphaAnimRate = 2;
-        exhaustPositions = [new(0, -4.422, 0)];
+        exhaustPositions = LightningIIStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(6, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {

@@ -80,7 +80,7 @@ public class AircraftF35C : AircraftType
         LightningIIStations.FitBays(this);
         gunNames = ["GP_GAU22"];
         gunCounts = [1];
-        gunPositions = [new(0, 0.964, -1.321)];
+        gunPositions = LightningIIStations.GunPositions();
         gunAmmo = 220;
         gunPod = true;
         // sensors and countermeasures
@@ -92,8 +92,8 @@ public class AircraftF35C : AircraftType
         radarCrossSection = 0.0015;
         irSignature = 0.5;
         decoys = 6;
-        decoyPosition = new(1.79, 1.23, -0.51);
-        decoyDirection = new(8.66, 0, -5);
+        decoyPosition = LightningIIStations.DecoyPosition;
+        decoyDirection = LightningIIStations.DecoyDirection;
         // effects and animation
         cameraDistance = 23.5;
         cameraHeight = 4.5;
@@ -101,7 +101,7 @@ public class AircraftF35C : AircraftType
         wingtipPosition = new(6.662, -2.374, 0.069);
         wingtipEmitterMode = 1;
         alphaAnimRate = 2;
-        exhaustPositions = [new(0, -4.422, 0)];
+        exhaustPositions = LightningIIStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
