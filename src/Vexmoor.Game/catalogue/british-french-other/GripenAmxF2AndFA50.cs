@@ -404,7 +404,6 @@ public class AircraftAMX : AircraftType
         wingSpan = 8.88;
         meanChord = 2.37;
         maxG = 8;
-        designLoadFactor = 8;
         maxSpeedSeaLevel = 279.03;
         maxMach = 0.991;
         maxMachSeaLevel = 0.98;
@@ -412,6 +411,7 @@ public class AircraftAMX : AircraftType
         inertiaPitch = 37231.6;
         inertiaRoll = 9386.3;
         inertiaYaw = 51401.6;
+        designLoadFactor = 8;
         durability = 1.2;
         armorThreshold = 20;
         // aerodynamics

@@ -38,8 +38,6 @@ public class AircraftHarrier1 : AircraftType
         cl0 = 0.079;
         clAlpha = 4.149;
         cd0 = 0.0229;
-        oswald = 0.766;
-        staticMargin = 0.136;
         cmq = -27.9715;
         cmAlphaDot = -1.7319;
         sideForceBeta = -0.8562;
@@ -47,6 +45,8 @@ public class AircraftHarrier1 : AircraftType
         clr = 0.0189;
         cnBeta = 0.0132;
         cnr = -0.6589;
+        oswald = 0.766;
+        staticMargin = 0.136;
         alphaMax = 23;
         maxRollRate = 238.15;
         rollRateSpeed = 177.97;
@@ -120,8 +120,6 @@ public class AircraftHarrier1A : AircraftType
         cl0 = 0.079;
         clAlpha = 4.149;
         cd0 = 0.0229;
-        oswald = 0.766;
-        staticMargin = 0.136;
         cmq = -27.9715;
         cmAlphaDot = -1.7319;
         sideForceBeta = -0.8562;
@@ -129,6 +127,8 @@ public class AircraftHarrier1A : AircraftType
         clr = 0.0189;
         cnBeta = 0.0132;
         cnr = -0.6589;
+        oswald = 0.766;
+        staticMargin = 0.136;
         alphaMax = 23;
         maxRollRate = 238.15;
         rollRateSpeed = 177.97;
@@ -200,8 +200,6 @@ public class AircraftAV8A : AircraftType
         cl0 = 0.08;
         clAlpha = 4.149;
         cd0 = 0.0229;
-        oswald = 0.766;
-        staticMargin = 0.136;
         cmq = -27.9715;
         cmAlphaDot = -1.7319;
         sideForceBeta = -0.8562;
@@ -209,6 +207,8 @@ public class AircraftAV8A : AircraftType
         clr = 0.0189;
         cnBeta = 0.0132;
         cnr = -0.6542;
+        oswald = 0.766;
+        staticMargin = 0.136;
         alphaMax = 23;
         maxRollRate = 237.14;
         rollRateSpeed = 177.21;
@@ -283,8 +283,6 @@ public class AircraftHarrier3 : AircraftType
         cl0 = 0.0714;
         clAlpha = 4.149;
         cd0 = 0.0229;
-        oswald = 0.766;
-        staticMargin = 0.14;
         cmq = -29.8892;
         cmAlphaDot = -1.7523;
         sideForceBeta = -0.8634;
@@ -292,6 +290,8 @@ public class AircraftHarrier3 : AircraftType
         clr = 0.0191;
         cnBeta = 0.0131;
         cnr = -0.6868;
+        oswald = 0.766;
+        staticMargin = 0.14;
         alphaMax = 23;
         maxRollRate = 250.85;
         rollRateSpeed = 187.39;
@@ -366,8 +366,6 @@ public class AircraftSeaHarrier1 : AircraftType
         cl0 = 0.0728;
         clAlpha = 4.1489;
         cd0 = 0.0221;
-        oswald = 0.767;
-        staticMargin = 0.136;
         cmq = -29.6028;
         cmAlphaDot = -1.7417;
         sideForceBeta = -0.9044;
@@ -375,6 +373,8 @@ public class AircraftSeaHarrier1 : AircraftType
         clr = 0.0242;
         cnBeta = 0.0128;
         cnr = -0.6921;
+        oswald = 0.767;
+        staticMargin = 0.136;
         alphaMax = 23;
         maxRollRate = 251.74;
         rollRateSpeed = 188.08;
@@ -453,8 +453,6 @@ public class AircraftAV8B : AircraftType
         cl0 = -0.01;
         clAlpha = 4.4015;
         cd0 = 0.0219;
-        oswald = 0.726;
-        staticMargin = 0.182;
         cmq = -29.7132;
         cmAlphaDot = -3.6894;
         sideForceBeta = -0.7596;
@@ -462,6 +460,8 @@ public class AircraftAV8B : AircraftType
         clr = 0.0146;
         cnBeta = 0.0871;
         cnr = -0.9666;
+        oswald = 0.726;
+        staticMargin = 0.182;
         alphaMax = 23.5;
         maxRollRate = 197.38;
         rollRateSpeed = 177.12;
@@ -548,8 +548,6 @@ public class AircraftAV8Bp : AircraftType
         cl0 = -0.0132;
         clAlpha = 4.4015;
         cd0 = 0.0219;
-        oswald = 0.726;
-        staticMargin = 0.182;
         cmq = -31.1988;
         cmAlphaDot = -3.6894;
         sideForceBeta = -0.7596;
@@ -557,6 +555,8 @@ public class AircraftAV8Bp : AircraftType
         clr = 0.0146;
         cnBeta = 0.0871;
         cnr = -1.0033;
+        oswald = 0.726;
+        staticMargin = 0.182;
         alphaMax = 23.5;
         maxRollRate = 197.38;
         rollRateSpeed = 177.12;
@@ -672,8 +672,6 @@ public class AircraftSeaHarrier2 : AircraftType
         cl0 = 0.0728;
         clAlpha = 4.1489;
         cd0 = 0.0221;
-        oswald = 0.767;
-        staticMargin = 0.136;
         cmq = -29.6028;
         cmAlphaDot = -1.7417;
         sideForceBeta = -0.9044;
@@ -681,6 +679,8 @@ public class AircraftSeaHarrier2 : AircraftType
         clr = 0.0242;
         cnBeta = 0.0128;
         cnr = -0.6921;
+        oswald = 0.767;
+        staticMargin = 0.136;
         alphaMax = 23;
         maxRollRate = 251.74;
         rollRateSpeed = 188.08;

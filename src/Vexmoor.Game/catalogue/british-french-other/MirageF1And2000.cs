@@ -41,8 +41,6 @@ public class AircraftMirageF1C : AircraftType
         cl0 = -0.0694;
         clAlpha = 4.2204;
         cd0 = 0.0209;
-        oswald = 0.786;
-        staticMargin = 0.23;
         cmq = -31.7031;
         cmAlphaDot = -3.3303;
         sideForceBeta = -0.7376;
@@ -50,6 +48,8 @@ public class AircraftMirageF1C : AircraftType
         clr = 0.0395;
         cnBeta = 0.0531;
         cnr = -1.2521;
+        oswald = 0.786;
+        staticMargin = 0.23;
         alphaMax = 26.33;
         maxRollRate = 240;
         rollRateSpeed = 236.2;
@@ -127,8 +127,6 @@ public class AircraftMirageF1C_200 : AircraftType
         cl0 = -0.0732;
         clAlpha = 4.2204;
         cd0 = 0.0209;
-        oswald = 0.786;
-        staticMargin = 0.23;
         cmq = -33.2882;
         cmAlphaDot = -3.3303;
         sideForceBeta = -0.7376;
@@ -136,6 +134,8 @@ public class AircraftMirageF1C_200 : AircraftType
         clr = 0.0395;
         cnBeta = 0.0531;
         cnr = -1.281;
+        oswald = 0.786;
+        staticMargin = 0.23;
         alphaMax = 26.33;
         maxRollRate = 240;
         rollRateSpeed = 236.2;
@@ -357,8 +357,6 @@ public class AircraftMirage2000C : AircraftType
         // aerodynamics
         clAlpha = 2.5763;
         cd0 = 0.0128;
-        oswald = 0.618;
-        staticMargin = 0.1;
         cmq = -3.2633;
         cmAlphaDot = -0.1303;
         sideForceBeta = -0.5087;
@@ -366,13 +364,15 @@ public class AircraftMirage2000C : AircraftType
         clr = 0.0256;
         cnBeta = 0.0587;
         cnr = -0.8271;
+        oswald = 0.618;
+        staticMargin = 0.1;
         alphaMax = 30.42;
         maxRollRate = 270;
         rollRateSpeed = 216.9;
         slatAlpha = 3;
-        pitchDampingScale = 1.5;
         pitchInputRate = 10;
         rollInputRate = 10;
+        pitchDampingScale = 1.5;
         flyByWire = true;
         // engines
         thrustMil = 54401.8;
@@ -460,8 +460,6 @@ public class AircraftMirage2000C_87 : AircraftType
         // aerodynamics
         clAlpha = 2.5763;
         cd0 = 0.0128;
-        oswald = 0.618;
-        staticMargin = 0.1;
         cmq = -3.2633;
         cmAlphaDot = -0.1303;
         sideForceBeta = -0.5087;
@@ -469,13 +467,15 @@ public class AircraftMirage2000C_87 : AircraftType
         clr = 0.0256;
         cnBeta = 0.0587;
         cnr = -0.8271;
+        oswald = 0.618;
+        staticMargin = 0.1;
         alphaMax = 30.42;
         maxRollRate = 270;
         rollRateSpeed = 216.9;
         slatAlpha = 3;
-        pitchDampingScale = 1.5;
         pitchInputRate = 10;
         rollInputRate = 10;
+        pitchDampingScale = 1.5;
         flyByWire = true;
         // engines
         thrustMil = 64331.3;

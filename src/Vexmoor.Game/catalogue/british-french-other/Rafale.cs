@@ -42,8 +42,6 @@ public class AircraftRafaleM : AircraftType
         cl0 = 0;
         clAlpha = 3.6428;
         cd0 = 0.0148;
-        oswald = 0.82;
-        staticMargin = 0.08;
         cmq = -1.6698;
         cmAlphaDot = -0.112;
         sideForceBeta = -0.4796;
@@ -51,6 +49,8 @@ public class AircraftRafaleM : AircraftType
         clr = 0.0225;
         cnBeta = 0.035;
         cnr = -0.6493;
+        oswald = 0.82;
+        staticMargin = 0.08;
         alphaMax = 30.91;
         maxRollRate = 270;
         rollRateSpeed = 231.6;
@@ -197,8 +197,6 @@ public class AircraftRafaleC : AircraftType
         cl0 = 0;
         clAlpha = 3.6428;
         cd0 = 0.0148;
-        oswald = 0.82;
-        staticMargin = 0.08;
         cmq = -1.5903;
         cmAlphaDot = -0.112;
         sideForceBeta = -0.4796;
@@ -206,6 +204,8 @@ public class AircraftRafaleC : AircraftType
         clr = 0.0225;
         cnBeta = 0.035;
         cnr = -0.6399;
+        oswald = 0.82;
+        staticMargin = 0.08;
         alphaMax = 30.91;
         maxRollRate = 270;
         rollRateSpeed = 231.6;
@@ -325,8 +325,6 @@ public class AircraftRafaleB : AircraftType
         cl0 = 0;
         clAlpha = 3.6428;
         cd0 = 0.0148;
-        oswald = 0.82;
-        staticMargin = 0.08;
         cmq = -1.753;
         cmAlphaDot = -0.112;
         sideForceBeta = -0.4796;
@@ -334,6 +332,8 @@ public class AircraftRafaleB : AircraftType
         clr = 0.0225;
         cnBeta = 0.035;
         cnr = -0.652;
+        oswald = 0.82;
+        staticMargin = 0.08;
         alphaMax = 30.91;
         maxRollRate = 270;
         rollRateSpeed = 231.6;

@@ -39,10 +39,10 @@ public class AircraftF16A : AircraftType
         maxMachSeaLevel = 0.98;
         ceiling = 17617;
         maxSpeedAltitude = 17678.4;
+        durability = 0.8;
         inertiaPitch = 56500.5;
         inertiaRoll = 9613;
         inertiaYaw = 63876.5;
-        durability = 0.8;
         armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0189;
@@ -56,9 +56,9 @@ public class AircraftF16A : AircraftType
         clp = -0.271;
         clr = 0.072;
         cnBeta = 0.1328;
-        alphaMax = 29.65;
-        clBeta = -0.0993;
         cnr = -1.472;
+        clBeta = -0.0993;
+        alphaMax = 29.65;
         maxRollRate = 350;
         rollRateSpeed = 231.6;
         slatAlpha = 3;
@@ -157,10 +157,10 @@ public class AircraftF16A_82 : AircraftType
         maxMachSeaLevel = 0.98;
         ceiling = 17617;
         maxSpeedAltitude = 17678.4;
+        durability = 0.9;
         inertiaPitch = 58918.3;
         inertiaRoll = 10024.4;
         inertiaYaw = 66610;
-        durability = 0.9;
         armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0175;
@@ -174,9 +174,9 @@ public class AircraftF16A_82 : AircraftType
         clp = -0.2719;
         clr = 0.0722;
         cnBeta = 0.1344;
-        alphaMax = 29.65;
-        clBeta = -0.0995;
         cnr = -1.5075;
+        clBeta = -0.0995;
+        alphaMax = 29.65;
         maxRollRate = 350;
         rollRateSpeed = 231.6;
         slatAlpha = 3;
@@ -275,10 +275,10 @@ public class AircraftF16A_ADF : AircraftType
         maxMachSeaLevel = 0.98;
         ceiling = 17617;
         maxSpeedAltitude = 17678.4;
+        durability = 1;
         inertiaPitch = 60114.4;
         inertiaRoll = 10227.9;
         inertiaYaw = 67962.3;
-        durability = 1;
         armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0169;
@@ -292,9 +292,9 @@ public class AircraftF16A_ADF : AircraftType
         clp = -0.2719;
         clr = 0.0722;
         cnBeta = 0.1344;
-        alphaMax = 29.65;
-        clBeta = -0.0995;
         cnr = -1.5208;
+        clBeta = -0.0995;
+        alphaMax = 29.65;
         maxRollRate = 350;
         rollRateSpeed = 231.6;
         slatAlpha = 3;

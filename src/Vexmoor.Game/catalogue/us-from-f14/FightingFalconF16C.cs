@@ -39,10 +39,10 @@ public class AircraftF16C : AircraftType
         maxMachSeaLevel = 0.98;
         ceiling = 17617;
         maxSpeedAltitude = 17068.8;
+        durability = 0.9;
         inertiaPitch = 61915.8;
         inertiaRoll = 10534.4;
         inertiaYaw = 69998.8;
-        durability = 0.9;
         armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0163;
@@ -56,9 +56,9 @@ public class AircraftF16C : AircraftType
         clp = -0.2719;
         clr = 0.0722;
         cnBeta = 0.1344;
-        alphaMax = 29.65;
-        clBeta = -0.0995;
         cnr = -1.5407;
+        clBeta = -0.0995;
+        alphaMax = 29.65;
         maxRollRate = 350;
         rollRateSpeed = 231.6;
         slatAlpha = 3;
@@ -154,10 +154,10 @@ public class AircraftF16C_87Base : AircraftType
         maxMachSeaLevel = 0.98;
         ceiling = 17617;
         maxSpeedAltitude = 17068.8;
+        durability = 1;
         inertiaPitch = 66271.6;
         inertiaRoll = 11275.5;
         inertiaYaw = 74923.3;
-        durability = 1;
         armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0145;
@@ -171,9 +171,9 @@ public class AircraftF16C_87Base : AircraftType
         clp = -0.2719;
         clr = 0.0722;
         cnBeta = 0.1344;
-        alphaMax = 29.65;
-        clBeta = -0.0995;
         cnr = -1.5876;
+        clBeta = -0.0995;
+        alphaMax = 29.65;
         maxRollRate = 350;
         rollRateSpeed = 231.6;
         slatAlpha = 3;
@@ -285,10 +285,10 @@ public class AircraftF16C_89Base : AircraftType
         maxMachSeaLevel = 0.98;
         ceiling = 17617;
         maxSpeedAltitude = 17068.8;
+        durability = 1.2;
         inertiaPitch = 67324;
         inertiaRoll = 11454.5;
         inertiaYaw = 76113.1;
-        durability = 1.2;
         armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0141;
@@ -302,9 +302,9 @@ public class AircraftF16C_89Base : AircraftType
         clp = -0.2719;
         clr = 0.0722;
         cnBeta = 0.1344;
-        alphaMax = 29.65;
-        clBeta = -0.0995;
         cnr = -1.5987;
+        clBeta = -0.0995;
+        alphaMax = 29.65;
         maxRollRate = 350;
         rollRateSpeed = 231.6;
         slatAlpha = 3;
@@ -466,10 +466,10 @@ public class AircraftF16C_93 : AircraftType
         maxMachSeaLevel = 0.98;
         ceiling = 17617;
         maxSpeedAltitude = 17068.8;
+        durability = 1.3;
         inertiaPitch = 69767.4;
         inertiaRoll = 11870.2;
         inertiaYaw = 78875.4;
-        durability = 1.3;
         armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0131;
@@ -483,9 +483,9 @@ public class AircraftF16C_93 : AircraftType
         clp = -0.2719;
         clr = 0.0722;
         cnBeta = 0.1344;
-        alphaMax = 25.65;
-        clBeta = -0.0995;
         cnr = -1.6241;
+        clBeta = -0.0995;
+        alphaMax = 25.65;
         maxRollRate = 350;
         rollRateSpeed = 231.6;
         slatAlpha = 3;
