@@ -8,7 +8,8 @@ namespace Vexmoor.Desktop;
 /// PNG, VEXMOOR_SCENE starts in another registered scene, VEXMOOR_UNCAPPED lifts the 60 fps cap,
 /// VEXMOOR_FRAME_STATS prints frame-time figures at exit, VEXMOOR_NO_AUDIO skips the audio device,
 /// VEXMOOR_FIXED_STEP advances the game by exactly one 60th of a second each frame, however long the frame took,
-/// VEXMOOR_INPUT_SCRIPT plays scripted input (<see cref="InputScript"/>).
+/// VEXMOOR_INPUT_SCRIPT plays scripted input (<see cref="InputScript"/>), VEXMOOR_SEED seeds the game's shared random
+/// generator, so that a fixed-step run flies the same sortie every time.
 /// </summary>
 public sealed record DesktopOptions
 {
@@ -20,6 +21,7 @@ public sealed record DesktopOptions
     public bool NoAudio { get; init; }
     public bool FixedStep { get; init; }
     public string? InputScript { get; init; }
+    public long? Seed { get; init; }
     public int Width { get; init; } = 960;
     public int Height { get; init; } = 640;
 
@@ -32,6 +34,12 @@ public sealed record DesktopOptions
             frames = n;
         else if (!string.IsNullOrWhiteSpace(framesText))
             Vexmoor.Engine.Services.EnvironmentValues.ReportBad("VEXMOOR_EXIT_AFTER_FRAMES", framesText, "a number of frames, 0 or more", "the run has no frame limit");
+        var seedText = get("VEXMOOR_SEED");
+        long? seed = null;
+        if (long.TryParse(seedText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var s))
+            seed = s;
+        else if (!string.IsNullOrWhiteSpace(seedText))
+            Vexmoor.Engine.Services.EnvironmentValues.ReportBad("VEXMOOR_SEED", seedText, "a whole number", "the generator is seeded from the clock");
         return new DesktopOptions
         {
             ExitAfterFrames = frames,
@@ -42,6 +50,7 @@ public sealed record DesktopOptions
             NoAudio = Flag(get("VEXMOOR_NO_AUDIO")),
             FixedStep = Flag(get("VEXMOOR_FIXED_STEP")),
             InputScript = string.IsNullOrWhiteSpace(get("VEXMOOR_INPUT_SCRIPT")) ? null : get("VEXMOOR_INPUT_SCRIPT"),
+            Seed = seed,
         };
     }
 }
