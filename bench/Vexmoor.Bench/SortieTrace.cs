@@ -93,6 +93,9 @@ public static class SortieTrace
                         h.Add(a.Pitch);
                         h.Add(a.Mute);
                         h.Add(a.Loop);
+                        h.Add(a.Spatial);
+                        h.Add(a.DopplerLevel);
+                        h.Add(a.Velocity);
                         break;
                     case AircraftObject ac when ac.body is { } body:
                         h.Add(body.position);

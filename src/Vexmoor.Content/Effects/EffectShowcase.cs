@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
+using Vexmoor.Content.Demo;
 using Vexmoor.Content.Meshes;
-using Vexmoor.Content.Scenes;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Physics;

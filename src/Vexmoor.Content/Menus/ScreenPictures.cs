@@ -4,7 +4,7 @@ using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
 using static Vexmoor.Content.Cockpit.HudCanvas;
 
-namespace Vexmoor.Content.MenuScreens;
+namespace Vexmoor.Content.Menus;
 
 /// <summary>
 /// The full-screen pictures of the debriefing screen: its blue (success) and red (failure) backdrops, and the two result banners that

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Vexmoor.Engine.Storage;
@@ -45,6 +46,13 @@ public static class BoundedFile
         }
         if (filled > maxLength) throw TooLarge(maxLength);
         return filled == buffer.Length ? buffer : buffer[..filled];
+    }
+
+    /// <summary>As <see cref="ReadAllBytes"/>, as UTF-8 text (a byte order mark says otherwise).</summary>
+    public static string ReadAllText(string path, long maxLength)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, maxLength)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     /// <summary>How a cap reads in a message: whole MiB or KiB.</summary>

@@ -80,19 +80,16 @@ public static class CipherSettings
             if (File.Exists(path))
             {
                 // a device or a pipe is never read, since it could be read without end or wait for ever
-                byte[] bytes;
                 try
                 {
-                    bytes = BoundedFile.ReadAllBytes(path, MaxFileLength);
+                    text = BoundedFile.ReadAllText(path, MaxFileLength);
                 }
                 catch (RefusedFileException)
                 {
-                    bytes = [];
+                    text = "";
                 }
-                if (bytes.Length == 0)
+                if (text.Length == 0)
                     throw new CipherSettingsException($"The cipher settings file \"{path}\" is not a settings file (empty, too large, or not a regular file).");
-                using var reader = new StreamReader(new MemoryStream(bytes), System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-                text = reader.ReadToEnd();
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -135,6 +135,25 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void AStoreThatRefusesSavesSaysSoOnceAndLeavesTheFileAsItIs()
+    {
+        var store = new FileKeyValueStore(StorePath);
+        store.SetString("Code1", "old career");
+        store.Save();
+        var before = File.ReadAllBytes(StorePath);
+        var reopened = new FileKeyValueStore(StorePath);
+        reopened.RefuseSaves("the settings folder cannot be written");
+        reopened.SetString("Code1", "new career");
+        Assert.False(reopened.TrySave());
+        reopened.Save();
+        Assert.Equal("new career", reopened.GetString("Code1"));   // the run goes on with it in memory
+        Assert.Equal(before, File.ReadAllBytes(StorePath));
+        var report = Assert.Single(_reports);
+        Assert.Contains("the settings folder cannot be written", report, StringComparison.Ordinal);
+        Assert.Contains(StorePath, report, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AFileOfExactlyTheCapIsRead()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);

@@ -56,14 +56,9 @@ public sealed partial class AircraftObject
             groundAware.terrain = flightEngine?.terrainProbe;
         }
 
-        if (!displayOnly && airTarget == null && unit!.IsActiveHostile() && flightModel?.aiPilot is { } pilot
-            && flightEngine?.playerAircraft is { } player)
+        if (!displayOnly)
         {
-            airTarget = player;
-            if (player.flightModel != null)
-            {
-                pilot.SetTarget(player.flightModel);
-            }
+            AITargetChoice.AtSetup(this, flightEngine?.playerAircraft);
         }
 
         CreateGunStations();

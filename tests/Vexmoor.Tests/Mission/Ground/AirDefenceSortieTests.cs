@@ -2,7 +2,7 @@ using System.Numerics;
 using Vexmoor.Catalogue;
 using Vexmoor.Content.Effects;
 using Vexmoor.Content.Ground;
-using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Mission;

@@ -125,7 +125,7 @@ public sealed class GroundObjectTests : IDisposable
     [Fact]
     public void MissileSiteLoadsARailMissilePerLauncherPosition()
     {
-        Vexmoor.Content.Missions.MissileTemplates.Register();
+        Vexmoor.Content.Munitions.MissileTemplates.Register();
         GroundObject site = Place(StandInGroundUnits.MissileSite());
         Assert.Equal(2, site.launcherStations![0].count);
         Assert.All(site.railMissiles!, m =>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Content.Effects;
-using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;

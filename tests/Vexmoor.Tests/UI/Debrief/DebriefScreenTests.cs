@@ -174,7 +174,7 @@ public sealed class DebriefScreenTests : ScreenTest
         Fly(success ? 150 : 0, success ? 1 : 0, lost: true);
         Open();
         // the picture as the screen draws it: scaled to fit its rectangle of the virtual canvas
-        var picture = Vexmoor.Content.MenuScreens.ScreenPictures.MakeResult("result", success);
+        var picture = Vexmoor.Content.Menus.ScreenPictures.MakeResult("result", success);
         var area = DebriefScreen.ResultPictureRect;
         float scale = System.Math.Min(area.Width / picture.Width, area.Height / picture.Height);
         float left = area.X + (area.Width - picture.Width * scale) / 2, top = area.Y + (area.Height - picture.Height * scale) / 2;
