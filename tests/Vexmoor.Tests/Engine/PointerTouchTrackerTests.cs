@@ -98,25 +98,26 @@ public class PointerTouchTrackerTests
     }
 
     [Fact]
-    public void TiltRampsWithKeysReturnsToLevelAndFollowsTheStick()
+    public void TiltFollowsTheStickInProportionAndReturnsToLevel()
     {
         var tilt = new TiltEmulator();
         var level = tilt.Reading;
         Assert.Equal(1f, level.Length(), 4);
-        tilt.Update(0.1f, 1f, 0f, Vector2.Zero);
-        Assert.Equal(9f, tilt.RollDegrees, 3);
-        for (int i = 0; i < 10; i++) tilt.Update(0.1f, 1f, 0f, Vector2.Zero);
+        tilt.Update(0.1f, new Vector2(0.5f, 0f));
+        Assert.Equal(15f, tilt.RollDegrees, 3);
+        tilt.Update(0.1f, new Vector2(1f, 0f));
         Assert.Equal(30f, tilt.RollDegrees, 3);
-        tilt.Update(0.1f, 0f, 0f, Vector2.Zero);
+        // inside the dead zone the tilt goes back to level at its return rate
+        tilt.Update(0.1f, new Vector2(0.05f, 0f));
         Assert.Equal(21f, tilt.RollDegrees, 3);
-        for (int i = 0; i < 5; i++) tilt.Update(0.1f, 0f, 0f, Vector2.Zero);
+        for (int i = 0; i < 5; i++) tilt.Update(0.1f, Vector2.Zero);
         Assert.Equal(0f, tilt.RollDegrees, 3);
         Assert.True(Vector3.Distance(level, tilt.Reading) < 1e-5f);
-        var pulled = tilt.Update(0.016f, 0f, 0f, new Vector2(0f, 1f));
+        var pulled = tilt.Update(0.016f, new Vector2(0f, 1f));
         Assert.Equal(30f, tilt.PitchDegrees, 3);
         Assert.Equal(1f, pulled.Length(), 4);
         // roll shows along the remapped y axis (device -x), pitch in the remapped x-z plane
-        tilt.Update(0.016f, 0f, 0f, new Vector2(1f, 0f));
+        tilt.Update(0.016f, new Vector2(1f, 0f));
         Assert.True(tilt.Reading.X > 0.4f);
     }
 }
