@@ -86,6 +86,7 @@ internal sealed class DesktopInput
             Position = position,
             Wheel = Rl.GetMouseWheelMove(),
             HeldButtons = HeldButtons(),
+            FrameTime = dt,
             ScreenWidth = _width,
             ScreenHeight = _height,
         };

@@ -14,6 +14,7 @@ public class PointerTouchTrackerTests
     {
         f.ScreenWidth = 960;
         f.ScreenHeight = 640;
+        f.FrameTime = 1f / 60;
         _tracker.Update(f, _touches);
         return _touches.ToList();
     }
@@ -43,27 +44,47 @@ public class PointerTouchTrackerTests
         Assert.Empty(Frame(new PointerFrame()));
     }
 
-    [Fact]
-    public void RightDragMakesATwoFingerPinchThatSpreads()
+    /// <summary>Frames until the pinch's fingers have rested long enough to spread (the rest at 60 frames a second).</summary>
+    private static readonly int RestFrames = (int)System.Math.Ceiling(PointerTouchTracker.PinchRestSeconds * 60);
+
+    [Theory]
+    // wherever the pointer is, the pinch goes down either side of the screen's centre
+    [InlineData(400, 300)]
+    [InlineData(20, 620)]
+    public void RightDragMakesATwoFingerPinchThatRestsThenSpreadsWithTheWholeTravel(float x, float y)
     {
         _ = new HeadlessHost();
-        var began = Frame(new PointerFrame { RightPressed = true, RightHeld = true, Position = new Vector2(400, 300) });
+        var began = Frame(new PointerFrame { RightPressed = true, RightHeld = true, Position = new Vector2(x, y) });
         Assert.Equal(new[] { 1, 2 }, began.Select(t => t.FingerId));
         Assert.All(began, t => Assert.Equal(TouchPhase.Began, t.Phase));
+        Assert.Equal(new Vector2(480, 320), (began[0].Position + began[1].Position) / 2);
         float startSpan = Vector2.Distance(began[0].Position, began[1].Position);
-        var moved = Frame(new PointerFrame { RightHeld = true, Position = new Vector2(460, 300) });
-        Assert.True(Vector2.Distance(moved[0].Position, moved[1].Position) > startSpan);
+        // the drag starts at once; the fingers hold still through the rest, then spread by all of it
+        for (int i = 0; i < RestFrames - 1; i++)
+            Assert.All(Frame(new PointerFrame { RightHeld = true, Position = new Vector2(x + 60, y) }), t => Assert.Equal(TouchPhase.Stationary, t.Phase));
+        var moved = Frame(new PointerFrame { RightHeld = true, Position = new Vector2(x + 60, y) });
+        Assert.All(moved, t => Assert.Equal(TouchPhase.Moved, t.Phase));
+        Assert.Equal(startSpan + 60, Vector2.Distance(moved[0].Position, moved[1].Position), 3);
         Assert.All(Frame(new PointerFrame { RightReleased = true }), t => Assert.Equal(TouchPhase.Ended, t.Phase));
         Assert.Empty(Frame(new PointerFrame()));
     }
 
-    [Fact]
-    public void WheelPinchEndsAfterTheWheelRests()
+    [Theory]
+    // notches, then the spread they give (away from the user widens), whatever the notches' spacing
+    [InlineData(1f, 1.15f)]
+    [InlineData(-1f, 1 / 1.15f)]
+    [InlineData(2f, 1.15f * 1.15f)]
+    public void AWheelNotchOnItsOwnSpreadsThePinchAfterTheRestAndThePinchEndsWhenTheWheelRests(float notches, float spread)
     {
         _ = new HeadlessHost();
-        Assert.All(Frame(new PointerFrame { Wheel = 1 }), t => Assert.Equal(TouchPhase.Began, t.Phase));
-        var spread = Frame(new PointerFrame { Wheel = 1 });
-        Assert.Equal(TouchPhase.Moved, spread[0].Phase);
+        var began = Frame(new PointerFrame { Wheel = notches });
+        Assert.All(began, t => Assert.Equal(TouchPhase.Began, t.Phase));
+        float startSpan = Vector2.Distance(began[0].Position, began[1].Position);
+        for (int i = 0; i < RestFrames - 1; i++)
+            Assert.All(Frame(new PointerFrame()), t => Assert.Equal(TouchPhase.Stationary, t.Phase));
+        var moved = Frame(new PointerFrame());
+        Assert.All(moved, t => Assert.Equal(TouchPhase.Moved, t.Phase));
+        Assert.Equal(startSpan * spread, Vector2.Distance(moved[0].Position, moved[1].Position), 2);
         List<Touch> last = new();
         for (int i = 0; i < PointerTouchTracker.WheelIdleFrames; i++) last = Frame(new PointerFrame());
         Assert.All(last, t => Assert.Equal(TouchPhase.Ended, t.Phase));
