@@ -48,7 +48,7 @@ public sealed partial class GameHUD
         if ((object?)flightEngine is not Component owner) return;
         foreach (var key in keys)
         {
-            TouchBindings.Bind(owner, key, () => button.IsMostlyOnScreen() && !button.IsOffScreen() ? button.GetRect() : null);
+            TouchBindings.Bind(owner, key, button.KeyFingerRect);
         }
     }
 }

@@ -135,7 +135,7 @@ public sealed partial class MainScreen
     private void Bind(FlyButton button, params HostButton[] keys)
     {
         foreach (var key in keys)
-            TouchBindings.Bind(this, key, () => button.IsMostlyOnScreen() && !button.IsOffScreen() ? button.GetRect() : null);
+            TouchBindings.Bind(this, key, button.KeyFingerRect);
     }
 
     private void ComputeInfoRects()

@@ -1,8 +1,10 @@
+using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Dialogs;
 using Vexmoor.Mission;
+using Vexmoor.Tests.Engine;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;
 using PlayerCareer = Vexmoor.Career.Career;
@@ -441,5 +443,33 @@ public sealed class MainScreenTests : HangarTest
         Assert.False(AppShell.overlayPending);
         Assert.False(AppShell.menuInputLocked);
         Assert.Null(Screen.dimmer);
+    }
+
+    [Fact]
+    public void AfterTheModelIsTurnedWithTheMouseSpaceStillStartsTheSortie()
+    {
+        ScreenLayout.Init(false);   // as the start-up screens leave it
+        EnterReady();
+        host.RunFrames(60);
+        var pointer = new DesktopPointer(host) { Position = new Vector2(400, 300) };
+        // a drag across the aircraft, then the button let go in a frame of its own
+        for (int i = 0; i < 20; i++)
+        {
+            pointer.Position += new Vector2(6, 0);
+            pointer.Frame(leftHeld: true);
+        }
+        Assert.True(Screen.viewer!.orbitMoving, "the drag did not turn the aircraft");
+        Assert.True(Screen.viewingHidesButtons);
+        pointer.Frame();
+        Assert.True(host.RunUntil(() => !Screen.viewingHidesButtons && Screen.startButton!.IsSettled(), 600), "the buttons never came back");
+        pointer.Frame();
+        // Space down in a later frame, held a moment, let go
+        pointer.Hold(HostButton.Space);
+        for (int i = 0; i < 5; i++) pointer.Frame();
+        pointer.Release(HostButton.Space);
+        pointer.Frame();
+        pointer.Frame();
+        Assert.True(Screen.leaving, "Space did not start the sortie");
+        Assert.Matches("^Mission0[1-5]$", Screen.nextScene);
     }
 }

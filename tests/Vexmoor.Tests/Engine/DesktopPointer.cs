@@ -2,7 +2,7 @@ using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 
-namespace Vexmoor.Tests.Mission;
+namespace Vexmoor.Tests.Engine;
 
 /// <summary>
 /// The desktop's mouse and keys for a headless test: what the test holds is turned into touches by the desktop's
