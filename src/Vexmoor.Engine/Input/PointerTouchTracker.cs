@@ -50,6 +50,8 @@ public sealed class PointerTouchTracker
     private float _wheelNotches;
     private float _pinchRest;
     private readonly Dictionary<int, Vector2> _boundDown = new();
+    private readonly HashSet<int> _waiting = new();
+    private ulong _lastHeld;
     private readonly List<int> _scratch = new();
 
     public void Update(in PointerFrame f, List<Touch> touches)
@@ -164,14 +166,19 @@ public sealed class PointerTouchTracker
         _scratch.Clear();
         foreach (var b in TouchBindings.All)
         {
+            bool held = f.IsHeld(b.Button);
+            bool pressed = held && (_lastHeld & (1UL << (int)b.Button)) == 0;
             Vector2? at = null;
-            if (f.IsHeld(b.Button) && b.CurrentRect() is Rect r)
+            if (b.CurrentRect() is Rect r)
             {
                 var c = r.Center;
                 if (c.X >= 0 && c.X <= f.ScreenWidth && c.Y >= 0 && c.Y <= f.ScreenHeight) at = new Vector2(c.X, f.ScreenHeight - c.Y);
             }
             bool wasDown = _boundDown.TryGetValue(b.FingerId, out var last);
-            if (at is Vector2 p)
+            if (at == null && pressed && b.Arriving()) _waiting.Add(b.FingerId);
+            bool waited = _waiting.Contains(b.FingerId);
+            if (at != null || !b.Arriving()) _waiting.Remove(b.FingerId);
+            if (at is Vector2 p && (held || (waited && !wasDown)))
             {
                 _scratch.Add(b.FingerId);
                 _boundDown[b.FingerId] = p;
@@ -184,6 +191,7 @@ public sealed class PointerTouchTracker
                 touches.Add(new Touch(b.FingerId, TouchPhase.Ended, last));
             }
         }
+        _lastHeld = f.HeldButtons;
         // fingers of bindings that went away end too
         foreach (var id in _boundDown.Keys.ToArray())
         {

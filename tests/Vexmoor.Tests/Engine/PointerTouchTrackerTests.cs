@@ -96,6 +96,31 @@ public class PointerTouchTrackerTests
         public Rect? Where = new Rect(100, 100, 40, 20);
     }
 
+    [Theory]
+    // whether the widget is on its way in when the key is tapped; a tap while it is not waits for nothing
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKeyTappedWhileItsWidgetIsOnItsWayInPressesTheWidgetWhenItArrives(bool arriving)
+    {
+        _ = new HeadlessHost();
+        var w = new SceneObject("w").AddComponent<Widget>();
+        w.Where = null;
+        var binding = TouchBindings.Bind(w, HostButton.Digit2, () => w.Where, () => arriving && w.Where == null);
+        ulong two = 1UL << (int)HostButton.Digit2;
+        Assert.Empty(Frame(new PointerFrame { HeldButtons = two }));
+        Assert.Empty(Frame(new PointerFrame()));
+        Assert.Empty(Frame(new PointerFrame()));
+        w.Where = new Rect(100, 100, 40, 20);
+        if (!arriving)
+        {
+            Assert.Empty(Frame(new PointerFrame()));
+            return;
+        }
+        Assert.Equal(new Touch(binding.FingerId, TouchPhase.Began, new Vector2(120, 640 - 110)), Assert.Single(Frame(new PointerFrame())));
+        Assert.Equal(TouchPhase.Ended, Assert.Single(Frame(new PointerFrame())).Phase);
+        Assert.Empty(Frame(new PointerFrame()));
+    }
+
     [Fact]
     public void ABoundKeyRestsASyntheticFingerOnTheWidgetOnlyWhileItIsOnScreen()
     {

@@ -201,6 +201,9 @@ public class FlyButton
     /// </summary>
     public Rect? KeyFingerRect() => IsMostlyOnScreen() ? rect : null;
 
+    /// <summary>On its way onto the screen: heading home, not flown off since, and not yet mostly there.</summary>
+    public bool IsArriving() => !flyingOff && spring.target == homePosition && !IsMostlyOnScreen();
+
     /// <summary>A top-left pixel point lies in the button; all four edges count as inside.</summary>
     public bool Contains(Vector2 point) => rect.Contains(point);
 

@@ -135,7 +135,7 @@ public sealed partial class MainScreen
     private void Bind(FlyButton button, params HostButton[] keys)
     {
         foreach (var key in keys)
-            TouchBindings.Bind(this, key, button.KeyFingerRect);
+            TouchBindings.Bind(this, key, button.KeyFingerRect, button.IsArriving);
     }
 
     private void ComputeInfoRects()
