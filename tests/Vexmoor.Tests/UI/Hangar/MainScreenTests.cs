@@ -167,6 +167,28 @@ public sealed class MainScreenTests : HangarTest
         Assert.Same(Screen.startButton, Screen.popupButton);
     }
 
+    [Fact]
+    public void TheClickThatClosesALockedAircraftsNoteDoesNothingElseAndTheNextOneUnlocks()
+    {
+        PlayerCareer.keys = 2;
+        EnterReady();
+        SelectNow(0);
+        Tap(480, 320);
+        var note = Screen.popup!;
+        Assert.True(host.RunUntil(note.IsFullyShown, 120));
+        // the first click, on the key button, only closes the note
+        TapButton(Screen.startButton!);
+        Assert.True(note.IsClosing());
+        Assert.Equal(2, PlayerCareer.keys);
+        Assert.False(OwnedAircraftList.Contains("F-86F_53"));
+        Assert.True(host.RunUntil(() => Screen.popup == null, 120));
+        Assert.False(AppShell.menuInputLocked);
+        host.RunFrames(30);
+        TapButton(Screen.startButton!);
+        Assert.Equal(1, PlayerCareer.keys);
+        Assert.True(OwnedAircraftList.Contains("F-86F_53"));
+    }
+
     /// <summary>Selects a registry index as an arrow would, then waits out the selection lock.</summary>
     private void SelectNow(int index)
     {
