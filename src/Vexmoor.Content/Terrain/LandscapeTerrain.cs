@@ -29,10 +29,14 @@ public static class LandscapeTerrain
     /// <summary>Half the side of the flat ground around the landscape, scene units.</summary>
     public const float OuterHalfSize = 20000f;
 
-    /// <summary>The meshes of a landscape's terrain, made before its objects: the collider and each chunk's levels.</summary>
+    /// <summary>
+    /// The meshes of a landscape's terrain, made before its objects: the collider with its lookup of triangles by cell,
+    /// and each chunk's levels.
+    /// </summary>
     public sealed class Meshes
     {
         public Mesh? Collider;
+        public MeshCollider.Lookup? ColliderLookup;
 
         /// <summary>Each chunk's meshes finest first, row by row from the lower corner.</summary>
         public readonly Mesh[]?[] Chunks = new Mesh[]?[ChunksPerSide * ChunksPerSide];
@@ -44,7 +48,8 @@ public static class LandscapeTerrain
     /// <summary>The terrain's meshes, made here on the calling thread.</summary>
     public static Meshes MakeMeshes(Landscape land)
     {
-        var meshes = new Meshes { Collider = ColliderGrid(land) };
+        Mesh collider = ColliderGrid(land);
+        var meshes = new Meshes { Collider = collider, ColliderLookup = MeshCollider.MakeLookup(collider) };
         for (int i = 0; i < meshes.Chunks.Length; i++)
         {
             meshes.Chunks[i] = ChunkLevels(land, i);
@@ -59,7 +64,11 @@ public static class LandscapeTerrain
     public static Meshes Prepare(SceneBuild build, Landscape land)
     {
         var meshes = new Meshes();
-        build.Prepare(() => ColliderGrid(land), m => meshes.Collider = m);
+        build.Prepare(() =>
+        {
+            Mesh collider = ColliderGrid(land);
+            return (collider, MeshCollider.MakeLookup(collider));
+        }, made => (meshes.Collider, meshes.ColliderLookup) = made);
         for (int i = 0; i < meshes.Chunks.Length; i++)
         {
             int chunk = i;
@@ -76,7 +85,12 @@ public static class LandscapeTerrain
     {
         var terrain = new SceneObject(TerrainProbe.TerrainObjectName);
         Mesh collision = meshes.Collider ?? throw new InvalidOperationException("The terrain's collider mesh has not been made.");
-        terrain.AddComponent<MeshCollider>(c => c.Mesh = collision);
+        MeshCollider.Lookup? lookup = meshes.ColliderLookup;
+        terrain.AddComponent<MeshCollider>(c =>
+        {
+            if (lookup != null) c.SetMesh(collision, lookup);
+            else c.Mesh = collision;
+        });
 
         var chunks = new List<TerrainChunkLod.Chunk>();
         for (int i = 0; i < meshes.Chunks.Length; i++)

@@ -67,6 +67,7 @@ public static class SceneManager
     {
         if (!State.Builders.TryGetValue(name, out var plan)) return null;
         var op = new SceneLoad(name, Time.FrameCount, plan()) { Background = true };
+        op.Build.Start();
         State.Pending = op;
         return op;
     }
