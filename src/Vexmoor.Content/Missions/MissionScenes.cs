@@ -32,26 +32,28 @@ public static class MissionScenes
     public static void Build(Landscape land) => Build(land, LandscapeTerrain.MakeMeshes(land));
 
     /// <summary>
-    /// The scene in two parts: the preparation makes the terrain meshes and loads the pictures and sounds the sortie's
-    /// start asks for (the HUD textures, the music, the sound bank's and the cockpit's clips); the assembly then makes
-    /// the same objects as <see cref="Build(Landscape)"/>.
+    /// The scene in two parts: the preparation makes the terrain meshes and loads the HUD textures the assembly gives the
+    /// hub; loaded in the background, it also loads what the sortie's start asks for (the flight music, the sound bank's
+    /// and the cockpit's clips and the selected aircraft's model). The assembly then makes the same objects as
+    /// <see cref="Build(Landscape)"/>.
     /// </summary>
     public static SceneBuild Plan(Landscape land)
     {
         LandscapeTerrain.Meshes? meshes = null;
         var build = new SceneBuild(() => Build(land, meshes!));
         meshes = LandscapeTerrain.Prepare(build, land);
-        build.Preload(StartAssets());
+        build.Preload(FlightEngine.HudTextureNames);
+        build.PreloadForStart(StartSounds());
+        if (MissionSession.SelectedAircraftType() is { } type)
+        {
+            build.PrepareForStart(() => SceneObjectUtil.LoadTemplate(type.id, type.modelName));
+        }
         return build;
     }
 
-    /// <summary>The textures and sound clips by name that the scene's hub loads as the sortie starts.</summary>
-    public static IEnumerable<string> StartAssets()
+    /// <summary>The sound clips by name that the scene's hub loads as the sortie starts.</summary>
+    public static IEnumerable<string> StartSounds()
     {
-        foreach (string name in FlightEngine.HudTextureNames)
-        {
-            yield return name;
-        }
         yield return MusicPlayer.InFlightMusic;
         foreach (var (_, resource) in SoundBank.ClipTable)
         {

@@ -23,6 +23,7 @@ public sealed class SceneBuild
     {
         public required Func<Func<object?>?> OffThread { get; init; }
         public required Action<object?> OnMainThread { get; init; }
+        public bool AheadOfStart { get; init; }
         public Task<object?>? Work;
     }
 
@@ -49,11 +50,30 @@ public sealed class SceneBuild
     /// made on worker threads. Only these kinds, which depend on nothing but their name (the pack keeps them from one
     /// run to the next), are loaded ahead; a name of another kind is left to its first use.
     /// </summary>
-    public SceneBuild Preload(IEnumerable<string> names)
+    public SceneBuild Preload(IEnumerable<string> names) => Preload(names, aheadOfStart: false);
+
+    /// <summary>
+    /// Like <see cref="Preload(IEnumerable{string})"/>, for what the scene's start (its first frames, not the assembly)
+    /// would load: only a background load loads them ahead; a direct load leaves them to the start, since it would
+    /// only move that work from the start's frame into the switch's.
+    /// </summary>
+    public SceneBuild PreloadForStart(IEnumerable<string> names) => Preload(names, aheadOfStart: true);
+
+    /// <summary>
+    /// A main-thread step that makes ahead what the scene's start would make anyway; like
+    /// <see cref="PreloadForStart"/>, only a background load runs it.
+    /// </summary>
+    public SceneBuild PrepareForStart(Action step)
+    {
+        _jobs.Add(new Job { OffThread = static () => null, OnMainThread = _ => step(), AheadOfStart = true });
+        return this;
+    }
+
+    private SceneBuild Preload(IEnumerable<string> names, bool aheadOfStart)
     {
         foreach (string name in names)
         {
-            _jobs.Add(new Job { OffThread = () => Resources.LoadAhead(name), OnMainThread = r => Resources.TakeAhead(name, r) });
+            _jobs.Add(new Job { OffThread = () => Resources.LoadAhead(name), OnMainThread = r => Resources.TakeAhead(name, r), AheadOfStart = aheadOfStart });
         }
         return this;
     }
@@ -67,7 +87,7 @@ public sealed class SceneBuild
     /// <summary>Every job has been handed back: the assembly can run.</summary>
     public bool Prepared => _next == _jobs.Count;
 
-    /// <summary>Starts every job's work on the worker threads (once).</summary>
+    /// <summary>Starts every job's work on the worker threads (once), for a background load.</summary>
     internal void Start()
     {
         if (_started) return;
@@ -98,9 +118,13 @@ public sealed class SceneBuild
         return true;
     }
 
-    /// <summary>Every job, waiting for each work that is still running.</summary>
+    /// <summary>
+    /// Every job, waiting for each work that is still running; a build that was not started is a direct load's, which
+    /// leaves out the jobs that only make ahead what the scene's start will make.
+    /// </summary>
     internal void Finish()
     {
+        if (!_started) _jobs.RemoveAll(j => j.AheadOfStart);
         Start();
         while (_next < _jobs.Count) HandBack(_jobs[_next]);
     }

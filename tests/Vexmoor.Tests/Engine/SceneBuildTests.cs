@@ -174,6 +174,36 @@ public class SceneBuildTests
     }
 
     [Fact]
+    public void WhatTheStartWouldMakeIsMadeAheadOnlyInABackgroundLoad()
+    {
+        var host = new HeadlessHost();
+        int prepared = 0, ahead = 0;
+        int templates = 0;
+        Resources.Register("beep", () => new AudioClip("beep", 22050, 1, new float[100]));
+        Resources.Register("jet", () =>
+        {
+            templates++;
+            return new Template("jet", _ => { });
+        });
+        SceneManager.Register("New", () => new SceneBuild(() => { })
+            .Prepare(() => prepared++)
+            .PrepareForStart(() => ahead++)
+            .PrepareForStart(() => Resources.Load<Template>("jet"))
+            .PreloadForStart(["beep"]));
+
+        host.LoadScene("New");
+        Assert.Equal((1, 0, 0), (prepared, ahead, templates));
+        Assert.False(Resources.IsLoaded("beep"));
+
+        var loader = new SceneObject("l").AddComponent<Loader>();
+        SceneObject.KeepAcrossScenes(loader.SceneObject);
+        loader.StartRoutine(loader.LoadNew());
+        Assert.True(RunUntilDone(host, () => loader.Load!.IsDone));
+        Assert.Equal((2, 1, 1), (prepared, ahead, templates));
+        Assert.True(Resources.IsLoaded("beep"));
+    }
+
+    [Fact]
     public void AFailedJobIsThrownOnTheMainThreadAndTheLoadIsDropped()
     {
         var host = new HeadlessHost();
