@@ -1,3 +1,4 @@
+using Vexmoor.Math;
 using Vexmoor.Trials;
 
 namespace Vexmoor.Tests.Mission;
@@ -21,7 +22,7 @@ public sealed class SortiePinTests
     public void AFixedSeedFliesTheSameFight()
     {
         SortieResult r = SortieBench.Fly(new SortieOptions());
-        Vexmoor.Math.Random.Reset();
+        GameRandom.Reset();
 
         Assert.Equal(string.Join("\n", PinnedLog), string.Join("\n", r.Log));
         Assert.Equal((1, 100, 0, false), (r.Kills, r.Score, r.PlayerHits, r.PlayerLost));
