@@ -13,8 +13,11 @@ public sealed class SortiePinTests
     private static readonly string[] PinnedLog =
     [
         "0.00 EngagedEnemy MiG-17F -",
-        "69.60 AirKill MiG-17F 20MM_MK12",
-        "70.52 EngagedEnemy Su-7 -",
+        "89.80 AirKill MiG-17F 20MM_MK12",
+        "163.32 AirKill MiG-17F 20MM_MK12",
+        "251.16 PlayerHit MiG-17F 37MM_N37D",
+        "251.18 PlayerHit MiG-17F 23MM_NR23",
+        "251.26 PlayerHit MiG-17F 23MM_NR23",
     ];
 
     [Fact]
@@ -24,7 +27,7 @@ public sealed class SortiePinTests
         Vexmoor.Math.Random.Reset();
 
         Assert.Equal(string.Join("\n", PinnedLog), string.Join("\n", r.Log));
-        Assert.Equal((1, 100, 0, false), (r.Kills, r.Score, r.PlayerHits, r.PlayerLost));
+        Assert.Equal((2, 200, 3, false), (r.Kills, r.Score, r.PlayerHits, r.PlayerLost));
         Assert.Equal(300.0, r.Simulated, 3);
     }
 }
