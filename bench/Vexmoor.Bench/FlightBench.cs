@@ -11,7 +11,8 @@ namespace Vexmoor.Bench;
 /// Headless flight trials: flies each aircraft type under the test pilot and prints its top
 /// level speed at sea level and at 10,000 m, the time to 10,000 m, the ceiling it reaches at full fuel
 /// and at the mass its record's ratings take (loaded, without internal fuel), and its sustained turn rate
-/// at Mach 0.6 and 3,000 m at that mass, beside the figures of the type record; then the cost of one
+/// at Mach 0.6 and 3,000 m at that mass, beside the figures of the type record; its top Mach at that mass, flown at
+/// the height of its record's top Mach (<see cref="RecordPoints"/>), beside the record's; then the cost of one
 /// aircraft physics step for fleets of 1 to 512 aircraft.
 /// </summary>
 public static class FlightBench
@@ -25,14 +26,15 @@ public static class FlightBench
         output.WriteLine("full fuel for the speeds, the climb and the first ceiling; the rated mass (loaded, no internal fuel) for the second ceiling and the turn, as the rating takes it");
         output.WriteLine(string.Format(
             Inv,
-            "{0,-14} {1,16} {2,20} {3,10} {4,18} {5,9} {6,22}",
+            "{0,-14} {1,16} {2,20} {3,10} {4,18} {5,9} {6,22} {7,28}",
             "type",
             "top SL [rec]",
             "top 10 km (M) [rec M]",
             "to 10 km",
             "ceiling [rec]",
             "rated",
-            "turn deg/s [rat] gap"));
+            "turn deg/s [rat] gap",
+            "top M rated at m [rec] gap"));
 
         foreach (var type in types)
         {
@@ -63,15 +65,17 @@ public static class FlightBench
         double topSea = TopLevelSpeed(type, 50.0);
         double top10 = TopLevelSpeed(type, 10000.0);
         var (climbTime, ceiling) = ClimbAndCeiling(type);
-        double ratedMass = RatedMass(type);
+        double ratedMass = RecordPoints.RatedMass(type);
         var (_, ratedCeiling) = ClimbAndCeiling(type, ratedMass);
         double turn = SustainedTurnRate(type, ratedMass);
         double rated = type.GetSustainedTurnRate(0.6, 3000.0);
         double recordSea = type.maxSpeedSeaLevel * 3.6;
+        double topMachHeight = RecordPoints.Of(type).Last().Altitude;
+        double topMach = TopLevelSpeed(type, topMachHeight, ratedMass) / Atmosphere.GetSpeedOfSound(topMachHeight);
         string climb = double.IsNaN(climbTime) ? "never" : string.Format(Inv, "{0:F0} s", climbTime);
         return string.Format(
             Inv,
-            "{0,-14} {1,6:F0} [{2,6:F0}]  {3,6:F0} ({4:F2}) [{5:F2}] {6,10} {7,8:F0} [{8,7:F0}] {9,9:F0} {10,7:F1} [{11:F1}] {12,5:F0} %",
+            "{0,-14} {1,6:F0} [{2,6:F0}]  {3,6:F0} ({4:F2}) [{5:F2}] {6,10} {7,8:F0} [{8,7:F0}] {9,9:F0} {10,7:F1} [{11:F1}] {12,5:F0} % {13,6:F3} {14,6:F0} [{15:F3}] {16,5:F1} %",
             type.id,
             topSea * 3.6,
             recordSea,
@@ -84,11 +88,12 @@ public static class FlightBench
             ratedCeiling,
             turn,
             rated,
-            (turn / rated - 1.0) * 100.0);
+            (turn / rated - 1.0) * 100.0,
+            topMach,
+            topMachHeight,
+            type.maxMach,
+            (topMach / type.maxMach - 1.0) * 100.0);
     }
-
-    /// <summary>The mass at which the record's ratings take the type: loaded, without its internal fuel, kg.</summary>
-    public static double RatedMass(AircraftType type) => type.loadedMass - type.internalFuel;
 
     private static FlightModel Launch(AircraftType type, double altitude, double speed, double mass = 0.0)
     {
@@ -112,10 +117,10 @@ public static class FlightBench
         return model;
     }
 
-    /// <summary>Highest true airspeed held in level flight at full power, m/s.</summary>
-    public static double TopLevelSpeed(AircraftType type, double altitude)
+    /// <summary>Highest true airspeed held in level flight at full power, m/s, at full fuel or at the given mass.</summary>
+    public static double TopLevelSpeed(AircraftType type, double altitude, double mass = 0.0)
     {
-        var model = Launch(type, altitude, 0.0);
+        var model = Launch(type, altitude, 0.0, mass);
         var pilot = new FlightTestPilot(model);
         double best = 0.0;
         double previous = pilot.Speed;

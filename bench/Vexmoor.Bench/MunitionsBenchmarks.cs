@@ -22,7 +22,7 @@ public class MunitionsBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Vexmoor.Math.Random.SetSeed(1);
+        GameRandom.SetSeed(1);
         var launcher = new RigidBody { position = new Vector3D(0, 0, 5000) };
         launcher.SetVelocity(new Vector3D(0, 250, 0));
         target = new RigidBody { position = new Vector3D(300, 1e9, 5000) };

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vexmoor.Engine;
-using Vector3D = Vexmoor.Math.Vector3D;
+using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Trials;
 
@@ -93,6 +93,9 @@ public static class SortieTrace
                         h.Add(a.Pitch);
                         h.Add(a.Mute);
                         h.Add(a.Loop);
+                        h.Add(a.Spatial);
+                        h.Add(a.DopplerLevel);
+                        h.Add(a.Velocity);
                         break;
                     case AircraftObject ac when ac.body is { } body:
                         h.Add(body.position);

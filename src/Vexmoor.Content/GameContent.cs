@@ -1,15 +1,16 @@
+using Vexmoor.Content.Aircraft;
+using Vexmoor.Content.Cockpit;
+using Vexmoor.Content.Demo;
+using Vexmoor.Content.Effects;
+using Vexmoor.Content.Ground;
+using Vexmoor.Content.Hangar;
+using Vexmoor.Content.Menus;
+using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
+using Vexmoor.Content.Sounds;
+using Vexmoor.Content.StartUp;
 using Vexmoor.Engine;
 using Vexmoor.UI;
-using Vexmoor.Content.Aircraft;
-using Vexmoor.Content.Ground;
-using Vexmoor.Content.Cockpit;
-using Vexmoor.Content.Effects;
-using Vexmoor.Content.Hangar;
-using Vexmoor.Content.MenuScreens;
-using Vexmoor.Content.Missions;
-using Vexmoor.Content.Scenes;
-using Vexmoor.Content.Screens;
-using Vexmoor.Content.Sounds;
 
 namespace Vexmoor.Content;
 

@@ -36,6 +36,7 @@ public sealed class DesktopHost
     public int Run()
     {
         EngineRuntime.Reset();
+        KeyLegend.Register(DesktopKeyNames.Build());
         Screen.SetSize(_options.Width, _options.Height);
         if (PlatformSettings.ProfileProblem(System.Environment.GetEnvironmentVariable) is { } profileProblem)
         {
@@ -48,7 +49,7 @@ public sealed class DesktopHost
         _ = RuntimePermissions.Settings;
         if (!TakeSettingsFolder(out var instanceLock)) return AlreadyRunningExitCode;
         using var heldLock = instanceLock;
-        InstallPreferences();
+        InstallPreferences(heldLock?.Unwritable);
         Application.InternetReachability = NetworkInterface.GetIsNetworkAvailable()
             ? NetworkReachability.ViaLocalAreaNetwork
             : NetworkReachability.NotReachable;
@@ -72,9 +73,8 @@ public sealed class DesktopHost
             EngineLog.Error("cannot open the window: " + noWindow);
             return NoWindowExitCode;
         }
-        Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow);
-        Rl.InitWindow(_options.Width, _options.Height, "Vexmoor");
+        WindowOpening.Open(_options.Width, _options.Height, _options.WindowRefused);
         if (!Rl.IsWindowReady())
         {
             EngineLog.Error("cannot open the window: the window library failed; " + DisplayProbe.Headless);
@@ -179,7 +179,8 @@ public sealed class DesktopHost
 
     /// <summary>
     /// Takes the settings folder for this run; false (said on standard error and on screen) when another instance of
-    /// the game holds it. With no settings folder at all there is nothing to share.
+    /// the game holds it. With no settings folder at all there is nothing to share; one that cannot be written is
+    /// taken with the reason said in the lock.
     /// </summary>
     private bool TakeSettingsFolder(out InstanceLock? held)
     {
@@ -193,14 +194,7 @@ public sealed class DesktopHost
         {
             return true;
         }
-        try
-        {
-            held = InstanceLock.TryTake(folder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return true;   // the preference store reports an unusable folder
-        }
+        held = InstanceLock.TryTake(folder);
         if (held != null) return true;
         var message = $"Vexmoor is already running with the settings in {folder}. Close it first, or give this one a settings folder of its own (XDG_CONFIG_HOME), so that neither overwrites the other's saves.";
         EngineLog.Error(message);
@@ -208,11 +202,12 @@ public sealed class DesktopHost
         return false;
     }
 
-    private static void InstallPreferences()
+    /// <summary>Opens the preference store; one in a folder that cannot be written (<paramref name="unwritable"/>) saves nothing.</summary>
+    private static void InstallPreferences(string? unwritable)
     {
         try
         {
-            KeyValueStore.Current = FileKeyValueStore.OpenDefault();
+            KeyValueStore.Current = FileKeyValueStore.OpenDefault(unwritable);
         }
         catch (InvalidOperationException e)
         {

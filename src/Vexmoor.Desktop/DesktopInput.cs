@@ -15,7 +15,8 @@ internal sealed class DesktopInput
 {
     private const int Gamepad = 0;
 
-    private static readonly (HostButton Button, K Key)[] Keys = BuildKeys();
+    /// <summary>The keys read for touch bindings; their names are <see cref="DesktopKeyNames"/>.</summary>
+    internal static readonly (HostButton Button, K Key)[] Keys = BuildKeys();
 
     private static readonly (HostButton Button, Gp Pad)[] PadButtons =
     {

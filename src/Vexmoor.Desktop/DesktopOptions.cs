@@ -8,7 +8,8 @@ namespace Vexmoor.Desktop;
 /// PNG, VEXMOOR_SCENE starts in another registered scene, VEXMOOR_UNCAPPED lifts the 60 fps cap,
 /// VEXMOOR_FRAME_STATS prints frame-time figures at exit, VEXMOOR_NO_AUDIO skips the audio device,
 /// VEXMOOR_FIXED_STEP advances the game by exactly one 60th of a second each frame, however long the frame took,
-/// VEXMOOR_INPUT_SCRIPT plays scripted input (<see cref="InputScript"/>).
+/// VEXMOOR_INPUT_SCRIPT plays scripted input (<see cref="InputScript"/>), VEXMOOR_WINDOW_REFUSED points the window
+/// library, once the display check has passed, at a display that refuses it.
 /// </summary>
 public sealed record DesktopOptions
 {
@@ -20,6 +21,7 @@ public sealed record DesktopOptions
     public bool NoAudio { get; init; }
     public bool FixedStep { get; init; }
     public string? InputScript { get; init; }
+    public bool WindowRefused { get; init; }
     public int Width { get; init; } = 960;
     public int Height { get; init; } = 640;
 
@@ -42,6 +44,7 @@ public sealed record DesktopOptions
             NoAudio = Flag(get("VEXMOOR_NO_AUDIO")),
             FixedStep = Flag(get("VEXMOOR_FIXED_STEP")),
             InputScript = string.IsNullOrWhiteSpace(get("VEXMOOR_INPUT_SCRIPT")) ? null : get("VEXMOOR_INPUT_SCRIPT"),
+            WindowRefused = Flag(get("VEXMOOR_WINDOW_REFUSED")),
         };
     }
 }

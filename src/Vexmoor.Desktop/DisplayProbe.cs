@@ -10,7 +10,7 @@ namespace Vexmoor.Desktop;
 internal static class DisplayProbe
 {
     /// <summary>The one-line advice for running the game where there is no screen.</summary>
-    public const string Headless = "xvfb-run runs the game without a screen (xvfb-run dotnet run --project src/Vexmoor.Desktop)";
+    public const string Headless = "xvfb-run runs the game without a screen (xvfb-run dotnet run -c Release --project src/Vexmoor.Desktop)";
 
     /// <summary>What keeps the window from opening, in a sentence, or null when it can open.</summary>
     public static string? Problem()

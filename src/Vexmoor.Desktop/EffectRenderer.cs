@@ -136,8 +136,9 @@ internal sealed class EffectRenderer
         for (int i = 0; i < _points.Count; i++)
         {
             var along = _points[System.Math.Min(i + 1, _points.Count - 1)] - _points[System.Math.Max(i - 1, 0)];
-            var side = Vector3.Cross(along, eye - _points[i]);
-            _sides.Add(side.LengthSquared() > 1e-12f ? Vector3.Normalize(side) * (trail.WidthAt(_lives[i]) * 0.5f) : Vector3.Zero);
+            var toEye = eye - _points[i];
+            var side = Vector3.Cross(along, toEye);
+            _sides.Add(side.LengthSquared() > 1e-12f ? Vector3.Normalize(side) * (trail.WidthSeenFrom(_lives[i], toEye.Length()) * 0.5f) : Vector3.Zero);
         }
 
         Begin(trail.Texture ?? _white);

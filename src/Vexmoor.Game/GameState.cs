@@ -1,6 +1,7 @@
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Environment;
+using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 
@@ -31,6 +32,6 @@ public static class GameState
         FlightModel.Reset();
         Atmosphere.Reset();
         MusicPlayer.Reset();
-        Math.Random.Reset();
+        GameRandom.Reset();
     }
 }

@@ -70,7 +70,7 @@ public static class DuelBench
         for (int level = 0; level < AISkill.LevelCount; level++)
         {
             var skill = (AISkillLevel)level;
-            Math.Random.SetSeed(seed);
+            GameRandom.SetSeed(seed);
             var result = Fly(a, b, skill, seconds);
             output.WriteLine(string.Format(
                 Inv,

@@ -6,6 +6,7 @@ using Vexmoor.Content;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Engine.Storage;
+using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 using PlayerCareer = Vexmoor.Career.Career;
@@ -95,7 +96,7 @@ public static class SortieBench
             PlayerCareer.xp = PlayerCareer.XpToReach(careerLevel);
             PlayerCareer.kills = 10 * careerLevel;
         }
-        Vexmoor.Math.Random.SetSeed(seed);
+        GameRandom.SetSeed(seed);
         PreferenceStore.selectedAircraftIndex = AircraftRegistry.IndexOf(aircraft);
         AircraftRegistry.GetByIndex(PreferenceStore.selectedAircraftIndex)!.missionTime = missionTime;
         MissionSession.paused = true;

@@ -193,7 +193,7 @@ public static class AircraftParts
                 byName.Add(part.Suffix, clip);
                 clips.Add(clip);
             }
-            var keys = new (float, System.Numerics.Quaternion)[part.Keys.Length];
+            var keys = new (float, Quaternion)[part.Keys.Length];
             for (int k = 0; k < keys.Length; k++)
             {
                 keys[k] = (part.Keys[k].Time, part.RotationAt(k));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Mission;
@@ -48,7 +49,7 @@ public static class AircraftTemplates
             {
                 SceneObject? parent = part.Parent == null ? null : nodes[part.Parent];
                 var node = new SceneObject(part.Node, (parent ?? root).Transform);
-                node.Transform.LocalPosition = part.Hinge - (parent == null ? System.Numerics.Vector3.Zero : parts.First(p => p.Node == part.Parent).Hinge);
+                node.Transform.LocalPosition = part.Hinge - (parent == null ? Vector3.Zero : parts.First(p => p.Node == part.Parent).Hinge);
                 if (part.Mesh is { } mesh)
                 {
                     node.AddComponent<MeshRenderer>(r => r.Mesh = mesh);
@@ -113,7 +114,7 @@ public static class AircraftTemplates
                 double side = AircraftWings.PanelSide(type, layout, hardpoints[i]);
                 Transform parent = side == 0.0 ? root.Transform : nodes[AircraftWings.PanelNode + AircraftWings.SideName(side)].Transform;
                 var node = new SceneObject(names[i]!, parent);
-                node.Transform.LocalPosition = AircraftModel.P(hardpoints[i]) - (side == 0.0 ? System.Numerics.Vector3.Zero : AircraftModel.P(AircraftWings.Pivot(type, layout, side)));
+                node.Transform.LocalPosition = AircraftModel.P(hardpoints[i]) - (side == 0.0 ? Vector3.Zero : AircraftModel.P(AircraftWings.Pivot(type, layout, side)));
             }
             root.AddComponent<AircraftObject>(a => a.typeId = id);
         });

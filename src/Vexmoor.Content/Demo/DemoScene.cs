@@ -1,8 +1,9 @@
 using System.Numerics;
 using Vexmoor.Content.Meshes;
+using Vexmoor.Content.Terrain;
 using Vexmoor.Engine;
 
-namespace Vexmoor.Content.Scenes;
+namespace Vexmoor.Content.Demo;
 
 /// <summary>
 /// The first scene: generated terrain under a sky, a slowly turning jet and the frame rate.

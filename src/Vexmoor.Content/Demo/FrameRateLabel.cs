@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vexmoor.Engine;
 
-namespace Vexmoor.Content.Scenes;
+namespace Vexmoor.Content.Demo;
 
 /// <summary>Shows the frame rate, averaged over half-second windows of real time, in the top left corner.</summary>
 public sealed class FrameRateLabel : Component

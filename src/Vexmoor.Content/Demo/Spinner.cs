@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vexmoor.Engine;
 
-namespace Vexmoor.Content.Scenes;
+namespace Vexmoor.Content.Demo;
 
 /// <summary>Turns its object steadily about the scene's vertical axis.</summary>
 public sealed class Spinner : Component

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
+using Vexmoor.Content.Demo;
 using Vexmoor.Content.Meshes;
-using Vexmoor.Content.Scenes;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Physics;
 using Vexmoor.Vehicles;
-using Quaternion = System.Numerics.Quaternion;
 
 namespace Vexmoor.Content.Effects;
 

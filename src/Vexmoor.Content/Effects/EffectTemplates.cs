@@ -178,14 +178,22 @@ internal static class EffectTemplates
         t.EndColor = Rgba(0.9f, 0.9f, 0.9f, 0f);
     }));
 
-    /// <summary>A faint grey exhaust trail behind an aircraft's engine.</summary>
+    /// <summary>
+    /// The widest an exhaust trail may look (its width over its distance from the eye): well under a tenth of the
+    /// angle any aircraft's wingspan takes at its chase distance, so the trail passing under the chase camera stays
+    /// a thin line.
+    /// </summary>
+    public const float ExhaustTrailMaxWidthPerDistance = 0.02f;
+
+    /// <summary>A thin, faint grey exhaust trail behind an aircraft's engine, fading out as it ages.</summary>
     public static Template ExhaustTrail(string name) => Effect(name, root => root.AddComponent<TrailRenderer>(t =>
     {
         t.Lifetime = 1.5f;
         t.MinVertexDistance = 0.5f;
-        t.StartWidth = 0.1f;
-        t.EndWidth = 0.5f;
-        t.StartColor = Rgba(0.5f, 0.5f, 0.5f, 0.25f);
-        t.EndColor = Rgba(0.6f, 0.6f, 0.6f, 0f);
+        t.StartWidth = 0.03f;
+        t.EndWidth = 0.12f;
+        t.MaxWidthPerDistance = ExhaustTrailMaxWidthPerDistance;
+        t.StartColor = Rgba(0.55f, 0.55f, 0.55f, 0.3f);
+        t.EndColor = Rgba(0.65f, 0.65f, 0.65f, 0f);
     }));
 }

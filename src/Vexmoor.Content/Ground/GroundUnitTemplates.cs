@@ -88,11 +88,11 @@ public static class GroundUnitTemplates
     /// <summary>A full turn of the traverse node over the clip, clockwise seen from above.</summary>
     public static AnimationClip YawClip(string name)
     {
-        var keys = new (float Time, System.Numerics.Quaternion Value)[5];
+        var keys = new (float Time, Quaternion Value)[5];
         for (int k = 0; k < keys.Length; k++)
         {
             float t = k / 4f;
-            keys[k] = (t, System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, t * 2f * MathF.PI));
+            keys[k] = (t, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, t * 2f * MathF.PI));
         }
         return new AnimationClip(name, 1f).Rotation(TurretNode, keys);
     }
@@ -100,9 +100,9 @@ public static class GroundUnitTemplates
     /// <summary>The cradle raised from level to straight up over the clip.</summary>
     public static AnimationClip PitchClip(string name) =>
         new AnimationClip(name, 1f).Rotation(TurretNode + "/" + MountNode,
-            (0f, System.Numerics.Quaternion.Identity),
-            (0.5f, System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 4f)),
-            (1f, System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f)));
+            (0f, Quaternion.Identity),
+            (0.5f, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 4f)),
+            (1f, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f)));
 
     private static GroundVehicleType? FindByModelName(string name)
     {

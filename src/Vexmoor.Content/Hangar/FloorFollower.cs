@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Engine;
 
 namespace Vexmoor.Content.Hangar;
@@ -15,6 +16,6 @@ public sealed class FloorFollower : Component
         var camera = Camera.Main;
         if (camera == null || period <= 0) return;
         var p = camera.Transform.Position;
-        Transform.Position = new System.Numerics.Vector3(MathF.Round(p.X / period) * period, 0, MathF.Round(p.Z / period) * period);
+        Transform.Position = new Vector3(MathF.Round(p.X / period) * period, 0, MathF.Round(p.Z / period) * period);
     }
 }

@@ -1,4 +1,4 @@
-using Vexmoor.Content.Screens;
+using Vexmoor.Content.StartUp;
 using Vexmoor.Engine;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Vexmoor.Content.Meshes;
-using Vexmoor.Content.Screens;
+using Vexmoor.Content.StartUp;
 using Vexmoor.Engine;
 using Vexmoor.UI;
 

@@ -2,7 +2,7 @@ using Vexmoor.Content.Hangar;
 using Vexmoor.Engine;
 using Vexmoor.UI;
 
-namespace Vexmoor.Content.MenuScreens;
+namespace Vexmoor.Content.Menus;
 
 /// <summary>Registers the detail, options and debriefing screens with their pictures, icons and sounds.</summary>
 public static class MenuScreenContent
@@ -34,14 +34,14 @@ public static class MenuScreenContent
     public static void BuildOptions() => new SceneObject("OptionsScreen").AddComponent<OptionsScreen>(c =>
     {
         c.customSkin = Skin();
-        c.bg = Load(Screens.MenuTextures.BackgroundName);
+        c.bg = Load(StartUp.MenuTextures.BackgroundName);
         c.acceptIcon = Load(ScreenIcons.Accept);
         c.acceptIconHi = LoadHi(ScreenIcons.Accept);
         c.cancelIcon = Load(ScreenIcons.Cancel);
         c.cancelIconHi = LoadHi(ScreenIcons.Cancel);
         c.sliderThumIcon = Load(ScreenIcons.SliderThumb);
         c.sliderThumIconHi = Load(ScreenIcons.SliderThumbHi);
-        c.whiteTexture = Load(Screens.MenuTextures.WhiteName);
+        c.whiteTexture = Load(StartUp.MenuTextures.WhiteName);
         c.checkBoxIcon = Load(ScreenIcons.CheckBoxOff);
         c.checkBoxIconHi = Load(ScreenIcons.CheckBoxOn);
         c.privacyIcon = Load(ScreenIcons.Privacy);
@@ -70,7 +70,7 @@ public static class MenuScreenContent
             c.failedTex = Load(ScreenPictures.ResultFailed);
             c.bigStarTex = Load(Hangar("starIcon"));
             c.bigStarEmptyTex = Load(Hangar("starEmptyIcon"));
-            c.whiteTexture = Load(Screens.MenuTextures.WhiteName);
+            c.whiteTexture = Load(StartUp.MenuTextures.WhiteName);
         });
     }
 
@@ -89,7 +89,7 @@ public static class MenuScreenContent
         c.leftIconHi = LoadHi(Hangar("leftIcon"));
         c.rightIcon = Load(Hangar("rightIcon"));
         c.rightIconHi = LoadHi(Hangar("rightIcon"));
-        c.whiteTexture = Load(Screens.MenuTextures.WhiteName);
+        c.whiteTexture = Load(StartUp.MenuTextures.WhiteName);
         c.levelIcon = Load(Hangar("levelIcon"));
         c.keyIcon = Load(Hangar("keyIcon"));
     });

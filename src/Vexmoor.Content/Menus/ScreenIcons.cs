@@ -3,7 +3,7 @@ using Vexmoor.Content.Cockpit;
 using Vexmoor.Engine;
 using static Vexmoor.Content.Cockpit.HudCanvas;
 
-namespace Vexmoor.Content.MenuScreens;
+namespace Vexmoor.Content.Menus;
 
 /// <summary>
 /// The pictures of the detail, options and debriefing screens that the hangar does not have: tiles in the

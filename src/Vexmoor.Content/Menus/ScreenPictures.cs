@@ -4,7 +4,7 @@ using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
 using static Vexmoor.Content.Cockpit.HudCanvas;
 
-namespace Vexmoor.Content.MenuScreens;
+namespace Vexmoor.Content.Menus;
 
 /// <summary>
 /// The full-screen pictures of the debriefing screen: its blue (success) and red (failure) backdrops, and the two result banners that
@@ -48,7 +48,7 @@ public static class ScreenPictures
     }
 
     /// <summary>
-    /// A square banner drawn over the whole canvas (scaled to fit, so it stands in the middle): gold wings and a check
+    /// A square banner drawn over the whole canvas (scaled to fit, so it stands in the middle): gold wings round a star
     /// across its top, or red wings cut by a dark slash.
     /// </summary>
     public static Texture2D MakeResult(string name, bool success)
@@ -61,7 +61,9 @@ public static class ScreenPictures
             float s = side * 0.5f;
             for (int feather = 0; feather < 4; feather++)
             {
-                float y = 0.08f + 0.03f * feather, reach = 0.95f - 0.15f * feather;
+                // the tips end short of the picture's sides: drawn over the whole screen, the picture's top corners
+                // lie under the debriefing's leaderboard and achievements buttons
+                float y = 0.08f + 0.03f * feather, reach = 0.64f - 0.1f * feather;
                 c.Polygon(edge, W(0.19f * s, y - 0.012f), W(reach * s, y - 0.006f), W((reach - 0.1f) * s, y + 0.026f), W(0.19f * s, y + 0.026f));
                 c.Polygon(main, W(0.2f * s, y - 0.006f), W((reach - 0.025f) * s, y), W((reach - 0.11f) * s, y + 0.019f), W(0.2f * s, y + 0.019f));
             }
@@ -69,8 +71,16 @@ public static class ScreenPictures
         c.Disc(new Vector2(0.5f, 0.125f), 0.094f, edge).Disc(new Vector2(0.5f, 0.125f), 0.081f, main);
         if (success)
         {
+            // a star, for a sortie that scored: the picture also stands over "You were killed" when the player
+            // was lost after a kill, where a tick would read as a success
             var dark = Rgba(0.12f, 0.16f, 0.08f);
-            c.Line(new(0.456f, 0.125f), new(0.49f, 0.162f), 0.025f, dark).Line(new(0.49f, 0.162f), new(0.55f, 0.088f), 0.025f, dark);
+            var star = new Vector2[10];
+            for (int k = 0; k < 10; k++)
+            {
+                float angle = MathF.PI * k / 5f, r = k % 2 == 0 ? 0.062f : 0.025f;
+                star[k] = new Vector2(0.5f + r * MathF.Sin(angle), 0.127f - r * MathF.Cos(angle));
+            }
+            c.Polygon(dark, star);
         }
         else
         {

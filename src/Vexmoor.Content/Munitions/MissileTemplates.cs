@@ -5,7 +5,7 @@ using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 
-namespace Vexmoor.Content.Missions;
+namespace Vexmoor.Content.Munitions;
 
 /// <summary>
 /// One template per missile and rocket id of the registry, and per model name the records share, built from

@@ -3,7 +3,7 @@ using Vexmoor.Content.Meshes;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
 
-namespace Vexmoor.Content.Missions;
+namespace Vexmoor.Content.Munitions;
 
 /// <summary>The gun-round template "GameObject_Bullet" (key "bBO"): a short tracer streak along the round's nose, carrying its round component.</summary>
 public static class RoundTemplate

@@ -1,5 +1,6 @@
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
+using Vexmoor.Environment;
 
 namespace Vexmoor.Content.Sounds;
 
@@ -58,9 +59,11 @@ public static class SoundContent
         Resources.Register(MusicPlayer.SourceName, () => SoundSources.Flat(MusicPlayer.SourceName, loop: true));
         Resources.Register(RadioVoice.SpeechSourceName, () => SoundSources.Flat(RadioVoice.SpeechSourceName, loop: false));
         Resources.Register(CockpitSounds.ChannelTemplateName, () => SoundSources.Flat(CockpitSounds.ChannelTemplateName, loop: false));
-        // scene units: 10 m
+        // scene units: 10 m, so sound crosses a tenth as many of them per second as metres at sea level
+        AudioMixer.SpeedOfSound = (float)(Atmosphere.GetSpeedOfSound(0.0) * Coordinates.Vexmoor2Engine);
         Resources.Register("AudioSource_Engine", () => SoundSources.Spatial("AudioSource_Engine", null, 4f, 600f, loop: true));
-        Resources.Register("AudioSource_Cannon", () => SoundSources.Spatial("AudioSource_Cannon", "Cannon", 4f, 300f, loop: true));
+        // the player's gun: the sound bank clones it at the scene origin and nothing moves it, so it is heard flat
+        Resources.Register("AudioSource_Cannon", () => SoundSources.Flat("AudioSource_Cannon", loop: true, "Cannon"));
         Resources.Register("AudioSource_Missile", () => SoundSources.Spatial("AudioSource_Missile", EngineClips.MissileMotor, 2f, 400f, loop: true));
     }
 }

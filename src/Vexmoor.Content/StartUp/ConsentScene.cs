@@ -1,6 +1,6 @@
 using Vexmoor.Engine;
 
-namespace Vexmoor.Content.Screens;
+namespace Vexmoor.Content.StartUp;
 
 /// <summary>
 /// The consent step between the expansion-file check and the start-up screen. This game sends no usage

@@ -1,7 +1,7 @@
 using Vexmoor.Career;
 using Vexmoor.Engine;
 
-namespace Vexmoor.Content.Screens;
+namespace Vexmoor.Content.StartUp;
 
 /// <summary>
 /// The first scene: the expansion-file check over the start-up background, with the error text, its

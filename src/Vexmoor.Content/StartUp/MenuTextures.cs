@@ -1,6 +1,6 @@
 using Vexmoor.Engine;
 
-namespace Vexmoor.Content.Screens;
+namespace Vexmoor.Content.StartUp;
 
 /// <summary>
 /// The pictures of the start-up screens: a dusk sky over dark hills as the background, the title

@@ -1,7 +1,7 @@
 using Vexmoor.Engine;
 using Vexmoor.UI;
 
-namespace Vexmoor.Content.Screens;
+namespace Vexmoor.Content.StartUp;
 
 /// <summary>The privacy page of the options screen: what the game collects (nothing), and a way back.</summary>
 public static class PrivacyScene

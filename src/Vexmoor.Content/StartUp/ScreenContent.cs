@@ -1,6 +1,6 @@
 using Vexmoor.Engine.Services;
 
-namespace Vexmoor.Content.Screens;
+namespace Vexmoor.Content.StartUp;
 
 /// <summary>Registers the screens before the hangar: the expansion-file check, consent, privacy page and their pictures.</summary>
 public static class ScreenContent

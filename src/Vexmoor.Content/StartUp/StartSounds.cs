@@ -1,6 +1,6 @@
 using Vexmoor.Engine;
 
-namespace Vexmoor.Content.Screens;
+namespace Vexmoor.Content.StartUp;
 
 /// <summary>
 /// The start-up screen's two sounds: a jet passing (noise swelling and falling, its pitch dropping as it

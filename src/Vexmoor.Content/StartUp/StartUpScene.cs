@@ -1,7 +1,7 @@
 using Vexmoor.Engine;
 using Vexmoor.UI;
 
-namespace Vexmoor.Content.Screens;
+namespace Vexmoor.Content.StartUp;
 
 /// <summary>The start-up scene: the start-up screen with its pictures, skin and the two scene sounds.</summary>
 public static class StartUpScene

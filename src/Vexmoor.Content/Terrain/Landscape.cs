@@ -1,4 +1,3 @@
-using Vexmoor.Content.Meshes;
 using Vexmoor.Engine;
 
 namespace Vexmoor.Content.Terrain;

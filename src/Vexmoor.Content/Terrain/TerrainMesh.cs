@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vexmoor.Engine;
 
-namespace Vexmoor.Content.Meshes;
+namespace Vexmoor.Content.Terrain;
 
 /// <summary>
 /// Generated rolling terrain: a height field of smooth value noise, coloured by height (meadow, forest,

@@ -2,33 +2,79 @@ using System.Numerics;
 
 namespace Vexmoor.Engine;
 
-/// <summary>The listener: its volume over every sound, and the object whose position spatial sources are heard from.</summary>
+/// <summary>
+/// The listener: its volume over every sound, and the object whose position, facing and motion spatial sources are
+/// heard from.
+/// </summary>
 public static class AudioListener
 {
     /// <summary>0..1, multiplies every source.</summary>
     public static float Volume { get => EngineRuntime.Audio.ListenerVolume; set => EngineRuntime.Audio.ListenerVolume = System.Math.Clamp(value, 0f, 1f); }
 
-    /// <summary>Where spatial sources are heard from; null: the main camera, or the origin.</summary>
+    /// <summary>Where spatial sources are heard from; null: the main camera, or the origin facing +z.</summary>
     public static Transform? Transform { get => EngineRuntime.Audio.ListenerTransform; set => EngineRuntime.Audio.ListenerTransform = value; }
 
-    internal static Vector3 Position
+    /// <summary>The listener's velocity (scene units per second), taken at the end of each frame.</summary>
+    public static Vector3 Velocity => EngineRuntime.Audio.ListenerVelocity;
+
+    /// <summary>The object heard from now: the listener's transform, else the main camera's; null: the origin.</summary>
+    internal static Transform? Ear
     {
         get
         {
             var t = EngineRuntime.Audio.ListenerTransform;
-            if (t != null && !t.SceneObject.IsDestroyed) return t.Position;
-            return Camera.Main?.Transform.Position ?? Vector3.Zero;
+            if (t != null && !t.SceneObject.IsDestroyed) return t;
+            return Camera.Main?.Transform;
         }
+    }
+
+    /// <summary>
+    /// Takes the listener's velocity at the end of a frame, over the physics time since the last frame that ran a
+    /// physics step: the cameras follow bodies that move at the physics step, so a frame without one moved
+    /// nothing that counts, and two steps in a frame are one move. A change of listener, or a move faster than any
+    /// flight, is a placement and keeps the velocity as it was.
+    /// </summary>
+    internal static void FollowMotion(double physicsTime)
+    {
+        var state = EngineRuntime.Audio;
+        var ear = Ear;
+        var position = ear?.Position ?? Vector3.Zero;
+        if (!ReferenceEquals(ear, state.FollowedEar) || !state.EarFollowed)
+        {
+            state.FollowedEar = ear;
+            state.EarFollowed = true;
+            state.EarPosition = position;
+            state.EarTime = physicsTime;
+            return;
+        }
+        double elapsed = physicsTime - state.EarTime;
+        if (elapsed <= 0.0) return;
+        var moved = (position - state.EarPosition) / (float)elapsed;
+        if (moved.LengthSquared() <= AudioMixer.PlacementSpeed * AudioMixer.PlacementSpeed) state.ListenerVelocity = moved;
+        state.EarPosition = position;
+        state.EarTime = physicsTime;
     }
 }
 
 /// <summary>
 /// The software mixer: sums every playing source into interleaved stereo float blocks at <see cref="SampleRate"/>.
-/// Hosts pull blocks for their output; with no output they call <see cref="Advance"/> so sounds still progress.
+/// A spatial source is quieter with distance, panned by its bearing in the listener's frame and shifted in pitch by
+/// the speed at which it and the listener close. Hosts pull blocks for their output; with no output they call
+/// <see cref="Advance"/> so sounds still progress.
 /// </summary>
 public static class AudioMixer
 {
     public const int SampleRate = 44100;
+
+    /// <summary>The speed of sound in scene units per second (343: a scene unit is a metre, unless the content says otherwise).</summary>
+    public static float SpeedOfSound
+    {
+        get => EngineRuntime.Audio.SpeedOfSound;
+        set => EngineRuntime.Audio.SpeedOfSound = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    }
+
+    /// <summary>A move faster than ten times the speed of sound is taken for a placement, not a velocity.</summary>
+    internal static float PlacementSpeed => 10f * EngineRuntime.Audio.SpeedOfSound;
 
     /// <summary>Fills an interleaved stereo block (left, right, left, ...) with the mix; values are clamped to -1..1.</summary>
     public static void Fill(Span<float> block)
@@ -36,18 +82,61 @@ public static class AudioMixer
         block.Clear();
         var state = EngineRuntime.Audio;
         if (state.Sources.Count == 0) return;
-        var listener = AudioListener.Position;
+        var ear = AudioListener.Ear;
+        var listener = ear?.Position ?? Vector3.Zero;
+        var earRight = ear?.Right ?? Vector3.UnitX;
+        var listenerVelocity = state.ListenerVelocity;
         float master = state.ListenerVolume;
         var sources = state.Sources;
         for (int i = 0; i < sources.Count; i++)
         {
             var s = sources[i];
             if (s.IsDestroyed || s.Mute || !s.IsActiveAndEnabled) continue;
-            float gain = master;
-            if (s.Spatial) gain *= Attenuation(Vector3.Distance(s.Transform.Position, listener), s.MinDistance, s.MaxDistance);
-            s.MixInto(block, SampleRate, gain);
+            float left = master, right = master;
+            double doppler = 1.0;
+            if (s.Spatial)
+            {
+                var toSource = s.Transform.Position - listener;
+                float distance = toSource.Length();
+                float gain = master * Attenuation(distance, s.MinDistance, s.MaxDistance);
+                left = right = gain;
+                if (distance > 1e-6f)
+                {
+                    var bearing = toSource / distance;
+                    if (gain > 0f) (left, right) = Pan(Vector3.Dot(bearing, earRight), gain);
+                    if (s.DopplerLevel > 0f)
+                        doppler = DopplerFactor(-Vector3.Dot(s.Velocity - listenerVelocity, bearing) * s.DopplerLevel, state.SpeedOfSound);
+                }
+            }
+            s.MixInto(block, SampleRate, left, right, doppler);
         }
         for (int i = 0; i < block.Length; i++) block[i] = System.Math.Clamp(block[i], -1f, 1f);
+    }
+
+    /// <summary>
+    /// Equal-power pan: the left and right gains for a source whose bearing has <paramref name="side"/> (-1 hard
+    /// left .. 1 hard right: the sine of its angle off the listener's forward-up plane) along the listener's right
+    /// axis. The pan angle follows that angle, so straight ahead, behind, above or below both sides get
+    /// <paramref name="gain"/>, 45 degrees off gets half way to one side, and the power of the two together is the
+    /// same at every bearing.
+    /// </summary>
+    public static (float Left, float Right) Pan(float side, float gain)
+    {
+        float angle = MathF.PI / 4f + MathF.Asin(System.Math.Clamp(side, -1f, 1f)) / 2f;
+        float g = gain * MathF.Sqrt(2f);
+        return (g * MathF.Cos(angle), g * MathF.Sin(angle));
+    }
+
+    /// <summary>
+    /// The pitch factor for a source closing on the listener at <paramref name="closingSpeed"/> (negative: drawing
+    /// away), as a moving source is heard in still air: c / (c - v). The speed counts up to half the speed of sound
+    /// closing and the speed of sound parting, so the shift stays within an octave either way.
+    /// </summary>
+    public static double DopplerFactor(float closingSpeed, float speedOfSound)
+    {
+        double c = speedOfSound;
+        double v = System.Math.Clamp(closingSpeed, -c, c / 2.0);
+        return c / (c - v);
     }
 
     /// <summary>Mixes <paramref name="seconds"/> of sound and drops it (no output device).</summary>
@@ -81,4 +170,11 @@ internal sealed class AudioState
     public float ListenerVolume = 1f;
     public Transform? ListenerTransform;
     public double AdvanceRemainder;
+    public float SpeedOfSound = 343f;
+    public Vector3 ListenerVelocity;
+    // the listener as the last frame left it
+    public Transform? FollowedEar;
+    public bool EarFollowed;
+    public Vector3 EarPosition;
+    public double EarTime;
 }

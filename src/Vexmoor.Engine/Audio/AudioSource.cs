@@ -1,14 +1,24 @@
+using System.Numerics;
+
 namespace Vexmoor.Engine;
 
 /// <summary>
-/// A sound source on a scene object: a clip that plays, loops, pauses and resumes, plus one-shots that overlap it.
-/// With <see cref="Spatial"/> set its loudness falls with the distance to the listener.
+/// A sound source on a scene object: a clip that plays, loops, pauses and resumes, plus one-shots that overlap it
+/// and pause and resume with it. With <see cref="Spatial"/> set its loudness falls with the distance to the
+/// listener, it is panned by its bearing from the listener, and its pitch shifts with the speed at which the two
+/// close or part (scaled by <see cref="DopplerLevel"/>).
 /// </summary>
 public sealed class AudioSource : Component
 {
     private double _position;   // in clip frames
     private bool _paused;
     internal readonly List<OneShot> OneShots = new();
+    // the position at the last physics step, once one has been taken
+    private Vector3 _stepPosition;
+    private bool _stepTaken;
+    // the Doppler factor the last mixed block ended on, while the source sounds
+    private double _doppler = 1.0;
+    private bool _dopplerSet;
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
@@ -24,6 +34,11 @@ public sealed class AudioSource : Component
     public float MinDistance { get; set; } = 1f;
     /// <summary>Silent beyond this distance (scene units).</summary>
     public float MaxDistance { get; set; } = 500f;
+    /// <summary>How much the closing speed to the listener shifts a spatial source's pitch: 0 none, 1 as in air.</summary>
+    public float DopplerLevel { get; set; } = 1f;
+
+    /// <summary>The Doppler velocity (scene units per second): the object's motion over the last physics step.</summary>
+    public Vector3 Velocity { get; private set; }
 
     public bool IsPlaying { get; private set; }
     public bool IsPaused => _paused;
@@ -35,19 +50,18 @@ public sealed class AudioSource : Component
         set => _position = Clip == null ? 0 : System.Math.Clamp(value * Clip.SampleRate, 0, Clip.Frames);
     }
 
-    /// <summary>Plays the clip: from where it was paused, otherwise from the start.</summary>
+    /// <summary>Plays the clip: from where it was paused, otherwise from the start. Paused one-shots play on.</summary>
     public void Play()
     {
-        if (Clip == null) return;
         if (!_paused) _position = 0;
         _paused = false;
-        IsPlaying = true;
+        IsPlaying = Clip != null;
     }
 
-    /// <summary>Stops playback where it is; <see cref="Play"/> resumes from there.</summary>
+    /// <summary>Holds the clip and every one-shot where they are; <see cref="Play"/> resumes them from there.</summary>
     public void Pause()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying && OneShots.Count == 0) return;
         IsPlaying = false;
         _paused = true;
     }
@@ -61,7 +75,10 @@ public sealed class AudioSource : Component
         OneShots.Clear();
     }
 
-    /// <summary>Plays a clip once over whatever else plays, at its own volume (times the source's volume).</summary>
+    /// <summary>
+    /// Plays a clip once over whatever else plays, at its own volume (times the source's volume); on a paused
+    /// source it waits for the source to play again.
+    /// </summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1f)
     {
         if (clip == null || volume <= 0f) return;
@@ -75,6 +92,20 @@ public sealed class AudioSource : Component
         if (PlayOnStart) Play();
     }
 
+    /// <summary>Takes the Doppler velocity: how far the object moved since the last step, over the step.</summary>
+    protected override void OnPhysicsStep()
+    {
+        var now = Transform.Position;
+        if (_stepTaken)
+        {
+            var moved = (now - _stepPosition) / Vexmoor.Engine.Time.DeltaTime;
+            // a move faster than any flight is a placement (a clone put where it belongs), not a speed
+            if (moved.LengthSquared() <= AudioMixer.PlacementSpeed * AudioMixer.PlacementSpeed) Velocity = moved;
+        }
+        _stepPosition = now;
+        _stepTaken = true;
+    }
+
     protected override void OnDestroyed()
     {
         EngineRuntime.Audio.Sources.Remove(this);
@@ -82,15 +113,29 @@ public sealed class AudioSource : Component
         IsPlaying = false;
     }
 
-    /// <summary>Adds this source's sound into an interleaved stereo block at the mixer's rate.</summary>
-    internal void MixInto(Span<float> block, int outputRate, float gain)
+    /// <summary>
+    /// Adds this source's sound into an interleaved stereo block at the mixer's rate, at a gain per side, its pitch
+    /// moving evenly across the block from the last block's Doppler factor to <paramref name="doppler"/>.
+    /// </summary>
+    internal void MixInto(Span<float> block, int outputRate, float left, float right, double doppler)
     {
         int frames = block.Length / 2;
+        if (!IsPlaying && (_paused || OneShots.Count == 0))
+        {
+            _dopplerSet = false;   // silent: a sound started later begins at its own shift
+            return;
+        }
+        double from = _dopplerSet ? _doppler : doppler;
+        double slope = frames > 0 ? (doppler - from) / frames : 0.0;
+        _doppler = doppler;
+        _dopplerSet = true;
+        double pitch = System.Math.Max(0f, Pitch);
+        float volume = Volume;
         if (IsPlaying && Clip != null && Clip.Frames > 0)
         {
             var clip = Clip;
-            double step = (double)clip.SampleRate / outputRate * System.Math.Max(0f, Pitch);
-            float g = gain * Volume;
+            double rate = (double)clip.SampleRate / outputRate * pitch;
+            float gl = left * volume, gr = right * volume;
             for (int i = 0; i < frames; i++)
             {
                 if (_position >= clip.Frames)
@@ -107,9 +152,9 @@ public sealed class AudioSource : Component
                     }
                 }
                 var (l, r) = clip.Sample(_position, Loop);
-                block[2 * i] += l * g;
-                block[2 * i + 1] += r * g;
-                _position += step;
+                block[2 * i] += l * gl;
+                block[2 * i + 1] += r * gr;
+                _position += rate * (from + slope * i);
             }
             if (IsPlaying && !Loop && _position >= clip.Frames)
             {
@@ -121,15 +166,15 @@ public sealed class AudioSource : Component
         {
             var shot = OneShots[k];
             var clip = shot.Clip;
-            double step = (double)clip.SampleRate / outputRate * System.Math.Max(0f, Pitch);
-            float g = gain * Volume * shot.Volume;
+            double rate = (double)clip.SampleRate / outputRate * pitch;
+            float gl = left * volume * shot.Volume, gr = right * volume * shot.Volume;
             int i = 0;
             for (; i < frames && shot.Position < clip.Frames; i++)
             {
                 var (l, r) = clip.Sample(shot.Position, false);
-                block[2 * i] += l * g;
-                block[2 * i + 1] += r * g;
-                shot.Position += step;
+                block[2 * i] += l * gl;
+                block[2 * i + 1] += r * gr;
+                shot.Position += rate * (from + slope * i);
             }
             if (shot.Position >= clip.Frames) OneShots.RemoveAt(k);
         }

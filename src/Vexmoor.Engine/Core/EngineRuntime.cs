@@ -30,6 +30,7 @@ public static class EngineRuntime
         Render = new RenderState();
         Storage.KeyValueStore.Reset();
         Dialogs.NativeDialogs.Reset();
+        KeyLegend.Reset();
         Vexmoor.Engine.Services.ServiceHost.Reset();
     }
 
@@ -44,7 +45,7 @@ public static class EngineRuntime
 
     /// <summary>
     /// Runs one frame: focus and pause changes, the physics steps that are due, the frame step, routines,
-    /// the late step, the GUI pass, then destroys and any scene switch.
+    /// the late step, the listener's motion, the GUI pass, then destroys and any scene switch.
     /// </summary>
     public static void RunFrame(float frameTime, float realTime, InputSnapshot input)
     {
@@ -108,6 +109,7 @@ public static class EngineRuntime
             w.Join();
             w.RunLateUpdate();
             w.Join();
+            AudioListener.FollowMotion(t.PhysicsTime);
             Gui.BeginPass();
             w.RunGui(Gui);
             Vexmoor.Engine.Services.ServiceViews.Draw();

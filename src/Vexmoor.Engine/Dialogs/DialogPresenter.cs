@@ -160,6 +160,13 @@ internal static class DialogPresenter
         if (layout.Negative is { } negative)
             Gui.Box(negative, alert.NegativeButton ?? "", button);
         Gui.Box(layout.Positive, alert.PositiveButton, button);
+        // the keys that answer, on a host that has them
+        if (KeyLegend.Names is { } keys)
+        {
+            if (layout.Negative is { } cancel)
+                KeyLegend.DrawLabel(cancel, keys.Back);
+            KeyLegend.DrawLabel(layout.Positive, keys.Accept);
+        }
         gui.ResetStateForComponent();
     }
 }

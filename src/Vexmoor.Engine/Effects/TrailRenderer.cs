@@ -35,6 +35,13 @@ public sealed class TrailRenderer : Component
     public Texture2D? Texture { get; set; }
     public bool Additive { get; set; }
 
+    /// <summary>
+    /// The widest the ribbon may look, as its width over its distance from the eye (about the angle it spans, in
+    /// radians); 0 leaves the width alone. A ribbon passing close by the camera then stays a thin line instead of
+    /// filling the view.
+    /// </summary>
+    public float MaxWidthPerDistance { get; set; }
+
     /// <summary>Points kept, oldest first (the object's own position is not among them).</summary>
     public int PointCount => _count;
 
@@ -50,6 +57,13 @@ public sealed class TrailRenderer : Component
     public Color ColorAt(float life) => Color.Lerp(StartColor, EndColor, life);
 
     public float WidthAt(float life) => StartWidth + (EndWidth - StartWidth) * System.Math.Clamp(life, 0f, 1f);
+
+    /// <summary>The width drawn at a life seen from <paramref name="distance"/> away, held to <see cref="MaxWidthPerDistance"/>.</summary>
+    public float WidthSeenFrom(float life, float distance)
+    {
+        float width = WidthAt(life);
+        return MaxWidthPerDistance > 0f ? System.Math.Min(width, MaxWidthPerDistance * distance) : width;
+    }
 
     /// <summary>Drops every point.</summary>
     public void Clear()

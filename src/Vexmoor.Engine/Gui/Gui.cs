@@ -211,7 +211,7 @@ public static class Gui
     /// <summary>A touch ended this frame (or, with no touches, the mouse released) inside the rectangle as drawn.</summary>
     private static bool ReleasedInside(Rect rect)
     {
-        var input = EngineRuntime.Input;
+        var input = EngineRuntime.Input.Frame;
         var touches = input.Touches;
         // the matrix is inverted only when something was let go this frame
         if (!(touches.Count == 0 ? input.MouseReleased : AnyTouchEnded(touches))) return false;

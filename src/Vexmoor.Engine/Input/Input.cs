@@ -7,7 +7,7 @@ namespace Vexmoor.Engine;
 /// </summary>
 public static class Input
 {
-    private static InputState S => EngineRuntime.Input;
+    private static InputSnapshot S => EngineRuntime.Input.Frame;
 
     public static IReadOnlyList<Touch> Touches => S.Touches;
     public static int TouchCount => S.Touches.Count;
@@ -32,22 +32,16 @@ public static class Input
     public static bool GetKeyReleased(Key key) => key == Key.Escape ? S.EscapeReleased : S.MenuReleased;
 
     /// <summary>A named axis; 0 when unknown or after <see cref="ResetAxes"/> in this frame.</summary>
-    public static float GetAxis(string name) => !S.AxesReset && S.Axes.TryGetValue(name, out var v) ? v : 0f;
+    public static float GetAxis(string name) => !EngineRuntime.Input.AxesReset && S.Axes.TryGetValue(name, out var v) ? v : 0f;
 
     /// <summary>Every named axis reads 0 for the rest of this frame.</summary>
-    public static void ResetAxes() => S.AxesReset = true;
+    public static void ResetAxes() => EngineRuntime.Input.AxesReset = true;
 }
 
 internal sealed class InputState
 {
-    public readonly List<Touch> Touches = new();
-    public readonly Dictionary<string, float> Axes = new(StringComparer.Ordinal);
-    public bool MouseHeld, MousePressed, MouseReleased;
-    public Vector2 MousePosition;
-    public float ScrollDelta;
-    public Vector3 Acceleration;
-    public bool EscapeHeld, EscapePressed, EscapeReleased;
-    public bool MenuHeld, MenuPressed, MenuReleased;
+    /// <summary>This frame's input: a copy of the snapshot the host delivered, once the overlays took their share.</summary>
+    public readonly InputSnapshot Frame = new();
     public bool AxesReset;
     public readonly List<TouchBinding> Bindings = new();
     public readonly OverlayPresses OverlayPresses = new();
@@ -55,22 +49,7 @@ internal sealed class InputState
 
     public void Apply(InputSnapshot s)
     {
-        Touches.Clear();
-        Touches.AddRange(s.Touches);
-        MouseHeld = s.MouseHeld;
-        MousePressed = s.MousePressed;
-        MouseReleased = s.MouseReleased;
-        MousePosition = s.MousePosition;
-        ScrollDelta = s.ScrollDelta;
-        Acceleration = s.Acceleration;
-        EscapeHeld = s.EscapeHeld;
-        EscapePressed = s.EscapePressed;
-        EscapeReleased = s.EscapeReleased;
-        MenuHeld = s.MenuHeld;
-        MenuPressed = s.MenuPressed;
-        MenuReleased = s.MenuReleased;
-        Axes.Clear();
-        foreach (var kv in s.Axes) Axes[kv.Key] = kv.Value;
+        Frame.CopyFrom(s);
         AxesReset = false;
     }
 

@@ -94,11 +94,26 @@ public sealed class ContentPack
         return bytes;
     }
 
-    /// <summary>Reads a pack file; <see cref="InvalidDataException"/> when it is not a readable pack.</summary>
+    /// <summary>The longest pack read: the game's own pack takes about 30 MB.</summary>
+    public const long MaxFileLength = 256L << 20;
+
+    /// <summary>
+    /// Reads a pack file; <see cref="InvalidDataException"/> when it is not a readable pack (larger than
+    /// <see cref="MaxFileLength"/> or not a regular file included, refused unread), <see cref="IOException"/> when it
+    /// cannot be read.
+    /// </summary>
     public static ContentPack Read(string path)
     {
-        if (new FileInfo(path).Length > Array.MaxLength) throw new InvalidDataException("The content pack is larger than a pack can be.");
-        return Parse(File.ReadAllBytes(path));
+        byte[] data;
+        try
+        {
+            data = Storage.BoundedFile.ReadAllBytes(path, MaxFileLength);
+        }
+        catch (Storage.RefusedFileException e)
+        {
+            throw new InvalidDataException("The content pack was not read: " + e.Message + ".", e);
+        }
+        return Parse(data);
     }
 
     public static ContentPack Parse(byte[] data)

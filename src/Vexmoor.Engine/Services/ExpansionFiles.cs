@@ -130,7 +130,11 @@ public static class ExpansionFiles
         }
     }
 
-    /// <summary>The application's expansion folder (made when missing); null when storage is not available.</summary>
+    /// <summary>
+    /// The application's expansion folder (made when missing); null when storage is not available. The temporary
+    /// files that a run killed while writing a main file left there are removed once stale, as the preference
+    /// store removes its own.
+    /// </summary>
     public static string? GetExpansionFolder()
     {
         var s = Settings;
@@ -138,6 +142,7 @@ public static class ExpansionFiles
         if (s.FailFolderLookup) throw new IOException("The expansion folder cannot be looked up.");
         var folder = Path.Combine(s.DataRoot ?? ConfigPaths.DataDirectory(), FolderName);
         Directory.CreateDirectory(folder);
+        AtomicFile.RemoveStaleTemporaries(folder, "main.*.obb");
         return folder;
     }
 

@@ -95,10 +95,13 @@ public static class SavedGames
         SnapshotContent current;
         if (cache is { Unsynced: true })
         {
+            // a cloud copy at the last revision a file can hold takes no later one: what waits stays on the device
+            var nextRevision = SnapshotFile.Next(cloudRevision);
             if (cache.BaseRevision == cloudRevision)
             {
                 // Nobody wrote in between: what waited on the device goes up.
-                current = cache.Content with { Revision = cloudRevision + 1 };
+                if (nextRevision == null) return (SavedGameStatus.InternalError, null);
+                current = cache.Content with { Revision = nextRevision.Value };
                 if (!new SnapshotFile(current, current.Revision, false).Save(cloudPath)) return (SavedGameStatus.InternalError, null);
             }
             else
@@ -110,7 +113,8 @@ public static class SavedGames
                     Resolutions.Add(new SnapshotConflictResolution(name, policy, kept));
                 if (kept == SnapshotVersion.Unmerged)
                 {
-                    current = unmerged with { Revision = cloudRevision + 1 };
+                    if (nextRevision == null) return (SavedGameStatus.InternalError, null);
+                    current = unmerged with { Revision = nextRevision.Value };
                     if (!new SnapshotFile(current, current.Revision, false).Save(cloudPath)) return (SavedGameStatus.InternalError, null);
                 }
                 else
@@ -191,9 +195,9 @@ public static class SavedGames
         var stored = content;
         // the cloud's copy is replaced only when it reads and nobody wrote since the open; else the commit waits on the device
         if (SocialPlatform.NetworkReachable && SnapshotFile.Load(cloudPath, out var cloudBlocked) is var cloud && !cloudBlocked
-            && (cloud?.Content.Revision ?? 0) == baseRevision)
+            && (cloud?.Content.Revision ?? 0) == baseRevision && SnapshotFile.Next(baseRevision) is { } nextRevision)
         {
-            var up = content with { Revision = baseRevision + 1 };
+            var up = content with { Revision = nextRevision };
             if (new SnapshotFile(up, up.Revision, false).Save(cloudPath))
             {
                 new SnapshotFile(up, up.Revision, false).Save(cachePath);

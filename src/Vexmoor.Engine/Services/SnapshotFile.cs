@@ -9,14 +9,19 @@ namespace Vexmoor.Engine.Services;
 /// was based on and whether it still has to reach the cloud. Saved whole through a temporary file. Every
 /// field is checked when the file is read: a file that does not read whole is kept aside as
 /// "*.corrupt-&lt;time&gt;", reported and taken as no snapshot. A file that exists but cannot be read at all, or
-/// cannot be moved aside, blocks: nothing is written over it.
+/// cannot be moved aside, blocks: nothing is written over it. A revision (and the base) that fits an integer field is
+/// stored as one, as the files of every earlier build are; a later one is stored as its decimal text, so revisions
+/// go on rising past 2147483647 and never wrap.
 /// </summary>
-internal sealed record SnapshotFile(SnapshotContent Content, int BaseRevision, bool Unsynced)
+internal sealed record SnapshotFile(SnapshotContent Content, long BaseRevision, bool Unsynced)
 {
     private static readonly HashSet<string> Fields = ["revision", "playedMs", "description", "modified", "device", "data", "base", "unsynced"];
 
     /// <summary>The longest played time a snapshot can hold, in milliseconds (that of <see cref="TimeSpan.MaxValue"/>).</summary>
     internal const long MaxPlayedMilliseconds = long.MaxValue / TimeSpan.TicksPerMillisecond;
+
+    /// <summary>The revision after <paramref name="revision"/>; null at the last one a file can hold, which has none.</summary>
+    public static long? Next(long revision) => revision < long.MaxValue ? revision + 1 : null;
 
     public static string CloudPath(string cloudFolder, string name) => Path.Combine(cloudFolder, name + ".snapshot");
 
@@ -46,9 +51,9 @@ internal sealed record SnapshotFile(SnapshotContent Content, int BaseRevision, b
     private static SnapshotFile? Parse(FileKeyValueStore store)
     {
         if (!Fields.SetEquals(store.Keys)) return null;
-        if (!store.HoldsInt("revision") || !store.HoldsInt("base") || !store.HoldsInt("unsynced")) return null;
-        int revision = store.GetInt("revision"), baseRevision = store.GetInt("base"), unsynced = store.GetInt("unsynced");
-        if (revision < 0 || baseRevision < 0 || unsynced is not (0 or 1)) return null;
+        if (ReadRevision(store, "revision") is not { } revision || ReadRevision(store, "base") is not { } baseRevision || !store.HoldsInt("unsynced")) return null;
+        int unsynced = store.GetInt("unsynced");
+        if (unsynced is not (0 or 1)) return null;
         foreach (var key in new[] { "playedMs", "description", "modified", "device", "data" })
         {
             if (!store.HoldsString(key)) return null;
@@ -72,6 +77,20 @@ internal sealed record SnapshotFile(SnapshotContent Content, int BaseRevision, b
         return new SnapshotFile(content, baseRevision, unsynced != 0);
     }
 
+    /// <summary>A revision field: an integer of 0 or more, or the decimal text of one beyond what an integer field holds.</summary>
+    private static long? ReadRevision(FileKeyValueStore store, string key)
+    {
+        if (store.HoldsInt(key)) return store.GetInt(key) is var small and >= 0 ? small : null;
+        return store.HoldsString(key) && long.TryParse(store.GetString(key), NumberStyles.None, CultureInfo.InvariantCulture, out var large)
+            && large > int.MaxValue ? large : null;
+    }
+
+    private static void WriteRevision(FileKeyValueStore store, string key, long revision)
+    {
+        if (revision <= int.MaxValue) store.SetInt(key, (int)revision);
+        else store.SetString(key, revision.ToString(CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Moves a file that does not read aside and reports it; false when it could not be moved.</summary>
     private static bool SetAside(string path)
     {
@@ -91,14 +110,14 @@ internal sealed record SnapshotFile(SnapshotContent Content, int BaseRevision, b
         var store = new FileKeyValueStore(path, () => Clock.UtcNow, "snapshot");
         if (store.ReadFailure == null && store.Keys.Count > 0 && Parse(store) == null && !SetAside(path)) return false;
         store.DeleteAll();
-        store.SetInt("revision", Content.Revision);
+        WriteRevision(store, "revision", Content.Revision);
         store.SetString("playedMs", System.Math.Max(0L, (long)Content.PlayedTime.TotalMilliseconds).ToString(CultureInfo.InvariantCulture));
         store.SetString("description", Content.Description);
         var modified = Content.ModifiedUtc.Kind == DateTimeKind.Local ? Content.ModifiedUtc.ToUniversalTime() : DateTime.SpecifyKind(Content.ModifiedUtc, DateTimeKind.Utc);
         store.SetString("modified", modified.ToString("O", CultureInfo.InvariantCulture));
         store.SetString("device", Content.Device);
         store.SetString("data", Convert.ToBase64String(Content.Data));
-        store.SetInt("base", BaseRevision);
+        WriteRevision(store, "base", BaseRevision);
         store.SetInt("unsynced", Unsynced ? 1 : 0);
         return store.TrySave();
     }

@@ -60,8 +60,8 @@ public sealed record SnapshotConflictResolution(string Name, SnapshotConflictPol
 /// <summary>The metadata changes a commit carries; null leaves a value as it was.</summary>
 public sealed record SnapshotMetadataChange(TimeSpan? PlayedTime = null, string? Description = null);
 
-/// <summary>A snapshot's content and metadata as stored.</summary>
-public sealed record SnapshotContent(int Revision, TimeSpan PlayedTime, string Description, DateTime ModifiedUtc, string Device, byte[] Data);
+/// <summary>A snapshot's content and metadata as stored. Each write to the cloud gives it the next revision.</summary>
+public sealed record SnapshotContent(long Revision, TimeSpan PlayedTime, string Description, DateTime ModifiedUtc, string Device, byte[] Data);
 
 /// <summary>
 /// An opened snapshot. It holds the content as it was when opened; it can be committed once, after which

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO.Enumeration;
 
 namespace Vexmoor.Engine.Storage;
 
@@ -81,14 +82,24 @@ public static class AtomicFile
     public static void RemoveStaleTemporaries(string path)
     {
         var full = Path.GetFullPath(path);
-        var dir = Path.GetDirectoryName(full)!;
-        var prefix = "." + Path.GetFileName(full) + ".";
-        if (!Directory.Exists(dir)) return;
+        RemoveStaleTemporaries(Path.GetDirectoryName(full)!, Path.GetFileName(full));
+    }
+
+    /// <summary>
+    /// As <see cref="RemoveStaleTemporaries(string)"/>, for every file in <paramref name="folder"/> whose name matches
+    /// <paramref name="namePattern"/> (with * and ?): the temporaries of files whose names change from build to build.
+    /// </summary>
+    public static void RemoveStaleTemporaries(string folder, string namePattern)
+    {
+        if (!Directory.Exists(folder)) return;
         try
         {
-            foreach (var file in Directory.EnumerateFiles(dir, prefix + "*" + TemporarySuffix))
+            foreach (var file in Directory.EnumerateFiles(folder, "." + namePattern + ".*" + TemporarySuffix))
             {
-                var middle = Path.GetFileName(file)[prefix.Length..^TemporarySuffix.Length];
+                var name = Path.GetFileName(file)[1..^TemporarySuffix.Length];
+                int dot = name.LastIndexOf('.');
+                if (dot < 0 || !FileSystemName.MatchesSimpleExpression(namePattern, name.AsSpan(0, dot), ignoreCase: false)) continue;
+                var middle = name[(dot + 1)..];
                 if (middle.Length != 32 || !middle.All(char.IsAsciiHexDigitLower)) continue;
                 if (DateTime.UtcNow - File.GetLastWriteTimeUtc(file) > StaleTemporaryAge) TryDelete(file);
             }

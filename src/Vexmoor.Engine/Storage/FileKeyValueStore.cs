@@ -9,11 +9,15 @@ namespace Vexmoor.Engine.Storage;
 /// does not parse is moved aside as "&lt;name&gt;.corrupt-&lt;UTC time&gt;", reported once on standard error, and the
 /// store starts empty. A file that exists but cannot be read (an I/O error, no permission) is left where it is
 /// and never written over: the store starts empty and refuses every save, so a passing fault cannot cost the
-/// player what the file holds.
+/// player what the file holds. A file larger than <see cref="MaxFileLength"/>, or one that is not a regular file (a
+/// pipe, a device), counts as a file that cannot be read.
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
     private const string Header = "vexmoor-preferences 1";
+
+    /// <summary>The longest file read: settings and a career take a few kilobytes, a snapshot not many more.</summary>
+    public const long MaxFileLength = 4L << 20;
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly Func<DateTime> _utcNow;
     private readonly string _what;
@@ -31,9 +35,22 @@ public sealed class FileKeyValueStore : IKeyValueStore
         Load();
     }
 
-    /// <summary>The store in the configuration folder ($XDG_CONFIG_HOME/vexmoor/preferences.txt).</summary>
-    public static FileKeyValueStore OpenDefault() =>
-        new(Path.Combine(ConfigPaths.ConfigDirectory(), "preferences.txt"));
+    /// <summary>
+    /// The store in the configuration folder ($XDG_CONFIG_HOME/vexmoor/preferences.txt); see <see cref="InFolder"/>
+    /// for <paramref name="unwritable"/>.
+    /// </summary>
+    public static FileKeyValueStore OpenDefault(string? unwritable = null) => InFolder(ConfigPaths.ConfigDirectory(), unwritable);
+
+    /// <summary>
+    /// The store of a settings folder ("preferences.txt" in it). When the folder cannot be written
+    /// (<paramref name="unwritable"/> says why, as <see cref="InstanceLock.Unwritable"/> does) it saves nothing.
+    /// </summary>
+    public static FileKeyValueStore InFolder(string folder, string? unwritable)
+    {
+        var store = new FileKeyValueStore(Path.Combine(folder, "preferences.txt"));
+        if (unwritable != null) store.RefuseSaves($"the settings folder {Path.GetFullPath(folder)} cannot be written ({unwritable})");
+        return store;
+    }
 
     public string FilePath { get; }
 
@@ -45,6 +62,19 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// this is set the store saves nothing.
     /// </summary>
     public string? ReadFailure { get; private set; }
+
+    /// <summary>Why this run saves nothing although the file read (the folder cannot be written), or null.</summary>
+    public string? SaveRefusal { get; private set; }
+
+    /// <summary>
+    /// Saves nothing for the rest of the run, because <paramref name="why"/> (said once on standard error now): the
+    /// values live on in memory and the file stays as it is.
+    /// </summary>
+    public void RefuseSaves(string why)
+    {
+        SaveRefusal = why;
+        EngineLog.Error($"{why}; the game plays on and saves nothing to {FilePath} in this run");
+    }
 
     /// <summary>Test seam: runs after the data is written to the temporary file and before it is renamed.</summary>
     internal Action<string>? BeforeRename { get; set; }
@@ -102,6 +132,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
             _refusalReported = true;
             return false;
         }
+        if (SaveRefusal != null) return false;
         if (!_dirty && File.Exists(FilePath)) return true;
         try
         {
@@ -123,7 +154,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         string text;
         try
         {
-            text = File.ReadAllText(FilePath, Encoding.UTF8);
+            text = BoundedFile.ReadAllText(FilePath, MaxFileLength);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

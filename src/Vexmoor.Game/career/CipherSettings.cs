@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vexmoor.Engine.Storage;
 
 namespace Vexmoor.Career;
 
@@ -78,11 +79,17 @@ public static class CipherSettings
                 throw new CipherSettingsException($"The cipher settings file \"{path}\" is a folder, not a file.");
             if (File.Exists(path))
             {
-                // a device or a pipe shows no length: it is never read, since it could be read without end
-                var length = new FileInfo(path).Length;
-                if (length == 0 || length > MaxFileLength)
+                // a device or a pipe is never read, since it could be read without end or wait for ever
+                try
+                {
+                    text = BoundedFile.ReadAllText(path, MaxFileLength);
+                }
+                catch (RefusedFileException)
+                {
+                    text = "";
+                }
+                if (text.Length == 0)
                     throw new CipherSettingsException($"The cipher settings file \"{path}\" is not a settings file (empty, too large, or not a regular file).");
-                text = File.ReadAllText(path);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -142,6 +142,8 @@ public static class PreferenceStore
     {
         if (Store is FileKeyValueStore { ReadFailure: not null } unreadable)
             SaveNotices.Add($"Your settings and career in {unreadable.FilePath} could not be read. The game plays on but saves nothing, so the file stays as it is.");
+        else if (Store is FileKeyValueStore { SaveRefusal: not null } readOnly)
+            SaveNotices.Add($"Your settings folder {Path.GetDirectoryName(readOnly.FilePath)} cannot be written. The game plays on but saves nothing in this run.");
         var existed = new[]
         {
             SetFloatIfMissing(SoundVolumeKey, 1f),

@@ -20,7 +20,7 @@ public struct Matrix3D : IEquatable<Matrix3D>
     }
 
     /// <summary>The rotation matrix of a quaternion.</summary>
-    public Matrix3D(Quaternion q)
+    public Matrix3D(QuaternionD q)
     {
         i = default;
         j = default;

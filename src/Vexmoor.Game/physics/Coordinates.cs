@@ -1,6 +1,5 @@
+using System.Numerics;
 using Vexmoor.Math;
-using EngineRotation = System.Numerics.Quaternion;
-using EngineVector = System.Numerics.Vector3;
 
 namespace Vexmoor;
 
@@ -31,23 +30,23 @@ public static class Coordinates
     public const double Vexmoor2Engine = 0.1;
 
     /// <summary>Where the nose points in a model's local frame.</summary>
-    public static readonly EngineVector ModelNose = new(0f, 1f, 0f);
+    public static readonly Vector3 ModelNose = new(0f, 1f, 0f);
 
     /// <summary>Where the canopy (up) points in a model's local frame.</summary>
-    public static readonly EngineVector ModelUp = new(0f, 0f, 1f);
+    public static readonly Vector3 ModelUp = new(0f, 0f, 1f);
 
     /// <summary>Where the right wing points in a model's local frame.</summary>
-    public static readonly EngineVector ModelRightWing = new(-1f, 0f, 0f);
+    public static readonly Vector3 ModelRightWing = new(-1f, 0f, 0f);
 
     /// <summary>The fixed frame rotation F = yaw π, pitch π/2.</summary>
-    private static readonly Quaternion engineFrameQuaternion = FrameRotation();
+    private static readonly QuaternionD engineFrameQuaternion = FrameRotation();
 
     /// <summary>F⁻¹.</summary>
-    private static readonly Quaternion invEngineFrameQuaternion = engineFrameQuaternion.GetInverse();
+    private static readonly QuaternionD invEngineFrameQuaternion = engineFrameQuaternion.GetInverse();
 
-    private static Quaternion FrameRotation()
+    private static QuaternionD FrameRotation()
     {
-        Quaternion f = default;
+        QuaternionD f = default;
         f.SetFromAngles(Angle.pi, Angle.halfPi);
         return f;
     }
@@ -59,14 +58,14 @@ public static class Coordinates
         public static float toEngine(double distance) => (float)(distance * Vexmoor2Engine);
 
         /// <summary>A simulation vector as a scene vector: y and z exchanged, scaled by 0.1.</summary>
-        public static EngineVector toEngine(Vector3D v) =>
+        public static Vector3 toEngine(Vector3D v) =>
             new((float)(v.x * Vexmoor2Engine), (float)(v.z * Vexmoor2Engine), (float)(v.y * Vexmoor2Engine));
 
         /// <summary>A simulation orientation as a scene rotation.</summary>
-        public static EngineRotation toEngine(Matrix3D m)
+        public static Quaternion toEngine(Matrix3D m)
         {
-            Quaternion q = new Quaternion(m) * engineFrameQuaternion;
-            return new EngineRotation((float)-q.x, (float)-q.z, (float)-q.y, (float)q.w);
+            QuaternionD q = new QuaternionD(m) * engineFrameQuaternion;
+            return new Quaternion((float)-q.x, (float)-q.z, (float)-q.y, (float)q.w);
         }
     }
 
@@ -77,13 +76,13 @@ public static class Coordinates
         public static double toVexmoor(float distance) => distance * Engine2Vexmoor;
 
         /// <summary>A scene vector as a simulation vector: y and z exchanged, scaled by 10.</summary>
-        public static Vector3D toVexmoor(EngineVector e) =>
+        public static Vector3D toVexmoor(Vector3 e) =>
             new(e.X * Engine2Vexmoor, e.Z * Engine2Vexmoor, e.Y * Engine2Vexmoor);
 
         /// <summary>A scene rotation as a simulation orientation.</summary>
-        public static Matrix3D toVexmoor(EngineRotation r)
+        public static Matrix3D toVexmoor(Quaternion r)
         {
-            return new Matrix3D(new Quaternion(r.W, -r.X, -r.Z, -r.Y) * invEngineFrameQuaternion);
+            return new Matrix3D(new QuaternionD(r.W, -r.X, -r.Z, -r.Y) * invEngineFrameQuaternion);
         }
     }
 }

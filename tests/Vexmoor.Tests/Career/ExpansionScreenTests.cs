@@ -1,5 +1,5 @@
 using Vexmoor.Career;
-using Vexmoor.Content.Screens;
+using Vexmoor.Content.StartUp;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Engine.Services;

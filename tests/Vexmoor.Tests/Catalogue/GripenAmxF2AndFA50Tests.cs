@@ -1,7 +1,7 @@
 using System.Reflection;
 using Vexmoor.Catalogue;
 using Vexmoor.Content.Effects;
-using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Tests.Mission;

@@ -1,6 +1,6 @@
 using Vexmoor.Catalogue;
 using Vexmoor.Content.Effects;
-using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Tests.Mission;

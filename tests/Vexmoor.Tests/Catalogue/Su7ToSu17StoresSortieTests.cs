@@ -1,7 +1,7 @@
 using Vexmoor.Catalogue;
 using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Effects;
-using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Mission;
 using Vexmoor.Tests.Mission;
 using Vexmoor.Vehicles;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vexmoor.Content;
-using Vexmoor.Content.Meshes;
-using Vexmoor.Content.Scenes;
+using Vexmoor.Content.Demo;
+using Vexmoor.Content.Terrain;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 

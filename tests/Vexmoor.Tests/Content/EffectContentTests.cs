@@ -6,7 +6,6 @@ using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
-using Quaternion = System.Numerics.Quaternion;
 
 namespace Vexmoor.Tests.Content;
 
@@ -82,5 +81,21 @@ public class EffectContentTests : IDisposable
         MissionSession.paused = false;
         host.RunFrame();
         Assert.True(p.IsPlaying);
+    }
+
+    [Fact]
+    public void TheExhaustTrailIsAThinLineThatFadesAndNeverLooksWiderThanATenthOfAWingspan()
+    {
+        var trail = new EffectLibrary().Instantiate(EffectLibrary.ExhaustTrail)!.GetComponentInChildren<TrailRenderer>()!;
+        // the widest any aircraft's trail may look, against the narrowest wingspan any chase camera shows
+        var narrowest = Vexmoor.Vehicles.AircraftRegistry.GetAll().Min(t => t.wingSpan / t.cameraDistance);
+        Assert.InRange(trail.MaxWidthPerDistance, 0.001f, narrowest / 10);
+        // world widths of a few metres at most (scene units are 10 m), and it fades to nothing with age
+        Assert.InRange(trail.WidthAt(0f), 0.01f, 0.05f);
+        Assert.InRange(trail.WidthAt(1f), trail.WidthAt(0f), 0.2f);
+        Assert.Equal(0f, trail.ColorAt(1f).A);
+        Assert.True(trail.ColorAt(0.5f).A < trail.ColorAt(0f).A);
+        // seen from where the chase camera hangs over it, a young stretch is no wider than the cap allows
+        Assert.True(trail.WidthSeenFrom(0.05f, 0.4f) <= 0.4f * trail.MaxWidthPerDistance);
     }
 }

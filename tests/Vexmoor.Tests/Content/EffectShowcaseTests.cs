@@ -1,7 +1,7 @@
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
+using Vexmoor.Content.Demo;
 using Vexmoor.Content.Effects;
-using Vexmoor.Content.Scenes;
 using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;

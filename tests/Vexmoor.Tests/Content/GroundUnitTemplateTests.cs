@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Content.Ground;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
@@ -31,7 +32,7 @@ public sealed class GroundUnitTemplateTests : IDisposable
     {
         Template? template = Resources.Load<Template>(name);
         Assert.NotNull(template);
-        SceneObject o = template!.Instantiate(System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity);
+        SceneObject o = template!.Instantiate(Vector3.Zero, Quaternion.Identity);
 
         Assert.Equal(name, o.GetComponent<GroundObject>()!.typeId);
         Assert.True(o.GetComponent<MeshRenderer>()!.Mesh!.Indices.Length > 0);
@@ -50,7 +51,7 @@ public sealed class GroundUnitTemplateTests : IDisposable
         GroundUnitTemplates.Register();
 
         Assert.NotNull(Resources.Load<Template>("T-ZSU"));
-        SceneObject o = Resources.Load<Template>("T-ZSU-MODEL")!.Instantiate(System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity);
+        SceneObject o = Resources.Load<Template>("T-ZSU-MODEL")!.Instantiate(Vector3.Zero, Quaternion.Identity);
         Assert.Equal("T-ZSU", o.GetComponent<GroundObject>()!.typeId);
         Assert.NotNull(o.GetComponent<Animation>()!["T-ZSU-MODEL" + GroundObject.YawAnimationSuffix]); // named after the model
     }
@@ -60,7 +61,7 @@ public sealed class GroundUnitTemplateTests : IDisposable
     {
         var type = new GroundVehicleType { id = "T-GUN", modelName = GroundUnitTemplates.GunSiteModel, gunPositions = [new Vector3D(0, 3, 2)] };
         type.Finish();
-        SceneObject o = Resources.Load<Template>(GroundUnitTemplates.GunSiteModel)!.Instantiate(System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity);
+        SceneObject o = Resources.Load<Template>(GroundUnitTemplates.GunSiteModel)!.Instantiate(Vector3.Zero, Quaternion.Identity);
         GroundObject g = o.GetComponent<GroundObject>()!;
         g.Init(type, new Unit(type));
         Assert.NotNull(g.yawAnimation);
@@ -71,13 +72,13 @@ public sealed class GroundUnitTemplateTests : IDisposable
 
         Transform turret = o.Transform.FindPath(GroundUnitTemplates.TurretNode)!;
         Transform mount = turret.FindPath(GroundUnitTemplates.MountNode)!;
-        var expectedYaw = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitZ, MathF.PI / 2);
-        var expectedPitch = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitX, MathF.PI / 4);
-        Assert.True(System.Math.Abs(System.Numerics.Quaternion.Dot(expectedYaw, turret.LocalRotation)) > 0.9999f, $"{turret.LocalRotation}");
-        Assert.True(System.Math.Abs(System.Numerics.Quaternion.Dot(expectedPitch, mount.LocalRotation)) > 0.9999f, $"{mount.LocalRotation}");
+        var expectedYaw = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        var expectedPitch = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 4);
+        Assert.True(System.Math.Abs(Quaternion.Dot(expectedYaw, turret.LocalRotation)) > 0.9999f, $"{turret.LocalRotation}");
+        Assert.True(System.Math.Abs(Quaternion.Dot(expectedPitch, mount.LocalRotation)) > 0.9999f, $"{mount.LocalRotation}");
 
         // Seen from above a quarter turn of the traverse points the barrels east: the model's nose (+y) turns to its right (−x).
-        System.Numerics.Vector3 nose = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, turret.LocalRotation);
+        Vector3 nose = Vector3.Transform(Vector3.UnitY, turret.LocalRotation);
         Assert.True(nose.X < -0.99f, $"{nose}");
     }
 }

@@ -1,5 +1,5 @@
 using Vexmoor.Content.Hangar;
-using Vexmoor.Content.Screens;
+using Vexmoor.Content.StartUp;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.UI;

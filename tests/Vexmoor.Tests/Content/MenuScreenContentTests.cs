@@ -1,6 +1,6 @@
 using Vexmoor.Content.Hangar;
-using Vexmoor.Content.MenuScreens;
-using Vexmoor.Content.Screens;
+using Vexmoor.Content.Menus;
+using Vexmoor.Content.StartUp;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.UI;

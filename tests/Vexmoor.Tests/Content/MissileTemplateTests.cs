@@ -1,4 +1,4 @@
-using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;

@@ -98,7 +98,7 @@ public class SoundContentTests : IDisposable
     [InlineData("AudioSource_Speech", false)]
     [InlineData("AudioSource_Cockpit", false)]
     [InlineData("AudioSource_Engine", true)]
-    [InlineData("AudioSource_Cannon", true)]
+    [InlineData("AudioSource_Cannon", false)]
     [InlineData("AudioSource_Missile", true)]
     public void SoundSourceTemplatesCarryASourceThatWaitsToBePlayed(string name, bool spatial)
     {
@@ -129,6 +129,40 @@ public class SoundContentTests : IDisposable
         Assert.InRange(MixRecording.Fundamental(idle), 100, 120);
         Assert.InRange(MixRecording.Fundamental(full), 150, 180);
         Assert.InRange(MixRecording.Rms(full) / MixRecording.Rms(idle), 1.7, 2.3);
+    }
+
+    /// <summary>
+    /// An engine from the bank on an aircraft that flies at the camera at 100 m/s, or away from it: heard at the
+    /// speed of sound at sea level in the content's 10 m scene units, c / (c - v) with c about 340 m/s.
+    /// </summary>
+    [Theory]
+    [InlineData(100.0)]
+    [InlineData(-100.0)]
+    public void AnEngineClosingOnTheCameraIsHeardShiftedAtTheSpeedOfSoundInAir(double closing)
+    {
+        host.MixAudio = false;
+        var eye = new SceneObject("eye");
+        eye.AddComponent<Camera>();
+        var bank = new SoundBank();
+        var engine = bank.GetAudioSource(SoundBank.EngineSource)!;
+        engine.Clip = bank.GetClip(SoundBank.JetEngine);
+        engine.Loop = true;
+        engine.Play();
+        var start = new System.Numerics.Vector3(0, 0, 30);   // 300 m ahead
+        var step = new System.Numerics.Vector3(0, 0, -(float)(closing * Coordinates.Vexmoor2Engine) * Time.FixedStep);
+        engine.Transform.Position = start;
+        host.RunFrame(Time.FixedStep);
+        var still = MixRecording.Fundamental(MixRecording.Record(0.5));
+        for (int i = 1; i <= 5; i++)
+        {
+            engine.Transform.Position = start + i * step;
+            host.RunFrame(Time.FixedStep);
+        }
+        MixRecording.Record(0.1);
+        var heard = MixRecording.Fundamental(MixRecording.Record(0.5));
+        double c = Vexmoor.Environment.Atmosphere.GetSpeedOfSound(0.0);
+        Assert.InRange(c, 335.0, 345.0);
+        Assert.InRange(heard / still, c / (c - closing) * 0.98, c / (c - closing) * 1.02);
     }
 
     [Fact]

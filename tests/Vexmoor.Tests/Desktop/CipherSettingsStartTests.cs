@@ -22,6 +22,8 @@ public class CipherSettingsStartTests
     [Theory]
     [InlineData("/dev/zero", "not a settings file")]   // read, it would never end
     [InlineData("folder", "is a folder")]
+    [InlineData("fifo", "not a settings file")]        // opened, it would wait for a writer
+    [InlineData("over the cap", "not a settings file")]
     public void ASettingsPathThatIsNoRegularFileIsRefusedAtOnce(string path, string expected)
     {
         using var run = new DesktopRun();
@@ -29,6 +31,12 @@ public class CipherSettingsStartTests
         {
             path = Path.Combine(run.Folder, "keys");
             Directory.CreateDirectory(path);
+        }
+        else if (path is "fifo" or "over the cap")
+        {
+            var kind = path;
+            path = Path.Combine(run.Folder, "keys.cfg");
+            Engine.OutsideFiles.Make(kind, path, 64 * 1024);
         }
         int code = run.Run(underXvfb: false, new Dictionary<string, string> { ["VEXMOOR_CIPHER_SETTINGS"] = path, ["DISPLAY"] = "" });
         Assert.True(code == 2, run.Describe());

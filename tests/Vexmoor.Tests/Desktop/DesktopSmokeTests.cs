@@ -1,5 +1,5 @@
 using Vexmoor.Content;
-using Vexmoor.Content.Scenes;
+using Vexmoor.Content.Demo;
 
 namespace Vexmoor.Tests.Desktop;
 
@@ -129,6 +129,17 @@ public class DesktopSmokeTests
         RefusedInOneLine(run, code, "no display could be opened");
     }
 
+    [Fact]
+    public void TheLineWithoutADisplayNamesTheReadmesCommandForAVirtualScreen()
+    {
+        using var run = new DesktopRun();
+        int code = run.Run(underXvfb: false, new Dictionary<string, string> { ["DISPLAY"] = "", ["VEXMOOR_NO_AUDIO"] = "1" });
+        Assert.True(code == 2, run.Describe());
+        var command = System.Text.RegularExpressions.Regex.Match(run.Errors, @"\((xvfb-run [^)]*)\)").Groups[1].Value;
+        Assert.Contains("-c Release", command, StringComparison.Ordinal);
+        Assert.Contains("`" + command + "`", ReadmePackagesTests.RepositoryFile("README.md"), StringComparison.Ordinal);
+    }
+
     [XvfbFact]
     public void WithoutAnOpenGl33ContextTheGameSaysSoAndEndsWithCodeTwo()
     {
@@ -147,6 +158,21 @@ public class DesktopSmokeTests
             int code = run.Run(underXvfb: true, seams, serverArgs);
             RefusedInOneLine(run, code, "no OpenGL 3.3 context");
         }
+    }
+
+    [XvfbFact]
+    public void ADisplayThatRefusesTheWindowAfterTheCheckPassedEndsTheRunInOneLineWritingNothing()
+    {
+        RequireXvfb();
+        using var run = new DesktopRun();
+        var seams = Seams(run, scene: null, frames: 2);
+        seams["VEXMOOR_NO_AUDIO"] = "1";
+        seams["VEXMOOR_WINDOW_REFUSED"] = "1";
+        int code = run.Run(underXvfb: true, seams);
+        RefusedInOneLine(run, code, "refused the window");
+        Assert.False(File.Exists(Path.Combine(run.Folder, "config", "vexmoor", "preferences.txt")), run.Describe());
+        var data = Path.Combine(run.Folder, "data");
+        Assert.Empty(Directory.Exists(data) ? Directory.GetFiles(data, "*", SearchOption.AllDirectories) : []);
     }
 
     [Fact]

@@ -39,5 +39,61 @@ public class MissionSmokeTests
         // the HUD: its radar scope darkens the sky green in the top-right corner
         var scope = image.Mean(800, 30, 100, 100);
         Assert.True(scope.G / scope.B > sky.G / sky.B && scope.R + scope.G + scope.B < sky.R + sky.G + sky.B - 0.3, $"no radar scope in the top right: {scope} against the sky {sky}");
+
+        // the gun button (right, beside the gun sight's height) shows its key in its upper-left corner: green
+        // writing on the HUD's grey tag where the button alone lets the blue sky through
+        var gunKey = image.Mean(842, 266, 36, 14);
+        Assert.True(gunKey.G > gunKey.B + 0.1 && gunKey.G > gunKey.R + 0.15, $"no key label on the gun button: {gunKey}");
+        Assert.True(GreenTextPixels(image, 838, 262, 46, 22) >= 15, "the gun button's label holds no writing");
+    }
+
+    /// <summary>Pixels of the HUD's green writing (bright green, little red and blue) in a region.</summary>
+    private static int GreenTextPixels(PngImage image, int x0, int y0, int width, int height)
+    {
+        int n = 0;
+        for (int y = y0; y < y0 + height; y++)
+        {
+            for (int x = x0; x < x0 + width; x++)
+            {
+                var (r, g, b, _) = image[x, y];
+                if (g > 140 && g > r + 60 && g > b + 30) n++;
+            }
+        }
+        return n;
+    }
+
+    [XvfbFact]
+    public void ThePauseScreenListsTheFlightKeysAndTheJetsTrailLeavesTheViewAroundItClear()
+    {
+        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        using var run = new DesktopRun();
+        int code = run.Run(underXvfb: true, new Dictionary<string, string>
+        {
+            ["VEXMOOR_EXIT_AFTER_FRAMES"] = "300",
+            ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
+            ["VEXMOOR_SCENE"] = StandInSortie.StartScene,
+            ["VEXMOOR_NO_AUDIO"] = "1",
+            ["VEXMOOR_FIXED_STEP"] = "1",
+            // the pause button in the top-left corner, once the sortie flies
+            ["VEXMOOR_INPUT_SCRIPT"] = "scene Mission01; wait 150; tap 62 62",
+        });
+        Assert.True(code == 0, run.Describe());
+        var image = PngImage.Read(run.ScreenshotPath);
+
+        // the panel of keys across the top, between the timer and the exit button: grey, written in green
+        var panel = image.Mean(360, 12, 460, 96);
+        Assert.True(panel.B < 0.6 && panel.G > panel.R + 0.08, $"no key panel over the sky at the top: {panel}");
+        Assert.True(GreenTextPixels(image, 350, 10, 476, 100) > 1500, "the key panel holds little writing");
+
+        // the paused camera looks level at the jet from behind; its trail runs down the middle below it as a thin
+        // line: just beside that line the view is what lies further out on the same side
+        var leftOfTrail = image.Mean(425, 430, 35, 150);
+        var rightOfTrail = image.Mean(500, 430, 35, 150);
+        var leftOut = image.Mean(300, 430, 60, 150);
+        var rightOut = image.Mean(600, 430, 60, 150);
+        double Gap((double R, double G, double B) a, (double R, double G, double B) b) =>
+            System.Math.Abs(a.R - b.R) + System.Math.Abs(a.G - b.G) + System.Math.Abs(a.B - b.B);
+        double gap = System.Math.Min(Gap(leftOfTrail, leftOut), Gap(rightOfTrail, rightOut));
+        Assert.True(gap < 0.05, $"the trail covers the view beside it: {leftOfTrail} against {leftOut}, {rightOfTrail} against {rightOut}");
     }
 }

@@ -24,6 +24,19 @@ public class SecondInstanceTests
     }
 
     [XvfbFact]
+    public void TheSecondInstancesNoticeClosesByItselfAfterFifteenSecondsWithExitCodeFive()
+    {
+        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        using var run = new DesktopRun();
+        using (InstanceLock.TryTake(Path.Combine(run.Folder, "config", "vexmoor")))
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Assert.True(run.Run(underXvfb: true, new Dictionary<string, string> { ["VEXMOOR_NO_AUDIO"] = "1" }) == 5, run.Describe());
+            Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(15), $"closed after {clock.Elapsed}");
+        }
+    }
+
+    [XvfbFact]
     public void TheSecondInstanceShowsWhyOnScreenAndOneWithASettingsFolderOfItsOwnRuns()
     {
         if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
@@ -39,7 +52,8 @@ public class SecondInstanceTests
         {
             Assert.True(run.Run(underXvfb: true, env) == 5, run.Describe());
             var picture = PngImage.Read(run.ScreenshotPath);
-            Assert.True(picture.DistinctColours() > 2, "no message on screen");
+            // the game's TrueType font, smoothed: many shades between the text and the ground, not a pixel font's few
+            Assert.True(picture.DistinctColours() > 24, $"no message in the game's font on screen ({picture.DistinctColours()} colours)");
 
             env["XDG_CONFIG_HOME"] = Path.Combine(run.Folder, "own-config");
             File.Delete(run.ScreenshotPath);

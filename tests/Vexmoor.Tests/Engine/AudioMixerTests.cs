@@ -1,5 +1,7 @@
+using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
+using Vexmoor.Tests.Content;
 
 namespace Vexmoor.Tests.Engine;
 
@@ -91,7 +93,7 @@ public class AudioMixerTests
         var far = Source(new AudioClip("c", AudioMixer.SampleRate, 1, new float[] { 0.8f, 0.8f }));
         far.Spatial = true;
         far.MinDistance = 10f;
-        far.Transform.Position = new System.Numerics.Vector3(0, 0, 40);
+        far.Transform.Position = new Vector3(0, 0, 40);
         AudioListener.Volume = 0.5f;
         far.Play();
         Assert.Equal(0.8f * 0.5f * 0.25f, Mix(1)[0], 5);
@@ -111,5 +113,134 @@ public class AudioMixerTests
         Assert.Equal(0.25, src.Time, 2);
         host.RunFrame(0.3f);
         Assert.False(src.IsPlaying);
+    }
+
+    /// <summary>Moves its object at a constant velocity in each physics step.</summary>
+    private sealed class Mover : Component
+    {
+        public Vector3 Velocity;
+
+        protected override void OnPhysicsStep() => Transform.Position += Velocity * Time.DeltaTime;
+    }
+
+    private static AudioClip Tone(double hz, double seconds = 1.0)
+    {
+        var s = new float[(int)(seconds * AudioMixer.SampleRate)];
+        for (int i = 0; i < s.Length; i++) s[i] = 0.5f * MathF.Sin((float)(2 * System.Math.PI * hz * i / AudioMixer.SampleRate));
+        return new AudioClip("tone", AudioMixer.SampleRate, 1, s);
+    }
+
+    /// <summary>A 150 Hz tone loops on a spatial source 200 m ahead of a camera; one of the two moves at the speed given.</summary>
+    [Theory]
+    [InlineData(100f, 0f, 1f, 343.0 / 243.0)]     // the source comes at the listener at 100 m/s: higher
+    [InlineData(-100f, 0f, 1f, 343.0 / 443.0)]    // it draws away: lower
+    [InlineData(0f, 100f, 1f, 343.0 / 243.0)]     // the listener flies at the still source: higher
+    [InlineData(100f, 0f, 0f, 1.0)]               // Doppler level 0: unchanged
+    [InlineData(100f, 0f, 0.5f, 343.0 / 293.0)]   // half the level: half the closing speed counts
+    [InlineData(600f, 0f, 1f, 2.0)]               // faster than half the speed of sound: an octave at most
+    public void TheClosingSpeedShiftsTheTone(float sourceSpeed, float listenerSpeed, float level, double factor)
+    {
+        var host = new HeadlessHost { MixAudio = false };
+        var eye = new SceneObject("eye");
+        eye.AddComponent<Mover>(m => m.Velocity = new Vector3(0, 0, listenerSpeed));
+        eye.AddComponent<Camera>();
+        var emitter = new SceneObject("emitter");
+        emitter.Transform.Position = new Vector3(0, 0, 200);
+        emitter.AddComponent<Mover>(m => m.Velocity = new Vector3(0, 0, -sourceSpeed));
+        var source = emitter.AddComponent<AudioSource>(s =>
+        {
+            s.Clip = Tone(150);
+            s.Loop = true;
+            s.Spatial = true;
+            s.MinDistance = 1000f;
+            s.MaxDistance = 5000f;
+            s.DopplerLevel = level;
+        });
+        source.Play();
+        for (int i = 0; i < 5; i++) host.RunFrame(Time.FixedStep);
+        MixRecording.Record(0.1);   // the pitch glides to the new shift over the first block
+        double heard = MixRecording.Fundamental(MixRecording.Record(0.5));
+        Assert.InRange(heard / 150.0, factor * 0.985, factor * 1.015);
+    }
+
+    [Fact]
+    public void TheVelocityIsTheMoveOverAPhysicsStepAndAPlacementIsNoSpeed()
+    {
+        var host = new HeadlessHost { MixAudio = false };
+        var o = new SceneObject("s");
+        var mover = o.AddComponent<Mover>(m => m.Velocity = new Vector3(30, 0, -40));
+        var source = o.AddComponent<AudioSource>();
+        host.RunFrame(Time.FixedStep * 3);
+        Assert.Equal(30f, source.Velocity.X, 3);
+        Assert.Equal(-40f, source.Velocity.Z, 3);
+
+        // put 20 km away in one step, as a clone is placed where it belongs: the velocity stays
+        mover.Velocity = Vector3.Zero;
+        o.Transform.Position += new Vector3(20000, 0, 0);
+        host.RunFrame(Time.FixedStep);
+        Assert.Equal(30f, source.Velocity.X, 3);
+        host.RunFrame(Time.FixedStep);
+        Assert.Equal(Vector3.Zero, source.Velocity);
+    }
+
+    /// <summary>A camera turned 30 degrees hears a source by its bearing on the screen: left, right, ahead or behind.</summary>
+    [Theory]
+    [InlineData(-1f, 0f, 1.414, 0.0)]     // hard left
+    [InlineData(1f, 0f, 0.0, 1.414)]      // hard right
+    [InlineData(0f, 1f, 1.0, 1.0)]        // ahead
+    [InlineData(0f, -1f, 1.0, 1.0)]       // behind
+    [InlineData(0.7071f, 0.7071f, 0.541, 1.307)]   // 45 degrees to the right: half way
+    public void ASpatialSourceIsPannedByItsBearingWithEqualPower(float right, float ahead, double leftGain, double rightGain)
+    {
+        var host = new HeadlessHost { MixAudio = false };
+        var eye = new SceneObject("eye");
+        eye.Transform.Position = new Vector3(5, 2, -3);
+        eye.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI / 6f, 0f, 0f);
+        var camera = eye.AddComponent<Camera>();
+        var at = eye.Transform.Position + 10f * (right * eye.Transform.Right + ahead * eye.Transform.Forward);
+        var o = new SceneObject("s");
+        o.Transform.Position = at;
+        var source = o.AddComponent<AudioSource>(s =>
+        {
+            s.Clip = new AudioClip("c", AudioMixer.SampleRate, 1, new float[] { 0.25f, 0.25f, 0.25f, 0.25f });
+            s.Spatial = true;
+            s.MinDistance = 20f;
+        });
+        source.Play();
+        host.RunFrame(Time.FixedStep);
+        var mix = Mix(1);
+        Assert.Equal(0.25 * leftGain, mix[0], 2);
+        Assert.Equal(0.25 * rightGain, mix[1], 2);
+        Assert.Equal(2 * 0.25 * 0.25, mix[0] * mix[0] + mix[1] * mix[1], 3);
+        if (ahead > 0f && right != 0f)
+        {
+            // the louder side is the side of the screen it shows on
+            float x = camera.WorldToScreenPoint(at).X;
+            Assert.Equal(x > Screen.Width / 2f, mix[1] > mix[0]);
+        }
+    }
+
+    [Fact]
+    public void OneShotsPauseAndResumeWithTheirSource()
+    {
+        _ = new HeadlessHost();
+        var withClip = Source(Ramp(100, 0f));   // a silent clip underneath
+        withClip.Loop = true;
+        withClip.Play();
+        var voice = new SceneObject("voice").AddComponent<AudioSource>();   // one-shots only, as the cockpit's voice
+        withClip.PlayOneShot(Ramp(10, 0.01f));
+        voice.PlayOneShot(Ramp(10, 0.001f));
+        Assert.Equal(0.011f, Mix(3)[0], 5);
+        withClip.Pause();
+        voice.Pause();
+        Assert.True(voice.IsPaused);
+        Assert.All(Mix(2), v => Assert.Equal(0f, v));
+        withClip.Play();
+        voice.Play();
+        Assert.Equal(0.044f, Mix(1)[0], 5);   // both go on from their fourth sample
+        voice.Pause();
+        voice.Stop();                          // a stop drops a paused one-shot
+        voice.Play();
+        Assert.Equal(0.05f, Mix(1)[0], 5);
     }
 }

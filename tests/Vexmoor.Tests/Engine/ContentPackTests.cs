@@ -57,6 +57,25 @@ public sealed class ContentPackTests
     }
 
     [Theory]
+    [MemberData(nameof(OutsideFiles.Kinds), MemberType = typeof(OutsideFiles))]
+    public void APackTooLargeEndlessOrAPipeIsRefusedUnread(string kind)
+    {
+        var path = Path.Combine(Path.GetTempPath(), "vexmoor-pack-" + Guid.NewGuid().ToString("N"), "main.1.vexmoor.obb");
+        try
+        {
+            OutsideFiles.Make(kind, path, ContentPack.MaxFileLength);
+            var before = OutsideFiles.Describe(path);
+            var refused = OutsideFiles.Within(path, () => Record.Exception(() => ContentPack.Read(path)));
+            Assert.IsType<Vexmoor.Engine.Storage.RefusedFileException>(Assert.IsType<InvalidDataException>(refused).InnerException);
+            Assert.Equal(before, OutsideFiles.Describe(path));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(path)!, true);
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Damages))]
     public void ADamagedPackIsRefusedWhole(string what, Func<byte[], byte[]> damage)
     {

@@ -73,6 +73,33 @@ public sealed class DialogPresenterTests : IDisposable
         Assert.True(Application.HasFocus);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnAHostWithKeysTheAnswersShowEnterAndEsc(bool twoButtons)
+    {
+        KeyboardHost.Register();
+        if (twoButtons) NativeDialogs.ShowAlert("Quit", "Are you sure you want to quit?", "Quit", "Cancel");
+        else NativeDialogs.ShowAlert("Note", "Saved.", "OK");
+        host.RunFrame();
+        var layout = Layout();
+        var enter = Assert.Single(host.DrawList.Texts, c => c.Text == "Enter").Rect;
+        Assert.True(layout.Positive.Contains(enter.Position) && enter.XMax < layout.Positive.Center.X, $"{enter} in {layout.Positive}");
+        var esc = host.DrawList.Texts.Where(c => c.Text == "Esc").Select(c => c.Rect).ToList();
+        if (layout.Negative is { } negative)
+            Assert.True(negative.Contains(Assert.Single(esc).Position), $"{esc[0]} in {negative}");
+        else
+            Assert.Empty(esc);
+    }
+
+    [Fact]
+    public void AHostWithoutKeysLabelsNoAnswer()
+    {
+        NativeDialogs.ShowAlert("Quit", "Are you sure you want to quit?", "Quit", "Cancel");
+        host.RunFrame();
+        Assert.DoesNotContain(host.DrawList.Texts, c => c.Text is "Enter" or "Esc");
+    }
+
     public static TheoryData<string, string> Answers() => new()
     {
         { "positive", "click:Quit" },

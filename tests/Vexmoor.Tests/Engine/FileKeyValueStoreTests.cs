@@ -118,6 +118,54 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(OutsideFiles.Kinds), MemberType = typeof(OutsideFiles))]
+    public void AFileTooLargeEndlessOrAPipeIsRefusedUnreadLeftAsItIsAndNeverSavedOver(string kind)
+    {
+        OutsideFiles.Make(kind, StorePath, FileKeyValueStore.MaxFileLength);
+        var before = OutsideFiles.Describe(StorePath);
+        var store = OutsideFiles.Within(StorePath, () => new FileKeyValueStore(StorePath));
+        Assert.NotNull(store.ReadFailure);
+        var report = Assert.Single(_reports);
+        Assert.Contains(StorePath, report, StringComparison.Ordinal);
+
+        store.SetString("Code1", "fresh career");
+        Assert.False(store.TrySave());
+        Assert.Equal(before, OutsideFiles.Describe(StorePath));
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(StorePath)!));
+    }
+
+    [Fact]
+    public void AStoreThatRefusesSavesSaysSoOnceAndLeavesTheFileAsItIs()
+    {
+        var store = new FileKeyValueStore(StorePath);
+        store.SetString("Code1", "old career");
+        store.Save();
+        var before = File.ReadAllBytes(StorePath);
+        var reopened = new FileKeyValueStore(StorePath);
+        reopened.RefuseSaves("the settings folder cannot be written");
+        reopened.SetString("Code1", "new career");
+        Assert.False(reopened.TrySave());
+        reopened.Save();
+        Assert.Equal("new career", reopened.GetString("Code1"));   // the run goes on with it in memory
+        Assert.Equal(before, File.ReadAllBytes(StorePath));
+        var report = Assert.Single(_reports);
+        Assert.Contains("the settings folder cannot be written", report, StringComparison.Ordinal);
+        Assert.Contains(StorePath, report, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AFileOfExactlyTheCapIsRead()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        var head = "vexmoor-preferences 1\ns\tCode1\t";
+        File.WriteAllText(StorePath, head + new string('x', (int)FileKeyValueStore.MaxFileLength - head.Length - 1) + "\n");
+        Assert.Equal(FileKeyValueStore.MaxFileLength, new FileInfo(StorePath).Length);
+        var store = new FileKeyValueStore(StorePath);
+        Assert.Null(store.ReadFailure);
+        Assert.Equal(FileKeyValueStore.MaxFileLength - head.Length - 1, store.GetString("Code1").Length);
+    }
+
+    [Theory]
     [InlineData(null, UnixFileMode.UserRead | UnixFileMode.UserWrite)]   // a new file is the owner's alone
     [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite, UnixFileMode.UserRead | UnixFileMode.UserWrite)]
     [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead)]

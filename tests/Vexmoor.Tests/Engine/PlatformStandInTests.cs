@@ -133,6 +133,25 @@ public sealed class PlatformStandInTests : IDisposable
     }
 
     [Fact]
+    public void APacksTemporaryFileThatAKilledWriteLeftIsRemovedOnceTenMinutesOld()
+    {
+        var folder = Path.Combine(root, ExpansionFiles.FolderName);
+        Directory.CreateDirectory(folder);
+        string Temp(string pack) => Path.Combine(folder, "." + pack + "." + Guid.NewGuid().ToString("N") + ".tmp");
+        var stale = new[] { Temp(ExpansionFiles.MainFileName), Temp("main.3.vexmoor.obb") };   // this build's and an older one's
+        var young = Temp(ExpansionFiles.MainFileName);                                          // may be a download under way
+        var notOurs = new[] { Temp("patch.1.vexmoor.obb"), Path.Combine(folder, ".main.1.vexmoor.obb.notaguid.tmp"), Path.Combine(folder, "notes.tmp") };
+        foreach (var f in stale.Concat(notOurs).Append(young)) File.WriteAllText(f, "x");
+        foreach (var f in stale.Concat(notOurs)) File.SetLastWriteTimeUtc(f, DateTime.UtcNow - TimeSpan.FromMinutes(11));
+        File.SetLastWriteTimeUtc(young, DateTime.UtcNow - TimeSpan.FromMinutes(9));
+
+        Assert.Equal(folder, ExpansionFiles.GetExpansionFolder());
+        Assert.All(stale, f => Assert.False(File.Exists(f), f));
+        Assert.True(File.Exists(young));
+        Assert.All(notOurs, f => Assert.True(File.Exists(f), f));
+    }
+
+    [Fact]
     public void TheScriptedFailuresOfTheExpansionStandIn()
     {
         ExpansionFiles.Settings = new ExpansionSettings { DataRoot = root, StorageAvailable = false };

@@ -149,6 +149,8 @@ public sealed class SavedGamesTests : IDisposable
     [InlineData("revision", null)]                                // a truncated file that still parses
     [InlineData("revision", "s\trevision\t1")]
     [InlineData("revision", "i\trevision\t-1")]
+    [InlineData("revision", "s\trevision\t2147483647")]                  // text only beyond what an integer field holds
+    [InlineData("base", "s\tbase\t-2147483649")]
     [InlineData("modified", "s\tmodified\tyesterday")]
     [InlineData("modified", "s\tmodified\t2026-01-01T12:00:00.0000000")]   // no zone: not a UTC time
     [InlineData("device", "s\tdevice\t../x")]
@@ -189,6 +191,87 @@ public sealed class SavedGamesTests : IDisposable
         File.Delete(CloudFile);
         Assert.Equal("a 1-sortie career", f.Read(f.Open()));
         Assert.False(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
+    }
+
+    [Theory]
+    [MemberData(nameof(OutsideFiles.Kinds), MemberType = typeof(OutsideFiles))]
+    public void ACloudSnapshotTooLargeEndlessOrAPipeFailsTheRequestsOfEveryProfileAndStaysAsItIs(string kind)
+    {
+        OutsideFiles.Make(kind, CloudFile, Vexmoor.Engine.Storage.FileKeyValueStore.MaxFileLength);
+        var before = OutsideFiles.Describe(CloudFile);
+        foreach (var profile in new[] { "alpha", "beta" })
+        {
+            f.Use(profile);
+            f.SignIn();
+            f.Reports.Clear();
+            var opened = new List<SavedGameStatus>();
+            SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseOriginal, (s, _) => opened.Add(s));
+            OutsideFiles.Within(CloudFile, () => f.Host.RunFrames(2));
+            Assert.Equal([SavedGameStatus.InternalError], opened);
+            Assert.Contains(f.Reports, r => r.Contains(CloudFile, StringComparison.Ordinal));
+        }
+        Assert.Equal(before, OutsideFiles.Describe(CloudFile));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(CloudFile)!, "SavedGames.snapshot.corrupt-*"));
+    }
+
+    private string CacheFile(string profile) => Path.Combine(f.Root, "profiles", profile, "snapshots", "SavedGames.snapshot");
+
+    /// <summary>Gives the snapshot file these revision and base lines, as a long-played career would have them.</summary>
+    private static void SetRevisions(string path, string revision, string baseRevision)
+    {
+        var lines = File.ReadAllLines(path).Where(l => l.Split('\t') is not [_, "revision" or "base", _]);
+        File.WriteAllLines(path, lines.Append(revision).Append(baseRevision));
+    }
+
+    [Fact]
+    public void RevisionsKeepRisingPastTheLargestIntegerAndStayInOrder()
+    {
+        Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "the 853-sortie career"));
+        SetRevisions(CloudFile, "i\trevision\t2147483647", "i\tbase\t2147483647");   // as earlier builds wrote them
+        SetRevisions(CacheFile("alpha"), "i\trevision\t2147483647", "i\tbase\t2147483647");
+
+        var early = f.Open();
+        Assert.Equal("the 853-sortie career", f.Read(early));
+        Assert.Equal(SavedGameStatus.Success, f.Commit(early, "one sortie more"));
+        Assert.Equal(2147483648L, SavedGames.PeekCloud("SavedGames")!.Revision);
+        Assert.False(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
+
+        // another device reads it, and the order of revisions still tells who wrote last
+        f.Use("beta");
+        f.SignIn();
+        var stale = f.Open();
+        Assert.Equal("one sortie more", f.Read(stale));
+        f.Use("alpha");
+        f.SignIn();
+        Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "two sorties more"));
+        Assert.Equal(2147483649L, SavedGames.PeekCloud("SavedGames")!.Revision);
+        f.Use("beta");
+        f.SignIn();
+        Assert.Equal(SavedGameStatus.Success, f.Commit(stale, "beta's sortie"));
+        Assert.Equal("two sorties more", Encoding.UTF8.GetString(SavedGames.PeekCloud("SavedGames")!.Data));
+        Assert.True(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);   // it waits for the next open to settle it
+        Assert.Empty(Directory.GetFiles(f.Root, "*.corrupt-*", SearchOption.AllDirectories));
+        Assert.Empty(f.Reports);
+    }
+
+    [Fact]
+    public void AtTheLastRevisionAFileCanHoldACommitWaitsOnTheDeviceAndNothingWraps()
+    {
+        Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "the 853-sortie career"));
+        SetRevisions(CloudFile, "s\trevision\t9223372036854775807", "i\tbase\t0");
+        SetRevisions(CacheFile("alpha"), "s\trevision\t9223372036854775807", "s\tbase\t9223372036854775807");
+
+        Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "one sortie more"));
+        var cloud = SavedGames.PeekCloud("SavedGames")!;
+        Assert.Equal((long.MaxValue, "the 853-sortie career"), (cloud.Revision, Encoding.UTF8.GetString(cloud.Data)));
+        Assert.True(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
+
+        var opened = new List<SavedGameStatus>();
+        SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseUnmerged, (s, _) => opened.Add(s));
+        f.Host.RunFrames(2);
+        Assert.Equal([SavedGameStatus.InternalError], opened);
+        Assert.Equal(long.MaxValue, SavedGames.PeekCloud("SavedGames")!.Revision);
+        Assert.Empty(Directory.GetFiles(f.Root, "*.corrupt-*", SearchOption.AllDirectories));
     }
 
     [Fact]

@@ -118,4 +118,20 @@ public class TrailRendererTests
         Assert.Equal(width, trail.WidthAt(life), 4);
         Assert.Equal(alpha, trail.ColorAt(life).A, 4);
     }
+
+    [Theory]
+    [InlineData(0f, 100f, 2f)]      // no cap: the width the life gives, however near the eye
+    [InlineData(0.01f, 1000f, 2f)]  // far away the cap allows more than the ribbon has
+    [InlineData(0.01f, 50f, 0.5f)]  // near the eye the ribbon narrows to a hundredth of its distance
+    [InlineData(0.01f, 0f, 0f)]
+    public void TheWidthSeenNearTheEyeIsHeldToTheCap(float cap, float distance, float width)
+    {
+        var trail = new SceneObject("t").AddComponent<TrailRenderer>(t =>
+        {
+            t.StartWidth = 2f;
+            t.EndWidth = 2f;
+            t.MaxWidthPerDistance = cap;
+        });
+        Assert.Equal(width, trail.WidthSeenFrom(0.3f, distance), 4);
+    }
 }

@@ -51,7 +51,7 @@ public class OrientationTests
         m.SetFromAngles(yaw, pitch, roll);
         AssertOrthonormal(m, Tol);
 
-        var q = new Quaternion(m);
+        var q = new QuaternionD(m);
         Assert.Equal(1.0, q.GetModulus(), 12);
         var back = new Matrix3D(q);
         AssertNear(m, back);
@@ -76,7 +76,7 @@ public class OrientationTests
         turned.RotateRoll(roll);
         AssertNear(m, turned);
 
-        var q = new Quaternion();
+        var q = new QuaternionD();
         q.SetFromAngles(yaw, pitch, roll);
         AssertNear(m, new Matrix3D(q));
 
@@ -89,9 +89,9 @@ public class OrientationTests
         var three = new Matrix3D();
         three.SetFromAngles(yaw, pitch, 0.0);
         AssertNear(three, two);
-        var q2 = new Quaternion();
+        var q2 = new QuaternionD();
         q2.SetFromAngles(yaw, pitch);
-        var q3 = new Quaternion();
+        var q3 = new QuaternionD();
         q3.SetFromAngles(yaw, pitch, 0.0);
         Assert.Equal(q3.w, q2.w, 15);
         Assert.Equal(q3.x, q2.x, 15);
@@ -143,14 +143,14 @@ public class OrientationTests
     [Fact]
     public void QuaternionOfIdentityAndOfAHalfTurn()
     {
-        Assert.Equal(new Quaternion(1, 0, 0, 0), new Quaternion(Matrix3D.IdentityMatrix()));
+        Assert.Equal(new QuaternionD(1, 0, 0, 0), new QuaternionD(Matrix3D.IdentityMatrix()));
         var half = new Matrix3D(new Vector3D(-1, 0, 0), new Vector3D(0, -1, 0), new Vector3D(0, 0, 1));
-        Assert.Equal(new Quaternion(0, 0, 0, 1), new Quaternion(half));
+        Assert.Equal(new QuaternionD(0, 0, 0, 1), new QuaternionD(half));
         // the other diagonal cases
         var aboutX = new Matrix3D(new Vector3D(1, 0, 0), new Vector3D(0, -1, 0), new Vector3D(0, 0, -1));
-        Assert.Equal(new Quaternion(0, 1, 0, 0), new Quaternion(aboutX));
+        Assert.Equal(new QuaternionD(0, 1, 0, 0), new QuaternionD(aboutX));
         var aboutY = new Matrix3D(new Vector3D(-1, 0, 0), new Vector3D(0, 1, 0), new Vector3D(0, 0, -1));
-        Assert.Equal(new Quaternion(0, 0, 1, 0), new Quaternion(aboutY));
+        Assert.Equal(new QuaternionD(0, 0, 1, 0), new QuaternionD(aboutY));
     }
 
     [Fact]
@@ -241,7 +241,7 @@ public class OrientationTests
     [Fact]
     public void QuaternionAlgebra()
     {
-        var q = new Quaternion();
+        var q = new QuaternionD();
         q.SetAxisAndRotation(new Vector3D(0, 0, 5), 1.2);
         q.GetAxisAndRotation(out Vector3D axis, out double angle);
         AssertNear(new Vector3D(0, 0, 1), axis);
@@ -250,27 +250,27 @@ public class OrientationTests
         var m = new Matrix3D(q);
         Assert.Equal(-System.Math.Sin(1.2), m.j.x, 12); // counter-clockwise about +z
 
-        var id = Quaternion.IdentityQuaternion();
+        var id = QuaternionD.IdentityQuaternion();
         id.GetAxisAndRotation(out Vector3D idAxis, out double idAngle);
         Assert.Equal(0.0, idAngle);
         Assert.True(idAxis.IsZero());
 
-        var a = new Quaternion(1, 2, 3, 4);
-        var b = new Quaternion(-0.5, 1, 0.25, 2);
-        Quaternion p = a * b;
-        Quaternion back = p / b; // b⁻¹ * (a * b) is not a in general; b⁻¹ * (b * a) is
-        Quaternion ba = b * a;
-        Quaternion recovered = ba / b;
+        var a = new QuaternionD(1, 2, 3, 4);
+        var b = new QuaternionD(-0.5, 1, 0.25, 2);
+        QuaternionD p = a * b;
+        QuaternionD back = p / b; // b⁻¹ * (a * b) is not a in general; b⁻¹ * (b * a) is
+        QuaternionD ba = b * a;
+        QuaternionD recovered = ba / b;
         Assert.Equal(a.w, recovered.w, 12);
         Assert.Equal(a.x, recovered.x, 12);
         Assert.Equal(a.y, recovered.y, 12);
         Assert.Equal(a.z, recovered.z, 12);
         Assert.NotEqual(a, back);
         Assert.Equal(30.0, a.GetNorm());
-        Assert.Equal(new Quaternion(1, -2, -3, -4), a.GetConjugate());
-        Assert.Equal(new Quaternion(0, -2, -3, -4), new Quaternion(0, 2, 3, 4).GetConjugate());
-        Assert.Equal(Quaternion.ZeroQuaternion(), Quaternion.ZeroQuaternion().GetInverse());
+        Assert.Equal(new QuaternionD(1, -2, -3, -4), a.GetConjugate());
+        Assert.Equal(new QuaternionD(0, -2, -3, -4), new QuaternionD(0, 2, 3, 4).GetConjugate());
+        Assert.Equal(QuaternionD.ZeroQuaternion(), QuaternionD.ZeroQuaternion().GetInverse());
         // Hamilton product: i·j = k
-        Assert.Equal(new Quaternion(0, 0, 0, 1), new Quaternion(0, 1, 0, 0) * new Quaternion(0, 0, 1, 0));
+        Assert.Equal(new QuaternionD(0, 0, 0, 1), new QuaternionD(0, 1, 0, 0) * new QuaternionD(0, 0, 1, 0));
     }
 }

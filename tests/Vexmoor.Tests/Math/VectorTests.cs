@@ -39,11 +39,11 @@ public class VectorTests
         Assert.Equal(angles, angles / 0.0);
         var m = new Matrix3D(new Vector3D(1, 2, 3), new Vector3D(4, 5, 6), new Vector3D(7, 8, 9));
         Assert.Equal(m, m / 0.0);
-        var q = new Quaternion(1, 2, 3, 4);
+        var q = new QuaternionD(1, 2, 3, 4);
         Assert.Equal(q, q / 0.0);
-        var zq = Quaternion.ZeroQuaternion();
+        var zq = QuaternionD.ZeroQuaternion();
         zq.Normalize();
-        Assert.Equal(Quaternion.ZeroQuaternion(), zq);
+        Assert.Equal(QuaternionD.ZeroQuaternion(), zq);
     }
 
     [Fact]

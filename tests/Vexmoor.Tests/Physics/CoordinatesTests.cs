@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vexmoor.Math;
-using MathQuaternion = Vexmoor.Math.Quaternion;
 
 namespace Vexmoor.Tests.Physics;
 
@@ -20,7 +19,7 @@ public class CoordinatesTests
     [Fact]
     public void IdentityBecomesTheHalfTurnAboutYZ()
     {
-        System.Numerics.Quaternion r = Coordinates.VexmoorEngine.toEngine(Matrix3D.IdentityMatrix());
+        Quaternion r = Coordinates.VexmoorEngine.toEngine(Matrix3D.IdentityMatrix());
         Assert.Equal(0f, r.X, 6);
         Assert.Equal(Half, r.Y, 6);
         Assert.Equal(Half, r.Z, 6);
@@ -49,7 +48,7 @@ public class CoordinatesTests
     {
         var m = new Matrix3D();
         m.SetFromAngles(yaw, pitch, roll);
-        System.Numerics.Quaternion r = Coordinates.VexmoorEngine.toEngine(m);
+        Quaternion r = Coordinates.VexmoorEngine.toEngine(m);
         Assert.Equal(1f, r.Length(), 5);
 
         AssertNear(Coordinates.VexmoorEngine.toEngine(m.j * 10), Vector3.Transform(Coordinates.ModelNose, r));
@@ -74,7 +73,7 @@ public class CoordinatesTests
     [Fact]
     public void TheFixedFrameRotationIsYawPiPitchHalfPi()
     {
-        var f = new MathQuaternion();
+        var f = new QuaternionD();
         f.SetFromAngles(System.Math.PI, System.Math.PI / 2);
         Assert.Equal(0.0, f.w, 15);
         Assert.Equal(0.0, f.x, 15);

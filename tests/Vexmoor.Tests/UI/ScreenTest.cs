@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
-using Vexmoor.Content.MenuScreens;
+using Vexmoor.Content.Menus;
 using Vexmoor.Engine;
 
 namespace Vexmoor.Tests.UI;
@@ -19,7 +19,7 @@ public abstract class ScreenTest : ShellTest
         // the painted result banners take a while to make; the screens' tests need only some picture
         foreach (var name in new[] { ScreenPictures.ResultSuccess, ScreenPictures.ResultFailed })
             Resources.Register(name, () => new Texture2D(name, 8, 8));
-        Vexmoor.Content.Screens.PrivacyScene.Register();
+        Vexmoor.Content.StartUp.PrivacyScene.Register();
         SceneManager.SceneLoaded += loadedScenes.Add;
         PreferenceStore.LoadSettings();
     }

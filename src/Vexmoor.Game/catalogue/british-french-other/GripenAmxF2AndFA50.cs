@@ -8,19 +8,94 @@ public class AircraftJAS39A : AircraftType
 {
     public AircraftJAS39A()
     {
-        GripenAirframe.Write(this, firstStore: "Rb74");
         // identity and listing
         id = "JAS39A";
         displayName = "JAS 39A Gripen";
+        nation = Nation.SWEDEN;
         firstYear = 1997;
+        lastYear = 2016;
+        commonness = 1;
+        crew = 1;
+        missionTime = 180;
         // texts
         description = "The JAS 39A is a lightweight multirole fighter built in Sweden.";
         // masses and geometry
+        emptyMass = 6800;
+        internalFuel = 2400;
+        wingArea = 30;
+        wingSpan = 8.4;
+        meanChord = 3.57;
+        maxG = 9;
+        maxSpeedSeaLevel = 388.89;
+        maxMach = 2;
+        maxMachSeaLevel = 0.98;
+        ceiling = 15240;
+        inertiaPitch = 46681.5;
+        inertiaRoll = 8487.3;
+        inertiaYaw = 56586.1;
         durability = 0.8;
+        armorThreshold = 12;
+        // aerodynamics
+        cl0 = -0.02;
+        clAlpha = 3.5253;
+        cd0 = 0.0117;
+        cmq = -5.3276;
+        cmAlphaDot = -0.2841;
+        sideForceBeta = -0.5362;
+        clp = -0.2179;
+        clr = 0.0314;
+        cnBeta = 0.0532;
+        cnr = -0.9803;
+        oswald = 0.81;
+        staticMargin = 0.08;
+        alphaMax = 34.26;
+        maxRollRate = 284.87;
+        rollRateSpeed = 236.15;
+        slatAlpha = 4;
+        pitchDampingScale = 1.4;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
+        // engines
+        thrustMil = 53824.4;
+        thrustAB = 80514.2;
+        // stores and guns
+        storeNames = ["Rb74", "Rb99"];
+        storeCounts = [2, 4];
+        hardpoints = GripenStations.Hardpoints(6);
+        hardpointAngles = GripenStations.HardpointAngles(6);
+        pylonRailLaunch = [true, true, true, true, true, true];
+        gunNames = ["27MM_BK27"];
+        gunCounts = [1];
+        gunPositions = GripenStations.GunPositions();
+        gunAmmo = 120;
         // sensors and countermeasures
         radarName = "PS-05/A";
+        radarRange = 90000;
+        radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 60;
-        GripenAirframe.InstallCurves(this);
+        radarCrossSection = 0.1;
+        decoys = 6;
+        decoyPosition = GripenStations.EarlyDecoyPosition;
+        decoyDirection = GripenStations.EarlyDecoyDirection;
+        // effects and animation
+        cameraDistance = 21;
+        viewerDistance = 7.98;
+        wingtipPosition = GripenStations.WingtipPosition;
+        exhaustPositions = GripenStations.ExhaustPositions();
+        exhaustFlag = true;
+        alphaAnimRate = 2;
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = GripenAmxF2AndFA50Curves.GripenDrag,
+            Lift = GripenAmxF2AndFA50Curves.GripenLift,
+            Roll = GripenAmxF2AndFA50Curves.GripenRoll,
+            ThrustVsAltitude = GripenAmxF2AndFA50Curves.GripenAltitude,
+            ThrustAB = GripenAmxF2AndFA50Curves.GripenAfterburner,
+            ThrustMil = GripenAmxF2AndFA50Curves.GripenDry,
+        });
         Finish();
     }
 
@@ -36,19 +111,94 @@ public class AircraftJAS39C : AircraftType
 {
     public AircraftJAS39C()
     {
-        GripenAirframe.Write(this, firstStore: "IRIS-T");
         // identity and listing
         id = "JAS39C";
         displayName = "JAS 39C Gripen";
+        nation = Nation.SWEDEN;
         firstYear = 2002;
+        lastYear = 2016;
+        commonness = 1;
+        crew = 1;
+        missionTime = 180;
         // texts
         description = "The JAS 39C is an upgraded version with NATO compatible avionics for export.";
         // masses and geometry
+        emptyMass = 6800;
+        internalFuel = 2400;
+        wingArea = 30;
+        wingSpan = 8.4;
+        meanChord = 3.57;
+        maxG = 9;
+        maxSpeedSeaLevel = 388.89;
+        maxMach = 2;
+        maxMachSeaLevel = 0.98;
+        ceiling = 15240;
+        inertiaPitch = 46681.5;
+        inertiaRoll = 8487.3;
+        inertiaYaw = 56586.1;
         durability = 0.9;
+        armorThreshold = 12;
+        // aerodynamics
+        cl0 = -0.02;
+        clAlpha = 3.5253;
+        cd0 = 0.0117;
+        cmq = -5.3276;
+        cmAlphaDot = -0.2841;
+        sideForceBeta = -0.5362;
+        clp = -0.2179;
+        clr = 0.0314;
+        cnBeta = 0.0532;
+        cnr = -0.9803;
+        oswald = 0.81;
+        staticMargin = 0.08;
+        alphaMax = 34.26;
+        maxRollRate = 284.87;
+        rollRateSpeed = 236.15;
+        slatAlpha = 4;
+        pitchDampingScale = 1.4;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
+        // engines
+        thrustMil = 53824.4;
+        thrustAB = 80514.2;
+        // stores and guns
+        storeNames = ["IRIS-T", "Rb99"];
+        storeCounts = [2, 4];
+        hardpoints = GripenStations.Hardpoints(6);
+        hardpointAngles = GripenStations.HardpointAngles(6);
+        pylonRailLaunch = [true, true, true, true, true, true];
+        gunNames = ["27MM_BK27"];
+        gunCounts = [1];
+        gunPositions = GripenStations.GunPositions();
+        gunAmmo = 120;
         // sensors and countermeasures
         radarName = "PS-05/A Mark 3";
+        radarRange = 90000;
+        radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 70;
-        GripenAirframe.InstallCurves(this);
+        radarCrossSection = 0.1;
+        decoys = 6;
+        decoyPosition = GripenStations.EarlyDecoyPosition;
+        decoyDirection = GripenStations.EarlyDecoyDirection;
+        // effects and animation
+        cameraDistance = 21;
+        viewerDistance = 7.98;
+        wingtipPosition = GripenStations.WingtipPosition;
+        exhaustPositions = GripenStations.ExhaustPositions();
+        exhaustFlag = true;
+        alphaAnimRate = 2;
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = GripenAmxF2AndFA50Curves.GripenDrag,
+            Lift = GripenAmxF2AndFA50Curves.GripenLift,
+            Roll = GripenAmxF2AndFA50Curves.GripenRoll,
+            ThrustVsAltitude = GripenAmxF2AndFA50Curves.GripenAltitude,
+            ThrustAB = GripenAmxF2AndFA50Curves.GripenAfterburner,
+            ThrustMil = GripenAmxF2AndFA50Curves.GripenDry,
+        });
         Finish();
     }
 
@@ -150,33 +300,11 @@ public class AircraftJAS39E : AircraftType
         // stores and guns
         storeNames = ["IRIS-T", "Meteor"];
         storeCounts = [2, 7];
-        hardpoints =
-        [
-            new(-4.177, -3.11, -0.153),
-            new(4.177, -3.11, -0.153),
-            new(-2.879, -1.017, -0.838),
-            new(2.879, -1.017, -0.838),
-            new(-1.889, -0.002, -0.814),
-            new(1.889, -0.002, -0.814),
-            new(-0.438, -0.075, -0.939),
-            new(0.438, -0.075, -0.939),
-            new(0, -0.075, -0.939),
-        ];
-        hardpointAngles =
-        [
-            new(0, -2, 90),
-            new(0, -2, -90),
-            new(0, 0, 0),
-            new(0, 0, 0),
-            new(0, 0, 0),
-            new(0, 0, 0),
-            new(0, -1, 0),
-            new(0, -1, 0),
-            new(0, -1, 0),
-        ];
+        hardpoints = GripenStations.Hardpoints(9);
+        hardpointAngles = GripenStations.HardpointAngles(9);
         gunNames = ["27MM_BK27"];
         gunCounts = [1];
-        gunPositions = [new(-0.329, 3.514, -0.603)];
+        gunPositions = GripenStations.GunPositions();
         gunAmmo = 120;
         // sensors and countermeasures
         radarName = "ES-05";
@@ -191,11 +319,21 @@ public class AircraftJAS39E : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.98;
-        wingtipPosition = new(-4.114, -3.723, -0.079);
-        exhaustPositions = [new(0, -6.087, 0.068)];
+        wingtipPosition = GripenStations.WingtipPosition;
+        exhaustPositions = GripenStations.ExhaustPositions();
         exhaustFlag = true;
         alphaAnimRate = 2;
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = GripenAmxF2AndFA50Curves.GripenEDrag,
+            Lift = GripenAmxF2AndFA50Curves.GripenLift,
+            Roll = GripenAmxF2AndFA50Curves.GripenRoll,
+            ThrustVsAltitude = GripenAmxF2AndFA50Curves.GripenEAltitude,
+            ThrustAB = GripenAmxF2AndFA50Curves.GripenAfterburner,
+            ThrustMil = GripenAmxF2AndFA50Curves.GripenDry,
+        });
+        Finish();
         this.InstallCurves(new AircraftCurves
         {
             Drag = GripenAmxF2AndFA50Curves.GripenEDrag,

@@ -1,6 +1,6 @@
+using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Math;
-using SceneVector = System.Numerics.Vector3;
 
 namespace Vexmoor.Cockpit;
 
@@ -40,8 +40,8 @@ public sealed partial class AircraftCamera
         var startRotation = Transform.Rotation;
         var position = Rotations.Slerp(Transform.Position, goal, PositionLag * step);
         var aircraft = Coordinates.VexmoorEngine.toEngine(body.position);
-        var look = Rotations.LookRotation(aircraft - position, SceneVector.UnitY);
-        var forward = SceneVector.Transform(SceneVector.UnitZ, look);
+        var look = Rotations.LookRotation(aircraft - position, Vector3.UnitY);
+        var forward = Vector3.Transform(Vector3.UnitZ, look);
         Transform.Position = aircraft - forward * (float)(range * Coordinates.Vexmoor2Engine);
         Transform.Rotation = Rotations.Slerp(startRotation, look, RotationLag * step);
     }

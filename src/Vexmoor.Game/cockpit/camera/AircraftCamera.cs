@@ -2,7 +2,6 @@ using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Physics;
-using Random = Vexmoor.Math.Random;
 
 namespace Vexmoor.Cockpit;
 
@@ -124,7 +123,7 @@ public sealed partial class AircraftCamera : Component
         if (flybyMode) return;
         FollowPlayer();
         if (targetBody == null) return;
-        double side = Random.CheckChance(50.0) ? -1.0 : 1.0;
+        double side = GameRandom.CheckChance(50.0) ? -1.0 : 1.0;
         eyePosition = targetBody.GetWorldPosition(new Vector3D(side * 0.8 * distance, 0.0, -2.0)) + 0.8 * targetBody.velocity;
         orbitMode = false;
         flybyMode = true;

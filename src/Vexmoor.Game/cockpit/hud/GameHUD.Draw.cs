@@ -82,6 +82,7 @@ public sealed partial class GameHUD
                 Gui.Label(pausedRect, PausedText, style);
                 style.ImagePosition = ImagePosition.ImageLeft;
             }
+            DrawKeyPanel();
         }
         Gui.Color = saved;
     }

@@ -46,6 +46,7 @@ public sealed partial class GameHUD
     private void Bind(FlyButton button, params HostButton[] keys)
     {
         if ((object?)flightEngine is not Component owner) return;
+        button.keyName ??= KeyLegend.NameOf(keys);
         foreach (var key in keys)
         {
             TouchBindings.Bind(owner, key, () => button.IsMostlyOnScreen() && !button.IsOffScreen() ? button.GetRect() : null);

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vexmoor.Engine;
+using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
-using Random = Vexmoor.Math.Random;
 
 namespace Vexmoor.Cockpit;
 
@@ -155,8 +155,8 @@ public abstract class GameHUD_SeekerControl : GameHUD_WeaponControl
     {
         if (!tracking) return ResultCodeEnum.MissileFailed;
         if (@lock >= FullLock) return ResultCodeEnum.MissileFiredHit;
-        if (Random.CheckChance(@lock * 100.0)) return ResultCodeEnum.MissileFiredHit;
-        if (Random.CheckChance(lockRate * 100.0)) return ResultCodeEnum.MissileFiredMiss;
+        if (GameRandom.CheckChance(@lock * 100.0)) return ResultCodeEnum.MissileFiredHit;
+        if (GameRandom.CheckChance(lockRate * 100.0)) return ResultCodeEnum.MissileFiredMiss;
         return ResultCodeEnum.MissileFailed;
     }
 

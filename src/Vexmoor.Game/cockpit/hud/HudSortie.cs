@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
@@ -31,6 +32,6 @@ internal static class HudSortie
     public static float ThreatLevel(FlightEngine? engine, Unit unit) => engine?.threatEstimator?.GetThreatLevel(unit) ?? 0f;
 
     /// <summary>Where the player's gun must aim to hit the aircraft, scene frame.</summary>
-    public static System.Numerics.Vector3? GunLeadPoint(FlightEngine? engine, AircraftObject aircraft) =>
+    public static Vector3? GunLeadPoint(FlightEngine? engine, AircraftObject aircraft) =>
         engine == null || aircraft.unit == null ? null : engine.GetGunLeadPoint(aircraft.unit);
 }

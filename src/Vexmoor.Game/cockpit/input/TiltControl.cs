@@ -1,5 +1,5 @@
+using System.Numerics;
 using Vexmoor.Math;
-using Vector3F = System.Numerics.Vector3;
 using Vexmoor.Engine;
 
 namespace Vexmoor.Cockpit;
@@ -23,7 +23,7 @@ public sealed class TiltControl : ControlInput
     public static Matrix3D neutralAttitude;
     public static Matrix3D currentAttitude;
     public static Matrix3D relativeAttitude;
-    public static Vector3F filteredGravity;
+    public static Vector3 filteredGravity;
 
     /// <summary>
     /// What the last worked-out poll read and answered. A device held still soon leaves the filtered gravity
@@ -32,7 +32,7 @@ public sealed class TiltControl : ControlInput
     private struct Answer
     {
         public bool taken;
-        public Vector3F gravity;
+        public Vector3 gravity;
         public Matrix3D neutral;
         public float rollGain, pitchGain, rollDeadZone, pitchDeadZone;
         public Matrix3D current, relative;
@@ -166,10 +166,10 @@ public sealed class TiltControl : ControlInput
     /// The device attitude from a filtered gravity vector: pitch from its z component, carried past the vertical
     /// when it points forward, roll from y.
     /// </summary>
-    private static Matrix3D AttitudeOf(Vector3F gravity)
+    private static Matrix3D AttitudeOf(Vector3 gravity)
     {
         float length = gravity.Length();
-        var g = length > 1e-5f ? gravity / length : Vector3F.Zero;
+        var g = length > 1e-5f ? gravity / length : Vector3.Zero;
 
         double a = SafeTrig.Asin(g.Z);
         double theta = g.X > 0 ? (a >= 0 ? System.Math.PI - a : -System.Math.PI - a) : a;
@@ -183,9 +183,9 @@ public sealed class TiltControl : ControlInput
         new(row * axes.i, row * axes.j, row * axes.k);
 
     // device axes (x, y, z) to the attitude's axes (y, -x, z)
-    private static Vector3F ReadRemapped()
+    private static Vector3 ReadRemapped()
     {
         var a = Input.Acceleration;
-        return new Vector3F(a.Y, -a.X, a.Z);
+        return new Vector3(a.Y, -a.X, a.Z);
     }
 }

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Vexmoor.Career;
 using Vexmoor.Engine;
+using Vexmoor.Math;
 using Vexmoor.Mission;
-using Random = Vexmoor.Math.Random;
 
 namespace Vexmoor.Cockpit;
 
@@ -80,7 +80,7 @@ public sealed class RadioVoice
         if (source.IsPlaying || queue == null) return;
         string? code = queue.TakeNext();
         if (code == null || phrases?.Find(code) is not Phrase phrase || phrase.clipBase == null) return;
-        int variant = phrase.variants <= 0 ? 0 : Random.GetRandomRange(1, phrase.variants);
+        int variant = phrase.variants <= 0 ? 0 : GameRandom.GetRandomRange(1, phrase.variants);
         var clip = Resources.Load<AudioClip>(ClipName(phrase.clipBase, phrase.variants, variant));
         if (clip == null) return;
         source.Clip = clip;

@@ -30,6 +30,9 @@ public class FlyButton
     public bool offScreen;
     public bool flyingOff;
 
+    /// <summary>The name of the key that presses the button, shown in its corner; null when no key does.</summary>
+    public string? keyName;
+
     /// <summary>Made off screen and motionless, with the current default spring parameters.</summary>
     public FlyButton(Texture2D? normalImage, Texture2D? pressedImage, float width, float height, ButtonAnchor anchor, Point2F homePosition)
     {
@@ -130,6 +133,7 @@ public class FlyButton
         if (!enabled)
         {
             if (normalImage != null) Gui.Button(rect, normalImage, style);
+            DrawKeyLabel();
             clicked = false;
             return false;
         }
@@ -146,6 +150,7 @@ public class FlyButton
         }
         var image = held && pressedImage != null ? pressedImage : normalImage;
         if (image != null) Gui.Button(rect, image, style);
+        DrawKeyLabel();
         bool result = reportHeld ? held || clicked : clicked;
         clicked = false;
         return result;
@@ -170,6 +175,14 @@ public class FlyButton
             normalImage = ownNormal;
             pressedImage = ownPressed;
         }
+    }
+
+    /// <summary>The key's label in the button's corner, when a key presses it.</summary>
+    private void DrawKeyLabel()
+    {
+        if (keyName == null) return;
+        KeyLabels.EnsureLook();
+        KeyLegend.DrawLabel(rect, keyName);
     }
 
     /// <summary>Laid out and the spring at rest.</summary>

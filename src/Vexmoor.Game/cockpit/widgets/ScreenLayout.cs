@@ -37,6 +37,7 @@ public static class ScreenLayout
     {
         ReadScreenSize();
         UpdateScales();
+        KeyLabels.EnsureLook();
     }
 
     /// <summary>Records a screen size, turned to landscape when it is reported taller than wide.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
@@ -155,7 +156,7 @@ public sealed partial class AircraftObject
         bool on = unit?.status.afterburnerLit ?? false;
         if (afterburnerEffects != null)
         {
-            System.Numerics.Quaternion rotation = Transform.Rotation;
+            Quaternion rotation = Transform.Rotation;
             if (t.nozzleAnimGain > 0.0)
             {
                 Matrix3D m = body.orientation;
@@ -183,16 +184,16 @@ public sealed partial class AircraftObject
             return;
         }
         bool on = gunsFired || (unit?.status.gunTrigger ?? false);
-        System.Numerics.Quaternion rotation = Transform.Rotation;
+        Quaternion rotation = Transform.Rotation;
         for (int i = 0; i < gunStations.Length; i++)
         {
-            System.Numerics.Vector3 at = Coordinates.VexmoorEngine.toEngine(GetGunPosition(i));
+            Vector3 at = Coordinates.VexmoorEngine.toEngine(GetGunPosition(i));
             Place(gunFlashEffects[i], on, at, rotation);
             Place(gunSmokeEffects[i], on, at, rotation);
         }
     }
 
-    private static void Place(EffectInstance? e, bool on, System.Numerics.Vector3 at, System.Numerics.Quaternion rotation)
+    private static void Place(EffectInstance? e, bool on, Vector3 at, Quaternion rotation)
     {
         e?.SetActive(on);
         e?.SetPositionAndRotation(at, rotation);

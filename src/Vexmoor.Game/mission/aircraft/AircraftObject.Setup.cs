@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Physics;
@@ -55,14 +56,9 @@ public sealed partial class AircraftObject
             groundAware.terrain = flightEngine?.terrainProbe;
         }
 
-        if (!displayOnly && airTarget == null && unit!.IsActiveHostile() && flightModel?.aiPilot is { } pilot
-            && flightEngine?.playerAircraft is { } player)
+        if (!displayOnly)
         {
-            airTarget = player;
-            if (player.flightModel != null)
-            {
-                pilot.SetTarget(player.flightModel);
-            }
+            AITargetChoice.AtSetup(this, flightEngine?.playerAircraft);
         }
 
         CreateGunStations();
@@ -194,9 +190,9 @@ public sealed partial class AircraftObject
             return;
         }
         var resolved = new Vexmoor.Math.Vector3D[t.extraStoreNames.Length];
-        System.Numerics.Vector3 position = Transform.Position;
-        System.Numerics.Quaternion rotation = Transform.Rotation;
-        Transform.Position = System.Numerics.Vector3.Zero;
+        Vector3 position = Transform.Position;
+        Quaternion rotation = Transform.Rotation;
+        Transform.Position = Vector3.Zero;
         var level = new Vexmoor.Math.Matrix3D();
         level.Identity();
         Transform.Rotation = Coordinates.VexmoorEngine.toEngine(level);

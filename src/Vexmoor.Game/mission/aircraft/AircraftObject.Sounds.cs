@@ -12,8 +12,8 @@ public sealed partial class AircraftObject
 
     /// <summary>
     /// An audio source of the model stays silent until wanted. In a mission the engine sound is that source, else
-    /// one from the sound bank; the player's aircraft, when it has guns, gets a gun sound (the Vulcan clip for
-    /// guns of that sound name).
+    /// one from the sound bank (the player's own heard flat, without Doppler shift); the player's aircraft, when it
+    /// has guns, gets a gun sound (the Vulcan clip for guns of that sound name).
     /// </summary>
     private void SetUpSounds()
     {
@@ -34,6 +34,7 @@ public sealed partial class AircraftObject
             if (IsPlayer())
             {
                 engineSound.Spatial = false;
+                engineSound.DopplerLevel = 0f;
             }
             engineSoundTransform = engineSound.Transform;
         }

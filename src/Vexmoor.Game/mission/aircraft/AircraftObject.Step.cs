@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
@@ -64,12 +65,12 @@ public sealed partial class AircraftObject
             engineSoundTransform.SetPositionAndRotation(Transform.Position, Transform.Rotation);
         }
 
-        System.Numerics.Vector3 p = Transform.Position;
+        Vector3 p = Transform.Position;
         float ground = flightEngine?.terrainProbe?.GetHeightAt(p.X, p.Y, p.Z) ?? 0f;
         flightState.heightAboveTerrain = (p.Y - ground) * Coordinates.Engine2Vexmoor;
         if (flightState.heightAboveTerrain <= 0.0)
         {
-            Transform.Position = new System.Numerics.Vector3(p.X, ground, p.Z);
+            Transform.Position = new Vector3(p.X, ground, p.Z);
             flightEngine?.AircraftCrashed(this);
         }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
@@ -59,7 +60,7 @@ public sealed partial class AircraftObject
         Vector3D offset = default;
         Angles3D angles = default;
         bool hasAngles = false;
-        System.Numerics.Quaternion rotation = GetSceneRotation();
+        Quaternion rotation = GetSceneRotation();
         bool rocket = rocketIndex >= 0 && t.rocketPods is { Length: > 0 };
         if (rocket)
         {
@@ -82,7 +83,7 @@ public sealed partial class AircraftObject
             }
         }
 
-        System.Numerics.Vector3 position = body != null
+        Vector3 position = body != null
             ? Coordinates.VexmoorEngine.toEngine(body.GetWorldPosition(offset))
             : Transform.Position;
         SceneObject? loaded = SceneObjectUtil.LoadAndInstantiate(record.id, record.modelName, position, rotation);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
@@ -85,7 +86,7 @@ public sealed partial class AircraftObject : Component
     public bool IsBoundTo(Unit? u) => u != null && ReferenceEquals(unit, u);
 
     /// <summary>The scene rotation of the model.</summary>
-    public System.Numerics.Quaternion GetSceneRotation() => Transform.Rotation;
+    public Quaternion GetSceneRotation() => Transform.Rotation;
 
     /// <summary>Hands the aircraft to its AI pilot: the player's stick no longer writes the channels.</summary>
     public void EngageAutopilot()

@@ -1,3 +1,4 @@
+using Vexmoor.Math;
 using Vexmoor.Vehicles;
 using PlayerCareer = Vexmoor.Career.Career;
 
@@ -102,7 +103,7 @@ public static class EnemyAircraftSelector
         {
             hi = lo + PlayerCareer.level / 10;
         }
-        int year = lo < hi ? Vexmoor.Math.Random.GetRandomRange(lo, hi) : hi;
+        int year = lo < hi ? GameRandom.GetRandomRange(lo, hi) : hi;
         return PickNewerType(playerType, year, nations);
     }
 
@@ -115,7 +116,7 @@ public static class EnemyAircraftSelector
             int careerLevel = PlayerCareer.level;
             int a = PlayerCareer.campaignYear - (careerLevel == 0 ? 2 : careerLevel <= 10 ? 1 : 0);
             int lo = a + careerLevel / 20 - 6;
-            year = lo < a ? Vexmoor.Math.Random.GetRandomRange(lo, a) : a;
+            year = lo < a ? GameRandom.GetRandomRange(lo, a) : a;
         }
         return PickOlderType(playerType, year, nations, excluded);
     }

@@ -1,4 +1,5 @@
 using Vexmoor.Career;
+using Vexmoor.Math;
 using Vexmoor.Vehicles;
 using PlayerCareer = Vexmoor.Career.Career;
 
@@ -18,7 +19,7 @@ public sealed partial class Mission
         }
         int a = System.Math.Min(playerType.lastYear - playerType.firstYear, level / 5);
         int lo = playerType.firstYear + (level >= 30 ? 1 : 0);
-        int year = Vexmoor.Math.Random.GetRandomRange(lo, lo + System.Math.Max(a, 2));
+        int year = GameRandom.GetRandomRange(lo, lo + System.Math.Max(a, 2));
         return EnemyAircraftSelector.ClampYear(year);
     }
 
@@ -82,7 +83,7 @@ public sealed partial class Mission
         if (flightsCompleted >= 1 && AircraftRegistry.GetByIndex(newerEnemyType) != null)
         {
             int percent = System.Math.Clamp((flightsCompleted + level) * 10, 20, 80);
-            if (Vexmoor.Math.Random.CheckChance(percent))
+            if (GameRandom.CheckChance(percent))
             {
                 index = newerEnemyType;
                 newer = true;
@@ -110,7 +111,7 @@ public sealed partial class Mission
     public AISkillLevel NextEnemySkill()
     {
         lastSkill = RollSkill(PlayerCareer.kills, level, unitsSpawned, flightsCompleted, campaignEra, lastSkill,
-            Vexmoor.Math.Random.GetRandomRange);
+            GameRandom.GetRandomRange);
         return (AISkillLevel)lastSkill;
     }
 

@@ -1,3 +1,4 @@
+using Vexmoor.Math;
 using Vexmoor.Vehicles;
 using PlayerCareer = Vexmoor.Career.Career;
 
@@ -152,7 +153,7 @@ public sealed partial class Mission
                 {
                     next.fuelFraction *= (100 - careerLevel) / 100.0;
                 }
-                int extra = level == 0 ? 1 : Vexmoor.Math.Random.GetRandomRange(1, 3);
+                int extra = level == 0 ? 1 : GameRandom.GetRandomRange(1, 3);
                 wingmenLeft = System.Math.Min(flightsCompleted + extra, maxFlightSize - 1);
             }
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vexmoor.Career;
+using Vexmoor.Math;
 
 namespace Vexmoor.Mission;
 
@@ -22,7 +23,7 @@ public sealed partial class Mission
         {
             return own;
         }
-        int n = Vexmoor.Math.Random.GetRandomRange(1, SceneCount);
+        int n = GameRandom.GetRandomRange(1, SceneCount);
         if (n == lastSceneNumber)
         {
             n = n + 1 > SceneCount ? 1 : n + 1;

@@ -96,7 +96,7 @@ public sealed partial class Mission
         playerUnit!.fuelFraction = 0;
         PickEnemyTypes(playerType);
 
-        double heading = Vexmoor.Math.Random.GetRandom(2.0 * System.Math.PI);
+        double heading = GameRandom.GetRandom(2.0 * System.Math.PI);
         playerUnit.initialBody.position = new Vector3D(0.0, 0.0, PatrolStartAltitude);
         playerUnit.initialBody.SetAngles(new Angles3D(heading, 0.0, 0.0));
 
@@ -131,11 +131,11 @@ public sealed partial class Mission
         groundTargets = new GroundTargetSet();
         groundTargets.Setup(playerType, PickYear(playerType), level);
 
-        double heading = Vexmoor.Math.Random.GetRandom(2.0 * System.Math.PI);
+        double heading = GameRandom.GetRandom(2.0 * System.Math.PI);
         double d = AircraftArmamentInfo.HasGuidedAirToSurfaceMissile(playerType)
             ? 8000.0
-            : 4000.0 * (1.0 + Vexmoor.Math.Random.GetRandom(0.5));
-        double altitude = 1000.0 + Vexmoor.Math.Random.GetRandom(333.0);
+            : 4000.0 * (1.0 + GameRandom.GetRandom(0.5));
+        double altitude = 1000.0 + GameRandom.GetRandom(333.0);
         playerUnit.initialBody.position = new Vector3D(-d * System.Math.Sin(heading), -d * System.Math.Cos(heading), altitude);
         playerUnit.initialBody.SetAngles(new Angles3D(heading, 0.0, 0.0));
 

@@ -35,7 +35,7 @@ public sealed partial class Mission
         RigidBody player = playerUnit.status.body;
         double bearing = player.velocity.GetHeadingAngle();
         double offsetRad = offset * System.Math.PI / 180.0;
-        bearing = Vexmoor.Math.Random.CheckChance(50) ? bearing - offsetRad : bearing + offsetRad;
+        bearing = GameRandom.CheckChance(50) ? bearing - offsetRad : bearing + offsetRad;
 
         double altitude = SpawnAltitudeOffset(range);
         leader.initialBody.position = player.position
@@ -56,11 +56,11 @@ public sealed partial class Mission
         }
         if (flightsCompleted == 0)
         {
-            return Vexmoor.Math.Random.GetRandom((double)System.Math.Clamp(level, 0, 30));
+            return GameRandom.GetRandom((double)System.Math.Clamp(level, 0, 30));
         }
         double lo = System.Math.Clamp(flightsCompleted * 10, 0, 90);
         double hi = System.Math.Clamp(lo + level * 10, 30, 180);
-        return Vexmoor.Math.Random.GetRandomRange(lo, hi);
+        return GameRandom.GetRandomRange(lo, hi);
     }
 
     /// <summary>
@@ -85,7 +85,7 @@ public sealed partial class Mission
             return max;
         }
         double min = Interpolate(System.Math.Clamp(offset / 45.0, 0.0, 1.0), HeadOnRange, CloseSpawnRange);
-        return max <= min ? min : Vexmoor.Math.Random.GetRandomRange(min, max);
+        return max <= min ? min : GameRandom.GetRandomRange(min, max);
     }
 
     /// <summary>Metres above (or below) the player at which the leader appears; close leaders may come from well below.</summary>
@@ -98,8 +98,8 @@ public sealed partial class Mission
         double a = (level + 1) * 35.0;
         double top = System.Math.Min(a, range / 2.0);
         return range <= HeadOnRange
-            ? Vexmoor.Math.Random.GetRandomRange(-100.0 - a, top)
-            : Vexmoor.Math.Random.GetRandomRange(-100.0, top);
+            ? GameRandom.GetRandomRange(-100.0 - a, top)
+            : GameRandom.GetRandomRange(-100.0, top);
     }
 
     /// <summary>
@@ -127,7 +127,7 @@ public sealed partial class Mission
         {
             m = System.Math.Clamp(level / 30.0, 0.1, 1.0);
         }
-        double r = Vexmoor.Math.Random.GetRandomRange(System.Math.Clamp(x, 0.0, m - 0.1), m) * System.Math.PI;
-        return Vexmoor.Math.Random.CheckChance(50) ? bearing - r : bearing + r;
+        double r = GameRandom.GetRandomRange(System.Math.Clamp(x, 0.0, m - 0.1), m) * System.Math.PI;
+        return GameRandom.CheckChance(50) ? bearing - r : bearing + r;
     }
 }

@@ -1,3 +1,5 @@
+using Vexmoor.Math;
+
 namespace Vexmoor.Mission;
 
 /// <summary>One choice of a <see cref="WeightedPicker"/>.</summary>
@@ -49,7 +51,7 @@ public sealed class WeightedPicker
         {
             return -1;
         }
-        return IdAt(Vexmoor.Math.Random.GetRandom(totalWeight));
+        return IdAt(GameRandom.GetRandom(totalWeight));
     }
 
     /// <summary>An id drawn from a replayable table by weight; −1 when empty.</summary>

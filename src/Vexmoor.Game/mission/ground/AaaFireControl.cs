@@ -42,7 +42,7 @@ public sealed class AaaFireControl
         burstTimer = new IntervalTimer((3.0 - 0.5 * skill) * gun.burstTime);
         burstTimer.Reset();
         reactionTimer.Reset();
-        reactionTimer.Advance(Vexmoor.Math.Random.GetRandom(reaction));
+        reactionTimer.Advance(GameRandom.GetRandom(reaction));
         aimSkill = StartAimSkill;
         leadSkill = StartLeadSkill;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
@@ -94,7 +95,7 @@ public sealed partial class GroundObject
         {
             return;
         }
-        System.Numerics.Quaternion rotation = GetMountRotation();
+        Quaternion rotation = GetMountRotation();
         for (int i = 0; i < gunFlashTransforms.Length; i++)
         {
             gunFlashTransforms[i]?.SetPositionAndRotation(Coordinates.VexmoorEngine.toEngine(GetGunPosition(i)), rotation);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Physics;
@@ -93,7 +94,7 @@ public sealed partial class GroundObject : Component
     }
 
     /// <summary>Scene rotation of the mount; the model's own without turret geometry.</summary>
-    public System.Numerics.Quaternion GetMountRotation() =>
+    public Quaternion GetMountRotation() =>
         model?.turret != null ? Coordinates.VexmoorEngine.toEngine(model.mount.worldMountMatrix) : Transform.Rotation;
 
     /// <summary>The gun line in the world; the body's forward axis without turret geometry.</summary>

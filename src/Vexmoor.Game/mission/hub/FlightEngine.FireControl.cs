@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Environment;
 using Vexmoor.Math;
 using Vexmoor.Physics;
@@ -58,7 +59,7 @@ public sealed partial class FlightEngine
     /// Where to aim the gun at the target, in the scene frame: where the target will be when the round gets
     /// there (the round's speed taken relative to the target's motion along it), raised by the round's fall.
     /// </summary>
-    public System.Numerics.Vector3 GetGunLeadPoint(Unit? target)
+    public Vector3 GetGunLeadPoint(Unit? target)
     {
         if (target == null)
         {
@@ -100,7 +101,7 @@ public sealed partial class FlightEngine
         {
             return 0.0;
         }
-        System.Numerics.Vector3 p = Coordinates.VexmoorEngine.toEngine(point);
+        Vector3 p = Coordinates.VexmoorEngine.toEngine(point);
         return terrainProbe.GetHeightAt(p.X, p.Y, p.Z) * Coordinates.invEngineScale;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class FlightEngine
     {
         _ = shooter;
         _ = point;
-        if (target == null || target.IsDestroyed() || !Vexmoor.Math.Random.CheckChance(GetKillChance(target, weapon)))
+        if (target == null || target.IsDestroyed() || !GameRandom.CheckChance(GetKillChance(target, weapon)))
         {
             return;
         }

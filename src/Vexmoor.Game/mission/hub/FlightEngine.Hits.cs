@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
@@ -166,7 +167,7 @@ public sealed partial class FlightEngine
     /// A round from the round template at the muzzle, turned as given: one that ended earlier taken again from the
     /// pool, else a new one; null without a template.
     /// </summary>
-    private BulletObject? SpawnRound(Vector3D muzzle, System.Numerics.Quaternion rotation)
+    private BulletObject? SpawnRound(Vector3D muzzle, Quaternion rotation)
     {
         Template? template = effectLibrary?.GetTemplate(EffectLibrary.Bullet);
         if (template == null)

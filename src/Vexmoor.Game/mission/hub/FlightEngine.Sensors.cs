@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Physics;
@@ -27,8 +28,8 @@ public sealed partial class FlightEngine
         {
             return null;
         }
-        System.Numerics.Vector3 position = Coordinates.VexmoorEngine.toEngine(u.initialBody.position);
-        System.Numerics.Quaternion rotation = Coordinates.VexmoorEngine.toEngine(u.initialBody.orientation);
+        Vector3 position = Coordinates.VexmoorEngine.toEngine(u.initialBody.position);
+        Quaternion rotation = Coordinates.VexmoorEngine.toEngine(u.initialBody.orientation);
         if (terrainProbe != null)
         {
             position.Y = terrainProbe.GetHeightAt(position.X, position.Y, position.Z);

@@ -164,7 +164,7 @@ public partial class MissileFlightModel
                 int chance = targetStatus != null
                     ? MissileGuidance.KillChance(record, targetStatus, aspect, targetType)
                     : 0;
-                if (Math.Random.CheckChance(chance))
+                if (GameRandom.CheckChance(chance))
                 {
                     Detonate();
                 }
@@ -267,7 +267,7 @@ public partial class MissileFlightModel
         {
             double yaw = System.Math.Atan2(u.x, u.y);
             double pitch = System.Math.Atan2(u.z, System.Math.Sqrt(u.x * u.x + u.y * u.y));
-            Math.Quaternion q = default;
+            QuaternionD q = default;
             q.SetFromAngles(yaw, pitch);
             q.GetAxisAndRotation(out Vector3D axis, out double angle);
             q.SetAxisAndRotation(axis, angle * maxAngle / f);

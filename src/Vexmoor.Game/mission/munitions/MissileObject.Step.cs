@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Vehicles;
@@ -127,13 +128,13 @@ public sealed partial class MissileObject
         {
             return false;
         }
-        System.Numerics.Vector3 p = transform.Position;
+        Vector3 p = transform.Position;
         float ground = probe.GetHeightAt(p.X, p.Y, p.Z);
         if (ground < p.Y)
         {
             return false;
         }
-        transform.Position = new System.Numerics.Vector3(p.X, ground, p.Z);
+        transform.Position = new Vector3(p.X, ground, p.Z);
         return true;
     }
 
@@ -156,7 +157,7 @@ public sealed partial class MissileObject
             return;
         }
         motorEffectsShown = trailWanted || motorWanted;
-        System.Numerics.Vector3 nozzle = Coordinates.VexmoorEngine.toEngine(body.GetWorldPosition(record.nozzlePosition));
+        Vector3 nozzle = Coordinates.VexmoorEngine.toEngine(body.GetWorldPosition(record.nozzlePosition));
         if (trailWanted)
         {
             trailEffect!.SetActive(true);
@@ -166,7 +167,7 @@ public sealed partial class MissileObject
         {
             return;
         }
-        System.Numerics.Quaternion rotation = Transform.Rotation;
+        Quaternion rotation = Transform.Rotation;
         foreach (EffectInstance? e in motorEffects)
         {
             if (e == null)

@@ -1,9 +1,9 @@
+using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Physics;
 using Vexmoor.Vehicles;
-using EngineVector = System.Numerics.Vector3;
 
 namespace Vexmoor.Mission;
 
@@ -48,7 +48,7 @@ public sealed partial class TargetScanner
     private ScreenProjection? scanView;
 
     /// <summary>The player's scene position during the running scan.</summary>
-    private EngineVector playerScenePosition;
+    private Vector3 playerScenePosition;
 
     /// <summary>The terrain the running scan asks for lines of sight.</summary>
     private TerrainProbe? scanTerrain;
@@ -78,22 +78,22 @@ public sealed partial class TargetScanner
     /// The unit's model at the scene position seen through the view: the point the last scan worked out when it
     /// looked through the same capture from the same position, else projected afresh.
     /// </summary>
-    public static EngineVector ScreenPointOf(in ScreenProjection view, UnitStatus s, EngineVector scenePosition) =>
+    public static Vector3 ScreenPointOf(in ScreenProjection view, UnitStatus s, Vector3 scenePosition) =>
         s.screenPointCapture == view.Capture && SameBits(s.screenPointFrom, scenePosition)
             ? s.screenPoint
             : view.WorldToScreenPoint(scenePosition);
 
-    private static bool SameBits(EngineVector a, EngineVector b) =>
+    private static bool SameBits(Vector3 a, Vector3 b) =>
         BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
         && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
         && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     /// <summary>In front of the camera and inside the screen (pixels).</summary>
-    public static bool IsOnScreen(EngineVector p) =>
+    public static bool IsOnScreen(Vector3 p) =>
         p.Z > 0f && p.X >= 0f && p.X < ScreenLayout.screenWidth && p.Y >= 0f && p.Y < ScreenLayout.screenHeight;
 
     /// <summary>In front of the camera and inside the circle of half the screen height round the screen centre.</summary>
-    public static bool IsInViewCircle(EngineVector p)
+    public static bool IsInViewCircle(Vector3 p)
     {
         if (!(p.Z > 0f))
         {
@@ -108,11 +108,11 @@ public sealed partial class TargetScanner
     /// Takes the player's axis, radar range and radar horizon for the units that follow, seen through the camera
     /// (none: nothing is on screen) from the player's scene position, with the terrain for ground lines of sight.
     /// </summary>
-    public void BeginScan(Camera? camera, EngineVector playerScene, TerrainProbe? terrain) =>
+    public void BeginScan(Camera? camera, Vector3 playerScene, TerrainProbe? terrain) =>
         BeginScan(camera == null ? null : new ScreenProjection(camera), playerScene, terrain);
 
-    /// <summary>As <see cref="BeginScan(Camera?, EngineVector, TerrainProbe?)"/>, through a captured projection.</summary>
-    public void BeginScan(ScreenProjection? view, EngineVector playerScene, TerrainProbe? terrain)
+    /// <summary>As <see cref="BeginScan(Camera?, Vector3, TerrainProbe?)"/>, through a captured projection.</summary>
+    public void BeginScan(ScreenProjection? view, Vector3 playerScene, TerrainProbe? terrain)
     {
         scanView = view;
         playerScenePosition = playerScene;
@@ -123,7 +123,7 @@ public sealed partial class TargetScanner
     }
 
     /// <summary>Rewrites what the player knows of one unit whose model stands at the scene position.</summary>
-    public void UpdateUnit(Unit unit, EngineVector scenePosition)
+    public void UpdateUnit(Unit unit, Vector3 scenePosition)
     {
         UnitStatus s = unit.status;
         Vector3D l = s.body.position - playerBody.position;
@@ -143,7 +143,7 @@ public sealed partial class TargetScanner
 
         if (scanView is { } view)
         {
-            EngineVector p = view.WorldToScreenPoint(scenePosition);
+            Vector3 p = view.WorldToScreenPoint(scenePosition);
             s.screenPoint = p;
             s.screenPointCapture = view.Capture;
             s.screenPointFrom = scenePosition;
@@ -247,13 +247,13 @@ public sealed partial class TargetScanner
     /// Terrain line of sight to a ground unit that is in view or can threaten the player, within the player's
     /// radar horizon; a ground radar that sees the player and is heard by the warning receiver paints him.
     /// </summary>
-    private void SenseGroundUnit(UnitStatus s, GroundVehicleType type, double distance, EngineVector scenePosition)
+    private void SenseGroundUnit(UnitStatus s, GroundVehicleType type, double distance, Vector3 scenePosition)
     {
         if (!((s.inViewCircle || type.hasTurret || type.threatRange > 0.0) && distance < radarHorizon && scanTerrain != null))
         {
             return;
         }
-        s.lineOfSight = scanTerrain.HasLineOfSight(playerScenePosition, scenePosition + EngineVector.UnitY);
+        s.lineOfSight = scanTerrain.HasLineOfSight(playerScenePosition, scenePosition + Vector3.UnitY);
         if (s.lineOfSight && distance < type.threatRange && RadarDetection.RwrDetects(playerType!, s.playerNoseCos))
         {
             groundQuery.radarType = type;

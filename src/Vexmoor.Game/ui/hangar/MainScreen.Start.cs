@@ -134,6 +134,7 @@ public sealed partial class MainScreen
 
     private void Bind(FlyButton button, params HostButton[] keys)
     {
+        button.keyName ??= KeyLegend.NameOf(keys);
         foreach (var key in keys)
             TouchBindings.Bind(this, key, () => button.IsMostlyOnScreen() && !button.IsOffScreen() ? button.GetRect() : null);
     }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
-using EngineQuaternion = System.Numerics.Quaternion;
 
 namespace Vexmoor.UI;
 
@@ -176,7 +175,7 @@ public sealed class ObjectViewerCamera : Component
         var dir = Vector3.Normalize(Coordinates.VexmoorEngine.toEngine(view.j));
         var goal = targetPosition - d * dir;
 
-        EngineQuaternion remembered = cameraTransform.Rotation;
+        Quaternion remembered = cameraTransform.Rotation;
         var position = Rotations.Slerp(cameraTransform.Position, goal, PositionLag * dt);
         var look = Rotations.LookRotation(targetPosition - position);
         var forward = Vector3.Transform(Vector3.UnitZ, look);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Math;
 using Vexmoor.Physics;
 
@@ -36,9 +37,9 @@ public sealed class UnitStatus
     /// Where the last scan projected the unit's model on the screen (pixels, z the depth in front), through
     /// which capture of the camera's projection (0: none yet) and from which scene position.
     /// </summary>
-    public System.Numerics.Vector3 screenPoint;
+    public Vector3 screenPoint;
     public int screenPointCapture;
-    public System.Numerics.Vector3 screenPointFrom;
+    public Vector3 screenPointFrom;
 
     /// <summary>m.</summary>
     public double distanceToPlayer;

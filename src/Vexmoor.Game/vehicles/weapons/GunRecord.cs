@@ -67,7 +67,7 @@ public class GunRecord : WeaponRecord
 
     /// <summary>The velocity of a round fired along the unit vector forward, spread by the dispersion.</summary>
     public Vector3D GetMuzzleVelocity(Vector3D forward) =>
-        (forward + Math.Random.GetRandomVector3(dispersion)) * muzzleVelocity;
+        (forward + GameRandom.GetRandomVector3(dispersion)) * muzzleVelocity;
 
     /// <summary>
     /// The kinetic energy of the projectile at this relative velocity, or the larger share of its explosive
@@ -78,7 +78,7 @@ public class GunRecord : WeaponRecord
         double kinetic = projectileMass * 0.5 * relativeVelocity.GetSquare();
         if (explosiveMass > 0.0)
         {
-            return System.Math.Max(kinetic, (0.5 + Math.Random.GetRandom(0.5)) * ExplosiveEnergy(explosiveMass));
+            return System.Math.Max(kinetic, (0.5 + GameRandom.GetRandom(0.5)) * ExplosiveEnergy(explosiveMass));
         }
         return kinetic;
     }

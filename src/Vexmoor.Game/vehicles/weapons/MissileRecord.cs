@@ -110,7 +110,7 @@ public class MissileRecord : WeaponRecord
     /// (0.4 + a draw in [0, 0.6)) × the warhead's explosive energy × 0.02; the relative velocity is not used.
     /// </summary>
     public override double Damage(Vector3D relativeVelocity) =>
-        (DamageMinFactor + Math.Random.GetRandom(DamageRandomFactor)) * ExplosiveEnergy(warheadMass) * 0.02;
+        (DamageMinFactor + GameRandom.GetRandom(DamageRandomFactor)) * ExplosiveEnergy(warheadMass) * 0.02;
 
     /// <summary>The finishing step: every catalogue member calls it once, last in its constructor.</summary>
     public void Derive()

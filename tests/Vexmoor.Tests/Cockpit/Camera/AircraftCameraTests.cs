@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quaternion = System.Numerics.Quaternion;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
@@ -150,7 +149,7 @@ public class AircraftCameraTests : IDisposable
         var sides = new HashSet<double>();
         for (int seed = 1; seed <= 12; seed++)
         {
-            Vexmoor.Math.Random.SetSeed(seed);
+            GameRandom.SetSeed(seed);
             camera.LeavePauseOrbit();
             camera.flybyMode = false;
             player.Body!.position = new Vector3D(100, 200, 1000);

@@ -3,7 +3,6 @@ using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
-using Quaternion = System.Numerics.Quaternion;
 
 namespace Vexmoor.Tests.Cockpit;
 

@@ -5,7 +5,6 @@ using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Tests.Vehicles;
 using Vexmoor.Vehicles;
-using Random = Vexmoor.Math.Random;
 
 namespace Vexmoor.Tests.Cockpit;
 
@@ -132,7 +131,7 @@ public sealed class GameHUDFireTests : IDisposable
             panel.@lock = @lock;
             panel.lockRate = quality;
             panel.tracking = @lock >= GameHUD_SeekerControl.TrackingLock;
-            Random.SetSeed((long)seed);
+            GameRandom.SetSeed((long)seed);
             var reference = new UniformGenerator(seed);
             var expected = Expected(@lock, quality, reference);
             Assert.Equal(expected, panel.RollOutcome());
@@ -153,7 +152,7 @@ public sealed class GameHUDFireTests : IDisposable
     {
         var (hud, _) = Fly([SyntheticWeapons.RearIr]);
         var panel = (GameHUD_AirMissileControl)hud.weaponControls![0];
-        Random.SetSeed(5);
+        GameRandom.SetSeed(5);
         var seen = new HashSet<GameHUD_WeaponControl.ResultCodeEnum>();
         for (int i = 0; i < 200; i++)
         {

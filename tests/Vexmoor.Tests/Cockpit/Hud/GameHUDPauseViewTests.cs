@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
@@ -80,7 +81,7 @@ public sealed class GameHUDPauseViewTests : IDisposable
         var eye = rig.Hub.aircraftCamera!.Transform.Position;
         var shown = Coordinates.VexmoorEngine.toEngine(list[1].body!.position);
         var player = Coordinates.VexmoorEngine.toEngine(list[0].body!.position);
-        Assert.True(System.Numerics.Vector3.Distance(eye, shown) < System.Numerics.Vector3.Distance(eye, player));
+        Assert.True(Vector3.Distance(eye, shown) < Vector3.Distance(eye, player));
 
         // unpaused the buttons leave and the camera goes back to the player
         Tap(hud.pauseButton);

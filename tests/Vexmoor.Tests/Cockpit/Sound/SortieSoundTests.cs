@@ -141,4 +141,32 @@ public sealed class SortieSoundTests : IDisposable
         rig.Fly(1.0);
         Assert.Contains(trails, t => t.PointCount > 0 && t.GetPoint(t.PointCount - 1).Position != held[trails.IndexOf(t)][^1]);
     }
+
+    [Fact]
+    public void ThePlayersGunIsHeardInFullFarFromTheSceneOrigin()
+    {
+        rig.Fly(2.0);                                   // the HUD's buttons fly in
+        var hub = rig.Hub!;
+        var player = hub.playerAircraft!;
+        AudioSource gunSound = player.gunSound!;
+        // the bank clones the gun's source at the scene origin and nothing moves it; the jet is kilometres away
+        Assert.True(player.Transform.Position.Length() * Coordinates.Engine2Vexmoor > 2000.0, $"the jet is near the origin: {player.Transform.Position}");
+
+        var gun = hub.gameHUD!.weaponControls![0].weaponButton!.GetRect().Center;
+        rig.host.Input.Touch(Finger, TouchPhase.Began, gun.X, Screen.Height - gun.Y);
+        rig.Frame();
+        int from = recording.Count;
+        for (int f = 0; f < 60; f++)
+        {
+            foreach (var s in SceneObject.FindComponents<AudioSource>()) s.Mute = !ReferenceEquals(s, gunSound);
+            rig.host.Input.Touch(Finger, TouchPhase.Stationary, gun.X, Screen.Height - gun.Y);
+            rig.Frame();
+            AudioMixer.Fill(block);
+            for (int i = 0; i < block.Length; i += 2) recording.Add(block[i]);
+        }
+        Assert.True(gunSound.IsPlaying);
+        double heard = MixRecording.Rms(recording.GetRange(from, recording.Count - from).ToArray());
+        double own = MixRecording.Rms(gunSound.Clip!.Samples) * gunSound.Volume;
+        Assert.InRange(heard / own, 0.85, 1.1);
+    }
 }

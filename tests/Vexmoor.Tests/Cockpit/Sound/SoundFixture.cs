@@ -2,6 +2,7 @@ using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
+using Vexmoor.Math;
 using Vexmoor.Mission;
 
 namespace Vexmoor.Tests.Cockpit;
@@ -18,7 +19,7 @@ internal sealed class SoundFixture : IDisposable
     {
         Host = new HeadlessHost(480, 320);
         GameState.Reset();
-        Vexmoor.Math.Random.SetSeed(7);
+        GameRandom.SetSeed(7);
         PreferenceStore.soundVolume = soundVolume;
         PreferenceStore.musicVolume = musicVolume;
         foreach (var name in new[] { "AudioSource_Cockpit", "AudioSource_Speech", "AudioSource_BGM", "AudioSource_Engine", "AudioSource_Cannon", "AudioSource_Missile" })

@@ -1,3 +1,4 @@
+using Vexmoor.Math;
 using Vexmoor.Trials;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
@@ -22,7 +23,7 @@ public sealed class DuelBenchTests
         Assert.Equal(once, Run(7));
         Assert.Contains("AI duel F-100A vs MiG-17F", once);
         Assert.DoesNotContain("not registered", once);
-        Vexmoor.Math.Random.Reset();
+        GameRandom.Reset();
     }
 
     [Theory]
@@ -31,9 +32,9 @@ public sealed class DuelBenchTests
     public void EveryStepOfBothAircraftIsCountedInSomeManoeuvre(AISkillLevel skill)
     {
         MissionSession.Reset();
-        Vexmoor.Math.Random.SetSeed(3);
+        GameRandom.SetSeed(3);
         var result = DuelBench.Fly(AircraftRegistry.FindById("F-8E")!, AircraftRegistry.FindById("MiG-19P_60")!, skill, 30.0);
-        Vexmoor.Math.Random.Reset();
+        GameRandom.Reset();
         Assert.Equal(0, result.GroundCollisions);
         Assert.Equal(60.0, result.TimeInState.Values.Sum(), 6);
         Assert.Equal(0.0, result.TimeInState[AIPilotState.None]);

@@ -1,5 +1,6 @@
 using Vexmoor.Career;
 using Vexmoor.Engine;
+using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 using PlayerCareer = Vexmoor.Career.Career;
@@ -51,7 +52,7 @@ internal static class MissionFixture
     {
         EngineRuntime.Reset();
         GameState.Reset();
-        Vexmoor.Math.Random.SetSeed(seed);
+        GameRandom.SetSeed(seed);
         CampaignManager.SelectCampaign(null);
         PlayerCareer.campaignYear = campaignYear;
         PlayerCareer.level = careerLevel;

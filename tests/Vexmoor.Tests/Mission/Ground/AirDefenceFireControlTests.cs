@@ -13,7 +13,7 @@ public sealed class AirDefenceFireControlTests : IDisposable
     public AirDefenceFireControlTests()
     {
         GameState.Reset();
-        Vexmoor.Math.Random.SetSeed(77);
+        GameRandom.SetSeed(77);
     }
 
     public void Dispose()

@@ -1,7 +1,8 @@
+using System.Numerics;
 using Vexmoor.Catalogue;
 using Vexmoor.Content.Effects;
 using Vexmoor.Content.Ground;
-using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Mission;
@@ -35,7 +36,7 @@ public sealed class AirDefenceSortieTests
         FlightEngine hub = rig.Hub!;
         Assert.True(hub.flight_started);
         RigidBody player = hub.playerAircraft!.body!;
-        System.Numerics.Vector3 p = hub.playerAircraft.Transform.Position;
+        Vector3 p = hub.playerAircraft.Transform.Position;
         player.position.z = hub.terrainProbe!.GetHeightAt(p.X, p.Y, p.Z) * Coordinates.Engine2Vexmoor + height;
         return rig;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Content.Ground;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
@@ -18,7 +19,7 @@ public sealed class GroundObjectTests : IDisposable
         GameState.Reset();
         MissionSession.inMission = true;
         GroundUnitTemplates.Register();
-        Vexmoor.Math.Random.SetSeed(3);
+        GameRandom.SetSeed(3);
     }
 
     public void Dispose()
@@ -28,7 +29,7 @@ public sealed class GroundObjectTests : IDisposable
 
     private static GroundObject Place(GroundVehicleType type, AISkillLevel skill = AISkillLevel.Regular)
     {
-        SceneObject o = Resources.Load<Template>(type.modelName!)!.Instantiate(System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity);
+        SceneObject o = Resources.Load<Template>(type.modelName!)!.Instantiate(Vector3.Zero, Quaternion.Identity);
         GroundObject g = o.GetComponent<GroundObject>()!;
         var u = new Unit(type) { skill = skill };
         u.MarkSpawned();
@@ -124,7 +125,7 @@ public sealed class GroundObjectTests : IDisposable
     [Fact]
     public void MissileSiteLoadsARailMissilePerLauncherPosition()
     {
-        Vexmoor.Content.Missions.MissileTemplates.Register();
+        Vexmoor.Content.Munitions.MissileTemplates.Register();
         GroundObject site = Place(StandInGroundUnits.MissileSite());
         Assert.Equal(2, site.launcherStations![0].count);
         Assert.All(site.railMissiles!, m =>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Environment;
 using Vexmoor.Math;
 using Vexmoor.Mission;
@@ -66,17 +67,17 @@ public class FireControlHubTests
         target.status.body.SetVelocity(new Vector3D(20, -200, 0)); // closing: the round meets it at 1200 m/s
         target.status.distanceToPlayer = 1200.0;
 
-        System.Numerics.Vector3 lead = f.hub.GetGunLeadPoint(target);
+        Vector3 lead = f.hub.GetGunLeadPoint(target);
 
         // t = 1200 / 1200 = 1 s: the target 20 m right and 200 m nearer, raised by ½·g·1²
         var expected = Coordinates.VexmoorEngine.toEngine(new Vector3D(50, 1020, 1000 + 0.5 * 9.80665));
-        Assert.True(System.Numerics.Vector3.Distance(expected, lead) < 1e-4f, $"{lead} against {expected}");
+        Assert.True(Vector3.Distance(expected, lead) < 1e-4f, $"{lead} against {expected}");
         Assert.Equal(1000.0, f.hub.roundSpeed);
 
         f.hub.playerGun = null;
         lead = f.hub.GetGunLeadPoint(target);
         expected = Coordinates.VexmoorEngine.toEngine(new Vector3D(60, 920, 1000 + 0.5 * 9.80665 * 2.25));
-        Assert.True(System.Numerics.Vector3.Distance(expected, lead) < 1e-4f, $"{lead} against {expected}");
+        Assert.True(Vector3.Distance(expected, lead) < 1e-4f, $"{lead} against {expected}");
     }
 
     [Fact]

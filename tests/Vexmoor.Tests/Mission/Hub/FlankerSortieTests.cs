@@ -1,5 +1,5 @@
 using System.Numerics;
-using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 

@@ -1,4 +1,4 @@
-using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Mission;
 
 namespace Vexmoor.Tests.Mission;

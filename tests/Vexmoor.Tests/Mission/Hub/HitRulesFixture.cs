@@ -17,7 +17,7 @@ internal sealed class HitRulesFixture : IDisposable
     {
         EngineRuntime.Reset();
         GameState.Reset();
-        Vexmoor.Math.Random.SetSeed(11);
+        GameRandom.SetSeed(11);
         hub = new SceneObject("Hub").AddComponent<FlightEngine>();
         hub.mission = mission;
         hub.aircraftList = [];

@@ -1,5 +1,5 @@
-using Vexmoor.Content.Missions;
 using Vexmoor.Cockpit;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;

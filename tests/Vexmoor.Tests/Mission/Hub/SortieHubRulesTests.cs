@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
@@ -233,8 +234,8 @@ public sealed class AircraftPlacementTests
     public void InDisplayOnlyModeTheModelRestsWithItsStoresButNoGunsOrDecoys()
     {
         using var rig = new SortieRig(scene: "Mission02", aircraft: "F-100D");
-        var position = new System.Numerics.Vector3(10f, 200f, 30f);
-        var rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, 0.5f);
+        var position = new Vector3(10f, 200f, 30f);
+        var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f);
         SceneObject model = Vexmoor.Engine.Resources.Load<Template>("F-100D")!.Instantiate(position, rotation);
         AircraftObject viewer = model.GetComponent<AircraftObject>()!;
         viewer.Init(null, null);
@@ -306,7 +307,7 @@ public sealed class AircraftAnimationTests
         Assert.Equal((float)((gain * -1.0 + 1.0) * 0.5), pitch.NormalizedTime, 3);
         Assert.True(pitch.NormalizedTime < 0.5f);
         Transform tail = player.Transform.FindChild("Stabilator")!;
-        Assert.NotEqual(System.Numerics.Quaternion.Identity, tail.LocalRotation);
+        Assert.NotEqual(Quaternion.Identity, tail.LocalRotation);
 
         SceneObject model = Vexmoor.Engine.Resources.Load<Template>("F-100D")!.Instantiate();
         AircraftObject viewer = model.GetComponent<AircraftObject>()!;

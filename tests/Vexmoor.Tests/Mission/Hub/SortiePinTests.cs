@@ -1,3 +1,4 @@
+using Vexmoor.Math;
 using Vexmoor.Trials;
 
 namespace Vexmoor.Tests.Mission;
@@ -24,7 +25,7 @@ public sealed class SortiePinTests
     public void AFixedSeedFliesTheSameFight()
     {
         SortieResult r = SortieBench.Fly(new SortieOptions());
-        Vexmoor.Math.Random.Reset();
+        GameRandom.Reset();
 
         Assert.Equal(string.Join("\n", PinnedLog), string.Join("\n", r.Log));
         Assert.Equal((2, 200, 3, false), (r.Kills, r.Score, r.PlayerHits, r.PlayerLost));

@@ -4,6 +4,7 @@ using Vexmoor.Cockpit;
 using Vexmoor.Content.Aircraft;
 using Vexmoor.Content.Cockpit;
 using Vexmoor.Content.Effects;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Content.Sounds;
 using Vexmoor.Content.Missions;
 using Vexmoor.Engine;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
@@ -46,7 +47,7 @@ public sealed class SortieTests
         // the model follows the body, and the first enemies are created as the mission asks for them
         var scene = player.Transform.Position;
         var body = Coordinates.VexmoorEngine.toEngine(player.body!.position);
-        Assert.True(System.Numerics.Vector3.Distance(scene, body) < 1e-3f);
+        Assert.True(Vector3.Distance(scene, body) < 1e-3f);
         Assert.True(rig.Fly(30, () => hub.aircraftList!.Count > 1), "no enemy aircraft was created in 30 s");
         AircraftObject enemy = hub.aircraftList!.First(a => !a.IsPlayer());
         Assert.Same(player, enemy.airTarget);

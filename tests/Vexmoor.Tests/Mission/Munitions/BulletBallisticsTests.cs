@@ -12,7 +12,7 @@ public class BulletBallisticsTests
     public BulletBallisticsTests()
     {
         GameState.Reset();
-        Vexmoor.Math.Random.SetSeed(3);
+        GameRandom.SetSeed(3);
     }
 
     private static GunRecord Gun()

@@ -12,7 +12,7 @@ public class MissileFlightModelTests
     public MissileFlightModelTests()
     {
         GameState.Reset();
-        Vexmoor.Math.Random.SetSeed(5);
+        GameRandom.SetSeed(5);
     }
 
     [Fact]
@@ -228,14 +228,14 @@ public class MissileFlightModelTests
     public void ADetonationStandsWhenTheFlightTimeRunsOutInItsStep(MissileLaunchOutcome outcome, double timeShare)
     {
         // the same shot with time to spare gives the motor clock of the step that detonates
-        Vexmoor.Math.Random.SetSeed(5);
+        GameRandom.SetSeed(5);
         var spare = new MissileFlightFixture(new MissileAIM9L { hitChance = 1000, maxFlightTime = 1000.0 });
         spare.Launch(outcome, rail: true);
         spare.FlyUntilFinished(60.0);
         Assert.Equal(MissileFlightState.Detonated, spare.State.flightState);
         double detonation = spare.model.motorClock;
 
-        Vexmoor.Math.Random.SetSeed(5);
+        GameRandom.SetSeed(5);
         var record = new MissileAIM9L { hitChance = 1000, maxFlightTime = timeShare * detonation - 0.5 * MissileFlightFixture.Dt };
         var f = new MissileFlightFixture(record);
         f.Launch(outcome, rail: true);

@@ -11,7 +11,7 @@ public class MissileLaunchOutcomeTests
     public MissileLaunchOutcomeTests()
     {
         GameState.Reset();
-        Vexmoor.Math.Random.SetSeed(77);
+        GameRandom.SetSeed(77);
     }
 
     public static TheoryData<string> Cases => new()

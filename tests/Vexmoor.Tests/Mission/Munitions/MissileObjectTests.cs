@@ -1,6 +1,7 @@
+using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Content.Effects;
-using Vexmoor.Content.Missions;
+using Vexmoor.Content.Munitions;
 using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
@@ -53,7 +54,7 @@ public sealed class MissileObjectTests : IDisposable
     private MissileObject Load(AircraftObject launcher, string id = "AIM-9L")
     {
         var record = MissileCatalog.FindById(id)!;
-        SceneObject? obj = SceneObjectUtil.LoadAndInstantiate(record.id, record.modelName, default, System.Numerics.Quaternion.Identity);
+        SceneObject? obj = SceneObjectUtil.LoadAndInstantiate(record.id, record.modelName, default, Quaternion.Identity);
         MissileObject m = obj!.GetComponent<MissileObject>()!;
         m.AttachToAircraft(record, launcher, new Vector3D(2, 0, -0.5), false, default, record.railLaunch, 0);
         host.RunFrame(); // the late step hangs it on its station

@@ -43,7 +43,7 @@ public sealed class TargetScannerTests : IDisposable
 
     /// <summary>The camera at the player, looking north along his nose (the scene's +z).</summary>
     private void Follow() =>
-        camera.Transform.SetPositionAndRotation(Coordinates.VexmoorEngine.toEngine(playerBody.position), System.Numerics.Quaternion.Identity);
+        camera.Transform.SetPositionAndRotation(Coordinates.VexmoorEngine.toEngine(playerBody.position), Quaternion.Identity);
 
     private static Unit Hostile(AircraftType type, Vector3D position, double heading = System.Math.PI)
     {

@@ -166,6 +166,44 @@ public sealed class DebriefScreenTests : ScreenTest
         Assert.Null(MissionSession.currentMission);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheResultPictureLeavesTheTopButtonsClear(bool success)
+    {
+        Fly(success ? 150 : 0, success ? 1 : 0, lost: true);
+        Open();
+        // the picture as the screen draws it: scaled to fit its rectangle of the virtual canvas
+        var picture = Vexmoor.Content.Menus.ScreenPictures.MakeResult("result", success);
+        var area = DebriefScreen.ResultPictureRect;
+        float scale = System.Math.Min(area.Width / picture.Width, area.Height / picture.Height);
+        float left = area.X + (area.Width - picture.Width * scale) / 2, top = area.Y + (area.Height - picture.Height * scale) / 2;
+        foreach (var button in new FlyButton[] { Debrief.leaderboardButton!, Debrief.achievementsButton! })
+        {
+            var home = new Rect(button.homePosition.x - button.anchorOffset.x, button.homePosition.y - button.anchorOffset.y, button.width, button.height);
+            int covered = 0;
+            for (int y = 0; y < picture.Height; y++)
+            {
+                for (int x = 0; x < picture.Width; x++)
+                {
+                    if (picture.GetPixel(x, y).A > 25 && home.Contains(new System.Numerics.Vector2(left + (x + 0.5f) * scale, top + (y + 0.5f) * scale))) covered++;
+                }
+            }
+            Assert.True(covered == 0, $"{covered} pixels of the picture lie under the button at {home}");
+        }
+    }
+
+    [Fact]
+    public void ASortieLostAfterAKillScoredAStarAndShowsTheScoringPictureOverYouWereKilled()
+    {
+        Fly(0, 1, lost: true);
+        Open();
+        Assert.True(host.RunUntil(() => Debrief.slidingImage1 != null, 600));
+        Assert.True(Debrief.showSuccess);
+        Assert.Same(Debrief.successTex, Debrief.slidingImage1!.imageTex);
+        Assert.StartsWith("You were killed\n", Debrief.debriefText1, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AFailedSortieShowsTheFailurePictureAndBackground()
     {

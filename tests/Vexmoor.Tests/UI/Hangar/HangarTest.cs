@@ -1,7 +1,7 @@
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Content.Hangar;
-using Vexmoor.Content.Screens;
+using Vexmoor.Content.StartUp;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Engine.Services;

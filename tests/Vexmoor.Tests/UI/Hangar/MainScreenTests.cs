@@ -118,6 +118,26 @@ public sealed class MainScreenTests : HangarTest
         Assert.All(TouchBindings.All.Where(b => b.Button == HostButton.X), b => Assert.Null(b.CurrentRect()));
     }
 
+    [Theory]
+    [InlineData(1)]   // an owned aircraft: the start button
+    [InlineData(0)]   // a locked one: the unlock button in its place
+    public void OnAHostWithKeysTheArrowsAndTheStartButtonShowTheirKeys(int selected)
+    {
+        Vexmoor.Tests.Engine.KeyboardHost.Register();
+        PlayerCareer.keys = 1;
+        PreferenceStore.selectedAircraftIndex = selected;
+        EnterReady();
+        host.RunFrame();
+        foreach (var (button, key) in new[] { (Screen.previousButton!, "Z"), (Screen.nextButton!, "X"), (Screen.startButton!, "Space") })
+        {
+            var b = button.GetRect();
+            var label = Assert.Single(host.DrawList.Texts, c => c.Text == key).Rect;
+            Assert.True(b.Contains(label.Position) && label.XMax <= b.X + b.Width / 2 + 1 && label.YMax <= b.Y + b.Height / 3, $"{key}: {label} in {b}");
+        }
+        // nothing else in the hangar is labelled
+        Assert.Equal(3, host.DrawList.Textures.Count(c => c.Texture?.Name == "key-label"));
+    }
+
     [Fact]
     public void AKeyUnlocksTheLockedAircraftAndThePlayerStays()
     {

@@ -1,6 +1,6 @@
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
-using Vexmoor.Content.Screens;
+using Vexmoor.Content.StartUp;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Engine.Services;

@@ -39,12 +39,12 @@ public sealed class StartThroughTests : IDisposable
         GameState.Reset();
     }
 
-    /// <summary>A fresh run of the program: engine, content, settings file, stand-ins.</summary>
-    private void Launch(SignInOutcome signIn, bool online)
+    /// <summary>A fresh run of the program: engine, content, settings file (in a folder that cannot be written when <paramref name="unwritable"/> says why), stand-ins.</summary>
+    private void Launch(SignInOutcome signIn, bool online, string? unwritable = null)
     {
         Reset();
         host = new HeadlessHost();
-        KeyValueStore.Current = new FileKeyValueStore(PreferencesPath);
+        KeyValueStore.Current = FileKeyValueStore.InFolder(Path.GetDirectoryName(PreferencesPath)!, unwritable);
         GameContent.Register();
         SceneManager.Register(AppShell.MainScreenLevel, () => mainScreenBuilt++);
         SceneManager.SceneLoaded += scenes.Add;
@@ -100,6 +100,36 @@ public sealed class StartThroughTests : IDisposable
         KeyValueStore.Current.Save();
         Assert.Equal("/proc/self/mem", new FileInfo(PreferencesPath).LinkTarget);
         Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(PreferencesPath)!));
+    }
+
+    [Fact]
+    public void ASettingsFolderOnAReadOnlyDiskIsShownToThePlayerWithItsPathAndNothingIsSaved()
+    {
+        var folder = Path.GetDirectoryName(PreferencesPath)!;
+        Launch(SignInOutcome.Succeed, online: false);   // an earlier run, which leaves its lock file and a career
+        Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
+        InstanceLock.TryTake(folder)!.Dispose();
+        KeyValueStore.Current.Save();
+        var before = File.ReadAllBytes(PreferencesPath);
+
+        InstanceLock.WriteFault = _ => 30;   // EROFS: the disk is mounted read-only now
+        try
+        {
+            using var held = InstanceLock.TryTake(folder);
+            Assert.NotNull(held);
+            Launch(SignInOutcome.Succeed, online: false, held.Unwritable);
+            Assert.True(host.RunUntil(() => NativeDialogs.Current != null, 2000));
+            Assert.Contains(folder, NativeDialogs.Current!.Message, StringComparison.Ordinal);
+            host.Input.Next.EnterPressed = true;
+            Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
+            AppShell.SaveCareer(false);
+            KeyValueStore.Current.Save();
+            Assert.Equal(before, File.ReadAllBytes(PreferencesPath));
+        }
+        finally
+        {
+            InstanceLock.WriteFault = null;
+        }
     }
 
     [Fact]

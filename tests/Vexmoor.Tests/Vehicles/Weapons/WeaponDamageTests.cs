@@ -1,5 +1,4 @@
 using Vexmoor.Math;
-using GameRandom = Vexmoor.Math.Random;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Vehicles;

@@ -5,7 +5,7 @@ namespace Vexmoor.Math;
 /// system clock, so no run repeats another; tests fix the sequence with <see cref="SetSeed"/> and drop
 /// it with <see cref="Reset"/>.
 /// </summary>
-public static class Random
+public static class GameRandom
 {
     private static UniformGenerator? rnd1;
 

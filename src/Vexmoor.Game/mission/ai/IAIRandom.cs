@@ -1,3 +1,5 @@
+using Vexmoor.Math;
+
 namespace Vexmoor.Mission;
 
 /// <summary>
@@ -25,9 +27,9 @@ public sealed class SharedAIRandom : IAIRandom
     {
     }
 
-    public bool CheckChance(double percent) => Math.Random.CheckChance(percent);
+    public bool CheckChance(double percent) => GameRandom.CheckChance(percent);
 
-    public double GetRandom(double max) => Math.Random.GetRandom(max);
+    public double GetRandom(double max) => GameRandom.GetRandom(max);
 
-    public int GetRandom(int max) => Math.Random.GetRandom(max);
+    public int GetRandom(int max) => GameRandom.GetRandom(max);
 }

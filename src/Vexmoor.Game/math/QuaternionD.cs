@@ -3,14 +3,14 @@ using System.Globalization;
 namespace Vexmoor.Math;
 
 /// <summary>A double quaternion (w the scalar part), used for orientations and the engine frame conversion.</summary>
-public struct Quaternion : IEquatable<Quaternion>
+public struct QuaternionD : IEquatable<QuaternionD>
 {
     public double w;
     public double x;
     public double y;
     public double z;
 
-    public Quaternion(double w, double x, double y, double z)
+    public QuaternionD(double w, double x, double y, double z)
     {
         this.w = w;
         this.x = x;
@@ -19,7 +19,7 @@ public struct Quaternion : IEquatable<Quaternion>
     }
 
     /// <summary>The quaternion of an orientation matrix.</summary>
-    public Quaternion(in Matrix3D m)
+    public QuaternionD(in Matrix3D m)
     {
         w = 0.0;
         x = 0.0;
@@ -28,10 +28,10 @@ public struct Quaternion : IEquatable<Quaternion>
         SetFromMatrix(m);
     }
 
-    public static Quaternion ZeroQuaternion() => new(0.0, 0.0, 0.0, 0.0);
+    public static QuaternionD ZeroQuaternion() => new(0.0, 0.0, 0.0, 0.0);
 
     /// <summary>The identity rotation (1, 0, 0, 0).</summary>
-    public static Quaternion IdentityQuaternion() => new(1.0, 0.0, 0.0, 0.0);
+    public static QuaternionD IdentityQuaternion() => new(1.0, 0.0, 0.0, 0.0);
 
     /// <summary>Sets the identity rotation.</summary>
     public void Identity()
@@ -61,12 +61,12 @@ public struct Quaternion : IEquatable<Quaternion>
         z /= m;
     }
 
-    public readonly Quaternion GetConjugate() => new(w, -x, -y, -z);
+    public readonly QuaternionD GetConjugate() => new(w, -x, -y, -z);
 
     /// <summary>The conjugate divided by the norm; the conjugate alone when the norm is at most ε.</summary>
-    public readonly Quaternion GetInverse()
+    public readonly QuaternionD GetInverse()
     {
-        Quaternion c = GetConjugate();
+        QuaternionD c = GetConjugate();
         double n = GetNorm();
         return n <= double.Epsilon ? c : c / n;
     }
@@ -162,18 +162,18 @@ public struct Quaternion : IEquatable<Quaternion>
         }
     }
 
-    public static Quaternion operator +(Quaternion a, Quaternion b) => new(a.w + b.w, a.x + b.x, a.y + b.y, a.z + b.z);
+    public static QuaternionD operator +(QuaternionD a, QuaternionD b) => new(a.w + b.w, a.x + b.x, a.y + b.y, a.z + b.z);
 
-    public static Quaternion operator -(Quaternion a, Quaternion b) => new(a.w - b.w, a.x - b.x, a.y - b.y, a.z - b.z);
+    public static QuaternionD operator -(QuaternionD a, QuaternionD b) => new(a.w - b.w, a.x - b.x, a.y - b.y, a.z - b.z);
 
-    public static Quaternion operator -(Quaternion a) => new(-a.w, -a.x, -a.y, -a.z);
+    public static QuaternionD operator -(QuaternionD a) => new(-a.w, -a.x, -a.y, -a.z);
 
-    public static Quaternion operator *(Quaternion a, double s) => new(a.w * s, a.x * s, a.y * s, a.z * s);
+    public static QuaternionD operator *(QuaternionD a, double s) => new(a.w * s, a.x * s, a.y * s, a.z * s);
 
-    public static Quaternion operator *(double s, Quaternion a) => new(a.w * s, a.x * s, a.y * s, a.z * s);
+    public static QuaternionD operator *(double s, QuaternionD a) => new(a.w * s, a.x * s, a.y * s, a.z * s);
 
     /// <summary>The Hamilton product.</summary>
-    public static Quaternion operator *(Quaternion a, Quaternion b) =>
+    public static QuaternionD operator *(QuaternionD a, QuaternionD b) =>
         new(
             a.w * b.w - a.x * b.x - a.y * b.y - a.z * b.z,
             a.w * b.x + a.x * b.w + a.y * b.z - a.z * b.y,
@@ -181,30 +181,30 @@ public struct Quaternion : IEquatable<Quaternion>
             a.w * b.z + a.z * b.w + a.x * b.y - a.y * b.x);
 
     /// <summary>Each component times 1/s; unchanged when |s| ≤ ε.</summary>
-    public static Quaternion operator /(Quaternion a, double s)
+    public static QuaternionD operator /(QuaternionD a, double s)
     {
         if (System.Math.Abs(s) <= double.Epsilon)
         {
             return a;
         }
         double inv = 1.0 / s;
-        return new Quaternion(a.w * inv, a.x * inv, a.y * inv, a.z * inv);
+        return new QuaternionD(a.w * inv, a.x * inv, a.y * inv, a.z * inv);
     }
 
     /// <summary>b⁻¹ * a.</summary>
-    public static Quaternion operator /(Quaternion a, Quaternion b) => b.GetInverse() * a;
+    public static QuaternionD operator /(QuaternionD a, QuaternionD b) => b.GetInverse() * a;
 
-    public static bool operator ==(Quaternion a, Quaternion b) => a.Equals(b);
+    public static bool operator ==(QuaternionD a, QuaternionD b) => a.Equals(b);
 
-    public static bool operator !=(Quaternion a, Quaternion b) => !a.Equals(b);
+    public static bool operator !=(QuaternionD a, QuaternionD b) => !a.Equals(b);
 
-    public readonly bool Equals(Quaternion other) =>
+    public readonly bool Equals(QuaternionD other) =>
         System.Math.Abs(w - other.w) <= double.Epsilon
         && System.Math.Abs(x - other.x) <= double.Epsilon
         && System.Math.Abs(y - other.y) <= double.Epsilon
         && System.Math.Abs(z - other.z) <= double.Epsilon;
 
-    public override readonly bool Equals(object? obj) => obj is Quaternion q && Equals(q);
+    public override readonly bool Equals(object? obj) => obj is QuaternionD q && Equals(q);
 
     public override readonly int GetHashCode() =>
         unchecked(343 * DoubleHash.Of(w) + DoubleHash.Combine(DoubleHash.Of(x), DoubleHash.Of(y), DoubleHash.Of(z)));

@@ -1,0 +1,80 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Vexmoor.Engine.Storage;
+using Rl = Raylib_cs.Raylib;
+
+namespace Vexmoor.Desktop;
+
+/// <summary>
+/// Opens the window once the display probe has passed. The display can still refuse the window library's own
+/// connection (a busy virtual display does, now and then), and the window library then goes on into OpenGL and
+/// crashes. Its log is read here, so that a platform that did not start ends the run as the probe's failure does:
+/// one line on standard error, exit code 2, nothing written. Every other message is printed as the library prints it.
+/// </summary>
+internal static unsafe class WindowOpening
+{
+    /// <summary>The display the window library is pointed at by the test seam: nothing listens there.</summary>
+    private const string RefusingDisplay = ":65000";
+
+    private static bool opening;
+    private static string? lastError;
+
+    /// <summary>
+    /// Opens the window; a window library that cannot start its platform ends the process here. With
+    /// <paramref name="refusedAfterProbe"/> (a test seam) the window library finds a display that refuses it.
+    /// </summary>
+    public static void Open(int width, int height, bool refusedAfterProbe)
+    {
+        Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Rl.SetTraceLogCallback(&OnLog);
+        // the window library reads the process's own environment, not the runtime's copy of it
+        if (refusedAfterProbe && !OperatingSystem.IsWindows()) _ = setenv("DISPLAY", RefusingDisplay, 1);
+        opening = true;
+        lastError = null;
+        try
+        {
+            Rl.InitWindow(width, height, "Vexmoor");
+        }
+        finally
+        {
+            opening = false;
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLog(int level, sbyte* format, sbyte* args)
+    {
+        var text = Raylib_cs.Logging.GetLogMessage((IntPtr)format, (IntPtr)args);
+        if (opening && text.StartsWith("GLFW: Error:", StringComparison.Ordinal)) lastError = text;
+        else if (opening && IsPlatformFailure(text))
+        {
+            var why = lastError is { } e && e.IndexOf("Description: ", StringComparison.Ordinal) is var at and >= 0 ? e[(at + 13)..] : text;
+            EngineLog.Error($"cannot open the window: the display passed the check, then refused the window ({why}); " + DisplayProbe.Headless);
+            System.Environment.Exit(DesktopHost.NoWindowExitCode);
+        }
+        Console.WriteLine(Prefix(level) + text);
+        if (level == (int)Raylib_cs.TraceLogLevel.Fatal) System.Environment.Exit(1);   // as the library does
+    }
+
+    /// <summary>The window library's words for a platform or window it could not start.</summary>
+    private static bool IsPlatformFailure(string text) =>
+        text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)
+        || text.StartsWith("PLATFORM: Failed to initialize", StringComparison.Ordinal)
+        || text.StartsWith("SYSTEM: Failed to initialize", StringComparison.Ordinal);
+
+    private static string Prefix(int level) => (Raylib_cs.TraceLogLevel)level switch
+    {
+        Raylib_cs.TraceLogLevel.Trace => "TRACE: ",
+        Raylib_cs.TraceLogLevel.Debug => "DEBUG: ",
+        Raylib_cs.TraceLogLevel.Info => "INFO: ",
+        Raylib_cs.TraceLogLevel.Warning => "WARNING: ",
+        Raylib_cs.TraceLogLevel.Error => "ERROR: ",
+        Raylib_cs.TraceLogLevel.Fatal => "FATAL: ",
+        _ => "",
+    };
+
+#pragma warning disable SYSLIB1054 // plain arguments: nothing to marshal
+    [DllImport("libc", CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
+    private static extern int setenv([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
+#pragma warning restore SYSLIB1054
+}

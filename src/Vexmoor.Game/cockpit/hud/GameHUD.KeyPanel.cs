@@ -1,0 +1,87 @@
+using System.Text;
+using Vexmoor.Engine;
+
+namespace Vexmoor.Cockpit;
+
+public sealed partial class GameHUD
+{
+    /// <summary>Where the pause screen lists the flight keys: across the top, between the timer and the exit button (virtual units).</summary>
+    public static readonly Rect KeyPanelArea = new(174, 4, 240, 52);
+
+    /// <summary>The panel's text height (virtual units).</summary>
+    public const float KeyPanelTextHeight = 7.5f;
+
+    private string? keyPanelText;
+    private GameHUD_WeaponControl[]? keyPanelPanels;
+
+    /// <summary>
+    /// The flight keys in a few lines, read from the keys the buttons are bound to and the names the host gives
+    /// its tilt keys, its pointer stick and its back key; null on a host without a keyboard.
+    /// </summary>
+    public string? KeyPanelText()
+    {
+        if (KeyLegend.Names is not { } names) return null;
+        if (keyPanelText != null && keyPanelPanels == weaponControls) return keyPanelText;
+        var text = new StringBuilder();
+        text.Append("Bank and pitch: ").Append(names.TiltKeys).Append(", or ").Append(names.PointerStick);
+        var throttle = new StringBuilder();
+        Item(throttle, "Full throttle ", throttleFastButton.keyName);
+        Item(throttle, "Airbrake ", throttleSlowButton.keyName);
+        if (throttle.Length > 0) text.Append('\n').Append(throttle);
+        var weapons = new StringBuilder();
+        Item(weapons, "Gun ", GunPanelKeys());
+        Item(weapons, "Stores ", StorePanelKeys());
+        Item(weapons, "Decoys ", DecoyPanelKeys());
+        if (weapons.Length > 0) text.Append('\n').Append(weapons);
+        var pause = new StringBuilder();
+        Item(pause, "Pause ", pauseButton.keyName);
+        Item(pause, "Camera while paused ", Joined(leftButton.keyName, rightButton.keyName));
+        if (pause.Length > 0) text.Append('\n').Append(pause);
+        text.Append('\n').Append(names.Back).Append(" ends the sortie");
+        keyPanelText = text.ToString();
+        keyPanelPanels = weaponControls;
+        return keyPanelText;
+    }
+
+    /// <summary>The panel over the paused view, while the buttons are shown.</summary>
+    private void DrawKeyPanel()
+    {
+        if (FullScreenMode || KeyPanelText() is not { } text) return;
+        var area = ScreenLayout.ScaleRect(KeyPanelArea);
+        var style = new GuiStyle(HUDStyle!)
+        {
+            FontSize = System.Math.Max(KeyLegend.SmallestTextSize, (int)ScreenLayout.ScaleY(KeyPanelTextHeight)),
+            Alignment = TextAnchor.MiddleCenter,
+            ImagePosition = ImagePosition.TextOnly,
+            WordWrap = false,
+        };
+        var saved = Gui.Color;
+        Gui.Color = GameHUD_WeaponControl.textBackgroundColor.WithAlpha(0.75f);
+        Gui.DrawTexture(area, flightEngine?.HUD_WhiteTexture);
+        Gui.Color = hudColor;
+        Gui.Label(area, text, style);
+        Gui.Color = saved;
+    }
+
+    private IEnumerable<string?> PanelKeys(Func<GameHUD_WeaponControl, bool> kind) =>
+        (weaponControls ?? []).Where(kind).Select(p => p.weaponButton?.keyName);
+
+    private string? GunPanelKeys() => Joined([.. PanelKeys(p => p is GameHUD_GunControl)]);
+
+    private string? DecoyPanelKeys() => Joined([.. PanelKeys(p => p is GameHUD_DecoyControl)]);
+
+    private string? StorePanelKeys() => Joined([.. PanelKeys(p => p is not (GameHUD_GunControl or GameHUD_DecoyControl))]);
+
+    private static string? Joined(params string?[] keys)
+    {
+        var named = keys.Where(k => k != null).ToArray();
+        return named.Length == 0 ? null : string.Join(", ", named);
+    }
+
+    private static void Item(StringBuilder line, string what, string? keys)
+    {
+        if (keys == null) return;
+        if (line.Length > 0) line.Append("   ");
+        line.Append(what).Append(keys);
+    }
+}
