@@ -12,6 +12,18 @@ public sealed partial class AIPilot
     /// <summary>Seconds between the points of the pull-up's path that the look-ahead checks.</summary>
     public const double PathStep = 1.0;
 
+    /// <summary>
+    /// Seconds of the pull-up's path over which the look-ahead casts for the ground under a point; further on the highest
+    /// ground a cast there could find is taken for the ground.
+    /// </summary>
+    public const double PathCastHorizon = 10.0;
+
+    /// <summary>Most points of the pull-up's path the look-ahead checks together against the highest ground under them all.</summary>
+    public const int PathSpan = 16;
+
+    /// <summary>Fewer points than this the look-ahead checks one by one.</summary>
+    public const int PathBlock = 4;
+
     /// <summary>Seconds of the pull-up's path the look-ahead follows at most.</summary>
     public const double PathHorizon = 60.0;
 
@@ -34,7 +46,9 @@ public sealed partial class AIPilot
     /// <see cref="PullAcceleration"/> up to the pull-up's climb, the pull-up's pitch less the angle of attack of level
     /// flight, and holds that climb, never a steeper one. All the while its whole speed is taken over the ground, so
     /// each point of the ground ahead is met as early as it could be. So a slope steeper than the pull-up's climb is
-    /// seen while there is still room to climb over it, not once the ground below rises.
+    /// seen while there is still room to climb over it, not once the ground below rises. The path is looked at a
+    /// point each <see cref="PathStep"/>, stretches of it at once where they stand clear of all the ground under
+    /// them, and past <see cref="PathCastHorizon"/> against the highest ground about a point rather than a cast.
     /// </summary>
     private bool PullUpPathMeetsTerrain(double floor)
     {
@@ -78,44 +92,114 @@ public sealed partial class AIPilot
         (double fx, double fy) = Turned(v.x / ground, v.y / ground, turn / 2.0);
         double chord = speed * rollOut;
 
-        for (double t = PathStep; t <= PathHorizon; t += PathStep)
+        // the points up to the first one past the pull that has climbed clear of the highest ground
+        int last = (int)(PathHorizon / PathStep);
+        if (climb > 0.0)
         {
-            double z;
-            if (t <= wait)
-            {
-                z = p.z + (vz0 + 0.5 * sag * t) * t;
-            }
-            else if (t <= pulled)
-            {
-                double u = t - wait;
-                z = zRolled + (vzRolled + 0.5 * PullAcceleration * u) * u;
-            }
-            else
-            {
-                z = zPulled + climb * (t - pulled);
-                if (z >= top)
-                {
-                    return false;
-                }
-            }
+            double clear = pulled + System.Math.Max(0.0, (top - zPulled) / climb);
+            int first = System.Math.Max((int)System.Math.Ceiling(clear / PathStep), (int)System.Math.Floor(pulled / PathStep) + 1);
+            last = System.Math.Min(last, first - 1);
+        }
 
-            double x = t <= rollOut ? p.x + speed * t * cx : p.x + chord * cx + speed * (t - rollOut) * fx;
-            double y = t <= rollOut ? p.y + speed * t * cy : p.y + chord * cy + speed * (t - rollOut) * fy;
-            float ex = Coordinates.VexmoorEngine.toEngine(x);
-            float ey = Coordinates.VexmoorEngine.toEngine(y);
-            // a point clear of the highest ground its cast could find is clear of the ground it would find
-            if (z - terrain.HighestAt(ex, ey) * Coordinates.Engine2Vexmoor >= floor)
-            {
-                continue;
-            }
-
-            if (z - terrain.GetHeight(ex, ey) * Coordinates.Engine2Vexmoor < floor)
+        for (int from = 1; from <= last; from += PathSpan)
+        {
+            if (Meets(from, System.Math.Min(from + PathSpan - 1, last)))
             {
                 return true;
             }
         }
 
         return false;
+
+        // some point from the n1-th to the n2-th is below the floor over the ground: none is when the lowest of the
+        // stretch is clear of the highest ground under all of it, else each half is asked, nearer first, and a short
+        // stretch point by point
+        bool Meets(int n1, int n2)
+        {
+            if (n2 - n1 >= PathBlock)
+            {
+                double t1 = n1 * PathStep;
+                double t2 = n2 * PathStep;
+                double za = PathPoint(t1, out double xa, out double ya);
+                double zb = PathPoint(t2, out double xb, out double yb);
+                double low = System.Math.Min(za, zb);
+                double vertex = wait - vzRolled / PullAcceleration;
+                if (vzRolled < 0.0 && t1 < vertex && vertex < t2)
+                {
+                    low = System.Math.Min(low, PathPoint(vertex, out _, out _));
+                }
+
+                double x0 = System.Math.Min(xa, xb), x1 = System.Math.Max(xa, xb);
+                double y0 = System.Math.Min(ya, yb), y1 = System.Math.Max(ya, yb);
+                if (t1 < rollOut && rollOut < t2)
+                {
+                    PathPoint(rollOut, out double xc, out double yc);
+                    x0 = System.Math.Min(x0, xc);
+                    x1 = System.Math.Max(x1, xc);
+                    y0 = System.Math.Min(y0, yc);
+                    y1 = System.Math.Max(y1, yc);
+                }
+
+                float highest = terrain.HighestIn(
+                    Coordinates.VexmoorEngine.toEngine(x0), Coordinates.VexmoorEngine.toEngine(y0),
+                    Coordinates.VexmoorEngine.toEngine(x1), Coordinates.VexmoorEngine.toEngine(y1));
+                if (low - highest * Coordinates.Engine2Vexmoor >= floor)
+                {
+                    return false;
+                }
+
+                int mid = (n1 + n2) / 2;
+                return Meets(n1, mid) || Meets(mid + 1, n2);
+            }
+
+            for (int n = n1; n <= n2; n++)
+            {
+                double z = PathPoint(n * PathStep, out double x, out double y);
+                float ex = Coordinates.VexmoorEngine.toEngine(x);
+                float ey = Coordinates.VexmoorEngine.toEngine(y);
+                // a point clear of the highest ground its cast could find is clear of the ground it would find; past
+                // the near part of the path that highest ground stands for the ground, and no ray is cast
+                if (z - terrain.HighestAt(ex, ey) * Coordinates.Engine2Vexmoor >= floor)
+                {
+                    continue;
+                }
+
+                if (n * PathStep > PathCastHorizon || z - terrain.GetHeight(ex, ey) * Coordinates.Engine2Vexmoor < floor)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        // the point of the path t seconds on, and its height
+        double PathPoint(double t, out double x, out double y)
+        {
+            if (t <= rollOut)
+            {
+                x = p.x + speed * t * cx;
+                y = p.y + speed * t * cy;
+            }
+            else
+            {
+                x = p.x + chord * cx + speed * (t - rollOut) * fx;
+                y = p.y + chord * cy + speed * (t - rollOut) * fy;
+            }
+
+            if (t <= wait)
+            {
+                return p.z + (vz0 + 0.5 * sag * t) * t;
+            }
+
+            if (t <= pulled)
+            {
+                double u = t - wait;
+                return zRolled + (vzRolled + 0.5 * PullAcceleration * u) * u;
+            }
+
+            return zPulled + climb * (t - pulled);
+        }
     }
 
     /// <summary>The lowest height of the path: sinking from vz at sag for the wait, then pulling out.</summary>

@@ -14,11 +14,8 @@ public sealed class SortiePinTests
     private static readonly string[] PinnedLog =
     [
         "0.00 EngagedEnemy MiG-17F -",
-        "89.80 AirKill MiG-17F 20MM_MK12",
-        "163.32 AirKill MiG-17F 20MM_MK12",
-        "251.16 PlayerHit MiG-17F 37MM_N37D",
-        "251.18 PlayerHit MiG-17F 23MM_NR23",
-        "251.26 PlayerHit MiG-17F 23MM_NR23",
+        "70.52 EngagedEnemy Su-7 -",
+        "74.24 AirKill MiG-17F 20MM_MK12",
     ];
 
     [Fact]
@@ -28,7 +25,7 @@ public sealed class SortiePinTests
         GameRandom.Reset();
 
         Assert.Equal(string.Join("\n", PinnedLog), string.Join("\n", r.Log));
-        Assert.Equal((2, 200, 3, false), (r.Kills, r.Score, r.PlayerHits, r.PlayerLost));
+        Assert.Equal((1, 100, 0, false), (r.Kills, r.Score, r.PlayerHits, r.PlayerLost));
         Assert.Equal(300.0, r.Simulated, 3);
     }
 }
