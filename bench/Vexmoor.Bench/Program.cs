@@ -15,8 +15,17 @@ public static class Program
     // dotnet run -c Release --project bench/Vexmoor.Bench -- trace [--every 60] [sortie options]   (no options: the default set)
     // dotnet run -c Release --project bench/Vexmoor.Bench -- airdefence [seed] [sorties] [seconds]
     // dotnet run -c Release --project bench/Vexmoor.Bench -- terrain [scene] [sorties] [seconds] [type id] [career level]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- sceneload [--direct] [scene ...]   (no scenes: the five, then the first again)
     public static void Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "sceneload")
+        {
+            List<string> rest = [.. args[1..]];
+            bool direct = rest.Remove("--direct");
+            SceneLoadBench.Run(Console.Out, rest.Count > 0 ? rest : SceneLoadBench.DefaultScenes, direct);
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "sortie")
         {
             List<string> rest = [.. args[1..]];

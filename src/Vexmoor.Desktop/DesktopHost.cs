@@ -54,6 +54,7 @@ public sealed class DesktopHost
             ? NetworkReachability.ViaLocalAreaNetwork
             : NetworkReachability.NotReachable;
         GameContent.Register();
+        if (_options.Seed is { } seed) Vexmoor.Math.GameRandom.SetSeed(seed);
         string scene = _options.Scene ?? GameContent.FirstScene;
         if (!SceneManager.IsRegistered(scene))
         {

@@ -9,7 +9,8 @@ namespace Vexmoor.Desktop;
 /// VEXMOOR_FRAME_STATS prints frame-time figures at exit, VEXMOOR_NO_AUDIO skips the audio device,
 /// VEXMOOR_FIXED_STEP advances the game by exactly one 60th of a second each frame, however long the frame took,
 /// VEXMOOR_INPUT_SCRIPT plays scripted input (<see cref="InputScript"/>), VEXMOOR_WINDOW_REFUSED points the window
-/// library, once the display check has passed, at a display that refuses it.
+/// library, once the display check has passed, at a display that refuses it, VEXMOOR_SEED seeds the game's shared
+/// random generator, so that a fixed-step run flies the same sortie every time.
 /// </summary>
 public sealed record DesktopOptions
 {
@@ -22,6 +23,7 @@ public sealed record DesktopOptions
     public bool FixedStep { get; init; }
     public string? InputScript { get; init; }
     public bool WindowRefused { get; init; }
+    public long? Seed { get; init; }
     public int Width { get; init; } = 960;
     public int Height { get; init; } = 640;
 
@@ -34,6 +36,12 @@ public sealed record DesktopOptions
             frames = n;
         else if (!string.IsNullOrWhiteSpace(framesText))
             Vexmoor.Engine.Services.EnvironmentValues.ReportBad("VEXMOOR_EXIT_AFTER_FRAMES", framesText, "a number of frames, 0 or more", "the run has no frame limit");
+        var seedText = get("VEXMOOR_SEED");
+        long? seed = null;
+        if (long.TryParse(seedText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var s))
+            seed = s;
+        else if (!string.IsNullOrWhiteSpace(seedText))
+            Vexmoor.Engine.Services.EnvironmentValues.ReportBad("VEXMOOR_SEED", seedText, "a whole number", "the generator is seeded from the clock");
         return new DesktopOptions
         {
             ExitAfterFrames = frames,
@@ -45,6 +53,7 @@ public sealed record DesktopOptions
             FixedStep = Flag(get("VEXMOOR_FIXED_STEP")),
             InputScript = string.IsNullOrWhiteSpace(get("VEXMOOR_INPUT_SCRIPT")) ? null : get("VEXMOOR_INPUT_SCRIPT"),
             WindowRefused = Flag(get("VEXMOOR_WINDOW_REFUSED")),
+            Seed = seed,
         };
     }
 }

@@ -17,7 +17,9 @@ internal static unsafe class WindowOpening
     private const string RefusingDisplay = ":65000";
 
     private static bool opening;
-    private static string? lastError;
+
+    // the library's error reports while the window opens: the line of a failed start names them, or they are printed after
+    private static readonly List<(int Level, string Text)> heldErrors = [];
 
     /// <summary>
     /// Opens the window; a window library that cannot start its platform ends the process here. With
@@ -30,7 +32,7 @@ internal static unsafe class WindowOpening
         // the window library reads the process's own environment, not the runtime's copy of it
         if (refusedAfterProbe && !OperatingSystem.IsWindows()) _ = setenv("DISPLAY", RefusingDisplay, 1);
         opening = true;
-        lastError = null;
+        heldErrors.Clear();
         try
         {
             Rl.InitWindow(width, height, "Vexmoor");
@@ -39,19 +41,31 @@ internal static unsafe class WindowOpening
         {
             opening = false;
         }
+        // the window opened: what the library said on the way is printed as it would have been
+        foreach (var (level, text) in heldErrors) Print(level, text);
+        heldErrors.Clear();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* args)
     {
         var text = Raylib_cs.Logging.GetLogMessage((IntPtr)format, (IntPtr)args);
-        if (opening && text.StartsWith("GLFW: Error:", StringComparison.Ordinal)) lastError = text;
-        else if (opening && IsPlatformFailure(text))
+        if (opening && text.StartsWith("GLFW: Error:", StringComparison.Ordinal))
         {
-            var why = lastError is { } e && e.IndexOf("Description: ", StringComparison.Ordinal) is var at and >= 0 ? e[(at + 13)..] : text;
+            heldErrors.Add((level, text));
+            return;
+        }
+        if (opening && IsPlatformFailure(text))
+        {
+            var why = string.Join("; ", heldErrors.Select(e => e.Text.IndexOf("Description: ", StringComparison.Ordinal) is var at and >= 0 ? e.Text[(at + 13)..] : e.Text).DefaultIfEmpty(text));
             EngineLog.Error($"cannot open the window: the display passed the check, then refused the window ({why}); " + DisplayProbe.Headless);
             System.Environment.Exit(DesktopHost.NoWindowExitCode);
         }
+        Print(level, text);
+    }
+
+    private static void Print(int level, string text)
+    {
         Console.WriteLine(Prefix(level) + text);
         if (level == (int)Raylib_cs.TraceLogLevel.Fatal) System.Environment.Exit(1);   // as the library does
     }

@@ -74,21 +74,34 @@ public static class KeyLegend
         Gui.Color = saved;
     }
 
-    /// <summary>The label style at the size for a button: text only, centred, on one line.</summary>
-    private static GuiStyle StyleFor(Rect button) => new(LabelStyle ?? Gui.Skin.Label)
+    /// <summary>The label style at the size for a button: text only, centred, on one line; made again only when the look or the size changes.</summary>
+    private static GuiStyle StyleFor(Rect button)
     {
-        FontSize = System.Math.Max(SmallestTextSize, (int)(button.Height * TextHeightPerButtonHeight)),
-        Alignment = TextAnchor.MiddleCenter,
-        ImagePosition = ImagePosition.TextOnly,
-        WordWrap = false,
-        Padding = default,
-    };
+        var look = LabelStyle ?? Gui.Skin.Label;
+        int size = System.Math.Max(SmallestTextSize, (int)(button.Height * TextHeightPerButtonHeight));
+        if (sized == null || !ReferenceEquals(sizedFrom, look) || sized.FontSize != size)
+        {
+            sizedFrom = look;
+            sized = new GuiStyle(look)
+            {
+                FontSize = size,
+                Alignment = TextAnchor.MiddleCenter,
+                ImagePosition = ImagePosition.TextOnly,
+                WordWrap = false,
+                Padding = default,
+            };
+        }
+        return sized;
+    }
+
+    private static GuiStyle? sized, sizedFrom;
 
     /// <summary>No names and the default look: a fresh engine.</summary>
     internal static void Reset()
     {
         Names = null;
         LabelStyle = null;
+        sized = sizedFrom = null;
         LabelBacking = DefaultBacking;
     }
 }

@@ -472,33 +472,96 @@ public sealed class MeshCollider : Component
         return true;
     }
 
-    private void Build(Vector3[] v, int[] idx)
+    /// <summary>
+    /// A mesh's triangles sorted into the collider's cells, made ahead of the collider that will take the mesh: it
+    /// reads only the mesh, so it can be made on a worker thread (see <see cref="SetMesh"/>).
+    /// </summary>
+    public sealed class Lookup
+    {
+        internal Mesh? Mesh;
+        internal int MeshVersion;
+        internal Vector3[] Vertices = [];
+        internal int[] Indices = [];
+        internal Vector3 LocalMin;
+        internal Vector3 LocalMax;
+        internal int Side;
+        internal float CellSizeX;
+        internal float CellSizeZ;
+        internal int[] CellStart = [];
+        internal int[] CellTriangles = [];
+        internal float[] CellTops = [];
+        internal int BlocksPerSide;
+        internal float[] BlockTops = [];
+        internal Vector4[] CellBoxes = [];
+    }
+
+    /// <summary>The lookup of a mesh's triangles; the mesh is not to be edited while it is made.</summary>
+    public static Lookup MakeLookup(Mesh mesh)
+    {
+        var lookup = MakeLookup(mesh.Vertices, mesh.Indices);
+        lookup.Mesh = mesh;
+        lookup.MeshVersion = mesh.Version;
+        return lookup;
+    }
+
+    /// <summary>
+    /// Collides with the mesh, taking its lookup made ahead instead of making it at the first cast; a lookup made from
+    /// another mesh, or before the mesh was last changed, is not taken.
+    /// </summary>
+    public void SetMesh(Mesh mesh, Lookup lookup)
+    {
+        Mesh = mesh;
+        if (!ReferenceEquals(lookup.Mesh, mesh) || lookup.MeshVersion != mesh.Version) return;
+        Take(lookup);
+        _builtMesh = mesh;
+        _builtVersion = mesh.Version;
+    }
+
+    private void Build(Vector3[] v, int[] idx) => Take(MakeLookup(v, idx));
+
+    private void Take(Lookup l)
     {
         _builds++;
-        _vertices = v;
-        _indices = idx;
-        (_localMin, _localMax) = BoundsOf(v, idx);
+        _vertices = l.Vertices;
+        _indices = l.Indices;
+        _localMin = l.LocalMin;
+        _localMax = l.LocalMax;
+        _cellsX = l.Side;
+        _cellsZ = l.Side;
+        _cellSizeX = l.CellSizeX;
+        _cellSizeZ = l.CellSizeZ;
+        _cellStart = l.CellStart;
+        _cellTriangles = l.CellTriangles;
+        _cellBoxes = l.CellBoxes;
+        _cellTops = l.CellTops;
+        _blocksZ = l.BlocksPerSide;
+        _blockTops = l.BlockTops;
+    }
+
+    private static Lookup MakeLookup(Vector3[] v, int[] idx)
+    {
+        var l = new Lookup { Vertices = v, Indices = idx };
+        (l.LocalMin, l.LocalMax) = BoundsOf(v, idx);
         int triangles = idx.Length / 3;
         int side = Math.Clamp((int)MathF.Sqrt(triangles / (float)TrianglesPerCell), 1, MaxCellsPerSide);
-        _cellsX = side;
-        _cellsZ = side;
+        l.Side = side;
         // a flat extent still gets cells of a usable size
-        _cellSizeX = MathF.Max((_localMax.X - _localMin.X) / side, 1e-6f);
-        _cellSizeZ = MathF.Max((_localMax.Z - _localMin.Z) / side, 1e-6f);
+        l.CellSizeX = MathF.Max((l.LocalMax.X - l.LocalMin.X) / side, 1e-6f);
+        l.CellSizeZ = MathF.Max((l.LocalMax.Z - l.LocalMin.Z) / side, 1e-6f);
 
         var counts = new int[side * side + 1];
         for (int pass = 0; pass < 2; pass++)
         {
-            int[] fill = pass == 1 ? (int[])_cellStart.Clone() : counts;
+            int[] fill = pass == 1 ? (int[])l.CellStart.Clone() : counts;
             for (int tri = 0; tri < triangles; tri++)
             {
                 var p0 = v[idx[tri * 3]];
                 var p1 = v[idx[tri * 3 + 1]];
                 var p2 = v[idx[tri * 3 + 2]];
-                int x0 = CellIndex(MathF.Min(p0.X, MathF.Min(p1.X, p2.X)), _localMin.X, _cellSizeX, side);
-                int x1 = CellIndex(MathF.Max(p0.X, MathF.Max(p1.X, p2.X)), _localMin.X, _cellSizeX, side);
-                int z0 = CellIndex(MathF.Min(p0.Z, MathF.Min(p1.Z, p2.Z)), _localMin.Z, _cellSizeZ, side);
-                int z1 = CellIndex(MathF.Max(p0.Z, MathF.Max(p1.Z, p2.Z)), _localMin.Z, _cellSizeZ, side);
+                int x0 = CellIndex(MathF.Min(p0.X, MathF.Min(p1.X, p2.X)), l.LocalMin.X, l.CellSizeX, side);
+                int x1 = CellIndex(MathF.Max(p0.X, MathF.Max(p1.X, p2.X)), l.LocalMin.X, l.CellSizeX, side);
+                int z0 = CellIndex(MathF.Min(p0.Z, MathF.Min(p1.Z, p2.Z)), l.LocalMin.Z, l.CellSizeZ, side);
+                int z1 = CellIndex(MathF.Max(p0.Z, MathF.Max(p1.Z, p2.Z)), l.LocalMin.Z, l.CellSizeZ, side);
                 for (int x = x0; x <= x1; x++)
                 {
                     for (int z = z0; z <= z1; z++)
@@ -510,7 +573,7 @@ public sealed class MeshCollider : Component
                         }
                         else
                         {
-                            _cellTriangles[fill[cell]++] = tri;
+                            l.CellTriangles[fill[cell]++] = tri;
                         }
                     }
                 }
@@ -521,8 +584,8 @@ public sealed class MeshCollider : Component
                 {
                     counts[c] += counts[c - 1];
                 }
-                _cellStart = counts;
-                _cellTriangles = new int[counts[^1]];
+                l.CellStart = counts;
+                l.CellTriangles = new int[counts[^1]];
             }
         }
         var triangleBoxes = new Vector4[triangles];
@@ -530,34 +593,35 @@ public sealed class MeshCollider : Component
         {
             triangleBoxes[tri] = VerticalCastBox(v[idx[tri * 3]], v[idx[tri * 3 + 1]], v[idx[tri * 3 + 2]]);
         }
-        _cellBoxes = new Vector4[_cellTriangles.Length];
-        for (int n = 0; n < _cellBoxes.Length; n++)
+        l.CellBoxes = new Vector4[l.CellTriangles.Length];
+        for (int n = 0; n < l.CellBoxes.Length; n++)
         {
-            _cellBoxes[n] = triangleBoxes[_cellTriangles[n]];
+            l.CellBoxes[n] = triangleBoxes[l.CellTriangles[n]];
         }
-        _cellTops = new float[side * side];
-        for (int cell = 0; cell < _cellTops.Length; cell++)
+        l.CellTops = new float[side * side];
+        for (int cell = 0; cell < l.CellTops.Length; cell++)
         {
             float top = float.NegativeInfinity;
-            for (int n = _cellStart[cell]; n < _cellStart[cell + 1]; n++)
+            for (int n = l.CellStart[cell]; n < l.CellStart[cell + 1]; n++)
             {
-                int i = _cellTriangles[n] * 3;
+                int i = l.CellTriangles[n] * 3;
                 top = MathF.Max(top, MathF.Max(v[idx[i]].Y, MathF.Max(v[idx[i + 1]].Y, v[idx[i + 2]].Y)));
             }
-            _cellTops[cell] = top;
+            l.CellTops[cell] = top;
         }
         int blocks = (side + BlockCells - 1) / BlockCells;
-        _blocksZ = blocks;
-        _blockTops = new float[blocks * blocks];
-        Array.Fill(_blockTops, float.NegativeInfinity);
+        l.BlocksPerSide = blocks;
+        l.BlockTops = new float[blocks * blocks];
+        Array.Fill(l.BlockTops, float.NegativeInfinity);
         for (int x = 0; x < side; x++)
         {
             for (int z = 0; z < side; z++)
             {
                 int block = x / BlockCells * blocks + z / BlockCells;
-                _blockTops[block] = MathF.Max(_blockTops[block], _cellTops[x * side + z]);
+                l.BlockTops[block] = MathF.Max(l.BlockTops[block], l.CellTops[x * side + z]);
             }
         }
+        return l;
     }
 
     /// <summary>The box around the vertices that triangles use.</summary>

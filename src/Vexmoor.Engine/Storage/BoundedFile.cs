@@ -56,7 +56,7 @@ public static class BoundedFile
     }
 
     /// <summary>How a cap reads in a message: whole MiB or KiB.</summary>
-    public static string Describe(long bytes) =>
+    private static string Describe(long bytes) =>
         bytes >= 1 << 20 ? (bytes >> 20).ToString(CultureInfo.InvariantCulture) + " MiB" : (bytes >> 10).ToString(CultureInfo.InvariantCulture) + " KiB";
 
     private static RefusedFileException TooLarge(long maxLength) => new($"it is larger than the {Describe(maxLength)} such a file can be");

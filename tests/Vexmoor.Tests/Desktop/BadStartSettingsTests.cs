@@ -27,12 +27,14 @@ public class BadStartSettingsTests
         Assert.Contains("VEXMOOR_PROFILE", run.Errors, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void AFrameLimitThatDoesNotReadIsReported()
+    [Theory]
+    [InlineData("VEXMOOR_EXIT_AFTER_FRAMES", "ten")]
+    [InlineData("VEXMOOR_SEED", "1.5")]
+    public void AFrameLimitOrASeedThatDoesNotReadIsReported(string variable, string value)
     {
         using var run = new DesktopRun();
         // the profile stops the run before any window, after the options were read
-        run.Run(underXvfb: false, new Dictionary<string, string> { ["VEXMOOR_EXIT_AFTER_FRAMES"] = "ten", ["VEXMOOR_PROFILE"] = "../x", ["DISPLAY"] = "" });
-        Assert.Contains("VEXMOOR_EXIT_AFTER_FRAMES=\"ten\" is not understood", run.Errors, StringComparison.Ordinal);
+        run.Run(underXvfb: false, new Dictionary<string, string> { [variable] = value, ["VEXMOOR_PROFILE"] = "../x", ["DISPLAY"] = "" });
+        Assert.Contains($"{variable}=\"{value}\" is not understood", run.Errors, StringComparison.Ordinal);
     }
 }

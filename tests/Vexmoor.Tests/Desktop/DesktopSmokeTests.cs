@@ -170,6 +170,7 @@ public class DesktopSmokeTests
         seams["VEXMOOR_WINDOW_REFUSED"] = "1";
         int code = run.Run(underXvfb: true, seams);
         RefusedInOneLine(run, code, "refused the window");
+        Assert.Contains("Failed to open display", run.Errors, StringComparison.Ordinal);   // the library's reason, in that line
         Assert.False(File.Exists(Path.Combine(run.Folder, "config", "vexmoor", "preferences.txt")), run.Describe());
         var data = Path.Combine(run.Folder, "data");
         Assert.Empty(Directory.Exists(data) ? Directory.GetFiles(data, "*", SearchOption.AllDirectories) : []);

@@ -74,6 +74,8 @@ public class MissionSmokeTests
             ["VEXMOOR_SCENE"] = StandInSortie.StartScene,
             ["VEXMOOR_NO_AUDIO"] = "1",
             ["VEXMOOR_FIXED_STEP"] = "1",
+            // the same sortie every run: the jet over open sea with a coast to the lower right
+            ["VEXMOOR_SEED"] = "1",
             // the pause button in the top-left corner, once the sortie flies
             ["VEXMOOR_INPUT_SCRIPT"] = "scene Mission01; wait 150; tap 62 62",
         });
@@ -85,15 +87,24 @@ public class MissionSmokeTests
         Assert.True(panel.B < 0.6 && panel.G > panel.R + 0.08, $"no key panel over the sky at the top: {panel}");
         Assert.True(GreenTextPixels(image, 350, 10, 476, 100) > 1500, "the key panel holds little writing");
 
-        // the paused camera looks level at the jet from behind; its trail runs down the middle below it as a thin
-        // line: just beside that line the view is what lies further out on the same side
-        var leftOfTrail = image.Mean(425, 430, 35, 150);
-        var rightOfTrail = image.Mean(500, 430, 35, 150);
-        var leftOut = image.Mean(300, 430, 60, 150);
-        var rightOut = image.Mean(600, 430, 60, 150);
-        double Gap((double R, double G, double B) a, (double R, double G, double B) b) =>
-            System.Math.Abs(a.R - b.R) + System.Math.Abs(a.G - b.G) + System.Math.Abs(a.B - b.B);
-        double gap = System.Math.Min(Gap(leftOfTrail, leftOut), Gap(rightOfTrail, rightOut));
-        Assert.True(gap < 0.05, $"the trail covers the view beside it: {leftOfTrail} against {leftOut}, {rightOfTrail} against {rightOut}");
+        // the paused camera looks level at the jet from behind; its trail runs down the middle below it. Row by row,
+        // a band 15 to 30 pixels beside the middle (under a wide ribbon, clear of a thin line) looks like a band
+        // further out on its side (75 to 95 pixels); the median over the rows passes over a coastline that crosses a
+        // few of them, and a coast that runs down one whole side leaves the other to judge (a ribbon as wide as the
+        // jet's tail plane, fading over its length, differs by 0.12 here; the thin trail by 0.03)
+        double Side(int inner, int outer)
+        {
+            var gaps = new List<double>();
+            for (int y = 440; y < 600; y += 2)
+            {
+                var a = image.Mean(inner, y, 15, 1);
+                var b = image.Mean(outer, y, 20, 1);
+                gaps.Add(System.Math.Abs(a.R - b.R) + System.Math.Abs(a.G - b.G) + System.Math.Abs(a.B - b.B));
+            }
+            gaps.Sort();
+            return gaps[gaps.Count / 2];
+        }
+        double left = Side(450, 385), right = Side(495, 555);
+        Assert.True(System.Math.Min(left, right) < 0.075, $"the trail covers the view beside it: the bands beside the middle differ from those further out by {left:0.000} (left) and {right:0.000} (right)");
     }
 }

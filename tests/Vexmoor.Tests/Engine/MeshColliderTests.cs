@@ -108,6 +108,45 @@ public class MeshColliderTests
     }
 
     [Fact]
+    public async Task ALookupMadeAheadOnAnotherThreadAnswersAsTheOneMadeAtTheFirstCastAndAStaleOneIsNotTaken()
+    {
+        _ = new HeadlessHost();
+        var terrain = HeightfieldFixture.Create("hf", new Vector2(-20f, -30f), 40, 1.5f,
+            (x, z) => 3f * MathF.Sin(x * 0.3f) * MathF.Cos(z * 0.2f) + 0.1f * x);
+        var lazy = terrain.GetComponent<MeshCollider>()!;
+        Mesh mesh = lazy.Mesh!;
+        MeshCollider.Lookup lookup = await Task.Run(() => MeshCollider.MakeLookup(mesh));
+        var ahead = new SceneObject("ahead").AddComponent<MeshCollider>(c => c.SetMesh(mesh, lookup));
+        var rnd = new System.Random(11);
+        for (int n = 0; n < 300; n++)
+        {
+            var a = new Vector3(Next(-30, 50), Next(-8, 10), Next(-40, 40));
+            var b = new Vector3(Next(-30, 50), Next(-8, 10), Next(-40, 40));
+            bool lazyFound = lazy.Raycast(a, b - a, Vector3.Distance(a, b), out var lazyHit);
+            Assert.Equal(lazyFound, ahead.Raycast(a, b - a, Vector3.Distance(a, b), out var aheadHit));
+            Assert.Equal(lazyHit, aheadHit);
+        }
+        Assert.Equal(lazy.Bounds, ahead.Bounds);
+
+        // made before the mesh was edited, or from another mesh, it is left: the collider sorts the triangles itself
+        var flat = new Mesh("flat", [new(0, 0, 0), new(10, 0, 0), new(0, 0, 10)], [0, 1, 2]);
+        MeshCollider.Lookup stale = MeshCollider.MakeLookup(flat);
+        flat.Vertices[0] = new Vector3(20, 4, 0);
+        flat.Vertices[1] = new Vector3(30, 4, 0);
+        flat.Vertices[2] = new Vector3(20, 4, 10);
+        flat.Apply();
+        var edited = new SceneObject("edited").AddComponent<MeshCollider>(c => c.SetMesh(flat, stale));
+        Assert.True(edited.Raycast(new Vector3(21, 10, 1), -Vector3.UnitY, 20f, out var hit));
+        Assert.Equal(4f, hit.Point.Y, 4);
+        var raised = new Mesh("raised", [new(20, 4, 0), new(30, 4, 0), new(20, 4, 10)], [0, 1, 2]);
+        var other = new SceneObject("other").AddComponent<MeshCollider>(c => c.SetMesh(raised, lookup));
+        Assert.True(other.Raycast(new Vector3(21, 10, 1), -Vector3.UnitY, 20f, out hit));
+        Assert.Equal(4f, hit.Point.Y, 4);
+
+        float Next(float lo, float hi) => lo + (hi - lo) * (float)rnd.NextDouble();
+    }
+
+    [Fact]
     public void GridWalkFindsWhatTestingEveryTriangleFinds()
     {
         _ = new HeadlessHost();

@@ -315,7 +315,7 @@ public class AircraftJAS39E : AircraftType
         radarCrossSection = 0.1;
         decoys = 6;
         decoyPosition = new(0, -3.189, -0.588);
-        decoyDirection = new(0, 0, -10);
+        decoyDirection = GripenStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.98;
@@ -404,7 +404,6 @@ public class AircraftAMX : AircraftType
         wingSpan = 8.88;
         meanChord = 2.37;
         maxG = 8;
-        designLoadFactor = 8;
         maxSpeedSeaLevel = 279.03;
         maxMach = 0.991;
         maxMachSeaLevel = 0.98;
@@ -412,6 +411,7 @@ public class AircraftAMX : AircraftType
         inertiaPitch = 37231.6;
         inertiaRoll = 9386.3;
         inertiaYaw = 51401.6;
+        designLoadFactor = 8;
         durability = 1.2;
         armorThreshold = 20;
         // aerodynamics
@@ -458,7 +458,7 @@ public class AircraftAMX : AircraftType
         ecmStrength = 60;
         decoys = 6;
         decoyPosition = new(0, -4.31, -0.61);
-        decoyDirection = new(0, 0, -10);
+        decoyDirection = GripenStations.DecoyDirection;
         // effects and animation
         viewerDistance = 7.46;
         wingtipPosition = new(-4.44, -1.21, 0.25);
@@ -609,7 +609,7 @@ public class AircraftF2A : AircraftType
         radarCrossSection = 1.5;
         decoys = 6;
         decoyPosition = new(0, -5.02, -0.51);
-        decoyDirection = new(0, 0, -10);
+        decoyDirection = GripenStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.2;
@@ -752,7 +752,7 @@ public class AircraftFA50 : AircraftType
         ecmPod = true;
         decoys = 6;
         decoyPosition = new(0, -4.62, -0.553);
-        decoyDirection = new(0, 0, -10);
+        decoyDirection = GripenStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.2;

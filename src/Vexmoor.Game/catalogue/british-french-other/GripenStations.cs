@@ -49,4 +49,7 @@ internal static class GripenStations
     public static readonly Vector3D EarlyDecoyPosition = new(4.069, -4.788, -0.093);
 
     public static readonly Vector3D EarlyDecoyDirection = new(2.59, -9.33, -2.5);
+
+    /// <summary>The decoy direction of the JAS39E, AMX, F-2A and FA-50.</summary>
+    public static readonly Vector3D DecoyDirection = new(0, 0, -10);
 }

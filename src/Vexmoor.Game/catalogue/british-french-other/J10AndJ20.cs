@@ -4,7 +4,7 @@ namespace Vexmoor.Catalogue;
 
 // The Chinese fighters: the delta-canard J-10 of 2004 with its improved J-10A, the upgraded J-10B and J-10C with
 // their active-array radars, and the J-20 stealth fighter that carries its missiles in four bays. The J-10, J-10B and
-// J-10C share their airframe (J10Airframe); every J-10 rail-launches from every station.
+// J-10C each write their own row; every J-10 rail-launches from every station (J10Stations).
 
 /// <summary>J-10, the first production delta-canard multirole fighter, with PL-8B and PL-11A missiles.</summary>
 public class AircraftJ10 : AircraftType
@@ -23,8 +23,22 @@ public class AircraftJ10 : AircraftType
         // texts
         description = "The J-10 (export name Vigorous Dragon, NATO code name 'Firebird') is a Chinese multirole fighter.";
         // masses and geometry
-        J10Airframe.Airframe(this);
+        emptyMass = 9750;
+        internalFuel = 4165;
+        wingArea = 39;
+        wingSpan = 9.75;
+        meanChord = 4.53;
+        maxG = 9;
+        maxSpeedSeaLevel = 409;
+        maxMach = 2.048;
+        maxMachSeaLevel = 0.98;
+        ceiling = 18800;
+        maxSpeedAltitude = 16459.2;
+        inertiaPitch = 79935.2;
+        inertiaRoll = 16395.2;
+        inertiaYaw = 101506.7;
         durability = 0.9;
+        armorThreshold = 12;
         // aerodynamics
         cl0 = 0;
         clAlpha = 3.2444;
@@ -32,10 +46,22 @@ public class AircraftJ10 : AircraftType
         cmq = -1.3483;
         cmAlphaDot = -0.1062;
         sideForceBeta = -0.7976;
+        clp = -0.1747;
         clr = 0.0548;
         cnBeta = 0.122;
         cnr = -1.3934;
-        J10Airframe.Handling(this);
+        oswald = 0.629;
+        staticMargin = 0.1;
+        alphaMax = 30.1;
+        maxRollRate = 300;
+        rollRateSpeed = 231.6;
+        slatAlpha = 4;
+        pitchDampingScale = 1.4;
+        designLoadFactor = 10;
+        transonicGLimit = 9;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         ratingAdjust = -1;
         // engines
         thrustMil = 76385.7;
@@ -44,7 +70,10 @@ public class AircraftJ10 : AircraftType
         storeNames = ["PL-8B", "PL-11A"];
         storeCounts = [2, 4];
         J10Stations.InstallSix(this);
-        J10Airframe.Gun(this);
+        gunNames = ["23MM_TYPE23_3"];
+        gunCounts = [1];
+        gunPositions = J10Stations.GunPositions();
+        gunAmmo = 200;
         // sensors and countermeasures
         radarName = "Type 1473";
         radarRange = 100000;
@@ -53,10 +82,25 @@ public class AircraftJ10 : AircraftType
         ecmStrength = 40;
         radarCrossSection = 0;
         irSignature = 1;
-        J10Airframe.Decoys(this);
+        decoys = 6;
+        decoyPosition = J10Stations.DecoyPosition;
+        decoyDirection = J10Stations.DecoyDirection;
         // effects and animation
+        cameraDistance = 21;
         viewerDistance = 9.635;
-        J10Airframe.Effects(this, J10AndJ20Curves.J10Drag);
+        alphaAnimRate = 2;
+        wingtipPosition = J10Stations.WingtipPosition;
+        exhaustPositions = J10Stations.ExhaustPositions();
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = J10AndJ20Curves.J10Drag,
+            Lift = J10AndJ20Curves.J10Lift,
+            Roll = J10AndJ20Curves.J10Roll,
+            ThrustVsAltitude = J10AndJ20Curves.J10Altitude,
+            ThrustAB = J10AndJ20Curves.J10Afterburner,
+            ThrustMil = J10AndJ20Curves.J10Dry,
+        });
         Finish();
     }
 
@@ -116,25 +160,82 @@ public class AircraftJ10B : AircraftType
         // texts
         description = "The J-10B is an upgraded version with better avionics and reduced RCS (radar cross section).";
         // masses and geometry
-        J10Airframe.Airframe(this);
+        emptyMass = 9750;
+        internalFuel = 4165;
+        wingArea = 39;
+        wingSpan = 9.75;
+        meanChord = 4.53;
+        maxG = 9;
+        maxSpeedSeaLevel = 409;
+        maxMach = 2.048;
+        maxMachSeaLevel = 0.98;
+        ceiling = 18800;
+        maxSpeedAltitude = 16459.2;
+        inertiaPitch = 79935.2;
+        inertiaRoll = 16395.2;
+        inertiaYaw = 101506.7;
+        armorThreshold = 12;
         // aerodynamics
-        J10Airframe.UpgradedAerodynamics(this);
+        cl0 = 0;
+        clAlpha = 3.2494;
+        cd0 = 0.0125;
+        cmq = -1.3528;
+        cmAlphaDot = -0.1047;
+        sideForceBeta = -0.8027;
+        clp = -0.1747;
+        clr = 0.0547;
+        cnBeta = 0.1172;
+        cnr = -1.3714;
+        oswald = 0.629;
+        staticMargin = 0.1;
+        alphaMax = 30.1;
+        maxRollRate = 300;
+        rollRateSpeed = 231.6;
+        slatAlpha = 4;
+        pitchDampingScale = 1.4;
+        designLoadFactor = 10;
+        transonicGLimit = 9;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         // engines
-        J10Airframe.UpgradedEngine(this);
+        thrustMil = 82398.4;
+        thrustAB = 134300;
         // stores and guns
         storeNames = ["PL-10", "PL-12B"];
         storeCounts = [2, 6];
         J10Stations.InstallEight(this);
-        J10Airframe.Gun(this);
+        gunNames = ["23MM_TYPE23_3"];
+        gunCounts = [1];
+        gunPositions = J10Stations.GunPositions();
+        gunAmmo = 200;
         // sensors and countermeasures
         radarName = "J-10B AESA";
         radarRange = 120000;
-        J10Airframe.UpgradedSensors(this);
+        radarLevel = 3;
+        rwrLevel = 3;
         ecmStrength = 70;
-        J10Airframe.Decoys(this);
+        radarCrossSection = 0.1;
+        irSignature = 1;
+        decoys = 6;
+        decoyPosition = J10Stations.DecoyPosition;
+        decoyDirection = J10Stations.DecoyDirection;
         // effects and animation
+        cameraDistance = 21;
         viewerDistance = 8.913;
-        J10Airframe.Effects(this, J10AndJ20Curves.J10BDrag);
+        alphaAnimRate = 2;
+        wingtipPosition = J10Stations.WingtipPosition;
+        exhaustPositions = J10Stations.ExhaustPositions();
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = J10AndJ20Curves.J10BDrag,
+            Lift = J10AndJ20Curves.J10Lift,
+            Roll = J10AndJ20Curves.J10Roll,
+            ThrustVsAltitude = J10AndJ20Curves.J10Altitude,
+            ThrustAB = J10AndJ20Curves.J10Afterburner,
+            ThrustMil = J10AndJ20Curves.J10Dry,
+        });
         Finish();
     }
 
@@ -163,25 +264,82 @@ public class AircraftJ10C : AircraftType
         // texts
         description = "The J-10C is the latest version with upgraded engine, avionics, and weapons.";
         // masses and geometry
-        J10Airframe.Airframe(this);
+        emptyMass = 9750;
+        internalFuel = 4165;
+        wingArea = 39;
+        wingSpan = 9.75;
+        meanChord = 4.53;
+        maxG = 9;
+        maxSpeedSeaLevel = 409;
+        maxMach = 2.048;
+        maxMachSeaLevel = 0.98;
+        ceiling = 18800;
+        maxSpeedAltitude = 16459.2;
+        inertiaPitch = 79935.2;
+        inertiaRoll = 16395.2;
+        inertiaYaw = 101506.7;
+        armorThreshold = 12;
         // aerodynamics
-        J10Airframe.UpgradedAerodynamics(this);
+        cl0 = 0;
+        clAlpha = 3.2494;
+        cd0 = 0.0125;
+        cmq = -1.3528;
+        cmAlphaDot = -0.1047;
+        sideForceBeta = -0.8027;
+        clp = -0.1747;
+        clr = 0.0547;
+        cnBeta = 0.1172;
+        cnr = -1.3714;
+        oswald = 0.629;
+        staticMargin = 0.1;
+        alphaMax = 30.1;
+        maxRollRate = 300;
+        rollRateSpeed = 231.6;
+        slatAlpha = 4;
+        pitchDampingScale = 1.4;
+        designLoadFactor = 10;
+        transonicGLimit = 9;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         // engines
-        J10Airframe.UpgradedEngine(this);
+        thrustMil = 82398.4;
+        thrustAB = 134300;
         // stores and guns
         storeNames = ["PL-10", "PL-15"];
         storeCounts = [2, 6];
         J10Stations.InstallEight(this);
-        J10Airframe.Gun(this);
+        gunNames = ["23MM_TYPE23_3"];
+        gunCounts = [1];
+        gunPositions = J10Stations.GunPositions();
+        gunAmmo = 200;
         // sensors and countermeasures
         radarName = "J-10C AESA";
         radarRange = 156000;
-        J10Airframe.UpgradedSensors(this);
+        radarLevel = 3;
+        rwrLevel = 3;
         ecmStrength = 80;
-        J10Airframe.Decoys(this);
+        radarCrossSection = 0.1;
+        irSignature = 1;
+        decoys = 6;
+        decoyPosition = J10Stations.DecoyPosition;
+        decoyDirection = J10Stations.DecoyDirection;
         // effects and animation
+        cameraDistance = 21;
         viewerDistance = 8.913;
-        J10Airframe.Effects(this, J10AndJ20Curves.J10BDrag);
+        alphaAnimRate = 2;
+        wingtipPosition = J10Stations.WingtipPosition;
+        exhaustPositions = J10Stations.ExhaustPositions();
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = J10AndJ20Curves.J10BDrag,
+            Lift = J10AndJ20Curves.J10Lift,
+            Roll = J10AndJ20Curves.J10Roll,
+            ThrustVsAltitude = J10AndJ20Curves.J10Altitude,
+            ThrustAB = J10AndJ20Curves.J10Afterburner,
+            ThrustMil = J10AndJ20Curves.J10Dry,
+        });
         Finish();
     }
 

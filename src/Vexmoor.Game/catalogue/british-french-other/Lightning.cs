@@ -62,11 +62,11 @@ public class AircraftLightning1 : AircraftType
         // stores and guns
         storeNames = ["Firestreak"];
         storeCounts = [2];
-        hardpoints = [new(-1.01, 2.42, -0.75), new(1.01, 2.42, -0.75)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = LightningStations.Hardpoints();
+        hardpointAngles = LightningStations.HardpointAngles();
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
-        gunPositions = [new(-0.46, 5.54, 0.47), new(0.46, 5.54, 0.47)];
+        gunPositions = LightningStations.GunPositions();
         gunAmmo = 300;
         // sensors and countermeasures
         radarName = "AI.23";
@@ -76,8 +76,8 @@ public class AircraftLightning1 : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
-        wingtipPosition = new(5.307, -4.672, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
+        wingtipPosition = LightningStations.WingtipPositionOfLightning1;
+        exhaustPositions = LightningStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning1Drag,
@@ -150,11 +150,11 @@ public class AircraftLightning1A : AircraftType
         // stores and guns
         storeNames = ["Firestreak"];
         storeCounts = [2];
-        hardpoints = [new(-1.01, 2.42, -0.75), new(1.01, 2.42, -0.75)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = LightningStations.Hardpoints();
+        hardpointAngles = LightningStations.HardpointAngles();
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
-        gunPositions = [new(-0.46, 5.54, 0.47), new(0.46, 5.54, 0.47)];
+        gunPositions = LightningStations.GunPositions();
         gunAmmo = 300;
         // sensors and countermeasures
         radarName = "AI.23";
@@ -164,8 +164,8 @@ public class AircraftLightning1A : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
-        wingtipPosition = new(5.307, -4.672, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
+        wingtipPosition = LightningStations.WingtipPositionOfLightning1;
+        exhaustPositions = LightningStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning1Drag,
@@ -236,11 +236,11 @@ public class AircraftLightning2 : AircraftType
         // stores and guns
         storeNames = ["Firestreak"];
         storeCounts = [2];
-        hardpoints = [new(-1.01, 2.42, -0.75), new(1.01, 2.42, -0.75)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = LightningStations.Hardpoints();
+        hardpointAngles = LightningStations.HardpointAngles();
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
-        gunPositions = [new(-0.46, 5.54, 0.47), new(0.46, 5.54, 0.47)];
+        gunPositions = LightningStations.GunPositions();
         gunAmmo = 240;
         // sensors and countermeasures
         radarName = "AI.23";
@@ -250,8 +250,8 @@ public class AircraftLightning2 : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
-        wingtipPosition = new(5.307, -4.672, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
+        wingtipPosition = LightningStations.WingtipPositionOfLightning1;
+        exhaustPositions = LightningStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning1Drag,
@@ -323,11 +323,11 @@ public class AircraftLightning2A : AircraftType
         // stores and guns
         storeNames = ["Firestreak"];
         storeCounts = [2];
-        hardpoints = [new(-1.01, 2.42, -0.75), new(1.01, 2.42, -0.75)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = LightningStations.Hardpoints();
+        hardpointAngles = LightningStations.HardpointAngles();
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
-        gunPositions = [new(-0.46, 5.54, 0.47), new(0.46, 5.54, 0.47)];
+        gunPositions = LightningStations.GunPositions();
         gunAmmo = 240;
         // sensors and countermeasures
         radarName = "AI.23";
@@ -337,8 +337,8 @@ public class AircraftLightning2A : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
-        wingtipPosition = new(5.307, -4.636, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
+        wingtipPosition = LightningStations.WingtipPositionOfLightning2A;
+        exhaustPositions = LightningStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning6Drag,
@@ -409,8 +409,8 @@ public class AircraftLightning3 : AircraftType
         // stores and guns
         storeNames = ["Redtop"];
         storeCounts = [2];
-        hardpoints = [new(-1.01, 2.42, -0.75), new(1.01, 2.42, -0.75)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = LightningStations.Hardpoints();
+        hardpointAngles = LightningStations.HardpointAngles();
         // sensors and countermeasures
         radarName = "AI.23B";
         radarRange = 37040;
@@ -419,8 +419,8 @@ public class AircraftLightning3 : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
-        wingtipPosition = new(5.307, -4.672, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
+        wingtipPosition = LightningStations.WingtipPositionOfLightning1;
+        exhaustPositions = LightningStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning3Drag,
@@ -491,8 +491,8 @@ public class AircraftLightning6 : AircraftType
         // stores and guns
         storeNames = ["Redtop"];
         storeCounts = [2];
-        hardpoints = [new(-1.01, 2.42, -0.75), new(1.01, 2.42, -0.75)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = LightningStations.Hardpoints();
+        hardpointAngles = LightningStations.HardpointAngles();
         gunNames = ["30MM_ADEN4"];
         gunCounts = [2];
         gunPositions = [new(-0.3, 2.42, -0.81), new(0.3, 2.42, -0.81)];
@@ -505,8 +505,8 @@ public class AircraftLightning6 : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 8.37;
         pitchAnimGain = 0.5;
-        wingtipPosition = new(5.307, -4.636, -0.343);
-        exhaustPositions = [new(0, -7.56, 0.44), new(0, -7.56, -0.45)];
+        wingtipPosition = LightningStations.WingtipPositionOfLightning2A;
+        exhaustPositions = LightningStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = LightningCurves.Lightning6Drag,

@@ -24,32 +24,60 @@ public class AircraftMirageF1C : AircraftType
         // masses and geometry
         emptyMass = 7400;
         internalFuel = 3476;
-        this.SetMirageF1Airframe();
+        wingArea = 25;
+        wingSpan = 8.4;
+        meanChord = 3.49;
+        maxG = 7.2;
+        maxSpeedSeaLevel = 360.32;
         maxMach = 2.2;
+        maxMachSeaLevel = 0.98;
+        ceiling = 16764;
         maxSpeedAltitude = 15849.6;
         inertiaPitch = 78225.4;
         inertiaRoll = 5757.2;
         inertiaYaw = 71602.4;
         durability = 0.8;
         // aerodynamics
-        this.SetMirageF1Handling();
         cl0 = -0.0694;
+        clAlpha = 4.2204;
+        cd0 = 0.0209;
         cmq = -31.7031;
+        cmAlphaDot = -3.3303;
+        sideForceBeta = -0.7376;
+        clp = -0.2507;
+        clr = 0.0395;
+        cnBeta = 0.0531;
         cnr = -1.2521;
+        oswald = 0.786;
+        staticMargin = 0.23;
+        alphaMax = 26.33;
+        maxRollRate = 240;
+        rollRateSpeed = 236.2;
+        slatAlpha = 2;
+        transonicGLimit = 6;
         rateC = 0.4;
         pitchInputRate = 1;
+        rollInputRate = 2;
+        // engines
+        thrustMil = 49042.5;
+        thrustAB = 70216.4;
         // stores and guns
         storeNames = ["R550", "R530"];
         storeCounts = [2, 1];
         hardpoints = [new(-4.425, -2.386, 0.031), new(4.425, -2.386, 0.031), new(0, 0.233, -1.227)];
         hardpointAngles = [new(0, 0, 0), new(0, 0, 0), new(0, -1, 0)];
-        this.SetMirageF1Guns();
+        gunNames = ["30MM_DEFA553"];
+        gunCounts = [2];
+        gunPositions = MirageF1And2000Stations.GunPositionsOfMirageF1C();
+        gunAmmo = 270;
         // sensors and countermeasures
         radarName = "Cyrano IV";
         radarRange = 37000;
         // effects and animation
-        this.SetMirageF1Effects();
+        cameraDistance = 21;
         viewerDistance = 8.663;
+        wingtipPosition = MirageF1And2000Stations.WingtipPositionOfMirageF1C;
+        exhaustPositions = MirageF1And2000Stations.ExhaustPositionsOfMirageF1C();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MirageF1And2000Curves.F1CDrag,
@@ -82,32 +110,60 @@ public class AircraftMirageF1C_200 : AircraftType
         // masses and geometry
         emptyMass = 7824;
         internalFuel = 3476;
-        this.SetMirageF1Airframe();
+        wingArea = 25;
+        wingSpan = 8.4;
+        meanChord = 3.49;
+        maxG = 7.2;
+        maxSpeedSeaLevel = 360.32;
         maxMach = 2.1;
+        maxMachSeaLevel = 0.98;
+        ceiling = 16764;
         maxSpeedAltitude = 15240;
         inertiaPitch = 82707.5;
         inertiaRoll = 6087.1;
         inertiaYaw = 75705;
         durability = 1;
         // aerodynamics
-        this.SetMirageF1Handling();
         cl0 = -0.0732;
+        clAlpha = 4.2204;
+        cd0 = 0.0209;
         cmq = -33.2882;
+        cmAlphaDot = -3.3303;
+        sideForceBeta = -0.7376;
+        clp = -0.2507;
+        clr = 0.0395;
+        cnBeta = 0.0531;
         cnr = -1.281;
+        oswald = 0.786;
+        staticMargin = 0.23;
+        alphaMax = 26.33;
+        maxRollRate = 240;
+        rollRateSpeed = 236.2;
+        slatAlpha = 2;
+        transonicGLimit = 6;
         rateC = 0.5;
         pitchInputRate = 2;
+        rollInputRate = 2;
+        // engines
+        thrustMil = 49042.5;
+        thrustAB = 70216.4;
         // stores and guns
         storeNames = ["R550", "R530"];
         storeCounts = [2, 2];
         hardpoints = [new(-4.425, -2.386, 0.031), new(4.425, -2.386, 0.031), new(-2.064, -0.366, -0.35), new(2.064, -0.366, -0.35)];
-        this.SetMirageF1Guns();
+        gunNames = ["30MM_DEFA553"];
+        gunCounts = [2];
+        gunPositions = MirageF1And2000Stations.GunPositionsOfMirageF1C();
+        gunAmmo = 270;
         // sensors and countermeasures
         radarName = "Cyrano IV-2";
         radarLevel = 1;
         rwrLevel = 2;
         // effects and animation
-        this.SetMirageF1Effects();
+        cameraDistance = 21;
         viewerDistance = 8.43;
+        wingtipPosition = MirageF1And2000Stations.WingtipPositionOfMirageF1C;
+        exhaustPositions = MirageF1And2000Stations.ExhaustPositionsOfMirageF1C();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MirageF1And2000Curves.F1C200Drag,
@@ -140,7 +196,7 @@ public class AircraftMirageF1C_200_78 : AircraftMirageF1C_200
         ecmStrength = 40;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(0.92, -3.91, -0.16);
+        decoyPosition = MirageF1And2000Stations.DecoyPosition;
         decoyDirection = new(2.59, -6.83, -6.83);
         FinishLoadout();
     }
@@ -247,7 +303,7 @@ public class AircraftMirageF1CT : AircraftMirageF1C_200_91
             new(2.064, -0.366, -0.35),
         ];
         gunCounts![0] = 1;
-        gunPositions = [MirageF1Airframe.RightGun];
+        gunPositions = [MirageF1And2000Stations.F1RightGun];
         // sensors and countermeasures
         ecmStrength = 60;
         ecmPod = true;
@@ -284,29 +340,67 @@ public class AircraftMirage2000C : AircraftType
         // masses and geometry
         emptyMass = 7500;
         internalFuel = 3160;
-        this.SetMirage2000Airframe();
+        wingArea = 41;
+        wingSpan = 9.13;
+        meanChord = 5.47;
+        maxG = 9;
+        maxSpeedSeaLevel = 408.33;
+        maxMach = 2.35;
+        maxMachSeaLevel = 0.98;
         ceiling = 17060;
         maxSpeedAltitude = 15849.6;
+        inertiaPitch = 55245;
+        inertiaRoll = 7567.5;
+        inertiaYaw = 65437.5;
         durability = 0.9;
+        armorThreshold = 12;
         // aerodynamics
-        this.SetMirage2000Handling();
+        clAlpha = 2.5763;
+        cd0 = 0.0128;
+        cmq = -3.2633;
+        cmAlphaDot = -0.1303;
+        sideForceBeta = -0.5087;
+        clp = -0.1786;
+        clr = 0.0256;
+        cnBeta = 0.0587;
+        cnr = -0.8271;
+        oswald = 0.618;
+        staticMargin = 0.1;
+        alphaMax = 30.42;
+        maxRollRate = 270;
+        rollRateSpeed = 216.9;
+        slatAlpha = 3;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        pitchDampingScale = 1.5;
+        flyByWire = true;
         // engines
         thrustMil = 54401.8;
         thrustAB = 86295.5;
         // stores and guns
         storeNames = ["R550", "S530F"];
         storeCounts = [2, 2];
-        hardpoints = Mirage2000Airframe.WingPylons();
-        this.SetMirage2000Guns();
+        hardpoints = MirageF1And2000Stations.Mirage2000WingPylons();
+        gunNames = ["30MM_DEFA554"];
+        gunCounts = [2];
+        gunPositions = MirageF1And2000Stations.GunPositionsOfMirage2000C();
+        gunAmmo = 250;
         // sensors and countermeasures
         radarName = "RDM";
         radarRange = 47700;
         radarLevel = 1;
         rwrLevel = 2;
         ecmStrength = 40;
-        this.SetMirage2000Decoys();
+        decoys = 6;
+        decoyPosition = MirageF1And2000Stations.DecoyPosition;
+        decoyDirection = MirageF1And2000Stations.DecoyDirection;
         // effects and animation
-        this.SetMirage2000Effects();
+        cameraDistance = 21;
+        viewerDistance = 8.487;
+        alphaAnimRate = 2;
+        wingtipPosition = MirageF1And2000Stations.WingtipPositionOfMirage2000C;
+        exhaustPositions = MirageF1And2000Stations.ExhaustPositionsOfMirage2000C();
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
             Drag = MirageF1And2000Curves.M2000Drag,
@@ -349,29 +443,67 @@ public class AircraftMirage2000C_87 : AircraftType
         // masses and geometry
         emptyMass = 7500;
         internalFuel = 3160;
-        this.SetMirage2000Airframe();
+        wingArea = 41;
+        wingSpan = 9.13;
+        meanChord = 5.47;
+        maxG = 9;
+        maxSpeedSeaLevel = 408.33;
+        maxMach = 2.35;
+        maxMachSeaLevel = 0.98;
         ceiling = 18000;
         maxSpeedAltitude = 16459.2;
+        inertiaPitch = 55245;
+        inertiaRoll = 7567.5;
+        inertiaYaw = 65437.5;
         durability = 1;
+        armorThreshold = 12;
         // aerodynamics
-        this.SetMirage2000Handling();
+        clAlpha = 2.5763;
+        cd0 = 0.0128;
+        cmq = -3.2633;
+        cmAlphaDot = -0.1303;
+        sideForceBeta = -0.5087;
+        clp = -0.1786;
+        clr = 0.0256;
+        cnBeta = 0.0587;
+        cnr = -0.8271;
+        oswald = 0.618;
+        staticMargin = 0.1;
+        alphaMax = 30.42;
+        maxRollRate = 270;
+        rollRateSpeed = 216.9;
+        slatAlpha = 3;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        pitchDampingScale = 1.5;
+        flyByWire = true;
         // engines
         thrustMil = 64331.3;
         thrustAB = 95126.8;
         // stores and guns
         storeNames = ["R550-2", "S530D"];
         storeCounts = [2, 2];
-        hardpoints = Mirage2000Airframe.WingPylons();
-        this.SetMirage2000Guns();
+        hardpoints = MirageF1And2000Stations.Mirage2000WingPylons();
+        gunNames = ["30MM_DEFA554"];
+        gunCounts = [2];
+        gunPositions = MirageF1And2000Stations.GunPositionsOfMirage2000C();
+        gunAmmo = 250;
         // sensors and countermeasures
         radarName = "RDI";
         radarRange = 55600;
         radarLevel = 2;
         rwrLevel = 2;
         ecmStrength = 50;
-        this.SetMirage2000Decoys();
+        decoys = 6;
+        decoyPosition = MirageF1And2000Stations.DecoyPosition;
+        decoyDirection = MirageF1And2000Stations.DecoyDirection;
         // effects and animation
-        this.SetMirage2000Effects();
+        cameraDistance = 21;
+        viewerDistance = 8.487;
+        alphaAnimRate = 2;
+        wingtipPosition = MirageF1And2000Stations.WingtipPositionOfMirage2000C;
+        exhaustPositions = MirageF1And2000Stations.ExhaustPositionsOfMirage2000C();
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
             Drag = MirageF1And2000Curves.M2000Drag,

@@ -175,7 +175,7 @@ public class AircraftSuperMystereB2_60 : AircraftSuperMystereB2
         storeNames = ["AIM-9B"];
         storeCounts = [2];
         hardpoints = [new(-3.66, -1.48, -1.31), new(3.66, -1.48, -1.31)];
-        hardpointAngles = [new(0, -3, 0), new(0, -3, 0)];
+        hardpointAngles = MystereAndMirageStations.HardpointAnglesOfSuperMystereB2_60();
         FinishLoadout();
     }
 }
@@ -235,11 +235,11 @@ public class AircraftMirage3C : AircraftType
         // stores and guns
         storeNames = ["AIM-9B", "R530"];
         storeCounts = [2, 1];
-        hardpoints = [new(-3.07, -2.28, -0.89), new(3.07, -2.28, -0.89), new(0, -0.97, -1.1)];
-        hardpointAngles = [new(0, -3, 0), new(0, -3, 0), new(0, -3, 0)];
+        hardpoints = MystereAndMirageStations.HardpointsOfMirage3C();
+        hardpointAngles = MystereAndMirageStations.HardpointAnglesOfMirage3C();
         gunNames = ["30MM_DEFA552"];
         gunCounts = [2];
-        gunPositions = [new(-0.66, 2.35, -0.51), new(0.66, 2.35, -0.51)];
+        gunPositions = MystereAndMirageStations.GunPositions();
         gunAmmo = 250;
         // sensors and countermeasures
         radarName = "Cyrano Ibis";
@@ -247,8 +247,8 @@ public class AircraftMirage3C : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.06;
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.49, 0)];
+        wingtipPosition = MystereAndMirageStations.WingtipPosition;
+        exhaustPositions = MystereAndMirageStations.ExhaustPositionsOfMirage3C();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage3CDrag,
@@ -342,11 +342,11 @@ public class AircraftMirage3E : AircraftType
         // stores and guns
         storeNames = ["AIM-9B", "R530"];
         storeCounts = [2, 1];
-        hardpoints = [new(-3.07, -2.28, -0.89), new(3.07, -2.28, -0.89), new(0, -0.97, -1.1)];
-        hardpointAngles = [new(0, -3, 0), new(0, -3, 0), new(0, -3, 0)];
+        hardpoints = MystereAndMirageStations.HardpointsOfMirage3C();
+        hardpointAngles = MystereAndMirageStations.HardpointAnglesOfMirage3C();
         gunNames = ["30MM_DEFA552"];
         gunCounts = [2];
-        gunPositions = [new(-0.66, 2.35, -0.51), new(0.66, 2.35, -0.51)];
+        gunPositions = MystereAndMirageStations.GunPositions();
         gunAmmo = 250;
         // sensors and countermeasures
         radarName = "Cyrano II";
@@ -355,8 +355,8 @@ public class AircraftMirage3E : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.43;
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.09, 0)];
+        wingtipPosition = MystereAndMirageStations.WingtipPosition;
+        exhaustPositions = MystereAndMirageStations.ExhaustPositionsOfMirage3E();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage3EDrag,
@@ -452,17 +452,17 @@ public class AircraftMirage5BA : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-3.07, -2.28, -0.89), new(3.07, -2.28, -0.89)];
-        hardpointAngles = [new(0, -3, 0), new(0, -3, 0)];
+        hardpoints = MystereAndMirageStations.HardpointsOfMirage5BA();
+        hardpointAngles = MystereAndMirageStations.HardpointAnglesOfSuperMystereB2_60();
         gunNames = ["30MM_DEFA552"];
         gunCounts = [2];
-        gunPositions = [new(-0.66, 2.35, -0.51), new(0.66, 2.35, -0.51)];
+        gunPositions = MystereAndMirageStations.GunPositions();
         gunAmmo = 250;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 9.07;
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.09, 0)];
+        wingtipPosition = MystereAndMirageStations.WingtipPosition;
+        exhaustPositions = MystereAndMirageStations.ExhaustPositionsOfMirage3E();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage5Drag,
@@ -533,11 +533,11 @@ public class AircraftMirage5BA_80 : AircraftType
         // stores and guns
         storeNames = ["AIM-9N"];
         storeCounts = [2];
-        hardpoints = [new(-3.07, -2.28, -0.89), new(3.07, -2.28, -0.89)];
-        hardpointAngles = [new(0, -3, 0), new(0, -3, 0)];
+        hardpoints = MystereAndMirageStations.HardpointsOfMirage5BA();
+        hardpointAngles = MystereAndMirageStations.HardpointAnglesOfSuperMystereB2_60();
         gunNames = ["30MM_DEFA552"];
         gunCounts = [2];
-        gunPositions = [new(-0.66, 2.35, -0.51), new(0.66, 2.35, -0.51)];
+        gunPositions = MystereAndMirageStations.GunPositions();
         gunAmmo = 250;
         // sensors and countermeasures
         rwrLevel = 2;
@@ -548,8 +548,8 @@ public class AircraftMirage5BA_80 : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 9.07;
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.09, 0)];
+        wingtipPosition = MystereAndMirageStations.WingtipPosition;
+        exhaustPositions = MystereAndMirageStations.ExhaustPositionsOfMirage3E();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage5Drag,
@@ -619,19 +619,19 @@ public class AircraftMirage5F : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-3.07, -2.28, -0.89), new(3.07, -2.28, -0.89)];
-        hardpointAngles = [new(0, -3, 0), new(0, -3, 0)];
+        hardpoints = MystereAndMirageStations.HardpointsOfMirage5BA();
+        hardpointAngles = MystereAndMirageStations.HardpointAnglesOfSuperMystereB2_60();
         gunNames = ["30MM_DEFA552"];
         gunCounts = [2];
-        gunPositions = [new(-0.66, 2.35, -0.51), new(0.66, 2.35, -0.51)];
+        gunPositions = MystereAndMirageStations.GunPositions();
         gunAmmo = 250;
         // sensors and countermeasures
         rwrLevel = 2;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 9.13;
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.09, 0)];
+        wingtipPosition = MystereAndMirageStations.WingtipPosition;
+        exhaustPositions = MystereAndMirageStations.ExhaustPositionsOfMirage3E();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage5Drag,
@@ -721,19 +721,19 @@ public class AircraftMirage3CJ : AircraftType
         // stores and guns
         storeNames = ["AIM-9B", "R530"];
         storeCounts = [2, 1];
-        hardpoints = [new(-3.07, -2.28, -0.89), new(3.07, -2.28, -0.89), new(0, -0.97, -1.1)];
-        hardpointAngles = [new(0, -3, 0), new(0, -3, 0), new(0, -3, 0)];
+        hardpoints = MystereAndMirageStations.HardpointsOfMirage3C();
+        hardpointAngles = MystereAndMirageStations.HardpointAnglesOfMirage3C();
         gunNames = ["30MM_DEFA552"];
         gunCounts = [2];
-        gunPositions = [new(-0.66, 2.35, -0.51), new(0.66, 2.35, -0.51)];
+        gunPositions = MystereAndMirageStations.GunPositions();
         gunAmmo = 250;
         // sensors and countermeasures
         radarRange = 22200;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.06;
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.49, 0)];
+        wingtipPosition = MystereAndMirageStations.WingtipPosition;
+        exhaustPositions = MystereAndMirageStations.ExhaustPositionsOfMirage3C();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage3CJDrag,
@@ -799,11 +799,11 @@ public class AircraftMirage3CJ_71 : AircraftType
         // stores and guns
         storeNames = ["Shafrir2"];
         storeCounts = [2];
-        hardpoints = [new(-3.07, -2.28, -0.89), new(3.07, -2.28, -0.89)];
-        hardpointAngles = [new(0, -3, 0), new(0, -3, 0)];
+        hardpoints = MystereAndMirageStations.HardpointsOfMirage5BA();
+        hardpointAngles = MystereAndMirageStations.HardpointAnglesOfSuperMystereB2_60();
         gunNames = ["30MM_DEFA552"];
         gunCounts = [2];
-        gunPositions = [new(-0.66, 2.35, -0.51), new(0.66, 2.35, -0.51)];
+        gunPositions = MystereAndMirageStations.GunPositions();
         gunAmmo = 250;
         // sensors and countermeasures
         radarRange = 22200;
@@ -811,8 +811,8 @@ public class AircraftMirage3CJ_71 : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.06;
-        wingtipPosition = new(4.035, -3.557, -0.484);
-        exhaustPositions = [new(0, -6.09, 0)];
+        wingtipPosition = MystereAndMirageStations.WingtipPosition;
+        exhaustPositions = MystereAndMirageStations.ExhaustPositionsOfMirage3E();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MystereAndMirageCurves.Mirage3CJDrag,

@@ -3,7 +3,7 @@ using Vexmoor.Vehicles;
 namespace Vexmoor.Catalogue;
 
 // The Rafales: the naval Rafale M of 2001 with its standards of 2006 and 2020, and the single-seat Rafale C and the
-// two-seat Rafale B of 2006 with their F3R upgrades of 2018. The three bases share their airframe (RafaleAirframe);
+// two-seat Rafale B of 2006 with their F3R upgrades of 2018. The three bases each write their own row;
 // the F3R types re-equip their parents alike (RafaleF3R).
 
 /// <summary>Rafale M, the first naval Rafale of the French Navy, with Magic 2 and MICA-EM.</summary>
@@ -24,29 +24,80 @@ public class AircraftRafaleM : AircraftType
         description = "The Rafale M ('M' for marine) is the intial French Navy version with F1 ('France 1') capabilities.";
         // masses and geometry
         emptyMass = 10196;
+        internalFuel = 4700;
+        wingArea = 45.7;
+        wingSpan = 10.8;
+        meanChord = 4.23;
         maxG = 9;
+        maxSpeedSeaLevel = 386.11;
+        maxMach = 1.8;
+        maxMachSeaLevel = 1.4;
+        ceiling = 19810;
         maxSpeedAltitude = 20116.8;
         inertiaPitch = 85825.3;
         inertiaRoll = 21036.8;
         inertiaYaw = 117111.2;
-        RafaleAirframe.Airframe(this);
+        armorThreshold = 12;
         // aerodynamics
+        cl0 = 0;
+        clAlpha = 3.6428;
+        cd0 = 0.0148;
         cmq = -1.6698;
+        cmAlphaDot = -0.112;
+        sideForceBeta = -0.4796;
+        clp = -0.2235;
+        clr = 0.0225;
+        cnBeta = 0.035;
         cnr = -0.6493;
-        RafaleAirframe.Aerodynamics(this);
+        oswald = 0.82;
+        staticMargin = 0.08;
+        alphaMax = 30.91;
+        maxRollRate = 270;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
+        pitchDampingScale = 1.4;
+        designLoadFactor = 11;
+        rateC = 0.5;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         // engines
-        RafaleAirframe.Engines(this);
+        thrustMil = 100086.6;
+        thrustAB = 151242;
         // stores and guns
         storeNames = ["R550-2", "MICA-EM"];
         storeCounts = [4, 4];
         RafaleStations.Install(this, RafaleStations.NavalWing);
-        RafaleAirframe.Gun(this);
+        gunNames = ["30MM_GIATM791"];
+        gunCounts = [1];
+        gunPositions = RafaleStations.GunPositions();
+        gunAmmo = 125;
         // sensors and countermeasures
+        radarName = "RBE2";
+        radarRange = 130000;
+        radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 70;
+        radarCrossSection = 0.1;
+        irSignature = 0.7;
         decoys = 6;
-        RafaleAirframe.Sensors(this);
+        decoyPosition = RafaleStations.DecoyPosition;
+        decoyDirection = RafaleStations.DecoyDirection;
         // effects and animation
-        RafaleAirframe.Effects(this);
+        viewerDistance = 9.7;
+        alphaAnimRate = 2;
+        wingtipPosition = RafaleStations.WingtipPosition;
+        exhaustPositions = RafaleStations.ExhaustPositions();
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = RafaleCurves.Drag,
+            Lift = RafaleCurves.Lift,
+            Roll = RafaleCurves.Roll,
+            ThrustVsAltitude = RafaleCurves.Altitude,
+            ThrustAB = RafaleCurves.Afterburner,
+            ThrustMil = RafaleCurves.Dry,
+        });
         Finish();
     }
 
@@ -129,28 +180,79 @@ public class AircraftRafaleC : AircraftType
         description = "The Rafale C ('C' for chasseur, fighter) is a multi-role version for the French Air Force.";
         // masses and geometry
         emptyMass = 9850;
+        internalFuel = 4700;
+        wingArea = 45.7;
+        wingSpan = 10.8;
+        meanChord = 4.23;
         maxG = 11;
+        maxSpeedSeaLevel = 386.11;
+        maxMach = 1.8;
+        maxMachSeaLevel = 1.4;
+        ceiling = 19810;
         inertiaPitch = 82912.8;
         inertiaRoll = 20323;
         inertiaYaw = 113137.1;
-        RafaleAirframe.Airframe(this);
+        armorThreshold = 12;
         // aerodynamics
+        cl0 = 0;
+        clAlpha = 3.6428;
+        cd0 = 0.0148;
         cmq = -1.5903;
+        cmAlphaDot = -0.112;
+        sideForceBeta = -0.4796;
+        clp = -0.2235;
+        clr = 0.0225;
+        cnBeta = 0.035;
         cnr = -0.6399;
-        RafaleAirframe.Aerodynamics(this);
+        oswald = 0.82;
+        staticMargin = 0.08;
+        alphaMax = 30.91;
+        maxRollRate = 270;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
+        pitchDampingScale = 1.4;
+        designLoadFactor = 11;
+        rateC = 0.5;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         // engines
-        RafaleAirframe.Engines(this);
+        thrustMil = 100086.6;
+        thrustAB = 151242;
         // stores and guns
         storeNames = ["MICA-IR", "MICA-EM"];
         storeCounts = [4, 4];
         RafaleStations.Install(this, RafaleStations.AirForceWing);
-        RafaleAirframe.Gun(this);
+        gunNames = ["30MM_GIATM791"];
+        gunCounts = [1];
+        gunPositions = RafaleStations.GunPositions();
+        gunAmmo = 125;
         // sensors and countermeasures
+        radarName = "RBE2";
+        radarRange = 130000;
+        radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 80;
+        radarCrossSection = 0.1;
+        irSignature = 0.7;
         decoys = 6;
-        RafaleAirframe.Sensors(this);
+        decoyPosition = RafaleStations.DecoyPosition;
+        decoyDirection = RafaleStations.DecoyDirection;
         // effects and animation
-        RafaleAirframe.Effects(this);
+        viewerDistance = 9.7;
+        alphaAnimRate = 2;
+        wingtipPosition = RafaleStations.WingtipPosition;
+        exhaustPositions = RafaleStations.ExhaustPositions();
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = RafaleCurves.Drag,
+            Lift = RafaleCurves.Lift,
+            Roll = RafaleCurves.Roll,
+            ThrustVsAltitude = RafaleCurves.Altitude,
+            ThrustAB = RafaleCurves.Afterburner,
+            ThrustMil = RafaleCurves.Dry,
+        });
         Finish();
     }
 
@@ -205,29 +307,80 @@ public class AircraftRafaleB : AircraftType
         description = "The Rafale B ('B' for biplace, two-seater) is a strike and recon version of the Rafale.";
         // masses and geometry
         emptyMass = 10300;
+        internalFuel = 4700;
+        wingArea = 45.7;
+        wingSpan = 10.8;
+        meanChord = 4.23;
         maxG = 9;
+        maxSpeedSeaLevel = 386.11;
+        maxMach = 1.8;
+        maxMachSeaLevel = 1.4;
+        ceiling = 19810;
         maxSpeedAltitude = 20116.8;
         inertiaPitch = 86700.7;
         inertiaRoll = 21251.4;
         inertiaYaw = 118305.8;
-        RafaleAirframe.Airframe(this);
+        armorThreshold = 12;
         // aerodynamics
+        cl0 = 0;
+        clAlpha = 3.6428;
+        cd0 = 0.0148;
         cmq = -1.753;
+        cmAlphaDot = -0.112;
+        sideForceBeta = -0.4796;
+        clp = -0.2235;
+        clr = 0.0225;
+        cnBeta = 0.035;
         cnr = -0.652;
-        RafaleAirframe.Aerodynamics(this);
+        oswald = 0.82;
+        staticMargin = 0.08;
+        alphaMax = 30.91;
+        maxRollRate = 270;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
+        pitchDampingScale = 1.4;
+        designLoadFactor = 11;
+        rateC = 0.5;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         // engines
-        RafaleAirframe.Engines(this);
+        thrustMil = 100086.6;
+        thrustAB = 151242;
         // stores and guns
         storeNames = ["MICA-IR", "MICA-EM"];
         storeCounts = [4, 4];
         RafaleStations.Install(this, RafaleStations.AirForceWing);
-        RafaleAirframe.Gun(this);
+        gunNames = ["30MM_GIATM791"];
+        gunCounts = [1];
+        gunPositions = RafaleStations.GunPositions();
+        gunAmmo = 125;
         // sensors and countermeasures
+        radarName = "RBE2";
+        radarRange = 130000;
+        radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 80;
+        radarCrossSection = 0.1;
+        irSignature = 0.7;
         decoys = 9;
-        RafaleAirframe.Sensors(this);
+        decoyPosition = RafaleStations.DecoyPosition;
+        decoyDirection = RafaleStations.DecoyDirection;
         // effects and animation
-        RafaleAirframe.Effects(this);
+        viewerDistance = 9.7;
+        alphaAnimRate = 2;
+        wingtipPosition = RafaleStations.WingtipPosition;
+        exhaustPositions = RafaleStations.ExhaustPositions();
+        alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = RafaleCurves.Drag,
+            Lift = RafaleCurves.Lift,
+            Roll = RafaleCurves.Roll,
+            ThrustVsAltitude = RafaleCurves.Altitude,
+            ThrustAB = RafaleCurves.Afterburner,
+            ThrustMil = RafaleCurves.Dry,
+        });
         Finish();
     }
 

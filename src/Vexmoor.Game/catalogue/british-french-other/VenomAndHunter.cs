@@ -74,7 +74,7 @@ public class AircraftVenom1 : AircraftType
         cameraDistance = 18.5;
         viewerDistance = 6.945;
         wingtipPosition = new(6.37, -1.45, 0.05);
-        exhaustPositions = [new(0, -2.9, 0.1)];
+        exhaustPositions = VenomAndHunterStations.ExhaustPositionsOfVenom1();
         this.InstallCurves(new AircraftCurves
         {
             Drag = VenomAndHunterCurves.Venom1Drag,
@@ -161,7 +161,7 @@ public class AircraftVenom4 : AircraftType
         cameraDistance = 18.5;
         viewerDistance = 6.911;
         wingtipPosition = new(6.35, -1.38, 0.03);
-        exhaustPositions = [new(0, -2.9, 0.1)];
+        exhaustPositions = VenomAndHunterStations.ExhaustPositionsOfVenom1();
         this.InstallCurves(new AircraftCurves
         {
             Drag = VenomAndHunterCurves.Venom1Drag,
@@ -249,8 +249,8 @@ public class AircraftHunter1 : AircraftType
         // effects and animation
         cameraDistance = 21.5;
         viewerDistance = 8.3;
-        wingtipPosition = new(5.117, -3.603, -0.261);
-        exhaustPositions = [new(0, -7.64, 0)];
+        wingtipPosition = VenomAndHunterStations.WingtipPosition;
+        exhaustPositions = VenomAndHunterStations.ExhaustPositionsOfHunter1();
         this.InstallCurves(new AircraftCurves
         {
             Drag = VenomAndHunterCurves.Hunter6Drag,
@@ -340,8 +340,8 @@ public class AircraftHunter2 : AircraftType
         // effects and animation
         cameraDistance = 21.5;
         viewerDistance = 8.3;
-        wingtipPosition = new(5.117, -3.603, -0.261);
-        exhaustPositions = [new(0, -7.64, 0)];
+        wingtipPosition = VenomAndHunterStations.WingtipPosition;
+        exhaustPositions = VenomAndHunterStations.ExhaustPositionsOfHunter1();
         this.InstallCurves(new AircraftCurves
         {
             Drag = VenomAndHunterCurves.Hunter6Drag,
@@ -429,8 +429,8 @@ public class AircraftHunter4 : AircraftType
         // effects and animation
         cameraDistance = 21.5;
         viewerDistance = 8.3;
-        wingtipPosition = new(5.117, -3.603, -0.261);
-        exhaustPositions = [new(0, -7.64, 0)];
+        wingtipPosition = VenomAndHunterStations.WingtipPosition;
+        exhaustPositions = VenomAndHunterStations.ExhaustPositionsOfHunter1();
         this.InstallCurves(new AircraftCurves
         {
             Drag = VenomAndHunterCurves.Hunter6Drag,
@@ -520,8 +520,8 @@ public class AircraftHunter5 : AircraftType
         // effects and animation
         cameraDistance = 21.5;
         viewerDistance = 8.3;
-        wingtipPosition = new(5.117, -3.603, -0.261);
-        exhaustPositions = [new(0, -7.64, 0)];
+        wingtipPosition = VenomAndHunterStations.WingtipPosition;
+        exhaustPositions = VenomAndHunterStations.ExhaustPositionsOfHunter1();
         this.InstallCurves(new AircraftCurves
         {
             Drag = VenomAndHunterCurves.Hunter6Drag,
@@ -609,8 +609,8 @@ public class AircraftHunter6 : AircraftType
         // effects and animation
         cameraDistance = 21.5;
         viewerDistance = 8.3;
-        wingtipPosition = new(5.117, -3.603, -0.261);
-        exhaustPositions = [new(0, -7.64, 0)];
+        wingtipPosition = VenomAndHunterStations.WingtipPosition;
+        exhaustPositions = VenomAndHunterStations.ExhaustPositionsOfHunter1();
         this.InstallCurves(new AircraftCurves
         {
             Drag = VenomAndHunterCurves.Hunter6Drag,
@@ -723,8 +723,8 @@ public class AircraftHunter9 : AircraftType
         // effects and animation
         cameraDistance = 21.5;
         viewerDistance = 8.3;
-        wingtipPosition = new(5.117, -3.603, -0.261);
-        exhaustPositions = [new(0, -7.64, 0)];
+        wingtipPosition = VenomAndHunterStations.WingtipPosition;
+        exhaustPositions = VenomAndHunterStations.ExhaustPositionsOfHunter1();
         this.InstallCurves(new AircraftCurves
         {
             Drag = VenomAndHunterCurves.Hunter6Drag,

@@ -164,7 +164,7 @@ public class AircraftMiG17 : AircraftType
         // stores and guns
         gunNames = ["37MM_N37D", "23MM_NR23"];
         gunCounts = [1, 2];
-        gunPositions = [new(0.36, 4.41, -0.6), new(-0.34, 4.53, -0.52), new(-0.24, 4.22, -0.63)];
+        gunPositions = MiG15MiG17AndMiG19Stations.GunPositionsOfMiG17();
         gunAmmoPerGun = [40, 80, 80];
         // sensors and countermeasures
         radarName = "";
@@ -172,8 +172,8 @@ public class AircraftMiG17 : AircraftType
         // effects and animation
         cameraDistance = 18.5;
         viewerDistance = -6.27;
-        wingtipPosition = new(4.799, -2.224, -0.275);
-        exhaustPositions = [new(0, -3.94, -0.17)];
+        wingtipPosition = MiG15MiG17AndMiG19Stations.WingtipPositionOfMiG17;
+        exhaustPositions = MiG15MiG17AndMiG19Stations.ExhaustPositionsOfMiG17();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiGCurves.MiG17FDrag,
@@ -254,7 +254,7 @@ public class AircraftMiG17F : AircraftType
         // stores and guns
         gunNames = ["37MM_N37D", "23MM_NR23"];
         gunCounts = [1, 2];
-        gunPositions = [new(0.36, 4.41, -0.6), new(-0.34, 4.53, -0.52), new(-0.24, 4.22, -0.63)];
+        gunPositions = MiG15MiG17AndMiG19Stations.GunPositionsOfMiG17();
         gunAmmoPerGun = [40, 80, 80];
         // sensors and countermeasures
         radarName = "SRD-1";
@@ -263,8 +263,8 @@ public class AircraftMiG17F : AircraftType
         // effects and animation
         cameraDistance = 18.5;
         viewerDistance = -6.27;
-        wingtipPosition = new(4.799, -2.224, -0.275);
-        exhaustPositions = [new(0, -3.94, -0.17)];
+        wingtipPosition = MiG15MiG17AndMiG19Stations.WingtipPositionOfMiG17;
+        exhaustPositions = MiG15MiG17AndMiG19Stations.ExhaustPositionsOfMiG17();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {
@@ -347,7 +347,7 @@ public class AircraftMiG17PF : AircraftType
         // stores and guns
         gunNames = ["23MM_NR23"];
         gunCounts = [3];
-        gunPositions = [new(0.36, 4.41, -0.6), new(-0.34, 4.53, -0.52), new(-0.24, 4.22, -0.63)];
+        gunPositions = MiG15MiG17AndMiG19Stations.GunPositionsOfMiG17();
         gunAmmo = 300;
         // sensors and countermeasures
         radarName = "RP-5";
@@ -356,8 +356,8 @@ public class AircraftMiG17PF : AircraftType
         // effects and animation
         cameraDistance = 18.5;
         viewerDistance = -6.27;
-        wingtipPosition = new(4.799, -2.224, -0.275);
-        exhaustPositions = [new(0, -3.94, -0.17)];
+        wingtipPosition = MiG15MiG17AndMiG19Stations.WingtipPositionOfMiG17;
+        exhaustPositions = MiG15MiG17AndMiG19Stations.ExhaustPositionsOfMiG17();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {
@@ -454,8 +454,8 @@ public class AircraftMiG17PFU : AircraftType
         // effects and animation
         cameraDistance = 18.5;
         viewerDistance = -6.27;
-        wingtipPosition = new(4.799, -2.224, -0.275);
-        exhaustPositions = [new(0, -3.94, -0.17)];
+        wingtipPosition = MiG15MiG17AndMiG19Stations.WingtipPositionOfMiG17;
+        exhaustPositions = MiG15MiG17AndMiG19Stations.ExhaustPositionsOfMiG17();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {
@@ -531,7 +531,7 @@ public class AircraftMiG19 : AircraftType
         // stores and guns
         gunNames = ["23MM_NR23"];
         gunCounts = [3];
-        gunPositions = [new(0.35, 4.6, -0.55), new(-1.6, 0.9, -0.2), new(1.6, 0.9, -0.2)];
+        gunPositions = MiG15MiG17AndMiG19Stations.GunPositionsOfMiG19();
         gunAmmo = 340;
         // sensors and countermeasures
         radarName = "SRD-1";
@@ -540,8 +540,8 @@ public class AircraftMiG19 : AircraftType
         // effects and animation
         cameraDistance = 19;
         viewerDistance = 7.29;
-        wingtipPosition = new(4.5, -2.9, -0.15);
-        exhaustPositions = [new(-0.45, -5.6, -0.1), new(0.45, -5.6, -0.1)];
+        wingtipPosition = MiG15MiG17AndMiG19Stations.WingtipPositionOfMiG19;
+        exhaustPositions = MiG15MiG17AndMiG19Stations.ExhaustPositionsOfMiG19();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {
@@ -619,7 +619,7 @@ public class AircraftMiG19P : AircraftType
         // stores and guns
         gunNames = ["23MM_NR23"];
         gunCounts = [2];
-        gunPositions = [new(-1.6, 0.9, -0.2), new(1.6, 0.9, -0.2)];
+        gunPositions = MiG15MiG17AndMiG19Stations.GunPositionsOfMiG19P();
         gunAmmo = 240;
         // sensors and countermeasures
         radarName = "RP-5";
@@ -628,8 +628,8 @@ public class AircraftMiG19P : AircraftType
         // effects and animation
         cameraDistance = 19;
         viewerDistance = 7.29;
-        wingtipPosition = new(4.5, -2.9, -0.15);
-        exhaustPositions = [new(-0.45, -5.6, -0.1), new(0.45, -5.6, -0.1)];
+        wingtipPosition = MiG15MiG17AndMiG19Stations.WingtipPositionOfMiG19;
+        exhaustPositions = MiG15MiG17AndMiG19Stations.ExhaustPositionsOfMiG19();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {
@@ -707,7 +707,7 @@ public class AircraftMiG19P_57 : AircraftType
         // stores and guns
         gunNames = ["30MM_NR30"];
         gunCounts = [2];
-        gunPositions = [new(-1.6, 0.9, -0.2), new(1.6, 0.9, -0.2)];
+        gunPositions = MiG15MiG17AndMiG19Stations.GunPositionsOfMiG19P();
         gunAmmo = 140;
         // sensors and countermeasures
         radarName = "RP-5";
@@ -716,8 +716,8 @@ public class AircraftMiG19P_57 : AircraftType
         // effects and animation
         cameraDistance = 19;
         viewerDistance = 7.29;
-        wingtipPosition = new(4.5, -2.9, -0.15);
-        exhaustPositions = [new(-0.45, -5.6, -0.1), new(0.45, -5.6, -0.1)];
+        wingtipPosition = MiG15MiG17AndMiG19Stations.WingtipPositionOfMiG19;
+        exhaustPositions = MiG15MiG17AndMiG19Stations.ExhaustPositionsOfMiG19();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {
@@ -816,7 +816,7 @@ public class AircraftMiG19S : AircraftType
         // stores and guns
         gunNames = ["30MM_NR30"];
         gunCounts = [3];
-        gunPositions = [new(0.35, 4.6, -0.55), new(-1.6, 0.9, -0.2), new(1.6, 0.9, -0.2)];
+        gunPositions = MiG15MiG17AndMiG19Stations.GunPositionsOfMiG19();
         gunAmmo = 201;
         // sensors and countermeasures
         radarName = "SRD-3";
@@ -825,8 +825,8 @@ public class AircraftMiG19S : AircraftType
         // effects and animation
         cameraDistance = 19;
         viewerDistance = 7.29;
-        wingtipPosition = new(4.5, -2.9, -0.15);
-        exhaustPositions = [new(-0.45, -5.6, -0.1), new(0.45, -5.6, -0.1)];
+        wingtipPosition = MiG15MiG17AndMiG19Stations.WingtipPositionOfMiG19;
+        exhaustPositions = MiG15MiG17AndMiG19Stations.ExhaustPositionsOfMiG19();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {
@@ -921,8 +921,8 @@ public class AircraftMiG19PM : AircraftType
         // effects and animation
         cameraDistance = 19;
         viewerDistance = 7.29;
-        wingtipPosition = new(4.5, -2.9, -0.15);
-        exhaustPositions = [new(-0.45, -5.6, -0.1), new(0.45, -5.6, -0.1)];
+        wingtipPosition = MiG15MiG17AndMiG19Stations.WingtipPositionOfMiG19;
+        exhaustPositions = MiG15MiG17AndMiG19Stations.ExhaustPositionsOfMiG19();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {

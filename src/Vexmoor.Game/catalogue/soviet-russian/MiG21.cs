@@ -72,8 +72,8 @@ public class AircraftMiG21F_B : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.06;
-        wingtipPosition = new(3.627, -3.028, -0.193);
-        exhaustPositions = [new(0, -6, 0)];
+        wingtipPosition = MiG21Stations.WingtipPosition;
+        exhaustPositions = MiG21Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG21Curves.MiG21FBDrag,
@@ -147,7 +147,7 @@ public class AircraftMiG21F : AircraftType
         // stores and guns
         storeNames = ["AA-2"];
         storeCounts = [2];
-        hardpoints = [new(-2.103, -0.493, -0.667), new(2.103, -0.493, -0.667)];
+        hardpoints = MiG21Stations.HardpointsOfMiG21F();
         gunNames = ["30MM_NR30"];
         gunCounts = [1];
         gunPositions = [new(0.38, 3.49, -0.42)];
@@ -159,8 +159,8 @@ public class AircraftMiG21F : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 8.06;
-        wingtipPosition = new(3.627, -3.028, -0.193);
-        exhaustPositions = [new(0, -6, 0)];
+        wingtipPosition = MiG21Stations.WingtipPosition;
+        exhaustPositions = MiG21Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG21Curves.MiG21FBDrag,
@@ -239,7 +239,7 @@ public class AircraftMiG21PF : AircraftType
         // stores and guns
         storeNames = ["AA-2"];
         storeCounts = [2];
-        hardpoints = [new(-2.103, -0.493, -0.667), new(2.103, -0.493, -0.667)];
+        hardpoints = MiG21Stations.HardpointsOfMiG21F();
         // sensors and countermeasures
         radarName = "RP-21";
         radarRange = 7500;
@@ -247,8 +247,8 @@ public class AircraftMiG21PF : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.54;
-        wingtipPosition = new(3.627, -3.028, -0.193);
-        exhaustPositions = [new(0, -6, 0)];
+        wingtipPosition = MiG21Stations.WingtipPosition;
+        exhaustPositions = MiG21Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG21Curves.MiG21PFDrag,
@@ -321,10 +321,10 @@ public class AircraftMiG21PFM : AircraftType
         // stores and guns
         storeNames = ["AA-2"];
         storeCounts = [2];
-        hardpoints = [new(-2.103, -0.493, -0.667), new(2.103, -0.493, -0.667)];
+        hardpoints = MiG21Stations.HardpointsOfMiG21F();
         gunNames = ["GP_GP9"];
         gunCounts = [1];
-        gunPositions = [new(0, 2.34, -0.64)];
+        gunPositions = MiG21Stations.GunPositions();
         gunAmmo = 200;
         gunPod = true;
         // sensors and countermeasures
@@ -334,8 +334,8 @@ public class AircraftMiG21PFM : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.54;
-        wingtipPosition = new(3.627, -3.028, -0.193);
-        exhaustPositions = [new(0, -6, 0)];
+        wingtipPosition = MiG21Stations.WingtipPosition;
+        exhaustPositions = MiG21Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG21Curves.MiG21PFMDrag,
@@ -414,10 +414,10 @@ public class AircraftMiG21S : AircraftType
         // stores and guns
         storeNames = ["AA-2", "AA-2C"];
         storeCounts = [2, 2];
-        hardpoints = [new(-2.103, -0.493, -0.667), new(2.103, -0.493, -0.667), new(-2.675, -1.333, -0.542), new(2.675, -1.333, -0.542)];
+        hardpoints = MiG21Stations.HardpointsOfMiG21S();
         gunNames = ["GP_GP9"];
         gunCounts = [1];
-        gunPositions = [new(0, 2.34, -0.64)];
+        gunPositions = MiG21Stations.GunPositions();
         gunAmmo = 200;
         gunPod = true;
         // sensors and countermeasures
@@ -427,8 +427,8 @@ public class AircraftMiG21S : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.96;
-        wingtipPosition = new(3.627, -3.028, -0.193);
-        exhaustPositions = [new(0, -6, 0)];
+        wingtipPosition = MiG21Stations.WingtipPosition;
+        exhaustPositions = MiG21Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG21Curves.MiG21bisDrag,
@@ -508,10 +508,10 @@ public class AircraftMiG21M : AircraftType
         // stores and guns
         storeNames = ["AA-2"];
         storeCounts = [4];
-        hardpoints = [new(-2.675, -1.333, -0.542), new(2.675, -1.333, -0.542), new(-2.103, -0.493, -0.667), new(2.103, -0.493, -0.667)];
+        hardpoints = MiG21Stations.HardpointsOfMiG21M();
         gunNames = ["23MM_GSH23"];
         gunCounts = [1];
-        gunPositions = [new(0, 2.34, -0.64)];
+        gunPositions = MiG21Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "RP-21MA";
@@ -520,8 +520,8 @@ public class AircraftMiG21M : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.96;
-        wingtipPosition = new(3.627, -3.028, -0.193);
-        exhaustPositions = [new(0, -6, 0)];
+        wingtipPosition = MiG21Stations.WingtipPosition;
+        exhaustPositions = MiG21Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG21Curves.MiG21bisDrag,
@@ -594,10 +594,10 @@ public class AircraftMiG21SM : AircraftType
         // stores and guns
         storeNames = ["AA-2D", "AA-2C"];
         storeCounts = [2, 2];
-        hardpoints = [new(-2.103, -0.493, -0.667), new(2.103, -0.493, -0.667), new(-2.675, -1.333, -0.542), new(2.675, -1.333, -0.542)];
+        hardpoints = MiG21Stations.HardpointsOfMiG21S();
         gunNames = ["23MM_GSH23"];
         gunCounts = [1];
-        gunPositions = [new(0, 2.34, -0.64)];
+        gunPositions = MiG21Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "RP-22";
@@ -606,8 +606,8 @@ public class AircraftMiG21SM : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.96;
-        wingtipPosition = new(3.627, -3.028, -0.193);
-        exhaustPositions = [new(0, -6, 0)];
+        wingtipPosition = MiG21Stations.WingtipPosition;
+        exhaustPositions = MiG21Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG21Curves.MiG21bisDrag,
@@ -687,10 +687,10 @@ public class AircraftMiG21MF : AircraftType
         // stores and guns
         storeNames = ["AA-2D"];
         storeCounts = [4];
-        hardpoints = [new(-2.675, -1.333, -0.542), new(2.675, -1.333, -0.542), new(-2.103, -0.493, -0.667), new(2.103, -0.493, -0.667)];
+        hardpoints = MiG21Stations.HardpointsOfMiG21M();
         gunNames = ["23MM_GSH23"];
         gunCounts = [1];
-        gunPositions = [new(0, 2.34, -0.64)];
+        gunPositions = MiG21Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "RP-21MA";
@@ -699,8 +699,8 @@ public class AircraftMiG21MF : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.96;
-        wingtipPosition = new(3.627, -3.028, -0.193);
-        exhaustPositions = [new(0, -6, 0)];
+        wingtipPosition = MiG21Stations.WingtipPosition;
+        exhaustPositions = MiG21Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG21Curves.MiG21bisDrag,
@@ -776,7 +776,7 @@ public class AircraftMiG21bis : AircraftType
         hardpoints = [new(-2.103, -0.493, -0.667), new(2.103, -0.493, -0.667), new(-2.321, -0.493, -0.386), new(2.321, -0.493, -0.386), new(-2.675, -1.333, -0.542), new(2.675, -1.333, -0.542)];
         gunNames = ["23MM_GSH23"];
         gunCounts = [1];
-        gunPositions = [new(0, 2.34, -0.64)];
+        gunPositions = MiG21Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "RP-22M";
@@ -785,8 +785,8 @@ public class AircraftMiG21bis : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.96;
-        wingtipPosition = new(3.627, -3.028, -0.193);
-        exhaustPositions = [new(0, -6, 0)];
+        wingtipPosition = MiG21Stations.WingtipPosition;
+        exhaustPositions = MiG21Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG21Curves.MiG21bisDrag,

@@ -68,7 +68,7 @@ public class AircraftMiG23M : AircraftType
         hardpointAngles = [new(0, -1, 10), new(0, -1, -10), new(0, -1, 0), new(0, -1, 0)];
         gunNames = ["23MM_GSH23"];
         gunCounts = [1];
-        gunPositions = [new(0, 3.36, -0.57)];
+        gunPositions = MiG23MiG25AndMiG27Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "RP-23D";
@@ -80,7 +80,7 @@ public class AircraftMiG23M : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 9.35;
         wingtipEmitterMode = 2;
-        exhaustPositions = [new(0, -6, 0)];
+        exhaustPositions = MiG23MiG25AndMiG27Stations.ExhaustPositionsOfMiG23M();
         machAnimTable = AircraftConstruction.MachAnimTable(MiG23MiG25AndMiG27Curves.SweepSchedule);
         this.InstallCurves(new AircraftCurves
         {
@@ -116,8 +116,8 @@ public class AircraftMiG23M_74 : AircraftMiG23M
         // stores and guns
         storeNames![0] = "AA-8";
         storeCounts![0] = 4;
-        hardpoints = [new(-0.618, 1.544, -0.645), new(0.618, 1.544, -0.645), new(-0.452, 1.539, -0.958), new(0.452, 1.539, -0.958), new(-1.47, 0.24, -0.1), new(1.47, 0.24, -0.1)];
-        hardpointAngles = [new(0, -1, 100), new(0, -1, -100), new(0, -1, 10), new(0, -1, -10), new(0, -1, 0), new(0, -1, 0)];
+        hardpoints = MiG23MiG25AndMiG27Stations.Hardpoints();
+        hardpointAngles = MiG23MiG25AndMiG27Stations.HardpointAngles();
         FinishLoadout();
     }
 }
@@ -205,11 +205,11 @@ public class AircraftMiG23ML : AircraftType
         // stores and guns
         storeNames = ["AA-8", "AA-7A"];
         storeCounts = [4, 2];
-        hardpoints = [new(-0.618, 1.544, -0.645), new(0.618, 1.544, -0.645), new(-0.452, 1.539, -0.958), new(0.452, 1.539, -0.958), new(-1.47, 0.24, -0.1), new(1.47, 0.24, -0.1)];
-        hardpointAngles = [new(0, -1, 100), new(0, -1, -100), new(0, -1, 10), new(0, -1, -10), new(0, -1, 0), new(0, -1, 0)];
+        hardpoints = MiG23MiG25AndMiG27Stations.Hardpoints();
+        hardpointAngles = MiG23MiG25AndMiG27Stations.HardpointAngles();
         gunNames = ["23MM_GSH23"];
         gunCounts = [1];
-        gunPositions = [new(0, 3.36, -0.57)];
+        gunPositions = MiG23MiG25AndMiG27Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "RP-23ML";
@@ -221,7 +221,7 @@ public class AircraftMiG23ML : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 9.35;
         wingtipEmitterMode = 2;
-        exhaustPositions = [new(0, -6, 0)];
+        exhaustPositions = MiG23MiG25AndMiG27Stations.ExhaustPositionsOfMiG23M();
         machAnimTable = AircraftConstruction.MachAnimTable(MiG23MiG25AndMiG27Curves.SweepSchedule);
         this.InstallCurves(new AircraftCurves
         {
@@ -329,11 +329,11 @@ public class AircraftMiG23P : AircraftType
         // stores and guns
         storeNames = ["AA-8", "AA-7A"];
         storeCounts = [4, 2];
-        hardpoints = [new(-0.618, 1.544, -0.645), new(0.618, 1.544, -0.645), new(-0.452, 1.539, -0.958), new(0.452, 1.539, -0.958), new(-1.47, 0.24, -0.1), new(1.47, 0.24, -0.1)];
-        hardpointAngles = [new(0, -1, 100), new(0, -1, -100), new(0, -1, 10), new(0, -1, -10), new(0, -1, 0), new(0, -1, 0)];
+        hardpoints = MiG23MiG25AndMiG27Stations.Hardpoints();
+        hardpointAngles = MiG23MiG25AndMiG27Stations.HardpointAngles();
         gunNames = ["23MM_GSH23"];
         gunCounts = [1];
-        gunPositions = [new(0, 3.36, -0.57)];
+        gunPositions = MiG23MiG25AndMiG27Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "RP-23P";
@@ -345,7 +345,7 @@ public class AircraftMiG23P : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 0;
         wingtipEmitterMode = 2;
-        exhaustPositions = [new(0, -6, 0)];
+        exhaustPositions = MiG23MiG25AndMiG27Stations.ExhaustPositionsOfMiG23M();
         machAnimTable = AircraftConstruction.MachAnimTable(MiG23MiG25AndMiG27Curves.SweepSchedule);
         this.InstallCurves(new AircraftCurves
         {
@@ -384,8 +384,8 @@ public class AircraftMiG23MLA : AircraftMiG23ML
         radarName = "RP-23MLA";
         radarRange = 47000;
         decoys = 3;
-        decoyPosition = new(0.93, 0.3, 0.78);
-        decoyDirection = new(2.59, 0, 9.66);
+        decoyPosition = MiG23MiG25AndMiG27Stations.DecoyPosition;
+        decoyDirection = MiG23MiG25AndMiG27Stations.DecoyDirection;
         FinishLoadout();
     }
 
@@ -457,11 +457,11 @@ public class AircraftMiG23MLD : AircraftType
         // stores and guns
         storeNames = ["AA-8B", "AA-7C"];
         storeCounts = [4, 2];
-        hardpoints = [new(-0.618, 1.544, -0.645), new(0.618, 1.544, -0.645), new(-0.452, 1.539, -0.958), new(0.452, 1.539, -0.958), new(-1.47, 0.24, -0.1), new(1.47, 0.24, -0.1)];
-        hardpointAngles = [new(0, -1, 100), new(0, -1, -100), new(0, -1, 10), new(0, -1, -10), new(0, -1, 0), new(0, -1, 0)];
+        hardpoints = MiG23MiG25AndMiG27Stations.Hardpoints();
+        hardpointAngles = MiG23MiG25AndMiG27Stations.HardpointAngles();
         gunNames = ["23MM_GSH23"];
         gunCounts = [1];
-        gunPositions = [new(0, 3.36, -0.57)];
+        gunPositions = MiG23MiG25AndMiG27Stations.GunPositions();
         gunAmmo = 200;
         // sensors and countermeasures
         radarName = "RP-23MLA-2";
@@ -471,13 +471,13 @@ public class AircraftMiG23MLD : AircraftType
         ecmStrength = 40;
         decoys = 6;
         decoyPosition = new(0.59, -2.24, 0.91);
-        decoyDirection = new(2.59, 0, 9.66);
+        decoyDirection = MiG23MiG25AndMiG27Stations.DecoyDirection;
         // effects and animation
         cameraDistance = 22.5;
         cameraHeight = 4.5;
         viewerDistance = 9.35;
         wingtipEmitterMode = 2;
-        exhaustPositions = [new(0, -6, 0)];
+        exhaustPositions = MiG23MiG25AndMiG27Stations.ExhaustPositionsOfMiG23M();
         machAnimTable = AircraftConstruction.MachAnimTable(MiG23MiG25AndMiG27Curves.SweepSchedule);
         this.InstallCurves(new AircraftCurves
         {
@@ -568,8 +568,8 @@ public class AircraftMiG25P : AircraftType
         cameraDistance = 24.5;
         cameraHeight = 4.5;
         viewerDistance = 12.5;
-        wingtipPosition = new(6.805, -5.279, 0.191);
-        exhaustPositions = [new(-0.7, -6, 0), new(0.7, -6, 0)];
+        wingtipPosition = MiG23MiG25AndMiG27Stations.WingtipPosition;
+        exhaustPositions = MiG23MiG25AndMiG27Stations.ExhaustPositionsOfMiG25P();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG23MiG25AndMiG27Curves.MiG25Drag,
@@ -654,8 +654,8 @@ public class AircraftMiG25PD : AircraftType
         cameraDistance = 24.5;
         cameraHeight = 4.5;
         viewerDistance = 12.5;
-        wingtipPosition = new(6.805, -5.279, 0.191);
-        exhaustPositions = [new(-0.7, -6, 0), new(0.7, -6, 0)];
+        wingtipPosition = MiG23MiG25AndMiG27Stations.WingtipPosition;
+        exhaustPositions = MiG23MiG25AndMiG27Stations.ExhaustPositionsOfMiG25P();
         this.InstallCurves(new AircraftCurves
         {
             Drag = MiG23MiG25AndMiG27Curves.MiG25Drag,
@@ -751,7 +751,7 @@ public class AircraftMiG27 : AircraftType
         pylonRailLaunch = [true, true];
         gunNames = ["30MM_GSH630"];
         gunCounts = [1];
-        gunPositions = [new(0, 3.36, -0.57)];
+        gunPositions = MiG23MiG25AndMiG27Stations.GunPositions();
         gunAmmo = 260;
         rocketName = "Rocket_57mm";
         rocketsPerPod = 32;
@@ -760,14 +760,14 @@ public class AircraftMiG27 : AircraftType
         rwrLevel = 2;
         ecmStrength = 40;
         decoys = 3;
-        decoyPosition = new(0.93, 0.3, 0.78);
-        decoyDirection = new(2.59, 0, 9.66);
+        decoyPosition = MiG23MiG25AndMiG27Stations.DecoyPosition;
+        decoyDirection = MiG23MiG25AndMiG27Stations.DecoyDirection;
         // effects and animation
         cameraDistance = 22.5;
         cameraHeight = 4.5;
         viewerDistance = 9.35;
         wingtipEmitterMode = 2;
-        exhaustPositions = [new(0, -6, 0)];
+        exhaustPositions = MiG23MiG25AndMiG27Stations.ExhaustPositionsOfMiG23M();
         machAnimTable = AircraftConstruction.MachAnimTable(MiG23MiG25AndMiG27Curves.SweepSchedule);
         this.InstallCurves(new AircraftCurves
         {

@@ -62,7 +62,7 @@ public class AircraftMiG29A : AircraftType
         pylonRailLaunch = [true, true, true, true, true, true];
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [MiG29Stations.Gun()];
+        gunPositions = MiG29Stations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N019";
@@ -71,7 +71,7 @@ public class AircraftMiG29A : AircraftType
         rwrLevel = 2;
         decoys = 6;
         decoyPosition = MiG29Stations.UpperDecoys();
-        decoyDirection = new(2.59, 0, 9.66);
+        decoyDirection = MiG29Stations.DecoyDirectionOfMiG29A;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 9.7;
@@ -220,7 +220,7 @@ public class AircraftMiG29C : AircraftType
         pylonRailLaunch = [true, true, true, true, true, true];
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [MiG29Stations.Gun()];
+        gunPositions = MiG29Stations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N019";
@@ -230,7 +230,7 @@ public class AircraftMiG29C : AircraftType
         ecmStrength = 50;
         decoys = 6;
         decoyPosition = MiG29Stations.UpperDecoys();
-        decoyDirection = new(2.59, 0, 9.66);
+        decoyDirection = MiG29Stations.DecoyDirectionOfMiG29A;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 9.7;
@@ -369,7 +369,7 @@ public class AircraftMiG29SMT : AircraftType
         pylonRailLaunch = [true, true, true, true, true, true];
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [MiG29Stations.Gun()];
+        gunPositions = MiG29Stations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N010M";
@@ -379,7 +379,7 @@ public class AircraftMiG29SMT : AircraftType
         ecmStrength = 50;
         decoys = 6;
         decoyPosition = MiG29Stations.UpperDecoys();
-        decoyDirection = new(2.59, 0, 9.66);
+        decoyDirection = MiG29Stations.DecoyDirectionOfMiG29A;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 9.7;
@@ -471,7 +471,7 @@ public class AircraftMiG29K : AircraftType
         hardpoints = MiG29Stations.Eight();
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [MiG29Stations.Gun()];
+        gunPositions = MiG29Stations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N010M";
@@ -482,7 +482,7 @@ public class AircraftMiG29K : AircraftType
         radarCrossSection = 1.2;
         decoys = 6;
         decoyPosition = MiG29Stations.LowerDecoys();
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyDirection = MiG29Stations.DecoyDirectionOfMiG29K;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 9.7;
@@ -748,7 +748,7 @@ public class AircraftMiG35 : AircraftType
         hardpoints = MiG29Stations.Eight();
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [MiG29Stations.Gun()];
+        gunPositions = MiG29Stations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "Zhuk-A";
@@ -759,7 +759,7 @@ public class AircraftMiG35 : AircraftType
         radarCrossSection = 1.2;
         decoys = 6;
         decoyPosition = MiG29Stations.LowerDecoys();
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyDirection = MiG29Stations.DecoyDirectionOfMiG29K;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 9.7;

@@ -39,4 +39,13 @@ internal static class MiG29Stations
     public static Vector3D LowerDecoys() => new(1.02, -6.1, -0.48);
 
     private static Vector3D[] Pair(double x, double y, double z) => [new(-x, y, z), new(x, y, z)];
+
+    /// <summary>The gun positions of the MiG-29A, MiG-29C, MiG-29SMT, MiG-29K and MiG-35.</summary>
+    public static Vector3D[] GunPositions() => [MiG29Stations.Gun()];
+
+    /// <summary>The decoy direction of the MiG-29A, MiG-29C and MiG-29SMT.</summary>
+    public static readonly Vector3D DecoyDirectionOfMiG29A = new(2.59, 0, 9.66);
+
+    /// <summary>The decoy direction of the MiG-29K and MiG-35.</summary>
+    public static readonly Vector3D DecoyDirectionOfMiG29K = new(2.59, 0, -9.66);
 }

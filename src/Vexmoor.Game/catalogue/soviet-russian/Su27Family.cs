@@ -65,12 +65,12 @@ public class AircraftSu27 : AircraftType
         // stores and guns
         storeNames = ["AA-11", "AA-10A"];
         storeCounts = [4, 6];
-        hardpoints = Su27FamilyAirframe.TenPositions();
-        hardpointAngles = Su27FamilyAirframe.TenAngles();
-        pylonRailLaunch = Su27FamilyAirframe.RailLaunch(6, 10);
+        hardpoints = Su27FamilyStations.TenPositions();
+        hardpointAngles = Su27FamilyStations.TenAngles();
+        pylonRailLaunch = Su27FamilyStations.RailLaunch(6, 10);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyAirframe.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N001";
@@ -79,15 +79,15 @@ public class AircraftSu27 : AircraftType
         rwrLevel = 2;
         ecmStrength = 40;
         decoys = 6;
-        decoyPosition = new(0.37, -7.82, 0.41);
-        decoyDirection = Su27FamilyAirframe.DecoysUpAndAside;
+        decoyPosition = Su27FamilyStations.DecoyPosition;
+        decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
         cameraHeight = 4.5;
         viewerDistance = 11.72;
         alphaAnimRate = 2;
-        wingtipPosition = Su27FamilyAirframe.Wingtip;
-        exhaustPositions = Su27FamilyAirframe.Exhausts();
+        wingtipPosition = Su27FamilyStations.Wingtip;
+        exhaustPositions = Su27FamilyStations.Exhausts();
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
@@ -213,12 +213,12 @@ public class AircraftSu27SM3 : AircraftType
         // stores and guns
         storeNames = ["AA-11B", "AA-12B"];
         storeCounts = [4, 8];
-        hardpoints = Su27FamilyAirframe.TwelvePositions();
-        hardpointAngles = Su27FamilyAirframe.TwelveAngles();
-        pylonRailLaunch = Su27FamilyAirframe.RailLaunch(8, 12);
+        hardpoints = Su27FamilyStations.TwelvePositions();
+        hardpointAngles = Su27FamilyStations.TwelveAngles();
+        pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyAirframe.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N001VP";
@@ -227,15 +227,15 @@ public class AircraftSu27SM3 : AircraftType
         rwrLevel = 2;
         ecmStrength = 70;
         decoys = 6;
-        decoyPosition = new(0.37, -7.82, 0.41);
-        decoyDirection = Su27FamilyAirframe.DecoysUpAndAside;
+        decoyPosition = Su27FamilyStations.DecoyPosition;
+        decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
         cameraHeight = 4.5;
         viewerDistance = 11.72;
         alphaAnimRate = 2;
-        wingtipPosition = Su27FamilyAirframe.Wingtip;
-        exhaustPositions = Su27FamilyAirframe.Exhausts();
+        wingtipPosition = Su27FamilyStations.Wingtip;
+        exhaustPositions = Su27FamilyStations.Exhausts();
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
@@ -350,12 +350,12 @@ public class AircraftSu30 : AircraftType
         // stores and guns
         storeNames = ["AA-11", "AA-10A"];
         storeCounts = [4, 6];
-        hardpoints = Su27FamilyAirframe.TenPositions();
-        hardpointAngles = Su27FamilyAirframe.TenAngles();
-        pylonRailLaunch = Su27FamilyAirframe.RailLaunch(6, 10);
+        hardpoints = Su27FamilyStations.TenPositions();
+        hardpointAngles = Su27FamilyStations.TenAngles();
+        pylonRailLaunch = Su27FamilyStations.RailLaunch(6, 10);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyAirframe.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N001";
@@ -364,15 +364,15 @@ public class AircraftSu30 : AircraftType
         rwrLevel = 2;
         ecmStrength = 60;
         decoys = 6;
-        decoyPosition = new(0.37, -7.82, 0.41);
-        decoyDirection = Su27FamilyAirframe.DecoysUpAndAside;
+        decoyPosition = Su27FamilyStations.DecoyPosition;
+        decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
         cameraHeight = 4.5;
         viewerDistance = 11.72;
         alphaAnimRate = 2;
-        wingtipPosition = Su27FamilyAirframe.Wingtip;
-        exhaustPositions = Su27FamilyAirframe.Exhausts();
+        wingtipPosition = Su27FamilyStations.Wingtip;
+        exhaustPositions = Su27FamilyStations.Exhausts();
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
@@ -456,12 +456,12 @@ public class AircraftSu30M2 : AircraftType
         // stores and guns
         storeNames = ["AA-11B", "AA-12B"];
         storeCounts = [4, 8];
-        hardpoints = Su27FamilyAirframe.TwelvePositions();
-        hardpointAngles = Su27FamilyAirframe.TwelveAngles();
-        pylonRailLaunch = Su27FamilyAirframe.RailLaunch(8, 12);
+        hardpoints = Su27FamilyStations.TwelvePositions();
+        hardpointAngles = Su27FamilyStations.TwelveAngles();
+        pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyAirframe.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N001V";
@@ -470,15 +470,15 @@ public class AircraftSu30M2 : AircraftType
         rwrLevel = 2;
         ecmStrength = 70;
         decoys = 9;
-        decoyPosition = new(0.37, -7.82, 0.41);
-        decoyDirection = Su27FamilyAirframe.DecoysUpAndAside;
+        decoyPosition = Su27FamilyStations.DecoyPosition;
+        decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
         cameraHeight = 4.5;
         viewerDistance = 11.72;
         alphaAnimRate = 2;
-        wingtipPosition = Su27FamilyAirframe.Wingtip;
-        exhaustPositions = Su27FamilyAirframe.Exhausts();
+        wingtipPosition = Su27FamilyStations.Wingtip;
+        exhaustPositions = Su27FamilyStations.Exhausts();
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
@@ -564,12 +564,12 @@ public class AircraftSu30SM : AircraftType
         // stores and guns
         storeNames = ["AA-11D", "AA-12B"];
         storeCounts = [4, 8];
-        hardpoints = Su27FamilyAirframe.TwelvePositions();
-        hardpointAngles = Su27FamilyAirframe.TwelveAngles();
-        pylonRailLaunch = Su27FamilyAirframe.RailLaunch(8, 12);
+        hardpoints = Su27FamilyStations.TwelvePositions();
+        hardpointAngles = Su27FamilyStations.TwelveAngles();
+        pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyAirframe.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N011M";
@@ -578,15 +578,15 @@ public class AircraftSu30SM : AircraftType
         rwrLevel = 2;
         ecmStrength = 80;
         decoys = 9;
-        decoyPosition = new(0.37, -7.82, 0.41);
-        decoyDirection = Su27FamilyAirframe.DecoysUpAndAside;
+        decoyPosition = Su27FamilyStations.DecoyPosition;
+        decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
         cameraHeight = 4.5;
         viewerDistance = 11.72;
         alphaAnimRate = 2;
-        wingtipPosition = Su27FamilyAirframe.Wingtip;
-        exhaustPositions = Su27FamilyAirframe.Exhausts();
+        wingtipPosition = Su27FamilyStations.Wingtip;
+        exhaustPositions = Su27FamilyStations.Exhausts();
         // the vectoring nozzles swing 10 degrees, stored in radians
         nozzleAnimGain = 0.17453292519943295;
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall
@@ -674,12 +674,12 @@ public class AircraftSu33 : AircraftType
         // stores and guns
         storeNames = ["AA-11B", "AA-10A"];
         storeCounts = [4, 8];
-        hardpoints = Su27FamilyAirframe.TwelvePositions();
-        hardpointAngles = Su27FamilyAirframe.NavalAngles();
-        pylonRailLaunch = Su27FamilyAirframe.RailLaunch(8, 12);
+        hardpoints = Su27FamilyStations.TwelvePositions();
+        hardpointAngles = Su27FamilyStations.NavalAngles();
+        pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyAirframe.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N001";
@@ -689,14 +689,14 @@ public class AircraftSu33 : AircraftType
         ecmStrength = 60;
         decoys = 6;
         decoyPosition = new(0.41, -4.13, 0.51);
-        decoyDirection = Su27FamilyAirframe.DecoysUpAndAside;
+        decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
         cameraHeight = 4.5;
         viewerDistance = 11.72;
         alphaAnimRate = 2;
-        wingtipPosition = Su27FamilyAirframe.Wingtip;
-        exhaustPositions = Su27FamilyAirframe.Exhausts();
+        wingtipPosition = Su27FamilyStations.Wingtip;
+        exhaustPositions = Su27FamilyStations.Exhausts();
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
@@ -783,9 +783,9 @@ public class AircraftSu34 : AircraftType
         // stores and guns
         storeNames = ["AA-11C", "AA-12B"];
         storeCounts = [4, 8];
-        hardpoints = Su27FamilyAirframe.TwelvePositions();
-        hardpointAngles = Su27FamilyAirframe.StrikeAngles();
-        pylonRailLaunch = Su27FamilyAirframe.RailLaunch(8, 12);
+        hardpoints = Su27FamilyStations.TwelvePositions();
+        hardpointAngles = Su27FamilyStations.StrikeAngles();
+        pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
         gunPositions = [new(1.19, 3.713, 0.613)];
@@ -805,8 +805,8 @@ public class AircraftSu34 : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 12.348;
         alphaAnimRate = 2;
-        wingtipPosition = Su27FamilyAirframe.Wingtip;
-        exhaustPositions = Su27FamilyAirframe.Exhausts();
+        wingtipPosition = Su27FamilyStations.Wingtip;
+        exhaustPositions = Su27FamilyStations.Exhausts();
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
@@ -892,12 +892,12 @@ public class AircraftSu35 : AircraftType
         // stores and guns
         storeNames = ["AA-11D", "AA-12B"];
         storeCounts = [4, 8];
-        hardpoints = Su27FamilyAirframe.TwelvePositions();
-        hardpointAngles = Su27FamilyAirframe.TwelveAngles();
-        pylonRailLaunch = Su27FamilyAirframe.RailLaunch(8, 12);
+        hardpoints = Su27FamilyStations.TwelvePositions();
+        hardpointAngles = Su27FamilyStations.TwelveAngles();
+        pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 12);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
-        gunPositions = [Su27FamilyAirframe.Gun];
+        gunPositions = Su27FamilyStations.GunPositions();
         gunAmmo = 150;
         // sensors and countermeasures
         radarName = "N035";
@@ -908,14 +908,14 @@ public class AircraftSu35 : AircraftType
         radarCrossSection = 2;
         decoys = 6;
         decoyPosition = new(0.409, -5.071, 0.44);
-        decoyDirection = Su27FamilyAirframe.DecoysUpAndAside;
+        decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
         cameraHeight = 4.5;
         viewerDistance = 11.72;
         alphaAnimRate = 2;
-        wingtipPosition = Su27FamilyAirframe.Wingtip;
-        exhaustPositions = Su27FamilyAirframe.Exhausts();
+        wingtipPosition = Su27FamilyStations.Wingtip;
+        exhaustPositions = Su27FamilyStations.Exhausts();
         // the vectoring nozzles swing 10 degrees, stored in radians
         nozzleAnimGain = 0.17453292519943295;
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall

@@ -74,7 +74,7 @@ public class AircraftSu47 : AircraftType
         bayDoorTime = 0.05f;
         bayDoorValueA = 0.5f;
         bayDoorValueB = 0.4f;
-        pylonRailLaunch = Su27FamilyAirframe.RailLaunch(6, 10);
+        pylonRailLaunch = Su27FamilyStations.RailLaunch(6, 10);
         gunNames = ["30MM_GSH301"];
         gunCounts = [1];
         gunPositions = [new(-1.02, 3.35, 0.46)];
@@ -202,7 +202,7 @@ public class AircraftT50 : AircraftType
         radarCrossSection = 0.01;
         decoys = 6;
         decoyPosition = new(0.35, -7.58, 0.26);
-        decoyDirection = Su27FamilyAirframe.DecoysUpAndAside;
+        decoyDirection = Su27FamilyStations.DecoysUpAndAside;
         // effects and animation
         cameraDistance = 24.5;
         cameraHeight = 4.5;
@@ -250,7 +250,7 @@ public class AircraftT50_EXT : AircraftT50
         hardpoints = Su47T50AndYakovlevStations.ExternalHardpoints();
         hardpointAngles = Su47T50AndYakovlevStations.ExternalAngles();
         bayIndex = Su47T50AndYakovlevStations.ExternalBays();
-        pylonRailLaunch = Su27FamilyAirframe.RailLaunch(8, 14);
+        pylonRailLaunch = Su27FamilyStations.RailLaunch(8, 14);
         // sensors and countermeasures
         radarCrossSection = 0.1;
         FinishLoadout();
@@ -334,7 +334,7 @@ public class AircraftYak36M : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.05;
-        wingtipPosition = new(3.455, -2.067, -0.373);
+        wingtipPosition = Su47T50AndYakovlevStations.WingtipPosition;
         this.InstallCurves(new AircraftCurves
         {
             MaxMachVsAltitude = Su47T50AndYakovlevCurves.Yak36MMachLimit,
@@ -423,7 +423,7 @@ public class AircraftYak38 : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.05;
-        wingtipPosition = new(3.455, -2.067, -0.373);
+        wingtipPosition = Su47T50AndYakovlevStations.WingtipPosition;
         this.InstallCurves(new AircraftCurves
         {
             MaxMachVsAltitude = Su47T50AndYakovlevCurves.Yak38MachLimit,
@@ -511,7 +511,7 @@ public class AircraftYak38M : AircraftType
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 7.05;
-        wingtipPosition = new(3.455, -2.067, -0.373);
+        wingtipPosition = Su47T50AndYakovlevStations.WingtipPosition;
         this.InstallCurves(new AircraftCurves
         {
             MaxMachVsAltitude = Su47T50AndYakovlevCurves.Yak38MMachLimit,

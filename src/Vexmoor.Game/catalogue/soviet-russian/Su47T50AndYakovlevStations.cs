@@ -69,4 +69,7 @@ internal static class Su47T50AndYakovlevStations
     public static Vector3D[] YakGunPods() => [new(-1.62, 0.35, -0.62), new(1.62, 0.35, -0.62)];
 
     private static T[] Pick<T>(T[] external) => [.. BayStations.Select(k => external[k])];
+
+    /// <summary>The wingtip position of the Yak36M, Yak38 and Yak38M.</summary>
+    public static readonly Vector3D WingtipPosition = new(3.455, -2.067, -0.373);
 }

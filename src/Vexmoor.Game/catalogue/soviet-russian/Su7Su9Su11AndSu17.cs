@@ -61,7 +61,7 @@ public class AircraftSu7 : AircraftType
         // stores and guns
         gunNames = ["30MM_NR30"];
         gunCounts = [2];
-        gunPositions = [new(0.88, 3.67, -0.11), new(-0.88, 3.67, -0.11)];
+        gunPositions = Su7Su9Su11AndSu17Stations.GunPositions();
         gunAmmo = 146;
         // sensors and countermeasures
         radarName = "SRD-5";
@@ -71,8 +71,8 @@ public class AircraftSu7 : AircraftType
         cameraDistance = 23.5;
         cameraHeight = 4.5;
         viewerDistance = 9.15;
-        wingtipPosition = new(4.59, -3.36, -0.22);
-        exhaustPositions = [new(0, -6.13, -0.03)];
+        wingtipPosition = Su7Su9Su11AndSu17Stations.WingtipPositionOfSu7;
+        exhaustPositions = Su7Su9Su11AndSu17Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = EarlySukhoiCurves.Su7Drag,
@@ -149,7 +149,7 @@ public class AircraftSu7B : AircraftType
         // stores and guns
         gunNames = ["30MM_NR30"];
         gunCounts = [2];
-        gunPositions = [new(0.88, 3.67, -0.11), new(-0.88, 3.67, -0.11)];
+        gunPositions = Su7Su9Su11AndSu17Stations.GunPositions();
         gunAmmo = 146;
         // sensors and countermeasures
         radarName = "SRD-5M";
@@ -159,8 +159,8 @@ public class AircraftSu7B : AircraftType
         cameraDistance = 23.5;
         cameraHeight = 4.5;
         viewerDistance = 9.15;
-        wingtipPosition = new(4.59, -3.36, -0.22);
-        exhaustPositions = [new(0, -6.13, -0.03)];
+        wingtipPosition = Su7Su9Su11AndSu17Stations.WingtipPositionOfSu7;
+        exhaustPositions = Su7Su9Su11AndSu17Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = EarlySukhoiCurves.Su7Drag,
@@ -236,7 +236,7 @@ public class AircraftSu7BM : AircraftType
         // stores and guns
         gunNames = ["30MM_NR30"];
         gunCounts = [2];
-        gunPositions = [new(0.88, 3.67, -0.11), new(-0.88, 3.67, -0.11)];
+        gunPositions = Su7Su9Su11AndSu17Stations.GunPositions();
         gunAmmo = 146;
         // sensors and countermeasures
         radarName = "SRD-5M";
@@ -246,8 +246,8 @@ public class AircraftSu7BM : AircraftType
         cameraDistance = 23.5;
         cameraHeight = 4.5;
         viewerDistance = 8.89;
-        wingtipPosition = new(4.59, -3.36, -0.22);
-        exhaustPositions = [new(0, -6.13, -0.03)];
+        wingtipPosition = Su7Su9Su11AndSu17Stations.WingtipPositionOfSu7;
+        exhaustPositions = Su7Su9Su11AndSu17Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = EarlySukhoiCurves.Su7Drag,
@@ -330,8 +330,8 @@ public class AircraftSu9 : AircraftType
         cameraDistance = 23.5;
         cameraHeight = 4.5;
         viewerDistance = 9.26;
-        wingtipPosition = new(4.158, -3.291, -0.221);
-        exhaustPositions = [new(0, -6.13, -0.03)];
+        wingtipPosition = Su7Su9Su11AndSu17Stations.WingtipPositionOfSu9;
+        exhaustPositions = Su7Su9Su11AndSu17Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = EarlySukhoiCurves.Su9Drag,
@@ -415,8 +415,8 @@ public class AircraftSu11 : AircraftType
         cameraDistance = 23.5;
         cameraHeight = 4.5;
         viewerDistance = 9.26;
-        wingtipPosition = new(4.158, -3.291, -0.221);
-        exhaustPositions = [new(0, -6.13, -0.03)];
+        wingtipPosition = Su7Su9Su11AndSu17Stations.WingtipPositionOfSu9;
+        exhaustPositions = Su7Su9Su11AndSu17Stations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = EarlySukhoiCurves.Su11Drag,
@@ -496,7 +496,7 @@ public class AircraftSu17 : AircraftType
         // stores and guns
         gunNames = ["30MM_NR30"];
         gunCounts = [2];
-        gunPositions = [new(0.88, 3.67, -0.11), new(-0.88, 3.67, -0.11)];
+        gunPositions = Su7Su9Su11AndSu17Stations.GunPositions();
         gunAmmo = 160;
         rocketName = "Rocket_57mm";
         rocketsPerPod = 16;
@@ -510,7 +510,7 @@ public class AircraftSu17 : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 8.89;
         wingtipEmitterMode = 2;
-        exhaustPositions = [new(0, -6.13, -0.03)];
+        exhaustPositions = Su7Su9Su11AndSu17Stations.ExhaustPositions();
         machAnimTable = AircraftConstruction.MachAnimTable(new[,] { { 0.4, 1 }, { 0.41, 0.48 }, { 0.8, 0.48 }, { 0.81, 0 } });
         machAnimRate = 0.2;
         this.InstallCurves(new AircraftCurves

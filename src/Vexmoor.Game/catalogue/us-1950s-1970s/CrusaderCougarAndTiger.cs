@@ -69,8 +69,8 @@ public class AircraftF8A : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-1.06, 2.19, 0.05), new(1.06, 2.19, 0.05)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = CrusaderCougarAndTigerStations.Hardpoints();
+        hardpointAngles = CrusaderCougarAndTigerStations.HardpointAnglesOfF8A();
         gunNames = ["20MM_MK12"];
         gunCounts = [4];
         gunPositions =
@@ -88,8 +88,8 @@ public class AircraftF8A : AircraftType
         cameraDistance = 24;
         cameraHeight = 4.5;
         viewerDistance = -8.87;
-        wingtipPosition = new(5.479, -4.983, 0.314);
-        exhaustPositions = [new(0, -7.98, 0.09)];
+        wingtipPosition = CrusaderCougarAndTigerStations.WingtipPosition;
+        exhaustPositions = CrusaderCougarAndTigerStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = CrusaderCurves.Drag1,
@@ -172,8 +172,8 @@ public class AircraftF8B : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-1.06, 2.19, 0.05), new(1.06, 2.19, 0.05)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = CrusaderCougarAndTigerStations.Hardpoints();
+        hardpointAngles = CrusaderCougarAndTigerStations.HardpointAnglesOfF8A();
         gunNames = ["20MM_MK12"];
         gunCounts = [4];
         gunPositions =
@@ -191,8 +191,8 @@ public class AircraftF8B : AircraftType
         cameraDistance = 24;
         cameraHeight = 4.5;
         viewerDistance = -8.87;
-        wingtipPosition = new(5.479, -4.983, 0.314);
-        exhaustPositions = [new(0, -7.98, 0.09)];
+        wingtipPosition = CrusaderCougarAndTigerStations.WingtipPosition;
+        exhaustPositions = CrusaderCougarAndTigerStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = CrusaderCurves.Drag1,
@@ -275,8 +275,8 @@ public class AircraftF8C : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-1.06, 2.19, 0.05), new(1.06, 2.19, 0.05)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = CrusaderCougarAndTigerStations.Hardpoints();
+        hardpointAngles = CrusaderCougarAndTigerStations.HardpointAnglesOfF8A();
         gunNames = ["20MM_MK12"];
         gunCounts = [4];
         gunPositions =
@@ -294,8 +294,8 @@ public class AircraftF8C : AircraftType
         cameraDistance = 24;
         cameraHeight = 4.5;
         viewerDistance = -8.87;
-        wingtipPosition = new(5.479, -4.983, 0.314);
-        exhaustPositions = [new(0, -7.98, 0.09)];
+        wingtipPosition = CrusaderCougarAndTigerStations.WingtipPosition;
+        exhaustPositions = CrusaderCougarAndTigerStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = CrusaderCurves.Drag2,
@@ -385,7 +385,7 @@ public class AircraftF8D : AircraftType
             new(-1.1, 2.19, -0.1),
             new(1.1, 2.19, -0.1),
         ];
-        hardpointAngles = [new(0, 0, 60), new(0, 0, -60), new(0, 0, 120), new(0, 0, -120)];
+        hardpointAngles = CrusaderCougarAndTigerStations.HardpointAnglesOfF8D();
         gunNames = ["20MM_MK12"];
         gunCounts = [4];
         gunPositions =
@@ -403,8 +403,8 @@ public class AircraftF8D : AircraftType
         cameraDistance = 24;
         cameraHeight = 4.5;
         viewerDistance = -8.87;
-        wingtipPosition = new(5.479, -4.983, 0.314);
-        exhaustPositions = [new(0, -7.98, 0.09)];
+        wingtipPosition = CrusaderCougarAndTigerStations.WingtipPosition;
+        exhaustPositions = CrusaderCougarAndTigerStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = CrusaderCurves.Drag3,
@@ -494,7 +494,7 @@ public class AircraftF8E : AircraftType
             new(-1.1, 2.19, -0.1),
             new(1.1, 2.19, -0.1),
         ];
-        hardpointAngles = [new(0, 0, 60), new(0, 0, -60), new(0, 0, 120), new(0, 0, -120)];
+        hardpointAngles = CrusaderCougarAndTigerStations.HardpointAnglesOfF8D();
         gunNames = ["20MM_MK12"];
         gunCounts = [4];
         gunPositions =
@@ -512,8 +512,8 @@ public class AircraftF8E : AircraftType
         cameraDistance = 24;
         cameraHeight = 4.5;
         viewerDistance = -8.87;
-        wingtipPosition = new(5.479, -4.983, 0.314);
-        exhaustPositions = [new(0, -7.98, 0.09)];
+        wingtipPosition = CrusaderCougarAndTigerStations.WingtipPosition;
+        exhaustPositions = CrusaderCougarAndTigerStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = CrusaderCurves.Drag3,
@@ -603,7 +603,7 @@ public class AircraftF8H : AircraftType
             new(-1.1, 2.19, -0.1),
             new(1.1, 2.19, -0.1),
         ];
-        hardpointAngles = [new(0, 0, 60), new(0, 0, -60), new(0, 0, 120), new(0, 0, -120)];
+        hardpointAngles = CrusaderCougarAndTigerStations.HardpointAnglesOfF8D();
         gunNames = ["20MM_MK12"];
         gunCounts = [4];
         gunPositions =
@@ -620,13 +620,13 @@ public class AircraftF8H : AircraftType
         rwrLevel = 2;
         ecmStrength = 30;
         decoys = 3;
-        decoyPosition = new(0, -3.21, -0.88);
+        decoyPosition = CrusaderCougarAndTigerStations.DecoyPosition;
         // effects and animation
         cameraDistance = 24;
         cameraHeight = 4.5;
         viewerDistance = -8.87;
-        wingtipPosition = new(5.479, -4.983, 0.314);
-        exhaustPositions = [new(0, -7.98, 0.09)];
+        wingtipPosition = CrusaderCougarAndTigerStations.WingtipPosition;
+        exhaustPositions = CrusaderCougarAndTigerStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = CrusaderCurves.Drag4,
@@ -716,7 +716,7 @@ public class AircraftF8J : AircraftType
             new(-1.1, 2.19, -0.1),
             new(1.1, 2.19, -0.1),
         ];
-        hardpointAngles = [new(0, 0, 60), new(0, 0, -60), new(0, 0, 120), new(0, 0, -120)];
+        hardpointAngles = CrusaderCougarAndTigerStations.HardpointAnglesOfF8D();
         gunNames = ["20MM_MK12"];
         gunCounts = [4];
         gunPositions =
@@ -733,13 +733,13 @@ public class AircraftF8J : AircraftType
         rwrLevel = 2;
         ecmStrength = 30;
         decoys = 3;
-        decoyPosition = new(0, -3.21, -0.88);
+        decoyPosition = CrusaderCougarAndTigerStations.DecoyPosition;
         // effects and animation
         cameraDistance = 24;
         cameraHeight = 4.5;
         viewerDistance = -8.87;
-        wingtipPosition = new(5.479, -4.983, 0.314);
-        exhaustPositions = [new(0, -7.98, 0.09)];
+        wingtipPosition = CrusaderCougarAndTigerStations.WingtipPosition;
+        exhaustPositions = CrusaderCougarAndTigerStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = CrusaderCurves.Drag5,
@@ -830,7 +830,7 @@ public class AircraftF8J_69 : AircraftType
             new(-1.1, 2.19, -0.1),
             new(1.1, 2.19, -0.1),
         ];
-        hardpointAngles = [new(0, 0, 60), new(0, 0, -60), new(0, 0, 120), new(0, 0, -120)];
+        hardpointAngles = CrusaderCougarAndTigerStations.HardpointAnglesOfF8D();
         gunNames = ["20MM_MK12"];
         gunCounts = [4];
         gunPositions =
@@ -847,13 +847,13 @@ public class AircraftF8J_69 : AircraftType
         rwrLevel = 2;
         ecmStrength = 40;
         decoys = 3;
-        decoyPosition = new(0, -3.21, -0.88);
+        decoyPosition = CrusaderCougarAndTigerStations.DecoyPosition;
         // effects and animation
         cameraDistance = 24;
         cameraHeight = 4.5;
         viewerDistance = -8.87;
-        wingtipPosition = new(5.479, -4.983, 0.314);
-        exhaustPositions = [new(0, -7.98, 0.09)];
+        wingtipPosition = CrusaderCougarAndTigerStations.WingtipPosition;
+        exhaustPositions = CrusaderCougarAndTigerStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = CrusaderCurves.Drag5,
@@ -1178,7 +1178,7 @@ public class AircraftF8H_69 : AircraftType
             new(-1.1, 2.19, -0.1),
             new(1.1, 2.19, -0.1),
         ];
-        hardpointAngles = [new(0, 0, 60), new(0, 0, -60), new(0, 0, 120), new(0, 0, -120)];
+        hardpointAngles = CrusaderCougarAndTigerStations.HardpointAnglesOfF8D();
         gunNames = ["20MM_MK12"];
         gunCounts = [4];
         gunPositions =
@@ -1195,13 +1195,13 @@ public class AircraftF8H_69 : AircraftType
         rwrLevel = 2;
         ecmStrength = 40;
         decoys = 3;
-        decoyPosition = new(0, -3.21, -0.88);
+        decoyPosition = CrusaderCougarAndTigerStations.DecoyPosition;
         // effects and animation
         cameraDistance = 24;
         cameraHeight = 4.5;
         viewerDistance = -8.87;
-        wingtipPosition = new(5.479, -4.983, 0.314);
-        exhaustPositions = [new(0, -7.98, 0.09)];
+        wingtipPosition = CrusaderCougarAndTigerStations.WingtipPosition;
+        exhaustPositions = CrusaderCougarAndTigerStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = CrusaderCurves.Drag4,

@@ -70,11 +70,11 @@ public class AircraftF5A : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-4.076, -0.961, -0.213), new(4.076, -0.961, -0.213)];
-        hardpointAngles = [new(0, -1, 90), new(0, -1, -90)];
+        hardpoints = FreedomFighterAndTigerIIStations.Hardpoints();
+        hardpointAngles = FreedomFighterAndTigerIIStations.HardpointAngles();
         gunNames = ["20MM_M39"];
         gunCounts = [2];
-        gunPositions = [new(-0.28, 6.16, 0.19), new(0.28, 6.16, 0.19)];
+        gunPositions = FreedomFighterAndTigerIIStations.GunPositions();
         gunAmmo = 560;
         // sensors and countermeasures
         radarName = "";
@@ -88,8 +88,8 @@ public class AircraftF5A : AircraftType
         viewerDistance = 8.83;
         alphaAnimRate = 0.2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(3.9, -1.749, -0.216);
-        exhaustPositions = [new(-0.28, -6.176, 0.227), new(0.28, -6.176, 0.227)];
+        wingtipPosition = FreedomFighterAndTigerIIStations.WingtipPositionOfF5A;
+        exhaustPositions = FreedomFighterAndTigerIIStations.ExhaustPositionsOfF5A();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {
@@ -174,11 +174,11 @@ public class AircraftF5C : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-4.076, -0.961, -0.213), new(4.076, -0.961, -0.213)];
-        hardpointAngles = [new(0, -1, 90), new(0, -1, -90)];
+        hardpoints = FreedomFighterAndTigerIIStations.Hardpoints();
+        hardpointAngles = FreedomFighterAndTigerIIStations.HardpointAngles();
         gunNames = ["20MM_M39"];
         gunCounts = [2];
-        gunPositions = [new(-0.28, 6.16, 0.19), new(0.28, 6.16, 0.19)];
+        gunPositions = FreedomFighterAndTigerIIStations.GunPositions();
         gunAmmo = 560;
         // sensors and countermeasures
         radarName = "";
@@ -192,8 +192,8 @@ public class AircraftF5C : AircraftType
         viewerDistance = 8.83;
         alphaAnimRate = 0.2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(3.9, -1.749, -0.216);
-        exhaustPositions = [new(-0.28, -6.176, 0.227), new(0.28, -6.176, 0.227)];
+        wingtipPosition = FreedomFighterAndTigerIIStations.WingtipPositionOfF5A;
+        exhaustPositions = FreedomFighterAndTigerIIStations.ExhaustPositionsOfF5A();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {
@@ -278,11 +278,11 @@ public class AircraftCF5A : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-4.076, -0.961, -0.213), new(4.076, -0.961, -0.213)];
-        hardpointAngles = [new(0, -1, 90), new(0, -1, -90)];
+        hardpoints = FreedomFighterAndTigerIIStations.Hardpoints();
+        hardpointAngles = FreedomFighterAndTigerIIStations.HardpointAngles();
         gunNames = ["20MM_M39"];
         gunCounts = [2];
-        gunPositions = [new(-0.28, 6.16, 0.19), new(0.28, 6.16, 0.19)];
+        gunPositions = FreedomFighterAndTigerIIStations.GunPositions();
         gunAmmo = 560;
         // sensors and countermeasures
         radarName = "";
@@ -296,8 +296,8 @@ public class AircraftCF5A : AircraftType
         viewerDistance = 8.83;
         alphaAnimRate = 0.2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(3.9, -1.749, -0.216);
-        exhaustPositions = [new(-0.28, -6.176, 0.227), new(0.28, -6.176, 0.227)];
+        wingtipPosition = FreedomFighterAndTigerIIStations.WingtipPositionOfF5A;
+        exhaustPositions = FreedomFighterAndTigerIIStations.ExhaustPositionsOfF5A();
         exhaustFlag = true;
         this.InstallCurves(new AircraftCurves
         {
@@ -381,11 +381,11 @@ public class AircraftNF5A : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-4.076, -0.961, -0.213), new(4.076, -0.961, -0.213)];
-        hardpointAngles = [new(0, -1, 90), new(0, -1, -90)];
+        hardpoints = FreedomFighterAndTigerIIStations.Hardpoints();
+        hardpointAngles = FreedomFighterAndTigerIIStations.HardpointAngles();
         gunNames = ["20MM_M39"];
         gunCounts = [2];
-        gunPositions = [new(-0.28, 6.16, 0.19), new(0.28, 6.16, 0.19)];
+        gunPositions = FreedomFighterAndTigerIIStations.GunPositions();
         gunAmmo = 560;
         // sensors and countermeasures
         radarName = "";
@@ -399,8 +399,8 @@ public class AircraftNF5A : AircraftType
         viewerDistance = 8.83;
         alphaAnimRate = 2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(3.9, -1.749, -0.216);
-        exhaustPositions = [new(-0.28, -6.176, 0.227), new(0.28, -6.176, 0.227)];
+        wingtipPosition = FreedomFighterAndTigerIIStations.WingtipPositionOfF5A;
+        exhaustPositions = FreedomFighterAndTigerIIStations.ExhaustPositionsOfF5A();
         exhaustFlag = true;
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
@@ -487,11 +487,11 @@ public class AircraftNF5A_78 : AircraftType
         // stores and guns
         storeNames = ["AIM-9N"];
         storeCounts = [2];
-        hardpoints = [new(-4.076, -0.961, -0.213), new(4.076, -0.961, -0.213)];
-        hardpointAngles = [new(0, -1, 90), new(0, -1, -90)];
+        hardpoints = FreedomFighterAndTigerIIStations.Hardpoints();
+        hardpointAngles = FreedomFighterAndTigerIIStations.HardpointAngles();
         gunNames = ["20MM_M39"];
         gunCounts = [2];
-        gunPositions = [new(-0.28, 6.16, 0.19), new(0.28, 6.16, 0.19)];
+        gunPositions = FreedomFighterAndTigerIIStations.GunPositions();
         gunAmmo = 560;
         // sensors and countermeasures
         radarName = "";
@@ -508,8 +508,8 @@ public class AircraftNF5A_78 : AircraftType
         viewerDistance = 8.83;
         alphaAnimRate = 2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(3.9, -1.749, -0.216);
-        exhaustPositions = [new(-0.28, -6.176, 0.227), new(0.28, -6.176, 0.227)];
+        wingtipPosition = FreedomFighterAndTigerIIStations.WingtipPositionOfF5A;
+        exhaustPositions = FreedomFighterAndTigerIIStations.ExhaustPositionsOfF5A();
         exhaustFlag = true;
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
@@ -596,7 +596,7 @@ public class AircraftF5E : AircraftType
         storeNames = ["AIM-9J"];
         storeCounts = [2];
         hardpoints = [new(-4.216, -0.98, -0.22), new(4.216, -0.98, -0.22)];
-        hardpointAngles = [new(0, -1, 90), new(0, -1, -90)];
+        hardpointAngles = FreedomFighterAndTigerIIStations.HardpointAngles();
         gunNames = ["20MM_M39"];
         gunCounts = [2];
         gunPositions = [new(-0.3, 6.3, 0.2), new(0.3, 6.3, 0.2)];
@@ -607,15 +607,15 @@ public class AircraftF5E : AircraftType
         radarLevel = 2;
         rwrLevel = 2;
         decoys = 3;
-        decoyPosition = new(-0.48, -1.8, -0.53);
+        decoyPosition = FreedomFighterAndTigerIIStations.DecoyPosition;
         // effects and animation
         cameraDistance = 19.8;
         cameraHeight = 4;
         viewerDistance = 8.837;
         alphaAnimRate = 2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(4.034, -1.784, -0.22);
-        exhaustPositions = [new(-0.33, -6.3, 0.23), new(0.33, -6.3, 0.23)];
+        wingtipPosition = FreedomFighterAndTigerIIStations.WingtipPositionOfF5E;
+        exhaustPositions = FreedomFighterAndTigerIIStations.ExhaustPositionsOfF5E();
         exhaustFlag = true;
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
@@ -745,15 +745,15 @@ public class AircraftF5EM : AircraftType
         radarLevel = 2;
         rwrLevel = 2;
         decoys = 6;
-        decoyPosition = new(-0.48, -1.8, -0.53);
+        decoyPosition = FreedomFighterAndTigerIIStations.DecoyPosition;
         // effects and animation
         cameraDistance = 19.8;
         cameraHeight = 4;
         viewerDistance = 8.837;
         alphaAnimRate = 2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(4.034, -1.784, -0.22);
-        exhaustPositions = [new(-0.33, -6.3, 0.23), new(0.33, -6.3, 0.23)];
+        wingtipPosition = FreedomFighterAndTigerIIStations.WingtipPositionOfF5E;
+        exhaustPositions = FreedomFighterAndTigerIIStations.ExhaustPositionsOfF5E();
         exhaustFlag = true;
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves

@@ -100,8 +100,8 @@ public class AircraftF4B : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag2,
@@ -215,8 +215,8 @@ public class AircraftF4B_65 : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag2,
@@ -327,15 +327,15 @@ public class AircraftF4B_67 : AircraftType
         rwrLevel = 2;
         ecmStrength = 40;
         decoys = 3;
-        decoyPosition = new(0.91, -1.77, 0.43);
-        decoyDirection = new(5, 0, 8.66);
+        decoyPosition = PhantomIIStations.DecoyPositionOfF4B_67;
+        decoyDirection = PhantomIIStations.DecoyDirectionOfF4B_67;
         flagW = true;
         // effects and animation
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag2,
@@ -445,8 +445,8 @@ public class AircraftF4C : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag2,
@@ -556,7 +556,7 @@ public class AircraftF4D : AircraftType
         ];
         gunNames = ["GP_SUU16"];
         gunCounts = [1];
-        gunPositions = [new(0, 1.41, -1.37)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4D();
         gunAmmo = 1200;
         gunPod = true;
         // sensors and countermeasures
@@ -566,8 +566,8 @@ public class AircraftF4D : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag2,
@@ -633,7 +633,7 @@ public class AircraftF4D_67 : AircraftF4D
         ];
         gunNames = ["GP_SUU23"];
         gunCounts = [1];
-        gunPositions = [new(0, 1.41, -1.37)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4D();
         gunAmmo = 1200;
         gunPod = true;
         // sensors and countermeasures
@@ -749,8 +749,8 @@ public class AircraftF4E : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag4,
@@ -865,7 +865,7 @@ public class AircraftF4E_72 : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.5, -1.15)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4E_72();
         gunAmmo = 639;
         // sensors and countermeasures
         radarName = "APQ-120";
@@ -879,8 +879,8 @@ public class AircraftF4E_72 : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
         {
@@ -995,7 +995,7 @@ public class AircraftF4E_75 : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.5, -1.15)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4E_72();
         gunAmmo = 639;
         // sensors and countermeasures
         radarName = "APQ-120";
@@ -1005,16 +1005,16 @@ public class AircraftF4E_75 : AircraftType
         ecmStrength = 50;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(2.17, -0.75, -1.11);
-        decoyDirection = new(2.59, -6.83, -6.83);
+        decoyPosition = PhantomIIStations.DecoyPositionOfF4E_75;
+        decoyDirection = PhantomIIStations.DecoyDirectionOfF4E_75;
         flagW = true;
         // effects and animation
         alphaAnimRate = 2;
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
         {
@@ -1128,7 +1128,7 @@ public class AircraftF4D_75 : AircraftType
         ];
         gunNames = ["GP_SUU23"];
         gunCounts = [1];
-        gunPositions = [new(0, 1.41, -1.37)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4D();
         gunAmmo = 1200;
         gunPod = true;
         // sensors and countermeasures
@@ -1138,15 +1138,15 @@ public class AircraftF4D_75 : AircraftType
         ecmStrength = 50;
         ecmPod = true;
         decoys = 6;
-        decoyPosition = new(2.17, -0.75, -1.11);
-        decoyDirection = new(2.59, -6.83, -6.83);
+        decoyPosition = PhantomIIStations.DecoyPositionOfF4E_75;
+        decoyDirection = PhantomIIStations.DecoyDirectionOfF4E_75;
         flagW = true;
         // effects and animation
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag2,

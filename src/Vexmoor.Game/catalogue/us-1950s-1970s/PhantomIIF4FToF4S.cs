@@ -86,7 +86,7 @@ public class AircraftF4F : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.5, -1.15)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4E_72();
         gunAmmo = 639;
         // sensors and countermeasures
         radarName = "APQ-120";
@@ -98,8 +98,8 @@ public class AircraftF4F : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
         {
@@ -200,7 +200,7 @@ public class AircraftF4F_80 : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.5, -1.15)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4E_72();
         gunAmmo = 639;
         // sensors and countermeasures
         radarName = "APQ-120";
@@ -208,16 +208,16 @@ public class AircraftF4F_80 : AircraftType
         radarLevel = 2;
         rwrLevel = 2;
         decoys = 6;
-        decoyPosition = new(2.17, -0.75, -1.11);
-        decoyDirection = new(2.59, -6.83, -6.83);
+        decoyPosition = PhantomIIStations.DecoyPositionOfF4E_75;
+        decoyDirection = PhantomIIStations.DecoyDirectionOfF4E_75;
         flagW = true;
         // effects and animation
         alphaAnimRate = 2;
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = 10.03;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
         {
@@ -273,7 +273,7 @@ public class AircraftF4F_ICE : AircraftF4F_80
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.5, -1.15)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4E_72();
         gunAmmo = 639;
         // sensors and countermeasures
         radarName = "APG-65";
@@ -388,15 +388,15 @@ public class AircraftF4J : AircraftType
         rwrLevel = 2;
         ecmStrength = 40;
         decoys = 3;
-        decoyPosition = new(0.91, -1.77, 0.43);
-        decoyDirection = new(5, 0, 8.66);
+        decoyPosition = PhantomIIStations.DecoyPositionOfF4B_67;
+        decoyDirection = PhantomIIStations.DecoyDirectionOfF4B_67;
         flagW = true;
         // effects and animation
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag1,
@@ -458,8 +458,8 @@ public class AircraftF4J_74 : AircraftF4J_72
         // sensors and countermeasures
         ecmStrength = 50;
         decoys = 6;
-        decoyPosition = new(0.91, -1.77, 0.43);
-        decoyDirection = new(5, 0, 8.66);
+        decoyPosition = PhantomIIStations.DecoyPositionOfF4B_67;
+        decoyDirection = PhantomIIStations.DecoyDirectionOfF4B_67;
         flagW = true;
         FinishLoadout();
     }
@@ -563,8 +563,8 @@ public class AircraftF4K : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag3,
@@ -678,8 +678,8 @@ public class AircraftF4K_75 : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag3,
@@ -784,7 +784,7 @@ public class AircraftF4M : AircraftType
         ];
         gunNames = ["GP_SUU23"];
         gunCounts = [1];
-        gunPositions = [new(0, 1.41, -1.37)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4D();
         gunAmmo = 1200;
         gunPod = true;
         // sensors and countermeasures
@@ -795,8 +795,8 @@ public class AircraftF4M : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag3,
@@ -902,7 +902,7 @@ public class AircraftF4M_75 : AircraftType
         ];
         gunNames = ["GP_SUU23"];
         gunCounts = [1];
-        gunPositions = [new(0, 1.41, -1.37)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4D();
         gunAmmo = 1200;
         gunPod = true;
         // sensors and countermeasures
@@ -914,8 +914,8 @@ public class AircraftF4M_75 : AircraftType
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag3,
@@ -1022,7 +1022,7 @@ public class AircraftF4M_80 : AircraftType
         ];
         gunNames = ["GP_SUU23"];
         gunCounts = [1];
-        gunPositions = [new(0, 1.41, -1.37)];
+        gunPositions = PhantomIIStations.GunPositionsOfF4D();
         gunAmmo = 1200;
         gunPod = true;
         // sensors and countermeasures
@@ -1031,15 +1031,15 @@ public class AircraftF4M_80 : AircraftType
         radarLevel = 2;
         rwrLevel = 2;
         decoys = 6;
-        decoyPosition = new(2.17, -0.75, -1.11);
-        decoyDirection = new(2.59, -6.83, -6.83);
+        decoyPosition = PhantomIIStations.DecoyPositionOfF4E_75;
+        decoyDirection = PhantomIIStations.DecoyDirectionOfF4E_75;
         flagW = true;
         // effects and animation
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag3,
@@ -1149,15 +1149,15 @@ public class AircraftF4N : AircraftType
         rwrLevel = 2;
         ecmStrength = 50;
         decoys = 6;
-        decoyPosition = new(0.91, -1.77, 0.43);
-        decoyDirection = new(5, 0, 8.66);
+        decoyPosition = PhantomIIStations.DecoyPositionOfF4B_67;
+        decoyDirection = PhantomIIStations.DecoyDirectionOfF4B_67;
         flagW = true;
         // effects and animation
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = PhantomCurves.Drag2,
@@ -1270,16 +1270,16 @@ public class AircraftF4SBase : AircraftType
         rwrLevel = 2;
         ecmStrength = 60;
         decoys = 6;
-        decoyPosition = new(0.91, -1.77, 0.43);
-        decoyDirection = new(5, 0, 8.66);
+        decoyPosition = PhantomIIStations.DecoyPositionOfF4B_67;
+        decoyDirection = PhantomIIStations.DecoyDirectionOfF4B_67;
         flagW = true;
         // effects and animation
         alphaAnimRate = 2;
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = -9.37;
-        wingtipPosition = new(5.838, -4.681, -0.395);
-        exhaustPositions = [new(-0.65, -5.33, -0.58), new(0.65, -5.33, -0.58)];
+        wingtipPosition = PhantomIIStations.WingtipPosition;
+        exhaustPositions = PhantomIIStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14.5);
         this.InstallCurves(new AircraftCurves
         {

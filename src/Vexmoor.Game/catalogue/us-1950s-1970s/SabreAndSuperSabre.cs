@@ -87,7 +87,7 @@ public class AircraftF86F_53 : AircraftType
         alphaAnimRate = 0.2;
         pitchAnimGain = 1;
         wingtipPosition = new(5.57, -3.058, -0.428);
-        exhaustPositions = [new(0, -5.768, 0.101)];
+        exhaustPositions = SabreAndSuperSabreStations.ExhaustPositionsOfF86F_53();
         this.InstallCurves(new AircraftCurves
         {
             Drag = SabreCurves.Drag1,
@@ -186,7 +186,7 @@ public class AircraftF86F_56 : AircraftType
         alphaAnimRate = 2;
         pitchAnimGain = 1;
         wingtipPosition = new(5.875, -3.287, -0.412);
-        exhaustPositions = [new(0, -5.768, 0.101)];
+        exhaustPositions = SabreAndSuperSabreStations.ExhaustPositionsOfF86F_53();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14);
         this.InstallCurves(new AircraftCurves
         {
@@ -307,8 +307,8 @@ public class AircraftF100A : AircraftType
         viewerDistance = 10.57;
         alphaAnimRate = 2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(6.569, -5.111, -0.533);
-        exhaustPositions = [new(0, -7.01, -0.22)];
+        wingtipPosition = SabreAndSuperSabreStations.WingtipPosition;
+        exhaustPositions = SabreAndSuperSabreStations.ExhaustPositionsOfF100A();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14);
         this.InstallCurves(new AircraftCurves
         {
@@ -408,8 +408,8 @@ public class AircraftF100C : AircraftType
         viewerDistance = 10.57;
         alphaAnimRate = 2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(6.569, -5.111, -0.533);
-        exhaustPositions = [new(0, -7.01, -0.22)];
+        wingtipPosition = SabreAndSuperSabreStations.WingtipPosition;
+        exhaustPositions = SabreAndSuperSabreStations.ExhaustPositionsOfF100A();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14);
         this.InstallCurves(new AircraftCurves
         {
@@ -505,7 +505,7 @@ public class AircraftF100D : AircraftType
             new(1.8, 1.79, -1.15),
             new(1.39, 1.79, -1.04),
         ];
-        hardpointAngles = [new(0, -3, -45), new(0, -3, 45), new(0, -3, -45), new(0, -3, 45)];
+        hardpointAngles = SabreAndSuperSabreStations.HardpointAngles();
         gunNames = ["20MM_M39"];
         gunCounts = [4];
         gunPositions =
@@ -526,8 +526,8 @@ public class AircraftF100D : AircraftType
         viewerDistance = 10.57;
         alphaAnimRate = 2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(6.569, -5.111, -0.533);
-        exhaustPositions = [new(0, -7.01, -0.22)];
+        wingtipPosition = SabreAndSuperSabreStations.WingtipPosition;
+        exhaustPositions = SabreAndSuperSabreStations.ExhaustPositionsOfF100A();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14);
         this.InstallCurves(new AircraftCurves
         {
@@ -657,7 +657,7 @@ public class AircraftF100D_68 : AircraftType
             new(1.8, 1.79, -1.15),
             new(1.39, 1.79, -1.04),
         ];
-        hardpointAngles = [new(0, -3, -45), new(0, -3, 45), new(0, -3, -45), new(0, -3, 45)];
+        hardpointAngles = SabreAndSuperSabreStations.HardpointAngles();
         gunNames = ["20MM_M39"];
         gunCounts = [4];
         gunPositions =
@@ -678,8 +678,8 @@ public class AircraftF100D_68 : AircraftType
         viewerDistance = 10.57;
         alphaAnimRate = 2;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(6.569, -5.111, -0.533);
-        exhaustPositions = [new(0, -7.01, -0.22)];
+        wingtipPosition = SabreAndSuperSabreStations.WingtipPosition;
+        exhaustPositions = SabreAndSuperSabreStations.ExhaustPositionsOfF100A();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(13.5, 14);
         this.InstallCurves(new AircraftCurves
         {
@@ -724,7 +724,7 @@ public class AircraftF100C_65 : AircraftF100C
             new(1.8, 1.79, -1.15),
             new(1.39, 1.79, -1.04),
         ];
-        hardpointAngles = [new(0, -3, -45), new(0, -3, 45), new(0, -3, -45), new(0, -3, 45)];
+        hardpointAngles = SabreAndSuperSabreStations.HardpointAngles();
         FinishLoadout();
     }
 }

@@ -72,11 +72,11 @@ public class AircraftF104A : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-3.51, -1.18, -0.51), new(3.51, -1.18, -0.51)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = StarfighterAndThunderchiefStations.Hardpoints();
+        hardpointAngles = StarfighterAndThunderchiefStations.HardpointAngles();
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.53, 5.35, -0.57)];
+        gunPositions = StarfighterAndThunderchiefStations.GunPositionsOfF104A();
         gunAmmo = 725;
         // sensors and countermeasures
         radarName = "ASG-14";
@@ -90,8 +90,8 @@ public class AircraftF104A : AircraftType
         cameraHeight = 4;
         viewerDistance = 9.99;
         pitchAnimGain = 1;
-        wingtipPosition = new(3.328, -2.346, -0.496);
-        exhaustPositions = [new(0, -6.19, 0.33)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF104A;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF104A();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag1,
@@ -174,11 +174,11 @@ public class AircraftF104C : AircraftType
         // stores and guns
         storeNames = ["AIM-9B"];
         storeCounts = [2];
-        hardpoints = [new(-3.51, -1.18, -0.51), new(3.51, -1.18, -0.51)];
-        hardpointAngles = [new(0, 0, 90), new(0, 0, -90)];
+        hardpoints = StarfighterAndThunderchiefStations.Hardpoints();
+        hardpointAngles = StarfighterAndThunderchiefStations.HardpointAngles();
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.53, 5.35, -0.57)];
+        gunPositions = StarfighterAndThunderchiefStations.GunPositionsOfF104A();
         gunAmmo = 725;
         // sensors and countermeasures
         radarName = "ASG-14";
@@ -192,8 +192,8 @@ public class AircraftF104C : AircraftType
         cameraHeight = 4;
         viewerDistance = 9.99;
         pitchAnimGain = 1;
-        wingtipPosition = new(3.328, -2.346, -0.496);
-        exhaustPositions = [new(0, -6.19, 0.33)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF104A;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF104A();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag1,
@@ -294,7 +294,7 @@ public class AircraftF104C_61 : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.53, 5.35, -0.57)];
+        gunPositions = StarfighterAndThunderchiefStations.GunPositionsOfF104A();
         gunAmmo = 725;
         // sensors and countermeasures
         radarName = "ASG-14";
@@ -308,8 +308,8 @@ public class AircraftF104C_61 : AircraftType
         cameraHeight = 4;
         viewerDistance = 9.99;
         pitchAnimGain = 1;
-        wingtipPosition = new(3.328, -2.346, -0.496);
-        exhaustPositions = [new(0, -6.19, 0.33)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF104A;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF104A();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag1,
@@ -411,7 +411,7 @@ public class AircraftF104C_66 : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.53, 5.35, -0.57)];
+        gunPositions = StarfighterAndThunderchiefStations.GunPositionsOfF104A();
         gunAmmo = 725;
         // sensors and countermeasures
         radarName = "ASG-14";
@@ -425,8 +425,8 @@ public class AircraftF104C_66 : AircraftType
         cameraHeight = 4;
         viewerDistance = 9.99;
         pitchAnimGain = 1;
-        wingtipPosition = new(3.328, -2.346, -0.496);
-        exhaustPositions = [new(0, -6.19, 0.33)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF104A;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF104A();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag1,
@@ -536,8 +536,8 @@ public class AircraftCF104 : AircraftType
         cameraHeight = 4;
         viewerDistance = 9.99;
         pitchAnimGain = 1;
-        wingtipPosition = new(3.328, -2.346, -0.496);
-        exhaustPositions = [new(0, -6.19, 0.33)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF104A;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF104A();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag2,
@@ -639,7 +639,7 @@ public class AircraftCF104_72 : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.53, 5.35, -0.57)];
+        gunPositions = StarfighterAndThunderchiefStations.GunPositionsOfF104A();
         gunAmmo = 725;
         // sensors and countermeasures
         radarName = "";
@@ -653,8 +653,8 @@ public class AircraftCF104_72 : AircraftType
         cameraHeight = 4;
         viewerDistance = 9.99;
         pitchAnimGain = 1;
-        wingtipPosition = new(3.328, -2.346, -0.496);
-        exhaustPositions = [new(0, -6.19, 0.33)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF104A;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF104A();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag3,
@@ -756,7 +756,7 @@ public class AircraftCF104_76 : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.53, 5.35, -0.57)];
+        gunPositions = StarfighterAndThunderchiefStations.GunPositionsOfF104A();
         gunAmmo = 725;
         // sensors and countermeasures
         radarName = "";
@@ -770,8 +770,8 @@ public class AircraftCF104_76 : AircraftType
         cameraHeight = 4;
         viewerDistance = 9.99;
         pitchAnimGain = 1;
-        wingtipPosition = new(3.328, -2.346, -0.496);
-        exhaustPositions = [new(0, -6.19, 0.33)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF104A;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF104A();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag3,
@@ -871,7 +871,7 @@ public class AircraftF104G : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.53, 5.35, -0.57)];
+        gunPositions = StarfighterAndThunderchiefStations.GunPositionsOfF104A();
         gunAmmo = 725;
         // sensors and countermeasures
         radarName = "F15A-41B";
@@ -885,8 +885,8 @@ public class AircraftF104G : AircraftType
         cameraHeight = 4;
         viewerDistance = 9.99;
         pitchAnimGain = 1;
-        wingtipPosition = new(3.328, -2.346, -0.496);
-        exhaustPositions = [new(0, -6.19, 0.33)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF104A;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF104A();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag3,
@@ -1000,8 +1000,8 @@ public class AircraftF104S : AircraftType
         cameraHeight = 4;
         viewerDistance = 9.99;
         pitchAnimGain = 1;
-        wingtipPosition = new(3.328, -2.346, -0.496);
-        exhaustPositions = [new(0, -6.19, 0.33)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF104A;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF104A();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag3,
@@ -1133,7 +1133,7 @@ public class AircraftF105D : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.4, 6.6, -0.25)];
+        gunPositions = StarfighterAndThunderchiefStations.GunPositionsOfF105D();
         gunAmmo = 1028;
         // sensors and countermeasures
         radarName = "R-14A";
@@ -1147,8 +1147,8 @@ public class AircraftF105D : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 10.55;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(5.25, -4.9, -0.5);
-        exhaustPositions = [new(0, -9.15, 0.12)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF105D;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF105D();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag4,
@@ -1252,7 +1252,7 @@ public class AircraftF105D_66 : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(-0.4, 6.6, -0.25)];
+        gunPositions = StarfighterAndThunderchiefStations.GunPositionsOfF105D();
         gunAmmo = 1028;
         // sensors and countermeasures
         radarName = "R-14A";
@@ -1266,8 +1266,8 @@ public class AircraftF105D_66 : AircraftType
         cameraHeight = 4.5;
         viewerDistance = 10.55;
         pitchAnimGain = 0.6;
-        wingtipPosition = new(5.25, -4.9, -0.5);
-        exhaustPositions = [new(0, -9.15, 0.12)];
+        wingtipPosition = StarfighterAndThunderchiefStations.WingtipPositionOfF105D;
+        exhaustPositions = StarfighterAndThunderchiefStations.ExhaustPositionsOfF105D();
         this.InstallCurves(new AircraftCurves
         {
             Drag = StarfighterCurves.Drag4,

@@ -93,7 +93,7 @@ public class AircraftF15A : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(1.87, 3.07, 0.28)];
+        gunPositions = EagleStations.GunPositions();
         gunAmmo = 940;
         // sensors and countermeasures
         radarName = "APG-63";
@@ -102,17 +102,17 @@ public class AircraftF15A : AircraftType
         rwrLevel = 2;
         ecmStrength = 50;
         decoys = 6;
-        decoyPosition = new(1.13, 1.4, -0.88);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = EagleStations.DecoyPosition;
+        decoyDirection = EagleStations.DecoyDirection;
         // effects and animation
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = 11.23;
         pitchAnimGain = 0.5;
         rollAnimGain = 0.667;
-        wingtipPosition = new(6.56, -2.949, 0.031);
+        wingtipPosition = EagleStations.WingtipPosition;
         wingtipEmitterMode = 1;
-        exhaustPositions = [new(-0.7, -6.5, 0), new(0.7, -6.5, 0)];
+        exhaustPositions = EagleStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = EagleCurves.Drag1,
@@ -218,7 +218,7 @@ public class AircraftF15C : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(1.87, 3.07, 0.28)];
+        gunPositions = EagleStations.GunPositions();
         gunAmmo = 940;
         // sensors and countermeasures
         radarName = "APG-63";
@@ -227,17 +227,17 @@ public class AircraftF15C : AircraftType
         rwrLevel = 2;
         ecmStrength = 60;
         decoys = 6;
-        decoyPosition = new(1.13, 1.4, -0.88);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = EagleStations.DecoyPosition;
+        decoyDirection = EagleStations.DecoyDirection;
         // effects and animation
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = 11.23;
         pitchAnimGain = 0.667;
         rollAnimGain = 0.667;
-        wingtipPosition = new(6.56, -2.949, 0.031);
+        wingtipPosition = EagleStations.WingtipPosition;
         wingtipEmitterMode = 1;
-        exhaustPositions = [new(-0.7, -6.5, 0), new(0.7, -6.5, 0)];
+        exhaustPositions = EagleStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = EagleCurves.Drag1,
@@ -373,7 +373,7 @@ public class AircraftF15C_85 : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(1.87, 3.07, 0.28)];
+        gunPositions = EagleStations.GunPositions();
         gunAmmo = 940;
         // sensors and countermeasures
         radarName = "APG-70";
@@ -382,17 +382,17 @@ public class AircraftF15C_85 : AircraftType
         rwrLevel = 2;
         ecmStrength = 70;
         decoys = 6;
-        decoyPosition = new(1.13, 1.4, -0.88);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = EagleStations.DecoyPosition;
+        decoyDirection = EagleStations.DecoyDirection;
         // effects and animation
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = 11.23;
         pitchAnimGain = 0.667;
         rollAnimGain = 0.667;
-        wingtipPosition = new(6.56, -2.949, 0.031);
+        wingtipPosition = EagleStations.WingtipPosition;
         wingtipEmitterMode = 1;
-        exhaustPositions = [new(-0.7, -6.5, 0), new(0.7, -6.5, 0)];
+        exhaustPositions = EagleStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = EagleCurves.Drag1,
@@ -637,7 +637,7 @@ public class AircraftF15E : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(1.87, 3.07, 0.28)];
+        gunPositions = EagleStations.GunPositions();
         gunAmmo = 512;
         // sensors and countermeasures
         radarName = "APG-70";
@@ -646,17 +646,17 @@ public class AircraftF15E : AircraftType
         rwrLevel = 2;
         ecmStrength = 70;
         decoys = 9;
-        decoyPosition = new(1.13, 1.4, -0.88);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = EagleStations.DecoyPosition;
+        decoyDirection = EagleStations.DecoyDirection;
         // effects and animation
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = 11.23;
         pitchAnimGain = 0.667;
         rollAnimGain = 0.667;
-        wingtipPosition = new(6.56, -2.949, 0.031);
+        wingtipPosition = EagleStations.WingtipPosition;
         wingtipEmitterMode = 1;
-        exhaustPositions = [new(-0.7, -6.5, 0), new(0.7, -6.5, 0)];
+        exhaustPositions = EagleStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = EagleCurves.Drag2,
@@ -769,7 +769,7 @@ public class AircraftF15E_91 : AircraftType
         ];
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(1.87, 3.07, 0.28)];
+        gunPositions = EagleStations.GunPositions();
         gunAmmo = 512;
         // sensors and countermeasures
         radarName = "APG-70";
@@ -778,17 +778,17 @@ public class AircraftF15E_91 : AircraftType
         rwrLevel = 2;
         ecmStrength = 70;
         decoys = 9;
-        decoyPosition = new(1.13, 1.4, -0.88);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = EagleStations.DecoyPosition;
+        decoyDirection = EagleStations.DecoyDirection;
         // effects and animation
         cameraDistance = 23;
         cameraHeight = 4.5;
         viewerDistance = 11.23;
         pitchAnimGain = 0.667;
         rollAnimGain = 0.667;
-        wingtipPosition = new(6.56, -2.949, 0.031);
+        wingtipPosition = EagleStations.WingtipPosition;
         wingtipEmitterMode = 1;
-        exhaustPositions = [new(-0.7, -6.5, 0), new(0.7, -6.5, 0)];
+        exhaustPositions = EagleStations.ExhaustPositions();
         this.InstallCurves(new AircraftCurves
         {
             Drag = EagleCurves.Drag3,

@@ -98,8 +98,8 @@ public class AircraftF22A : AircraftType
         radarCrossSection = 0.0001;
         irSignature = 0.6;
         decoys = 6;
-        decoyPosition = new(1.56, -0.5, -0.56);
-        decoyDirection = new(8.66, 0, -5);
+        decoyPosition = F22Stations.DecoyPosition;
+        decoyDirection = F22Stations.DecoyDirection;
         // effects and animation
         cameraDistance = 23.5;
         cameraHeight = 4.5;
@@ -285,8 +285,8 @@ public class AircraftYF23 : AircraftType
         radarCrossSection = 1e-05;
         irSignature = 0.2;
         decoys = 6;
-        decoyPosition = new(1.56, -0.5, -0.56);
-        decoyDirection = new(8.66, 0, -5);
+        decoyPosition = F22Stations.DecoyPosition;
+        decoyDirection = F22Stations.DecoyDirection;
         // effects and animation
         cameraDistance = 23.5;
         cameraHeight = 4.5;

@@ -101,4 +101,10 @@ internal static class F22Stations
 
     /// <summary>The Sidewinders behind door 1, the AMRAAMs behind door 2.</summary>
     public static int[] YF23Bays() => [1, 1, 2, 2, 2, 2, 2, 2];
+
+    /// <summary>The decoy dispenser position of the F-22A and YF-23.</summary>
+    public static readonly Vector3D DecoyPosition = new(1.56, -0.5, -0.56);
+
+    /// <summary>The decoy direction of the F-22A and YF-23.</summary>
+    public static readonly Vector3D DecoyDirection = new(8.66, 0, -5);
 }

@@ -73,4 +73,19 @@ internal static class FalconStations
     }
 
     private static Angles3D Pitched(double pitch, double roll) => new(0, pitch, roll);
+
+    /// <summary>The gun positions of the F-16A, F-16A_82, F-16A_ADF, F-16C, F-16C_87, F-16C_89 and F-16C_93.</summary>
+    public static Vector3D[] GunPositions() => [new(-0.74, 2.87, 0.17)];
+
+    /// <summary>The decoy dispenser position of the F-16A, F-16A_82, F-16A_ADF, F-16C, F-16C_87, F-16C_89 and F-16C_93.</summary>
+    public static readonly Vector3D DecoyPosition = new(0.92, -3.91, -0.16);
+
+    /// <summary>The decoy direction of the F-16A, F-16A_82, F-16A_ADF, F-16C, F-16C_87, F-16C_89 and F-16C_93.</summary>
+    public static readonly Vector3D DecoyDirection = new(2.59, 0, -9.66);
+
+    /// <summary>The wingtip position of the F-16A, F-16A_82, F-16A_ADF, F-16C, F-16C_87, F-16C_89 and F-16C_93.</summary>
+    public static readonly Vector3D WingtipPosition = new(4.57, -2.652, -0.05);
+
+    /// <summary>The exhaust positions of the F-16A, F-16A_82, F-16A_ADF, F-16C, F-16C_87, F-16C_89 and F-16C_93.</summary>
+    public static Vector3D[] ExhaustPositions() => [new(0, -6.1, 0)];
 }

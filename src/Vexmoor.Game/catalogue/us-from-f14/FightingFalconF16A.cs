@@ -17,36 +17,59 @@ public class AircraftF16A : AircraftType
         firstYear = 1978;
         lastYear = 1982;
         commonness = 3;
+        crew = 1;
+        missionTime = 240;
         loadingImage = "loading80";
-        FalconAirframe.Listing(this);
+        flagR = true;
+        flagV = true;
+        flagW = true;
+        rangeValue = 3039;
         // texts
         description = "The F-16A is a light-weight, low-cost, air-superiority day fighter for the US Air Force.";
         // masses and geometry
         emptyMass = 6942.8;
         internalFuel = 3152.5;
         fixedEquipMass = 285.76;
+        wingArea = 27.87;
+        wingSpan = 9.14;
+        meanChord = 3.45;
+        maxG = 9;
         maxSpeedSeaLevel = 401.5;
+        maxMach = 2.023;
+        maxMachSeaLevel = 0.98;
+        ceiling = 17617;
         maxSpeedAltitude = 17678.4;
+        durability = 0.8;
         inertiaPitch = 56500.5;
         inertiaRoll = 9613;
         inertiaYaw = 63876.5;
-        durability = 0.8;
-        FalconAirframe.Airframe(this);
+        armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0189;
         clAlpha = 4.5191;
         cd0 = 0.0161;
-        alphaMax = 29.65;
+        oswald = 0.794;
+        staticMargin = 0.1;
         cmq = -17.2393;
         cmAlphaDot = -1.7779;
         sideForceBeta = -0.7938;
-        clBeta = -0.0993;
         clp = -0.271;
         clr = 0.072;
         cnBeta = 0.1328;
         cnr = -1.472;
+        clBeta = -0.0993;
+        alphaMax = 29.65;
+        maxRollRate = 350;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
+        cnp = 0.0163;
+        pitchDampingScale = 1.5;
+        valueD = 0.73;
+        rateC = 0.5;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         ratingAdjust = -1;
-        FalconAirframe.Handling(this);
         // engines
         thrustMil = 65255.4;
         thrustAB = 106001.1;
@@ -55,17 +78,38 @@ public class AircraftF16A : AircraftType
         storeCounts = [4];
         hardpoints = FalconStations.Hardpoints(FalconStations.Outer, FalconStations.WingtipS);
         hardpointAngles = FalconStations.Angles(FalconStations.Outer, FalconStations.WingtipS);
-        FalconAirframe.Gun(this);
+        gunNames = ["20MM_M61A1"];
+        gunCounts = [1];
+        gunPositions = FalconStations.GunPositions();
+        gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-66";
         radarRange = 49448.4;
         radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 50;
-        FalconAirframe.Countermeasures(this);
+        ecmPod = true;
+        decoys = 6;
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
-        FalconAirframe.Effects(this);
+        cameraDistance = 21;
+        cameraHeight = 4;
+        viewerDistance = 8.2;
+        wingtipPosition = FalconStations.WingtipPosition;
+        wingtipEmitterMode = 1;
+        alphaAnimRate = 2;
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
-        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag1, FightingFalconCurves.Lift1, FightingFalconCurves.Roll1);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = FightingFalconCurves.Drag1,
+            Lift = FightingFalconCurves.Lift1,
+            Roll = FightingFalconCurves.Roll1,
+            ThrustAB = FightingFalconCurves.Afterburner,
+            ThrustMil = FightingFalconCurves.Dry,
+            ThrustVsAltitude = FightingFalconCurves.Altitude,
+        });
         Finish();
     }
 
@@ -89,47 +133,98 @@ public class AircraftF16A_82 : AircraftType
         firstYear = 1982;
         lastYear = 1993;
         commonness = 4;
+        crew = 1;
+        missionTime = 240;
         loadingImage = "loading80";
         excludedUnlessFlag = true;
         listFlagY = true;
-        FalconAirframe.Listing(this);
+        flagR = true;
+        flagV = true;
+        flagW = true;
+        rangeValue = 3039;
         // texts
         description = "The F-16A in 1982 is upgraded with Multinational Staged Improvement Program (MSIP).";
         // masses and geometry
         emptyMass = 7239.9;
         internalFuel = 3152.5;
         fixedEquipMass = 298.9;
+        wingArea = 27.87;
+        wingSpan = 9.14;
+        meanChord = 3.45;
+        maxG = 9;
         maxSpeedSeaLevel = 401.5;
+        maxMach = 2.023;
+        maxMachSeaLevel = 0.98;
+        ceiling = 17617;
         maxSpeedAltitude = 17678.4;
+        durability = 0.9;
         inertiaPitch = 58918.3;
         inertiaRoll = 10024.4;
         inertiaYaw = 66610;
-        durability = 0.9;
-        FalconAirframe.Airframe(this);
+        armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0175;
-        alphaMax = 29.65;
+        clAlpha = 4.5435;
+        cd0 = 0.0159;
+        oswald = 0.794;
+        staticMargin = 0.1;
         cmq = -18.7311;
+        cmAlphaDot = -1.9743;
+        sideForceBeta = -0.7956;
+        clp = -0.2719;
+        clr = 0.0722;
+        cnBeta = 0.1344;
         cnr = -1.5075;
+        clBeta = -0.0995;
+        alphaMax = 29.65;
+        maxRollRate = 350;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
+        cnp = 0.0163;
+        pitchDampingScale = 1.5;
+        valueD = 0.73;
+        rateC = 0.5;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         ratingAdjust = -1;
-        FalconAirframe.LaterAerodynamics(this);
-        FalconAirframe.Handling(this);
         // engines
         thrustMil = 65255.4;
         thrustAB = 106001.1;
         // stores and guns
         FalconStations.SixSidewinders(this);
-        FalconAirframe.Gun(this);
+        gunNames = ["20MM_M61A1"];
+        gunCounts = [1];
+        gunPositions = FalconStations.GunPositions();
+        gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-66";
         radarRange = 49448.4;
         radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 60;
-        FalconAirframe.Countermeasures(this);
+        ecmPod = true;
+        decoys = 6;
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
-        FalconAirframe.Effects(this);
+        cameraDistance = 21;
+        cameraHeight = 4;
+        viewerDistance = 8.2;
+        wingtipPosition = FalconStations.WingtipPosition;
+        wingtipEmitterMode = 1;
+        alphaAnimRate = 2;
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
-        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag2, FightingFalconCurves.Lift2, FightingFalconCurves.Roll2);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = FightingFalconCurves.Drag2,
+            Lift = FightingFalconCurves.Lift2,
+            Roll = FightingFalconCurves.Roll2,
+            ThrustAB = FightingFalconCurves.Afterburner,
+            ThrustMil = FightingFalconCurves.Dry,
+            ThrustVsAltitude = FightingFalconCurves.Altitude,
+        });
         Finish();
     }
 
@@ -158,45 +253,96 @@ public class AircraftF16A_ADF : AircraftType
         firstYear = 1989;
         lastYear = 2007;
         commonness = 1;
+        crew = 1;
+        missionTime = 240;
         excludedUnlessFlag = true;
-        FalconAirframe.Listing(this);
+        flagR = true;
+        flagV = true;
+        flagW = true;
+        rangeValue = 3039;
         // texts
         description = "";
         // masses and geometry
         emptyMass = 7386.9;
         internalFuel = 3152.5;
         fixedEquipMass = 298.9;
+        wingArea = 27.87;
+        wingSpan = 9.14;
+        meanChord = 3.45;
+        maxG = 9;
         maxSpeedSeaLevel = 401.5;
+        maxMach = 2.023;
+        maxMachSeaLevel = 0.98;
+        ceiling = 17617;
         maxSpeedAltitude = 17678.4;
+        durability = 1;
         inertiaPitch = 60114.4;
         inertiaRoll = 10227.9;
         inertiaYaw = 67962.3;
-        durability = 1;
-        FalconAirframe.Airframe(this);
+        armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0169;
-        alphaMax = 29.65;
+        clAlpha = 4.5435;
+        cd0 = 0.0159;
+        oswald = 0.794;
+        staticMargin = 0.1;
         cmq = -18.7311;
+        cmAlphaDot = -1.9743;
+        sideForceBeta = -0.7956;
+        clp = -0.2719;
+        clr = 0.0722;
+        cnBeta = 0.1344;
         cnr = -1.5208;
+        clBeta = -0.0995;
+        alphaMax = 29.65;
+        maxRollRate = 350;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
+        cnp = 0.0163;
+        pitchDampingScale = 1.5;
+        valueD = 0.73;
+        rateC = 0.5;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         ratingAdjust = -1;
-        FalconAirframe.LaterAerodynamics(this);
-        FalconAirframe.Handling(this);
         // engines
         thrustMil = 64899.6;
         thrustAB = 105734.2;
         // stores and guns
         FalconStations.SparrowLoadout(this);
-        FalconAirframe.Gun(this);
+        gunNames = ["20MM_M61A1"];
+        gunCounts = [1];
+        gunPositions = FalconStations.GunPositions();
+        gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-66A";
         radarRange = 54393.24;
         radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 60;
-        FalconAirframe.Countermeasures(this);
+        ecmPod = true;
+        decoys = 6;
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
-        FalconAirframe.Effects(this);
+        cameraDistance = 21;
+        cameraHeight = 4;
+        viewerDistance = 8.2;
+        wingtipPosition = FalconStations.WingtipPosition;
+        wingtipEmitterMode = 1;
+        alphaAnimRate = 2;
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
-        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag2, FightingFalconCurves.Lift3, FightingFalconCurves.Roll3);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = FightingFalconCurves.Drag2,
+            Lift = FightingFalconCurves.Lift3,
+            Roll = FightingFalconCurves.Roll3,
+            ThrustAB = FightingFalconCurves.Afterburner,
+            ThrustMil = FightingFalconCurves.Dry,
+            ThrustVsAltitude = FightingFalconCurves.Altitude,
+        });
         Finish();
     }
 }

@@ -17,44 +17,95 @@ public class AircraftF16C : AircraftType
         firstYear = 1984;
         lastYear = 1993;
         commonness = 4;
+        crew = 1;
+        missionTime = 240;
         loadingImage = "loading80";
-        FalconAirframe.Listing(this);
+        flagR = true;
+        flagV = true;
+        flagW = true;
+        rangeValue = 3039;
         // texts
         description = "The F-16C is an improved version of F-16 with MSIP stage II (known as Block 25).";
         // masses and geometry
         emptyMass = 7608.2;
         internalFuel = 3247.8;
         fixedEquipMass = 298.9;
+        wingArea = 27.87;
+        wingSpan = 9.14;
+        meanChord = 3.45;
+        maxG = 9;
         maxSpeedSeaLevel = 401.5;
+        maxMach = 2.023;
+        maxMachSeaLevel = 0.98;
+        ceiling = 17617;
         maxSpeedAltitude = 17068.8;
+        durability = 0.9;
         inertiaPitch = 61915.8;
         inertiaRoll = 10534.4;
         inertiaYaw = 69998.8;
-        durability = 0.9;
-        FalconAirframe.Airframe(this);
+        armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0163;
-        alphaMax = 29.65;
+        clAlpha = 4.5435;
+        cd0 = 0.0159;
+        oswald = 0.794;
+        staticMargin = 0.1;
         cmq = -19.6677;
+        cmAlphaDot = -1.9743;
+        sideForceBeta = -0.7956;
+        clp = -0.2719;
+        clr = 0.0722;
+        cnBeta = 0.1344;
         cnr = -1.5407;
-        FalconAirframe.LaterAerodynamics(this);
-        FalconAirframe.Handling(this);
+        clBeta = -0.0995;
+        alphaMax = 29.65;
+        maxRollRate = 350;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
+        cnp = 0.0163;
+        pitchDampingScale = 1.5;
+        valueD = 0.73;
+        rateC = 0.5;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         // engines
         thrustMil = 65255.4;
         thrustAB = 106001.1;
         // stores and guns
         FalconStations.SparrowLoadout(this);
-        FalconAirframe.Gun(this);
+        gunNames = ["20MM_M61A1"];
+        gunCounts = [1];
+        gunPositions = FalconStations.GunPositions();
+        gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-68";
         radarRange = 63894;
         radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 60;
-        FalconAirframe.Countermeasures(this);
+        ecmPod = true;
+        decoys = 6;
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
-        FalconAirframe.Effects(this);
+        cameraDistance = 21;
+        cameraHeight = 4;
+        viewerDistance = 8.2;
+        wingtipPosition = FalconStations.WingtipPosition;
+        wingtipEmitterMode = 1;
+        alphaAnimRate = 2;
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
-        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag2, FightingFalconCurves.Lift4, FightingFalconCurves.Roll4);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = FightingFalconCurves.Drag2,
+            Lift = FightingFalconCurves.Lift4,
+            Roll = FightingFalconCurves.Roll4,
+            ThrustAB = FightingFalconCurves.Afterburner,
+            ThrustMil = FightingFalconCurves.Dry,
+            ThrustVsAltitude = FightingFalconCurves.Altitude,
+        });
         Finish();
     }
 
@@ -83,44 +134,95 @@ public class AircraftF16C_87Base : AircraftType
         firstYear = 1987;
         lastYear = 1990;
         commonness = 4;
+        crew = 1;
+        missionTime = 240;
         listFlagY = true;
-        FalconAirframe.Listing(this);
+        flagR = true;
+        flagV = true;
+        flagW = true;
+        rangeValue = 3039;
         // masses and geometry
         emptyMass = 8143.5;
         internalFuel = 3247.8;
         fixedEquipMass = 298.9;
+        wingArea = 27.87;
+        wingSpan = 9.14;
+        meanChord = 3.45;
+        maxG = 9;
         maxSpeedSeaLevel = 401.5;
+        maxMach = 2.023;
+        maxMachSeaLevel = 0.98;
+        ceiling = 17617;
         maxSpeedAltitude = 17068.8;
+        durability = 1;
         inertiaPitch = 66271.6;
         inertiaRoll = 11275.5;
         inertiaYaw = 74923.3;
-        durability = 1;
-        FalconAirframe.Airframe(this);
+        armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0145;
-        alphaMax = 29.65;
+        clAlpha = 4.5435;
+        cd0 = 0.0159;
+        oswald = 0.794;
+        staticMargin = 0.1;
         cmq = -20.6512;
+        cmAlphaDot = -1.9743;
+        sideForceBeta = -0.7956;
+        clp = -0.2719;
+        clr = 0.0722;
+        cnBeta = 0.1344;
         cnr = -1.5876;
+        clBeta = -0.0995;
+        alphaMax = 29.65;
+        maxRollRate = 350;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
+        cnp = 0.0163;
+        pitchDampingScale = 1.5;
+        valueD = 0.73;
+        rateC = 0.5;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         ratingAdjust = -1;
-        FalconAirframe.LaterAerodynamics(this);
-        FalconAirframe.Handling(this);
         // engines
         thrustMil = 66189.5;
         thrustAB = 110538.3;
         // stores and guns
         FalconStations.SixSidewinders(this);
-        FalconAirframe.Gun(this);
+        gunNames = ["20MM_M61A1"];
+        gunCounts = [1];
+        gunPositions = FalconStations.GunPositions();
+        gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-68";
         radarRange = 63894;
         radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 60;
         radarCrossSection = 1.2;
-        FalconAirframe.Countermeasures(this);
+        ecmPod = true;
+        decoys = 6;
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
-        FalconAirframe.Effects(this);
+        cameraDistance = 21;
+        cameraHeight = 4;
+        viewerDistance = 8.2;
+        wingtipPosition = FalconStations.WingtipPosition;
+        wingtipEmitterMode = 1;
+        alphaAnimRate = 2;
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
-        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag2, FightingFalconCurves.Lift5, FightingFalconCurves.Roll5);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = FightingFalconCurves.Drag2,
+            Lift = FightingFalconCurves.Lift5,
+            Roll = FightingFalconCurves.Roll5,
+            ThrustAB = FightingFalconCurves.Afterburner,
+            ThrustMil = FightingFalconCurves.Dry,
+            ThrustVsAltitude = FightingFalconCurves.Altitude,
+        });
         Finish();
     }
 }
@@ -162,45 +264,96 @@ public class AircraftF16C_89Base : AircraftType
         firstYear = 1989;
         lastYear = 1991;
         commonness = 4;
+        crew = 1;
+        missionTime = 240;
         excludedUnlessFlag = true;
         listFlagY = true;
-        FalconAirframe.Listing(this);
+        flagR = true;
+        flagV = true;
+        flagW = true;
+        rangeValue = 3039;
         // masses and geometry
         emptyMass = 8272.8;
         internalFuel = 3247.8;
         fixedEquipMass = 298.9;
+        wingArea = 27.87;
+        wingSpan = 9.14;
+        meanChord = 3.45;
+        maxG = 9;
         maxSpeedSeaLevel = 401.5;
+        maxMach = 2.023;
+        maxMachSeaLevel = 0.98;
+        ceiling = 17617;
         maxSpeedAltitude = 17068.8;
+        durability = 1.2;
         inertiaPitch = 67324;
         inertiaRoll = 11454.5;
         inertiaYaw = 76113.1;
-        durability = 1.2;
-        FalconAirframe.Airframe(this);
+        armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0141;
-        alphaMax = 29.65;
+        clAlpha = 4.5435;
+        cd0 = 0.0159;
+        oswald = 0.794;
+        staticMargin = 0.1;
         cmq = -20.6512;
+        cmAlphaDot = -1.9743;
+        sideForceBeta = -0.7956;
+        clp = -0.2719;
+        clr = 0.0722;
+        cnBeta = 0.1344;
         cnr = -1.5987;
+        clBeta = -0.0995;
+        alphaMax = 29.65;
+        maxRollRate = 350;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
+        cnp = 0.0163;
+        pitchDampingScale = 1.5;
+        valueD = 0.73;
+        rateC = 0.5;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         ratingAdjust = 1;
-        FalconAirframe.LaterAerodynamics(this);
-        FalconAirframe.Handling(this);
         // engines
         thrustMil = 66189.5;
         thrustAB = 110538.3;
         // stores and guns
         FalconStations.SixSidewinders(this);
-        FalconAirframe.Gun(this);
+        gunNames = ["20MM_M61A1"];
+        gunCounts = [1];
+        gunPositions = FalconStations.GunPositions();
+        gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-68(V)5";
         radarRange = 76672.8;
         radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 60;
         radarCrossSection = 1.2;
-        FalconAirframe.Countermeasures(this);
+        ecmPod = true;
+        decoys = 6;
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
-        FalconAirframe.Effects(this);
+        cameraDistance = 21;
+        cameraHeight = 4;
+        viewerDistance = 8.2;
+        wingtipPosition = FalconStations.WingtipPosition;
+        wingtipEmitterMode = 1;
+        alphaAnimRate = 2;
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
-        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag2, FightingFalconCurves.Lift6, FightingFalconCurves.Roll6);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = FightingFalconCurves.Drag2,
+            Lift = FightingFalconCurves.Lift6,
+            Roll = FightingFalconCurves.Roll6,
+            ThrustAB = FightingFalconCurves.Afterburner,
+            ThrustMil = FightingFalconCurves.Dry,
+            ThrustVsAltitude = FightingFalconCurves.Altitude,
+        });
         Finish();
     }
 }
@@ -289,48 +442,99 @@ public class AircraftF16C_93 : AircraftType
         firstYear = 1993;
         lastYear = 1994;
         commonness = 4;
+        crew = 1;
+        missionTime = 240;
         modelName = "F-16C_91";
         excludedUnlessFlag = true;
         listFlagY = true;
-        FalconAirframe.Listing(this);
+        flagR = true;
+        flagV = true;
+        flagW = true;
+        rangeValue = 3039;
         // texts
         description = "";
         // masses and geometry
         emptyMass = 8573;
         internalFuel = 3247.8;
         fixedEquipMass = 298.9;
+        wingArea = 27.87;
+        wingSpan = 9.14;
+        meanChord = 3.45;
+        maxG = 9;
         maxSpeedSeaLevel = 409.04;
+        maxMach = 2.023;
+        maxMachSeaLevel = 0.98;
+        ceiling = 17617;
         maxSpeedAltitude = 17068.8;
+        durability = 1.3;
         inertiaPitch = 69767.4;
         inertiaRoll = 11870.2;
         inertiaYaw = 78875.4;
-        durability = 1.3;
-        FalconAirframe.Airframe(this);
+        armorThreshold = 12;
         // aerodynamics
         cl0 = 0.0131;
-        alphaMax = 25.65;
+        clAlpha = 4.5435;
+        cd0 = 0.0159;
+        oswald = 0.794;
+        staticMargin = 0.1;
         cmq = -20.6512;
+        cmAlphaDot = -1.9743;
+        sideForceBeta = -0.7956;
+        clp = -0.2719;
+        clr = 0.0722;
+        cnBeta = 0.1344;
         cnr = -1.6241;
+        clBeta = -0.0995;
+        alphaMax = 25.65;
+        maxRollRate = 350;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
+        cnp = 0.0163;
+        pitchDampingScale = 1.5;
+        valueD = 0.73;
+        rateC = 0.5;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         ratingAdjust = 1;
-        FalconAirframe.LaterAerodynamics(this);
-        FalconAirframe.Handling(this);
         // engines
         thrustMil = 76309.3;
         thrustAB = 127219.1;
         // stores and guns
         FalconStations.AmraamLoadout(this, "AIM-120A");
-        FalconAirframe.Gun(this);
+        gunNames = ["20MM_M61A1"];
+        gunCounts = [1];
+        gunPositions = FalconStations.GunPositions();
+        gunAmmo = 515;
         // sensors and countermeasures
         radarName = "APG-68(V)5";
         radarRange = 76672.8;
         radarLevel = 2;
+        rwrLevel = 2;
         ecmStrength = 60;
         radarCrossSection = 1.2;
-        FalconAirframe.Countermeasures(this);
+        ecmPod = true;
+        decoys = 6;
+        decoyPosition = FalconStations.DecoyPosition;
+        decoyDirection = FalconStations.DecoyDirection;
         // effects and animation
-        FalconAirframe.Effects(this);
+        cameraDistance = 21;
+        cameraHeight = 4;
+        viewerDistance = 8.2;
+        wingtipPosition = FalconStations.WingtipPosition;
+        wingtipEmitterMode = 1;
+        alphaAnimRate = 2;
+        exhaustPositions = FalconStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
-        FalconAirframe.InstallCurves(this, FightingFalconCurves.Drag2, FightingFalconCurves.Lift7, FightingFalconCurves.Roll7);
+        this.InstallCurves(new AircraftCurves
+        {
+            Drag = FightingFalconCurves.Drag2,
+            Lift = FightingFalconCurves.Lift7,
+            Roll = FightingFalconCurves.Roll7,
+            ThrustAB = FightingFalconCurves.Afterburner,
+            ThrustMil = FightingFalconCurves.Dry,
+            ThrustVsAltitude = FightingFalconCurves.Altitude,
+        });
         Finish();
     }
 }

@@ -79,7 +79,7 @@ public class AircraftF18A : AircraftType
         hardpointAngles = HornetStations.SixAngles();
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.653, 0.378)];
+        gunPositions = HornetStations.GunPositions();
         gunAmmo = 578;
         // sensors and countermeasures
         radarName = "APG-65";
@@ -88,14 +88,14 @@ public class AircraftF18A : AircraftType
         rwrLevel = 2;
         ecmStrength = 50;
         decoys = 6;
-        decoyPosition = new(1.01, 0.29, -0.77);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = HornetStations.DecoyPosition;
+        decoyDirection = HornetStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 10.38;
         alphaAnimRate = 2;
-        wingtipPosition = new(5.882, -2.009, 0.053);
-        exhaustPositions = [new(-0.509, -6.045, 0), new(0.509, -6.045, 0)];
+        wingtipPosition = HornetStations.WingtipPosition;
+        exhaustPositions = HornetStations.ExhaustPositions();
         exhaustFlag = true;
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
@@ -256,7 +256,7 @@ public class AircraftF18C : AircraftType
         hardpointAngles = HornetStations.SixAngles();
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.653, 0.378)];
+        gunPositions = HornetStations.GunPositions();
         gunAmmo = 578;
         // sensors and countermeasures
         radarName = "APG-65";
@@ -265,14 +265,14 @@ public class AircraftF18C : AircraftType
         rwrLevel = 2;
         ecmStrength = 60;
         decoys = 6;
-        decoyPosition = new(1.01, 0.29, -0.77);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = HornetStations.DecoyPosition;
+        decoyDirection = HornetStations.DecoyDirection;
         // effects and animation
         cameraDistance = 21;
         viewerDistance = 10.38;
         alphaAnimRate = 2;
-        wingtipPosition = new(5.882, -2.009, 0.053);
-        exhaustPositions = [new(-0.509, -6.045, 0), new(0.509, -6.045, 0)];
+        wingtipPosition = HornetStations.WingtipPosition;
+        exhaustPositions = HornetStations.ExhaustPositions();
         exhaustFlag = true;
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
@@ -404,7 +404,7 @@ public class AircraftF18C_92 : AircraftType
         hardpointAngles = HornetStations.Six92Angles();
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.653, 0.378)];
+        gunPositions = HornetStations.GunPositions();
         gunAmmo = 578;
         // sensors and countermeasures
         radarName = "APG-65";
@@ -413,14 +413,14 @@ public class AircraftF18C_92 : AircraftType
         rwrLevel = 2;
         ecmStrength = 60;
         decoys = 6;
-        decoyPosition = new(1.01, 0.29, -0.77);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = HornetStations.DecoyPosition;
+        decoyDirection = HornetStations.DecoyDirection;
         // effects and animation
         cameraDistance = 20;
         viewerDistance = 10.38;
         alphaAnimRate = 2;
-        wingtipPosition = new(5.882, -2.009, 0.053);
-        exhaustPositions = [new(-0.509, -6.045, 0), new(0.509, -6.045, 0)];
+        wingtipPosition = HornetStations.WingtipPosition;
+        exhaustPositions = HornetStations.ExhaustPositions();
         exhaustFlag = true;
         // the "_Alpha" animation runs from 10 degrees to 2 degrees short of the stall
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);

@@ -59,4 +59,19 @@ internal static class HornetStations
     private static Angles3D[] CantedRailAngles() => [new(0, -2.5, 45), new(0, -2.5, -45)];
 
     private static Angles3D[] FuselageAngles() => [new(0, -1, 53), new(0, -1, -53)];
+
+    /// <summary>The gun positions of the F-18A, F-18C and F-18C_92.</summary>
+    public static Vector3D[] GunPositions() => [new(0, 8.653, 0.378)];
+
+    /// <summary>The decoy dispenser position of the F-18A, F-18C and F-18C_92.</summary>
+    public static readonly Vector3D DecoyPosition = new(1.01, 0.29, -0.77);
+
+    /// <summary>The decoy direction of the F-18A, F-18C and F-18C_92.</summary>
+    public static readonly Vector3D DecoyDirection = new(2.59, 0, -9.66);
+
+    /// <summary>The wingtip position of the F-18A, F-18C and F-18C_92.</summary>
+    public static readonly Vector3D WingtipPosition = new(5.882, -2.009, 0.053);
+
+    /// <summary>The exhaust positions of the F-18A, F-18C and F-18C_92.</summary>
+    public static Vector3D[] ExhaustPositions() => [new(-0.509, -6.045, 0), new(0.509, -6.045, 0)];
 }

@@ -15,28 +15,37 @@ public class AircraftF35A : AircraftType
         firstYear = 2016;
         lastYear = 2050;
         commonness = 4;
-        LightningIIAirframe.Listing(this);
+        crew = 1;
         missionTime = 240;
+        fastStart = true;
+        flagR = true;
+        flagW = true;
+        rangeValue = 2800;
         // texts
         description = "The F-35A is a conventional takeoff and landing (CTOL) version of the Joint Strike Fighter.";
         // masses and geometry
-        LightningIIAirframe.Airframe(this);
         emptyMass = 13199;
         internalFuel = 8382;
         wingArea = 42.74;
         wingSpan = 10.67;
         meanChord = 4.01;
         maxG = 9;
+        maxSpeedSeaLevel = 411.28;
+        maxMach = 1.61;
+        maxMachSeaLevel = 1.2;
+        ceiling = 18300;
         maxSpeedAltitude = 0;
         inertiaPitch = 94059.1;
         inertiaRoll = 26581.1;
         inertiaYaw = 136309;
+        durability = 0.9;
+        armorThreshold = 12;
         // aerodynamics
-        LightningIIAirframe.Handling(this);
         cl0 = -0.0556;
         clAlpha = 4.3415;
         cd0 = 0.0094;
         oswald = 0.817;
+        staticMargin = 0.08;
         alphaMax = 27.82;
         cmq = -19.377;
         cmAlphaDot = -1.2517;
@@ -47,8 +56,17 @@ public class AircraftF35A : AircraftType
         cnBeta = 0.0399;
         cnp = -0.0004;
         cnr = -0.73;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
         maxRollRate = 300;
+        pitchDampingScale = 1.5;
+        designLoadFactor = 11;
+        pitchStiffenSpeed = 180.0554;
         rudderPowerScale = 1.1;
+        valueD = 0.76;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         ratingAdjust = -1;
         // engines
         hasAfterburner = true;
@@ -68,13 +86,24 @@ public class AircraftF35A : AircraftType
         gunAnimValue = 0.05f;
         gunAnimValueB = 0.2f;
         // sensors and countermeasures
-        LightningIIAirframe.Sensors(this);
+        radarName = "APG-81";
+        radarRange = 240760;
+        radarLevel = 3;
         rwrLevel = 2;
+        ecmStrength = 90;
         radarCrossSection = 0.0015;
+        irSignature = 0.5;
+        decoys = 6;
+        decoyPosition = LightningIIStations.DecoyPosition;
+        decoyDirection = LightningIIStations.DecoyDirection;
         // effects and animation
-        LightningIIAirframe.Effects(this);
+        cameraDistance = 23.5;
+        cameraHeight = 4.5;
         viewerDistance = 11.23;
-        wingtipPosition = new(5.329, -2.578, 0.064);
+        wingtipPosition = LightningIIStations.WingtipPosition;
+        wingtipEmitterMode = 1;
+        alphaAnimRate = 2;
+        exhaustPositions = LightningIIStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(6, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -125,11 +154,16 @@ public class AircraftF35A_RNLAF : AircraftF35A
     public AircraftF35A_RNLAF()
     {
         // identity and listing
-        LightningIIAirframe.ForeignOperator(this);
+        flagA = false;
         id = "F-35A_RNLAF";
         nation = Nation.NETHERLANDS;
         firstYear = 2019;
+        lastYear = 2050;
+        commonness = 1;
+        excludedUnlessFlag = true;
+        listFlagY = false;
         modelName = "F-35A_RNLAF";
+        listFlagT = true;
         // texts
         description = "The F-35A is used by the Royal Netherlands Air Force.";
         FinishLoadout();
@@ -148,11 +182,16 @@ public class AircraftF35A_AMI : AircraftF35A
     public AircraftF35A_AMI()
     {
         // identity and listing
-        LightningIIAirframe.ForeignOperator(this);
+        flagA = false;
         id = "F-35A_AMI";
         nation = Nation.ITALY;
         firstYear = 2020;
+        lastYear = 2050;
+        commonness = 1;
+        excludedUnlessFlag = true;
+        listFlagY = false;
         modelName = "F-35A_AMI";
+        listFlagT = true;
         // texts
         description = "The F-35A used by the Italian Air Force are locally assembled in Italy.";
         FinishLoadout();

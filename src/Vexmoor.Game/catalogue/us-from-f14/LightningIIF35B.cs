@@ -15,30 +15,39 @@ public class AircraftF35B : AircraftType
         firstYear = 2015;
         lastYear = 2050;
         commonness = 3;
-        LightningIIAirframe.Listing(this);
+        crew = 1;
         missionTime = 240;
+        fastStart = true;
         carrierFlag = true;
+        flagR = true;
+        flagW = true;
+        rangeValue = 2800;
         isVtol = true;
         // texts
         description = "The F-35B is a short take-off/vertical-landing (STOVL) version of the Joint Strike Fighter.";
         // masses and geometry
-        LightningIIAirframe.Airframe(this);
         emptyMass = 14700;
         internalFuel = 6045;
         wingArea = 42.74;
         wingSpan = 10.67;
         meanChord = 4.01;
         maxG = 7;
+        maxSpeedSeaLevel = 411.28;
+        maxMach = 1.61;
+        maxMachSeaLevel = 1.2;
+        ceiling = 18300;
         maxSpeedAltitude = 18288;
         inertiaPitch = 104755.6;
         inertiaRoll = 29603.9;
         inertiaYaw = 151810.2;
+        durability = 0.9;
+        armorThreshold = 12;
         // aerodynamics
-        LightningIIAirframe.Handling(this);
         cl0 = -0.062;
         clAlpha = 4.3415;
         cd0 = 0.0094;
         oswald = 0.817;
+        staticMargin = 0.08;
         alphaMax = 27.82;
         cmq = -21.3633;
         cmAlphaDot = -1.2517;
@@ -49,9 +58,18 @@ public class AircraftF35B : AircraftType
         cnBeta = 0.0399;
         cnp = -0.0004;
         cnr = -0.7666;
+        rollRateSpeed = 231.6;
+        slatAlpha = 3;
         maxRollRate = 300;
+        pitchDampingScale = 1.5;
+        designLoadFactor = 11;
+        pitchStiffenSpeed = 180.0554;
         rudderPowerScale = 1;
         vtolThrustFactor = 1.1;
+        valueD = 0.76;
+        pitchInputRate = 10;
+        rollInputRate = 10;
+        flyByWire = true;
         // engines
         hasAfterburner = true;
         thrustMil = 120104;
@@ -66,16 +84,27 @@ public class AircraftF35B : AircraftType
         LightningIIStations.FitBays(this);
         gunNames = ["GP_GAU22"];
         gunCounts = [1];
-        gunPositions = [new(0, 0.964, -1.321)];
+        gunPositions = LightningIIStations.GunPositions();
         gunAmmo = 220;
         // sensors and countermeasures
-        LightningIIAirframe.Sensors(this);
+        radarName = "APG-81";
+        radarRange = 240760;
+        radarLevel = 3;
         rwrLevel = 2;
+        ecmStrength = 90;
         radarCrossSection = 0.0015;
+        irSignature = 0.5;
+        decoys = 6;
+        decoyPosition = LightningIIStations.DecoyPosition;
+        decoyDirection = LightningIIStations.DecoyDirection;
         // effects and animation
-        LightningIIAirframe.Effects(this);
+        cameraDistance = 23.5;
+        cameraHeight = 4.5;
         viewerDistance = 11.23;
-        wingtipPosition = new(5.329, -2.578, 0.064);
+        wingtipPosition = LightningIIStations.WingtipPosition;
+        wingtipEmitterMode = 1;
+        alphaAnimRate = 2;
+        exhaustPositions = LightningIIStations.ExhaustPositions();
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(6, alphaMax - 2);
         this.InstallCurves(new AircraftCurves
         {
@@ -126,12 +155,17 @@ public class AircraftF35B_RAF : AircraftF35B
     public AircraftF35B_RAF()
     {
         // identity and listing
-        LightningIIAirframe.ForeignOperator(this);
+        flagA = false;
         id = "F-35B_RAF";
         displayName = "Lightning II GR.1";
         nation = Nation.RAF;
         firstYear = 2018;
+        lastYear = 2050;
+        commonness = 1;
+        excludedUnlessFlag = true;
+        listFlagY = false;
         modelName = "F-35B_RAF";
+        listFlagT = true;
         // texts
         description = "The F-35B is used by both the Royal Air Force and the Royal Navy replacing the Harrier.";
         // stores and guns
@@ -183,11 +217,16 @@ public class AircraftF35B_MMI : AircraftF35B
     public AircraftF35B_MMI()
     {
         // identity and listing
-        LightningIIAirframe.ForeignOperator(this);
+        flagA = false;
         id = "F-35B_MMI";
         nation = Nation.ITALIANNAVY;
         firstYear = 2020;
+        lastYear = 2050;
+        commonness = 1;
+        excludedUnlessFlag = true;
+        listFlagY = false;
         modelName = "F-35B_MMI";
+        listFlagT = true;
         // texts
         description = "The F-35B used by the Italian Navy are locally assembled in Italy.";
         FinishLoadout();

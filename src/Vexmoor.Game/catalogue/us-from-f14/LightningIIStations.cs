@@ -128,4 +128,19 @@ internal static class LightningIIStations
         new(-2.655, front, -0.666),
         new(2.655, front, -0.666),
     ];
+
+    /// <summary>The decoy dispenser position of the F-35A, F-35B and F-35C.</summary>
+    public static readonly Vector3D DecoyPosition = new(1.79, 1.23, -0.51);
+
+    /// <summary>The decoy direction of the F-35A, F-35B and F-35C.</summary>
+    public static readonly Vector3D DecoyDirection = new(8.66, 0, -5);
+
+    /// <summary>The wingtip position of the F-35A and F-35B.</summary>
+    public static readonly Vector3D WingtipPosition = new(5.329, -2.578, 0.064);
+
+    /// <summary>The exhaust positions of the F-35A, F-35B and F-35C.</summary>
+    public static Vector3D[] ExhaustPositions() => [new(0, -4.422, 0)];
+
+    /// <summary>The gun positions of the F-35B and F-35C.</summary>
+    public static Vector3D[] GunPositions() => [new(0, 0.964, -1.321)];
 }

@@ -76,7 +76,7 @@ public class AircraftF18E : AircraftType
         pylonRailLaunch = SuperHornetStations.FirstRailLaunch();
         gunNames = ["20MM_M61A2"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.581, 0.376)];
+        gunPositions = SuperHornetStations.GunPositions();
         gunAmmo = 412;
         // sensors and countermeasures
         radarName = "APG-73";
@@ -87,14 +87,14 @@ public class AircraftF18E : AircraftType
         radarCrossSection = 0.1;
         irSignature = 1;
         decoys = 6;
-        decoyPosition = new(0.87, -0.37, -0.93);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = SuperHornetStations.DecoyPosition;
+        decoyDirection = SuperHornetStations.DecoyDirection;
         // effects and animation
         cameraDistance = 22;
         viewerDistance = 10.32;
-        wingtipPosition = new(6.637, -3.003, 0.056);
+        wingtipPosition = SuperHornetStations.WingtipPositionOfF18E;
         wingtipEmitterMode = 1;
-        exhaustPositions = [new(-0.509, -7.331, 0), new(0.509, -7.331, 0)];
+        exhaustPositions = SuperHornetStations.ExhaustPositions();
         exhaustFlag = true;
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         alphaAnimRate = 2;
@@ -140,8 +140,8 @@ public class AircraftF18E_05 : AircraftF18E
         // sensors and countermeasures
         ecmStrength = 80;
         decoys = 6;
-        decoyPosition = new(0.87, -0.37, -0.93);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = SuperHornetStations.DecoyPosition;
+        decoyDirection = SuperHornetStations.DecoyDirection;
         flagW = true;
         radarCrossSection = 0.1;
         FinishLoadout();
@@ -283,7 +283,7 @@ public class AircraftF18E_19 : AircraftType
         bayDoorValueB = 0.4f;
         gunNames = ["20MM_M61A2"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.581, 0.376)];
+        gunPositions = SuperHornetStations.GunPositions();
         gunAmmo = 412;
         // sensors and countermeasures
         radarName = "APG-79";
@@ -294,14 +294,14 @@ public class AircraftF18E_19 : AircraftType
         radarCrossSection = 0.09;
         irSignature = 0.9;
         decoys = 6;
-        decoyPosition = new(0.87, -0.37, -0.93);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = SuperHornetStations.DecoyPosition;
+        decoyDirection = SuperHornetStations.DecoyDirection;
         // effects and animation
         cameraDistance = 22;
         viewerDistance = 10.32;
-        wingtipPosition = new(6.637, -3.019, 0.109);
+        wingtipPosition = SuperHornetStations.WingtipPositionOfF18E_19;
         wingtipEmitterMode = 1;
-        exhaustPositions = [new(-0.509, -7.331, 0), new(0.509, -7.331, 0)];
+        exhaustPositions = SuperHornetStations.ExhaustPositions();
         exhaustFlag = true;
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         alphaAnimRate = 2;
@@ -398,7 +398,7 @@ public class AircraftF18F : AircraftType
         pylonRailLaunch = SuperHornetStations.FirstRailLaunch();
         gunNames = ["20MM_M61A2"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.581, 0.376)];
+        gunPositions = SuperHornetStations.GunPositions();
         gunAmmo = 412;
         // sensors and countermeasures
         radarName = "APG-73";
@@ -409,14 +409,14 @@ public class AircraftF18F : AircraftType
         radarCrossSection = 0.1;
         irSignature = 1;
         decoys = 9;
-        decoyPosition = new(0.87, -0.37, -0.93);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = SuperHornetStations.DecoyPosition;
+        decoyDirection = SuperHornetStations.DecoyDirection;
         // effects and animation
         cameraDistance = 22;
         viewerDistance = 10.32;
-        wingtipPosition = new(6.637, -3.003, 0.056);
+        wingtipPosition = SuperHornetStations.WingtipPositionOfF18E;
         wingtipEmitterMode = 1;
-        exhaustPositions = [new(-0.509, -7.331, 0), new(0.509, -7.331, 0)];
+        exhaustPositions = SuperHornetStations.ExhaustPositions();
         exhaustFlag = true;
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         alphaAnimRate = 2;
@@ -462,8 +462,8 @@ public class AircraftF18F_05 : AircraftF18F
         // sensors and countermeasures
         ecmStrength = 80;
         decoys = 6;
-        decoyPosition = new(0.87, -0.37, -0.93);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = SuperHornetStations.DecoyPosition;
+        decoyDirection = SuperHornetStations.DecoyDirection;
         flagW = true;
         radarCrossSection = 0.1;
         FinishLoadout();
@@ -606,7 +606,7 @@ public class AircraftF18F_19 : AircraftType
         bayDoorValueB = 0.4f;
         gunNames = ["20MM_M61A2"];
         gunCounts = [1];
-        gunPositions = [new(0, 8.581, 0.376)];
+        gunPositions = SuperHornetStations.GunPositions();
         gunAmmo = 412;
         // sensors and countermeasures
         radarName = "APG-79";
@@ -617,14 +617,14 @@ public class AircraftF18F_19 : AircraftType
         radarCrossSection = 0.09;
         irSignature = 0.9;
         decoys = 9;
-        decoyPosition = new(0.87, -0.37, -0.93);
-        decoyDirection = new(2.59, 0, -9.66);
+        decoyPosition = SuperHornetStations.DecoyPosition;
+        decoyDirection = SuperHornetStations.DecoyDirection;
         // effects and animation
         cameraDistance = 22;
         viewerDistance = 10.32;
-        wingtipPosition = new(6.637, -3.019, 0.109);
+        wingtipPosition = SuperHornetStations.WingtipPositionOfF18E_19;
         wingtipEmitterMode = 1;
-        exhaustPositions = [new(-0.509, -7.331, 0), new(0.509, -7.331, 0)];
+        exhaustPositions = SuperHornetStations.ExhaustPositions();
         exhaustFlag = true;
         alphaAnimTable = AircraftConstruction.AlphaAnimTable(10, alphaMax - 2);
         alphaAnimRate = 2;

@@ -107,4 +107,22 @@ internal static class SuperHornetStations
 
     /// <summary>The bay door of each Block III station: none for the tips, 2 left and 3 right under the wings, 1 forward.</summary>
     public static int[] BlockIIIBays() => [-1, -1, 2, 3, 2, 3, 2, 3, 2, 3, 1, 1, 1, 1];
+
+    /// <summary>The gun positions of the F-18E, F-18E_19, F-18F and F-18F_19.</summary>
+    public static Vector3D[] GunPositions() => [new(0, 8.581, 0.376)];
+
+    /// <summary>The decoy dispenser position of the F-18E, F-18E_05, F-18E_19, F-18F, F-18F_05 and F-18F_19.</summary>
+    public static readonly Vector3D DecoyPosition = new(0.87, -0.37, -0.93);
+
+    /// <summary>The decoy direction of the F-18E, F-18E_05, F-18E_19, F-18F, F-18F_05 and F-18F_19.</summary>
+    public static readonly Vector3D DecoyDirection = new(2.59, 0, -9.66);
+
+    /// <summary>The wingtip position of the F-18E and F-18F.</summary>
+    public static readonly Vector3D WingtipPositionOfF18E = new(6.637, -3.003, 0.056);
+
+    /// <summary>The wingtip position of the F-18E_19 and F-18F_19.</summary>
+    public static readonly Vector3D WingtipPositionOfF18E_19 = new(6.637, -3.019, 0.109);
+
+    /// <summary>The exhaust positions of the F-18E, F-18E_19, F-18F and F-18F_19.</summary>
+    public static Vector3D[] ExhaustPositions() => [new(-0.509, -7.331, 0), new(0.509, -7.331, 0)];
 }

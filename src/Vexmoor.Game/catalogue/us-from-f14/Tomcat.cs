@@ -77,7 +77,7 @@ public class AircraftF14A : AircraftType
         hardpointAngles = TomcatAirframe.SparrowHardpointAngles();
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [TomcatAirframe.Gun];
+        gunPositions = TomcatAirframe.GunPositions();
         gunAmmo = 676;
         // sensors and countermeasures
         radarName = "AWG-9";
@@ -190,7 +190,7 @@ public class AircraftF14A_77 : AircraftType
         hardpointAngles = TomcatAirframe.SparrowHardpointAngles();
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [TomcatAirframe.Gun];
+        gunPositions = TomcatAirframe.GunPositions();
         gunAmmo = 676;
         // sensors and countermeasures
         radarName = "AWG-9";
@@ -300,7 +300,7 @@ public class AircraftF14B : AircraftType
         hardpointAngles = TomcatAirframe.MixedHardpointAngles();
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [TomcatAirframe.Gun];
+        gunPositions = TomcatAirframe.GunPositions();
         gunAmmo = 676;
         // sensors and countermeasures
         radarName = "AWG-9";
@@ -417,7 +417,7 @@ public class AircraftF14D : AircraftType
         hardpointAngles = TomcatAirframe.MixedHardpointAngles();
         gunNames = ["20MM_M61A1"];
         gunCounts = [1];
-        gunPositions = [TomcatAirframe.Gun];
+        gunPositions = TomcatAirframe.GunPositions();
         gunAmmo = 676;
         // sensors and countermeasures
         radarName = "APG-71";

@@ -102,4 +102,7 @@ internal static class TomcatAirframe
             new(0, -2, 0),
             new(0, -2, 0),
         ];
+
+    /// <summary>The gun positions of the F-14A, F-14A_77, F-14B and F-14D.</summary>
+    public static Vector3D[] GunPositions() => [TomcatAirframe.Gun];
 }

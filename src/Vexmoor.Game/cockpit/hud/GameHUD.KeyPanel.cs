@@ -13,6 +13,7 @@ public sealed partial class GameHUD
 
     private string? keyPanelText;
     private GameHUD_WeaponControl[]? keyPanelPanels;
+    private GuiStyle? keyPanelStyle;
 
     /// <summary>
     /// The flight keys in a few lines, read from the keys the buttons are bound to and the names the host gives
@@ -48,7 +49,7 @@ public sealed partial class GameHUD
     {
         if (FullScreenMode || KeyPanelText() is not { } text) return;
         var area = ScreenLayout.ScaleRect(KeyPanelArea);
-        var style = new GuiStyle(HUDStyle!)
+        var style = keyPanelStyle ??= new GuiStyle(HUDStyle!)
         {
             FontSize = System.Math.Max(KeyLegend.SmallestTextSize, (int)ScreenLayout.ScaleY(KeyPanelTextHeight)),
             Alignment = TextAnchor.MiddleCenter,

@@ -9,7 +9,7 @@ namespace Vexmoor.Catalogue;
 /// missiles the rest. Every call gives new arrays, so each record owns its own. Angles are written as the
 /// <see cref="Angles3D"/> constructor takes them: (yaw, pitch, roll).
 /// </summary>
-internal static class Su27FamilyAirframe
+internal static class Su27FamilyStations
 {
     /// <summary>The muzzle of the GSh-301 in the right wing root, on every type but the Su-34.</summary>
     public static readonly Vector3D Gun = new(1.013, 3.78, 0.593);
@@ -62,4 +62,10 @@ internal static class Su27FamilyAirframe
     private static Vector3D[] Pair(double x, double y, double z) => [new(-x, y, z), new(x, y, z)];
 
     private static Angles3D[] Pitched(double pitch, int count) => [.. Enumerable.Repeat(new Angles3D(0, pitch, 0), count)];
+
+    /// <summary>The gun positions of the Su-27, Su-27SM3, Su-30, Su-30M2, Su-30SM, Su-33 and Su-35.</summary>
+    public static Vector3D[] GunPositions() => [Su27FamilyStations.Gun];
+
+    /// <summary>The decoy dispenser position of the Su-27, Su-27SM3, Su-30, Su-30M2 and Su-30SM.</summary>
+    public static readonly Vector3D DecoyPosition = new(0.37, -7.82, 0.41);
 }
