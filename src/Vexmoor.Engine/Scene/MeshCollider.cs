@@ -40,6 +40,13 @@ public sealed class MeshCollider : Component
     private int[] _cellStart = [];
     private int[] _cellTriangles = [];
     private float[] _cellTops = [];
+
+    /// <summary>Grid cells along each side of a block of <see cref="_blockTops"/>.</summary>
+    private const int BlockCells = 4;
+
+    /// <summary>The highest of the cell tops in each block of BlockCells × BlockCells cells, blocks row by row as the cells.</summary>
+    private float[] _blockTops = [];
+    private int _blocksZ;
     // beside each cell's triangle: the x-z box outside which a vertical cast cannot meet it (see VerticalCastBox)
     private Vector4[] _cellBoxes = [];
 
@@ -52,7 +59,7 @@ public sealed class MeshCollider : Component
     /// <summary>While set (the default) a vertical cast skips the triangles whose boxes it lies outside; cleared, it tests every one.</summary>
     internal bool UseVerticalCastBoxes { get; set; } = true;
 
-    /// <summary>Scene units that <see cref="HighestUnder"/> adds to a cell's top, far more than a cast's rounding.</summary>
+    /// <summary>Scene units that <see cref="HighestUnder(Vector3)"/> adds to a cell's top, far more than a cast's rounding.</summary>
     public const float HighestUnderMargin = 1f;
 
     // the scene placement as last worked out, valid while the transform's stamp and the triangles stay the same
@@ -198,7 +205,15 @@ public sealed class MeshCollider : Component
     /// this scene height. With the object placed by a shift alone such a cast looks at one grid cell, and this is
     /// the top of that cell's triangles with <see cref="HighestUnderMargin"/>; otherwise the top of the scene box.
     /// </summary>
-    public float HighestUnder(Vector3 origin)
+    public float HighestUnder(Vector3 origin) => HighestUnder(origin, origin);
+
+    /// <summary>
+    /// As <see cref="HighestUnder(Vector3)"/> for every origin whose x and z lie between those of <paramref name="a"/>
+    /// and <paramref name="b"/> (scene frame, any two corners): with the object placed by a shift alone, the top of
+    /// the cells such casts test (of the blocks of cells that hold them, for a box over many cells), with
+    /// <see cref="HighestUnderMargin"/>; otherwise the top of the scene box.
+    /// </summary>
+    public float HighestUnder(Vector3 a, Vector3 b)
     {
         if (!EnsureBuilt())
         {
@@ -206,19 +221,46 @@ public sealed class MeshCollider : Component
         }
         Place();
         var m = _toLocal;
-        bool shiftOnly = _invertible && m.M11 == 1f && m.M22 == 1f && m.M33 == 1f && m.M44 == 1f
-            && m.M12 == 0f && m.M13 == 0f && m.M14 == 0f && m.M21 == 0f && m.M23 == 0f && m.M24 == 0f
-            && m.M31 == 0f && m.M32 == 0f && m.M34 == 0f;
-        if (!shiftOnly)
+        if (!ShiftOnly(m))
         {
             return _worldBounds.Max.Y;
         }
-        // the cell the cast tests: where the origin lies in the object's frame, as the cast finds it
-        var a = Vector3.Transform(origin, m);
-        int cx = CellIndex(a.X, _localMin.X, _cellSizeX, _cellsX);
-        int cz = CellIndex(a.Z, _localMin.Z, _cellSizeZ, _cellsZ);
-        return _cellTops[cx * _cellsZ + cz] - m.M42 + HighestUnderMargin;
+        var la = Vector3.Transform(a, m);
+        var lb = Vector3.Transform(b, m);
+        int x0 = CellIndex(MathF.Min(la.X, lb.X), _localMin.X, _cellSizeX, _cellsX);
+        int x1 = CellIndex(MathF.Max(la.X, lb.X), _localMin.X, _cellSizeX, _cellsX);
+        int z0 = CellIndex(MathF.Min(la.Z, lb.Z), _localMin.Z, _cellSizeZ, _cellsZ);
+        int z1 = CellIndex(MathF.Max(la.Z, lb.Z), _localMin.Z, _cellSizeZ, _cellsZ);
+        float top = float.NegativeInfinity;
+        if ((x1 - x0 + 1) * (z1 - z0 + 1) > BlockCells * BlockCells)
+        {
+            // a wide box: the tops of the blocks that hold its cells, each as high as any of its cells
+            for (int x = x0 / BlockCells; x <= x1 / BlockCells; x++)
+            {
+                for (int z = z0 / BlockCells; z <= z1 / BlockCells; z++)
+                {
+                    top = MathF.Max(top, _blockTops[x * _blocksZ + z]);
+                }
+            }
+        }
+        else
+        {
+            for (int x = x0; x <= x1; x++)
+            {
+                for (int z = z0; z <= z1; z++)
+                {
+                    top = MathF.Max(top, _cellTops[x * _cellsZ + z]);
+                }
+            }
+        }
+        return top - m.M42 + HighestUnderMargin;
     }
+
+    /// <summary>The scene-to-object matrix moves points without turning or scaling them.</summary>
+    private bool ShiftOnly(in Matrix4x4 m) =>
+        _invertible && m.M11 == 1f && m.M22 == 1f && m.M33 == 1f && m.M44 == 1f
+            && m.M12 == 0f && m.M13 == 0f && m.M14 == 0f && m.M21 == 0f && m.M23 == 0f && m.M24 == 0f
+            && m.M31 == 0f && m.M32 == 0f && m.M34 == 0f;
 
     /// <summary>Nearest hit of the segment a + t·d, t in [0, 1], in the object's own frame.</summary>
     private bool CastLocal(Vector3 a, Vector3 d, out float bestT, out int bestTriangle)
@@ -448,6 +490,8 @@ public sealed class MeshCollider : Component
         internal int[] CellStart = [];
         internal int[] CellTriangles = [];
         internal float[] CellTops = [];
+        internal int BlocksPerSide;
+        internal float[] BlockTops = [];
         internal Vector4[] CellBoxes = [];
     }
 
@@ -490,6 +534,8 @@ public sealed class MeshCollider : Component
         _cellTriangles = l.CellTriangles;
         _cellBoxes = l.CellBoxes;
         _cellTops = l.CellTops;
+        _blocksZ = l.BlocksPerSide;
+        _blockTops = l.BlockTops;
     }
 
     private static Lookup MakeLookup(Vector3[] v, int[] idx)
@@ -562,6 +608,18 @@ public sealed class MeshCollider : Component
                 top = MathF.Max(top, MathF.Max(v[idx[i]].Y, MathF.Max(v[idx[i + 1]].Y, v[idx[i + 2]].Y)));
             }
             l.CellTops[cell] = top;
+        }
+        int blocks = (side + BlockCells - 1) / BlockCells;
+        l.BlocksPerSide = blocks;
+        l.BlockTops = new float[blocks * blocks];
+        Array.Fill(l.BlockTops, float.NegativeInfinity);
+        for (int x = 0; x < side; x++)
+        {
+            for (int z = 0; z < side; z++)
+            {
+                int block = x / BlockCells * blocks + z / BlockCells;
+                l.BlockTops[block] = MathF.Max(l.BlockTops[block], l.CellTops[x * side + z]);
+            }
         }
         return l;
     }

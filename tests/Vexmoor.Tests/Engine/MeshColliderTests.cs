@@ -315,13 +315,7 @@ public class MeshColliderTests
     [InlineData(-3f, 40f, 2f, true)]
     public void NoPointACastStraightDownFindsLiesAboveTheHighestUnderItAndThePointAloneIsTheHitsPoint(float shiftX, float shiftY, float shiftZ, bool turned)
     {
-        _ = new HeadlessHost();
-        // rough hills with cliffs, so that neighbouring cells differ much in height
-        SceneObject terrain = HeightfieldFixture.Create("hills", new Vector2(-200f, -150f), 60, 6.5f,
-            (x, z) => 40f * MathF.Sin(x * 0.05f) * MathF.Cos(z * 0.031f) + (x * z > 900f ? 25f : 0f) + 0.37f * z);
-        terrain.Transform.Position = new Vector3(shiftX, shiftY, shiftZ);
-        if (turned) terrain.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0f, 0f);
-        var collider = terrain.GetComponent<MeshCollider>()!;
+        MeshCollider collider = RoughHills(shiftX, shiftY, shiftZ, turned);
         Bounds box = collider.Bounds;
         var random = new System.Random(5);
         int hits = 0, tight = 0;
@@ -342,5 +336,47 @@ public class MeshColliderTests
         // placed by a shift alone it answers for the cell, which mostly lies well under the top of the box
         if (turned) Assert.Equal(box.Max.Y, collider.HighestUnder(box.Center));
         else Assert.True(tight > hits / 2, $"{tight} of {hits}");
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, false)]
+    [InlineData(37.5f, -120f, 8.25f, false)]
+    [InlineData(-3f, 40f, 2f, true)]
+    public void NoPointUnderABoxHasAHigherHighestUnderItThanTheBox(float shiftX, float shiftY, float shiftZ, bool turned)
+    {
+        MeshCollider collider = RoughHills(shiftX, shiftY, shiftZ, turned);
+        Bounds box = collider.Bounds;
+        var random = new System.Random(9);
+        float Across(float min, float size) => min - 20f + (float)random.NextDouble() * (size + 40f);
+        int below = 0;
+        for (int i = 0; i < 600; i++)
+        {
+            // boxes from a point to more than half the terrain across, corners either way round
+            var a = new Vector3(Across(box.Min.X, box.Size.X), box.Max.Y + 0.1f, Across(box.Min.Z, box.Size.Z));
+            float reach = i % 3 == 0 ? 0f : (float)random.NextDouble() * (i % 3 == 1 ? 20f : 250f);
+            var b = a + new Vector3((float)(random.NextDouble() - 0.5) * reach, 0f, (float)(random.NextDouble() - 0.5) * reach);
+            float top = collider.HighestUnder(a, b);
+            for (int k = 0; k < 40; k++)
+            {
+                float u = (float)random.NextDouble(), w = (float)random.NextDouble();
+                var origin = new Vector3(a.X + u * (b.X - a.X), a.Y, a.Z + w * (b.Z - a.Z));
+                Assert.True(collider.HighestUnder(origin) <= top, $"{origin} under {a}..{b}");
+            }
+            below += top < box.Max.Y - 5f ? 1 : 0;
+        }
+        // placed by a shift alone most boxes, even wide ones, answer well under the top of the scene box
+        if (turned) Assert.Equal(0, below);
+        else Assert.True(below > 300, $"{below} of 600");
+    }
+
+    /// <summary>Rough hills with cliffs, so that neighbouring cells differ much in height, placed as asked.</summary>
+    private static MeshCollider RoughHills(float shiftX, float shiftY, float shiftZ, bool turned)
+    {
+        _ = new HeadlessHost();
+        SceneObject terrain = HeightfieldFixture.Create("hills", new Vector2(-200f, -150f), 60, 6.5f,
+            (x, z) => 40f * MathF.Sin(x * 0.05f) * MathF.Cos(z * 0.031f) + (x * z > 900f ? 25f : 0f) + 0.37f * z);
+        terrain.Transform.Position = new Vector3(shiftX, shiftY, shiftZ);
+        if (turned) terrain.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0f, 0f);
+        return terrain.GetComponent<MeshCollider>()!;
     }
 }
