@@ -54,7 +54,7 @@ public static class AirDefenceBench
         var tilt = new TiltEmulator();
         void Frame()
         {
-            host.Input.Accelerometer(tilt.Update(host.FrameTime, 0f, 0f, Vector2.Zero));
+            host.Input.Accelerometer(tilt.Update(host.FrameTime, Vector2.Zero));
             host.RunFrame();
         }
 

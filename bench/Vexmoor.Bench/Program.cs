@@ -14,9 +14,18 @@ public static class Program
     //     [--seconds 300] [--seed 7] [--sorties 2] [--audio] [--jit-log FILE]   (--jit-log: the first sortie's compiles, see JitCompileLog)
     // dotnet run -c Release --project bench/Vexmoor.Bench -- trace [--every 60] [sortie options]   (no options: the default set)
     // dotnet run -c Release --project bench/Vexmoor.Bench -- airdefence [seed] [sorties] [seconds]
-    // dotnet run -c Release --project bench/Vexmoor.Bench -- terrain [scene] [sorties] [seconds]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- terrain [scene] [sorties] [seconds] [type id] [career level]
+    // dotnet run -c Release --project bench/Vexmoor.Bench -- sceneload [--direct] [scene ...]   (no scenes: the five, then the first again)
     public static void Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "sceneload")
+        {
+            List<string> rest = [.. args[1..]];
+            bool direct = rest.Remove("--direct");
+            SceneLoadBench.Run(Console.Out, rest.Count > 0 ? rest : SceneLoadBench.DefaultScenes, direct);
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "sortie")
         {
             List<string> rest = [.. args[1..]];
@@ -51,10 +60,12 @@ public static class Program
 
         if (args.Length > 0 && args[0] == "terrain")
         {
-            string scene = args.Length > 1 ? args[1] : "Mission03";
+            string scene = args.Length > 1 ? args[1] : TerrainSortieBench.DefaultScene;
             int sorties = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 20;
             double seconds = args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 300.0;
-            TerrainSortieBench.Run(Console.Out, scene, "F-100A", sorties, seconds);
+            string aircraft = args.Length > 4 ? args[4] : TerrainSortieBench.DefaultAircraft;
+            int level = args.Length > 5 ? int.Parse(args[5], System.Globalization.CultureInfo.InvariantCulture) : TerrainSortieBench.DefaultLevel;
+            TerrainSortieBench.Run(Console.Out, scene, aircraft, level, sorties, seconds);
             return;
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Rl = Raylib_cs.Raylib;
 using Gp = Raylib_cs.GamepadButton;
@@ -7,8 +8,9 @@ using K = Raylib_cs.KeyboardKey;
 namespace Vexmoor.Desktop;
 
 /// <summary>
-/// Reads the mouse, keyboard and first gamepad into one input snapshot a frame: the pointer as touches, the
-/// emulated accelerometer, Escape (Back) and F1 (Menu), held keys and buttons for touch bindings.
+/// Reads the mouse, keyboard and first gamepad into one input snapshot a frame: the pointer as touches, the flight
+/// keys as the key axes, the gamepad's stick as the emulated accelerometer, Escape (Back) and F1 (Menu), held keys
+/// and buttons for touch bindings.
 /// Window positions are mapped into the game's fixed screen (origin at the bottom left).
 /// </summary>
 internal sealed class DesktopInput
@@ -85,6 +87,7 @@ internal sealed class DesktopInput
             Position = position,
             Wheel = Rl.GetMouseWheelMove(),
             HeldButtons = HeldButtons(),
+            FrameTime = dt,
             ScreenWidth = _width,
             ScreenHeight = _height,
         };
@@ -95,11 +98,13 @@ internal sealed class DesktopInput
         s.MousePosition = position;
         s.ScrollDelta = frame.Wheel;
 
-        var (roll, pitch) = TiltEmulator.KeyAxes(Down(K.Left, K.A), Down(K.Right, K.D), Down(K.Up, K.W), Down(K.Down, K.S));
+        // the flight keys are a stick of their own (right, and the nose down, positive); the gamepad's stick tilts
+        s.Axes[AxisControl.HorizontalAxis] = Axis(Down(K.Left, K.A), Down(K.Right, K.D));
+        s.Axes[AxisControl.VerticalAxis] = Axis(Down(K.Down, K.S), Down(K.Up, K.W));
         var stick = Rl.IsGamepadAvailable(Gamepad)
             ? new Vector2(Rl.GetGamepadAxisMovement(Gamepad, Raylib_cs.GamepadAxis.LeftX), Rl.GetGamepadAxisMovement(Gamepad, Raylib_cs.GamepadAxis.LeftY))
             : Vector2.Zero;
-        s.Acceleration = _tilt.Update(dt, roll, pitch, stick);
+        s.Acceleration = _tilt.Update(dt, stick);
 
         s.EscapeHeld = Rl.IsKeyDown(K.Escape);
         s.EscapePressed = Rl.IsKeyPressed(K.Escape);
@@ -127,6 +132,8 @@ internal sealed class DesktopInput
     }
 
     private static bool Down(K a, K b) => Rl.IsKeyDown(a) || Rl.IsKeyDown(b);
+
+    private static float Axis(bool negative, bool positive) => (positive ? 1f : 0f) - (negative ? 1f : 0f);
 
     private static ulong HeldButtons()
     {

@@ -8,6 +8,9 @@ namespace Vexmoor.Desktop;
 /// </summary>
 internal sealed class FrameStats
 {
+    /// <summary>Frames at the start of each scene's stretch whose work is listed: the switch to it, its start, its first drawing.</summary>
+    private const int FirstFrames = 5;
+
     private readonly Series _run = new();
     private readonly List<(string Scene, Series Frames)> _scenes = new();
 
@@ -28,7 +31,8 @@ internal sealed class FrameStats
 
     /// <summary>
     /// One line for the whole run, naming the scene it ended in, then one line ("frame-stats-scene") for each stretch
-    /// of frames in one scene, in the order they ran.
+    /// of frames in one scene, in the order they ran, ending with the work of the stretch's first frames (the first is
+    /// the frame at whose end the scene was switched to).
     /// </summary>
     public string Report(int frames, string scene, int meshes, int triangles)
     {
@@ -37,7 +41,8 @@ internal sealed class FrameStats
         text.Append(string.Create(inv, $"frame-stats scene={scene} frames={frames} meshes={meshes} triangles={triangles} ")).Append(Figures(_run));
         foreach (var (name, series) in _scenes)
         {
-            text.Append('\n').Append(string.Create(inv, $"frame-stats-scene scene={name} frames={series.Work.Count} ")).Append(Figures(series));
+            text.Append('\n').Append(string.Create(inv, $"frame-stats-scene scene={name} frames={series.Work.Count} ")).Append(Figures(series))
+                .Append(" work-first-ms=").Append(string.Join('/', series.Work.Take(FirstFrames).Select(w => w.ToString("0.0", inv))));
         }
         return text.ToString();
     }

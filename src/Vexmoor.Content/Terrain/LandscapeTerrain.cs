@@ -29,28 +29,77 @@ public static class LandscapeTerrain
     /// <summary>Half the side of the flat ground around the landscape, scene units.</summary>
     public const float OuterHalfSize = 20000f;
 
-    public static SceneObject Build(Landscape land)
+    /// <summary>
+    /// The meshes of a landscape's terrain, made before its objects: the collider with its lookup of triangles by cell,
+    /// and each chunk's levels.
+    /// </summary>
+    public sealed class Meshes
+    {
+        public Mesh? Collider;
+        public MeshCollider.Lookup? ColliderLookup;
+
+        /// <summary>Each chunk's meshes finest first, row by row from the lower corner.</summary>
+        public readonly Mesh[]?[] Chunks = new Mesh[]?[ChunksPerSide * ChunksPerSide];
+    }
+
+    /// <summary>Builds the terrain into the scene, its meshes made at once.</summary>
+    public static SceneObject Build(Landscape land) => Build(land, MakeMeshes(land));
+
+    /// <summary>The terrain's meshes, made here on the calling thread.</summary>
+    public static Meshes MakeMeshes(Landscape land)
+    {
+        Mesh collider = ColliderGrid(land);
+        var meshes = new Meshes { Collider = collider, ColliderLookup = MeshCollider.MakeLookup(collider) };
+        for (int i = 0; i < meshes.Chunks.Length; i++)
+        {
+            meshes.Chunks[i] = ChunkLevels(land, i);
+        }
+        return meshes;
+    }
+
+    /// <summary>
+    /// Adds to a scene's preparation the jobs that make the terrain's meshes, each a pure computation of the
+    /// landscape's heights run on a worker thread; the meshes it returns are filled in as the jobs are handed back.
+    /// </summary>
+    public static Meshes Prepare(SceneBuild build, Landscape land)
+    {
+        var meshes = new Meshes();
+        build.Prepare(() =>
+        {
+            Mesh collider = ColliderGrid(land);
+            return (collider, MeshCollider.MakeLookup(collider));
+        }, made => (meshes.Collider, meshes.ColliderLookup) = made);
+        for (int i = 0; i < meshes.Chunks.Length; i++)
+        {
+            int chunk = i;
+            build.Prepare(() => ChunkLevels(land, chunk), levels => meshes.Chunks[chunk] = levels);
+        }
+        return meshes;
+    }
+
+    /// <summary>
+    /// Makes the terrain's objects from its meshes: the object "TerrainMesh" with its collider, a child for each chunk
+    /// and the flat ground around them.
+    /// </summary>
+    public static SceneObject Build(Landscape land, Meshes meshes)
     {
         var terrain = new SceneObject(TerrainProbe.TerrainObjectName);
-        Mesh collision = Grid(land, "TerrainCollider", -Landscape.HalfSize, -Landscape.HalfSize, ColliderCells, CellSize);
-        terrain.AddComponent<MeshCollider>(c => c.Mesh = collision);
-
-        float chunkSize = CellsPerChunk * CellSize;
-        var chunks = new List<TerrainChunkLod.Chunk>();
-        for (int cz = 0; cz < ChunksPerSide; cz++)
+        Mesh collision = meshes.Collider ?? throw new InvalidOperationException("The terrain's collider mesh has not been made.");
+        MeshCollider.Lookup? lookup = meshes.ColliderLookup;
+        terrain.AddComponent<MeshCollider>(c =>
         {
-            for (int cx = 0; cx < ChunksPerSide; cx++)
-            {
-                float x0 = -Landscape.HalfSize + cx * chunkSize, z0 = -Landscape.HalfSize + cz * chunkSize;
-                var levels = new Mesh[LodCells.Length];
-                for (int l = 0; l < levels.Length; l++)
-                {
-                    levels[l] = Grid(land, "TerrainChunk", x0, z0, LodCells[l], chunkSize / LodCells[l]);
-                }
-                var chunk = new SceneObject("TerrainChunk", terrain.Transform);
-                MeshRenderer renderer = chunk.AddComponent<MeshRenderer>(r => r.Mesh = levels[^1]);
-                chunks.Add(new TerrainChunkLod.Chunk(renderer, levels, new Vector3(x0 + chunkSize / 2f, 0f, z0 + chunkSize / 2f)));
-            }
+            if (lookup != null) c.SetMesh(collision, lookup);
+            else c.Mesh = collision;
+        });
+
+        var chunks = new List<TerrainChunkLod.Chunk>();
+        for (int i = 0; i < meshes.Chunks.Length; i++)
+        {
+            Mesh[] levels = meshes.Chunks[i] ?? throw new InvalidOperationException("A terrain chunk's meshes have not been made.");
+            (float x0, float z0) = ChunkCorner(i);
+            var chunk = new SceneObject("TerrainChunk", terrain.Transform);
+            MeshRenderer renderer = chunk.AddComponent<MeshRenderer>(r => r.Mesh = levels[^1]);
+            chunks.Add(new TerrainChunkLod.Chunk(renderer, levels, new Vector3(x0 + ChunkSize / 2f, 0f, z0 + ChunkSize / 2f)));
         }
         terrain.AddComponent<TerrainChunkLod>(l => l.Chunks = chunks.ToArray());
 
@@ -58,6 +107,28 @@ public static class LandscapeTerrain
         Mesh ground = OuterGround(land);
         outer.AddComponent<MeshRenderer>(r => r.Mesh = ground);
         return terrain;
+    }
+
+    /// <summary>Side of one chunk, scene units.</summary>
+    private const float ChunkSize = CellsPerChunk * CellSize;
+
+    /// <summary>The lower corner of a chunk, numbered row by row from the landscape's lower corner.</summary>
+    private static (float X0, float Z0) ChunkCorner(int chunk) =>
+        (-Landscape.HalfSize + chunk % ChunksPerSide * ChunkSize, -Landscape.HalfSize + chunk / ChunksPerSide * ChunkSize);
+
+    private static Mesh ColliderGrid(Landscape land) =>
+        Grid(land, "TerrainCollider", -Landscape.HalfSize, -Landscape.HalfSize, ColliderCells, CellSize);
+
+    /// <summary>A chunk's meshes at each level of detail, finest first.</summary>
+    private static Mesh[] ChunkLevels(Landscape land, int chunk)
+    {
+        (float x0, float z0) = ChunkCorner(chunk);
+        var levels = new Mesh[LodCells.Length];
+        for (int l = 0; l < levels.Length; l++)
+        {
+            levels[l] = Grid(land, "TerrainChunk", x0, z0, LodCells[l], ChunkSize / LodCells[l]);
+        }
+        return levels;
     }
 
     /// <summary>A height-field grid of the landscape, its lower corner at (x0, z0); two triangles a cell.</summary>

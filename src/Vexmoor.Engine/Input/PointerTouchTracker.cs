@@ -12,6 +12,8 @@ public struct PointerFrame
     public float Wheel;
     /// <summary>Bit <c>1UL &lt;&lt; (int)button</c> per held <see cref="HostButton"/>.</summary>
     public ulong HeldButtons;
+    /// <summary>Seconds since the last frame.</summary>
+    public float FrameTime;
     public int ScreenWidth, ScreenHeight;
 
     public readonly bool IsHeld(HostButton b) => (HeldButtons & (1UL << (int)b)) != 0;
@@ -22,23 +24,34 @@ public struct PointerFrame
 /// ended touch; an ended touch is listed for exactly that frame), a right-button drag or the wheel makes a
 /// two-finger pinch (fingers 1 and 2), and held buttons bound with <see cref="TouchBindings"/> put synthetic
 /// fingers on their widgets.
+/// <para>
+/// A pinch's fingers go down either side of the screen's centre, where a pinch-zoom control listens whatever the
+/// pointer's place, and rest there for <see cref="PinchRestSeconds"/> before they spread: a control that takes the
+/// spread the fingers first have as its start, in a physics step that not every frame has, sees the whole of the
+/// first notch or of the drag. The right drag's horizontal travel since the press sets the spread; each wheel notch
+/// (away from the user) widens it by <see cref="WheelSpreadPerNotch"/>, toward the user narrows it by as much.
+/// </para>
 /// </summary>
 public sealed class PointerTouchTracker
 {
     public const float PinchStartHalfSpan = 50f;
-    public const float WheelSpanPerNotch = 20f;
+    public const float WheelSpreadPerNotch = 1.15f;
     public const int WheelIdleFrames = 6;
+    public const float PinchRestSeconds = 0.04f;
 
     private bool _leftDown;
     private Vector2 _leftLast;
     private bool _pinchDown;
-    private Vector2 _pinchCentre;
     private float _pinchStartX;
     private float _pinchHalf;
     private bool _wheelActive;
     private float _wheelHalf;
     private int _wheelIdle;
+    private float _wheelNotches;
+    private float _pinchRest;
     private readonly Dictionary<int, Vector2> _boundDown = new();
+    private readonly HashSet<int> _waiting = new();
+    private ulong _lastHeld;
     private readonly List<int> _scratch = new();
 
     public void Update(in PointerFrame f, List<Touch> touches)
@@ -79,13 +92,14 @@ public sealed class PointerTouchTracker
 
     private void UpdatePinch(in PointerFrame f, List<Touch> touches)
     {
+        var centre = new Vector2(f.ScreenWidth * 0.5f, f.ScreenHeight * 0.5f);
         if (!_pinchDown && !_wheelActive && (f.RightPressed || f.RightHeld) && !(f.RightReleased && !f.RightHeld))
         {
             _pinchDown = true;
-            _pinchCentre = f.Position;
             _pinchStartX = f.Position.X;
             _pinchHalf = PinchStartHalfSpan;
-            AddPair(touches, TouchPhase.Began, _pinchCentre, _pinchHalf, 0f);
+            _pinchRest = 0f;
+            AddPair(touches, TouchPhase.Began, centre, _pinchHalf, 0f);
             return;
         }
         if (_pinchDown)
@@ -93,45 +107,51 @@ public sealed class PointerTouchTracker
             if (f.RightReleased || !f.RightHeld)
             {
                 _pinchDown = false;
-                AddPair(touches, TouchPhase.Ended, _pinchCentre, _pinchHalf, 0f);
+                AddPair(touches, TouchPhase.Ended, centre, _pinchHalf, 0f);
                 return;
             }
-            float half = System.Math.Max(4f, PinchStartHalfSpan + (f.Position.X - _pinchStartX) * 0.5f);
+            _pinchRest += f.FrameTime;
+            float half = _pinchRest < PinchRestSeconds
+                ? _pinchHalf
+                : System.Math.Max(4f, PinchStartHalfSpan + (f.Position.X - _pinchStartX) * 0.5f);
             float change = half - _pinchHalf;
             _pinchHalf = half;
-            AddPair(touches, change == 0f ? TouchPhase.Stationary : TouchPhase.Moved, _pinchCentre, half, change);
+            AddPair(touches, change == 0f ? TouchPhase.Stationary : TouchPhase.Moved, centre, half, change);
             return;
         }
-        var centre = new Vector2(f.ScreenWidth * 0.5f, f.ScreenHeight * 0.5f);
-        if (f.Wheel != 0f)
+        if (!_wheelActive)
         {
-            if (!_wheelActive)
+            if (f.Wheel == 0f) return;
+            _wheelActive = true;
+            _wheelHalf = PinchStartHalfSpan * 2f;
+            _wheelIdle = 0;
+            _wheelNotches = f.Wheel;
+            _pinchRest = 0f;
+            AddPair(touches, TouchPhase.Began, centre, _wheelHalf, 0f);
+            return;
+        }
+        _wheelNotches += f.Wheel;
+        _pinchRest += f.FrameTime;
+        if (_wheelNotches != 0f)
+        {
+            _wheelIdle = 0;
+            if (_pinchRest >= PinchRestSeconds)
             {
-                _wheelActive = true;
-                _wheelHalf = PinchStartHalfSpan * 2f;
-                _wheelIdle = 0;
-                AddPair(touches, TouchPhase.Began, centre, _wheelHalf, 0f);
+                float half = System.Math.Clamp(_wheelHalf * MathF.Pow(WheelSpreadPerNotch, _wheelNotches), 4f, 8f * f.ScreenWidth);
+                float change = half - _wheelHalf;
+                _wheelHalf = half;
+                _wheelNotches = 0f;
+                AddPair(touches, TouchPhase.Moved, centre, half, change);
                 return;
             }
-            float half = System.Math.Max(4f, _wheelHalf + f.Wheel * WheelSpanPerNotch);
-            float change = half - _wheelHalf;
-            _wheelHalf = half;
-            _wheelIdle = 0;
-            AddPair(touches, TouchPhase.Moved, centre, half, change);
+        }
+        else if (++_wheelIdle >= WheelIdleFrames)
+        {
+            _wheelActive = false;
+            AddPair(touches, TouchPhase.Ended, centre, _wheelHalf, 0f);
             return;
         }
-        if (_wheelActive)
-        {
-            if (++_wheelIdle >= WheelIdleFrames)
-            {
-                _wheelActive = false;
-                AddPair(touches, TouchPhase.Ended, centre, _wheelHalf, 0f);
-            }
-            else
-            {
-                AddPair(touches, TouchPhase.Stationary, centre, _wheelHalf, 0f);
-            }
-        }
+        AddPair(touches, TouchPhase.Stationary, centre, _wheelHalf, 0f);
     }
 
     private static void AddPair(List<Touch> touches, TouchPhase phase, Vector2 centre, float half, float change)
@@ -146,14 +166,19 @@ public sealed class PointerTouchTracker
         _scratch.Clear();
         foreach (var b in TouchBindings.All)
         {
+            bool held = f.IsHeld(b.Button);
+            bool pressed = held && (_lastHeld & (1UL << (int)b.Button)) == 0;
             Vector2? at = null;
-            if (f.IsHeld(b.Button) && b.CurrentRect() is Rect r)
+            if (b.CurrentRect() is Rect r)
             {
                 var c = r.Center;
                 if (c.X >= 0 && c.X <= f.ScreenWidth && c.Y >= 0 && c.Y <= f.ScreenHeight) at = new Vector2(c.X, f.ScreenHeight - c.Y);
             }
             bool wasDown = _boundDown.TryGetValue(b.FingerId, out var last);
-            if (at is Vector2 p)
+            if (at == null && pressed && b.Arriving()) _waiting.Add(b.FingerId);
+            bool waited = _waiting.Contains(b.FingerId);
+            if (at != null || !b.Arriving()) _waiting.Remove(b.FingerId);
+            if (at is Vector2 p && (held || (waited && !wasDown)))
             {
                 _scratch.Add(b.FingerId);
                 _boundDown[b.FingerId] = p;
@@ -166,6 +191,7 @@ public sealed class PointerTouchTracker
                 touches.Add(new Touch(b.FingerId, TouchPhase.Ended, last));
             }
         }
+        _lastHeld = f.HeldButtons;
         // fingers of bindings that went away end too
         foreach (var id in _boundDown.Keys.ToArray())
         {

@@ -135,18 +135,57 @@ public static class Resources
 
     private static object? FromPack(string name)
     {
-        if (S.Pack is not { } pack || !pack.Contains(name)) return null;
+        if (S.Pack is not { } pack) return null;
+        var asset = Decode(pack, name);
+        if (asset != null) S.PackLoads++;
+        return asset;
+    }
+
+    /// <summary>The pack's entry of that name made into an asset; null when it has none or it does not decode.</summary>
+    private static object? Decode(ContentPack pack, string name)
+    {
+        if (!pack.Contains(name)) return null;
         try
         {
-            var asset = pack.Decode(name);
-            if (asset != null) S.PackLoads++;
-            return asset;
+            return pack.Decode(name);
         }
         catch (Exception e) when (e is ArgumentException or InvalidDataException)
         {
             return null;
         }
     }
+
+    /// <summary>
+    /// The work of loading a texture or a sound clip ahead of its use, to run on a worker thread: its pack entry
+    /// decoded or its generator run, neither of which touches the engine's state (the content pack is built the same
+    /// way). None for an asset already in the cache, an unknown name or another kind.
+    /// </summary>
+    internal static Func<object?>? LoadAhead(string name)
+    {
+        if (string.IsNullOrEmpty(name) || IsLoaded(name) || !S.Kinds.TryGetValue(name, out var kind) || !ContentPack.CanHold(kind)) return null;
+        var pack = S.Pack;
+        S.Generators.TryGetValue(name, out var generator);
+        return () =>
+        {
+            if (pack != null && Decode(pack, name) is { } packed) return new Ahead(packed, true, generator);
+            return generator?.Invoke() is { } made ? new Ahead(made, false, generator) : null;
+        };
+    }
+
+    /// <summary>
+    /// On the main thread: puts what <see cref="LoadAhead"/> made into the cache, unless the name has been loaded (or
+    /// its generator replaced) meanwhile, when the load it got is kept.
+    /// </summary>
+    internal static void TakeAhead(string name, object? result)
+    {
+        if (result is not Ahead ahead) return;
+        bool held = S.Cache.TryGetValue(name, out var entry) && (entry.Strong != null || entry.Weak.TryGetTarget(out _));
+        if (held || !S.Generators.TryGetValue(name, out var generator) || !ReferenceEquals(generator, ahead.Generator)) return;
+        S.Cache[name] = new ResourceEntry(ahead.Asset);
+        if (ahead.FromPack) S.PackLoads++;
+    }
+
+    private sealed record Ahead(object Asset, bool FromPack, Func<object>? Generator);
 
     /// <summary>True while the asset of that name is held in the cache.</summary>
     public static bool IsLoaded(string name) => S.Cache.TryGetValue(name, out var e) && e.Strong != null;

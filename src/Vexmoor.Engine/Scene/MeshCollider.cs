@@ -40,6 +40,13 @@ public sealed class MeshCollider : Component
     private int[] _cellStart = [];
     private int[] _cellTriangles = [];
     private float[] _cellTops = [];
+
+    /// <summary>Grid cells along each side of a block of <see cref="_blockTops"/>.</summary>
+    private const int BlockCells = 4;
+
+    /// <summary>The highest of the cell tops in each block of BlockCells × BlockCells cells, blocks row by row as the cells.</summary>
+    private float[] _blockTops = [];
+    private int _blocksZ;
     // beside each cell's triangle: the x-z box outside which a vertical cast cannot meet it (see VerticalCastBox)
     private Vector4[] _cellBoxes = [];
 
@@ -52,7 +59,7 @@ public sealed class MeshCollider : Component
     /// <summary>While set (the default) a vertical cast skips the triangles whose boxes it lies outside; cleared, it tests every one.</summary>
     internal bool UseVerticalCastBoxes { get; set; } = true;
 
-    /// <summary>Scene units that <see cref="HighestUnder"/> adds to a cell's top, far more than a cast's rounding.</summary>
+    /// <summary>Scene units that <see cref="HighestUnder(Vector3)"/> adds to a cell's top, far more than a cast's rounding.</summary>
     public const float HighestUnderMargin = 1f;
 
     // the scene placement as last worked out, valid while the transform's stamp and the triangles stay the same
@@ -198,7 +205,15 @@ public sealed class MeshCollider : Component
     /// this scene height. With the object placed by a shift alone such a cast looks at one grid cell, and this is
     /// the top of that cell's triangles with <see cref="HighestUnderMargin"/>; otherwise the top of the scene box.
     /// </summary>
-    public float HighestUnder(Vector3 origin)
+    public float HighestUnder(Vector3 origin) => HighestUnder(origin, origin);
+
+    /// <summary>
+    /// As <see cref="HighestUnder(Vector3)"/> for every origin whose x and z lie between those of <paramref name="a"/>
+    /// and <paramref name="b"/> (scene frame, any two corners): with the object placed by a shift alone, the top of
+    /// the cells such casts test (of the blocks of cells that hold them, for a box over many cells), with
+    /// <see cref="HighestUnderMargin"/>; otherwise the top of the scene box.
+    /// </summary>
+    public float HighestUnder(Vector3 a, Vector3 b)
     {
         if (!EnsureBuilt())
         {
@@ -206,19 +221,46 @@ public sealed class MeshCollider : Component
         }
         Place();
         var m = _toLocal;
-        bool shiftOnly = _invertible && m.M11 == 1f && m.M22 == 1f && m.M33 == 1f && m.M44 == 1f
-            && m.M12 == 0f && m.M13 == 0f && m.M14 == 0f && m.M21 == 0f && m.M23 == 0f && m.M24 == 0f
-            && m.M31 == 0f && m.M32 == 0f && m.M34 == 0f;
-        if (!shiftOnly)
+        if (!ShiftOnly(m))
         {
             return _worldBounds.Max.Y;
         }
-        // the cell the cast tests: where the origin lies in the object's frame, as the cast finds it
-        var a = Vector3.Transform(origin, m);
-        int cx = CellIndex(a.X, _localMin.X, _cellSizeX, _cellsX);
-        int cz = CellIndex(a.Z, _localMin.Z, _cellSizeZ, _cellsZ);
-        return _cellTops[cx * _cellsZ + cz] - m.M42 + HighestUnderMargin;
+        var la = Vector3.Transform(a, m);
+        var lb = Vector3.Transform(b, m);
+        int x0 = CellIndex(MathF.Min(la.X, lb.X), _localMin.X, _cellSizeX, _cellsX);
+        int x1 = CellIndex(MathF.Max(la.X, lb.X), _localMin.X, _cellSizeX, _cellsX);
+        int z0 = CellIndex(MathF.Min(la.Z, lb.Z), _localMin.Z, _cellSizeZ, _cellsZ);
+        int z1 = CellIndex(MathF.Max(la.Z, lb.Z), _localMin.Z, _cellSizeZ, _cellsZ);
+        float top = float.NegativeInfinity;
+        if ((x1 - x0 + 1) * (z1 - z0 + 1) > BlockCells * BlockCells)
+        {
+            // a wide box: the tops of the blocks that hold its cells, each as high as any of its cells
+            for (int x = x0 / BlockCells; x <= x1 / BlockCells; x++)
+            {
+                for (int z = z0 / BlockCells; z <= z1 / BlockCells; z++)
+                {
+                    top = MathF.Max(top, _blockTops[x * _blocksZ + z]);
+                }
+            }
+        }
+        else
+        {
+            for (int x = x0; x <= x1; x++)
+            {
+                for (int z = z0; z <= z1; z++)
+                {
+                    top = MathF.Max(top, _cellTops[x * _cellsZ + z]);
+                }
+            }
+        }
+        return top - m.M42 + HighestUnderMargin;
     }
+
+    /// <summary>The scene-to-object matrix moves points without turning or scaling them.</summary>
+    private bool ShiftOnly(in Matrix4x4 m) =>
+        _invertible && m.M11 == 1f && m.M22 == 1f && m.M33 == 1f && m.M44 == 1f
+            && m.M12 == 0f && m.M13 == 0f && m.M14 == 0f && m.M21 == 0f && m.M23 == 0f && m.M24 == 0f
+            && m.M31 == 0f && m.M32 == 0f && m.M34 == 0f;
 
     /// <summary>Nearest hit of the segment a + t·d, t in [0, 1], in the object's own frame.</summary>
     private bool CastLocal(Vector3 a, Vector3 d, out float bestT, out int bestTriangle)
@@ -430,33 +472,96 @@ public sealed class MeshCollider : Component
         return true;
     }
 
-    private void Build(Vector3[] v, int[] idx)
+    /// <summary>
+    /// A mesh's triangles sorted into the collider's cells, made ahead of the collider that will take the mesh: it
+    /// reads only the mesh, so it can be made on a worker thread (see <see cref="SetMesh"/>).
+    /// </summary>
+    public sealed class Lookup
+    {
+        internal Mesh? Mesh;
+        internal int MeshVersion;
+        internal Vector3[] Vertices = [];
+        internal int[] Indices = [];
+        internal Vector3 LocalMin;
+        internal Vector3 LocalMax;
+        internal int Side;
+        internal float CellSizeX;
+        internal float CellSizeZ;
+        internal int[] CellStart = [];
+        internal int[] CellTriangles = [];
+        internal float[] CellTops = [];
+        internal int BlocksPerSide;
+        internal float[] BlockTops = [];
+        internal Vector4[] CellBoxes = [];
+    }
+
+    /// <summary>The lookup of a mesh's triangles; the mesh is not to be edited while it is made.</summary>
+    public static Lookup MakeLookup(Mesh mesh)
+    {
+        var lookup = MakeLookup(mesh.Vertices, mesh.Indices);
+        lookup.Mesh = mesh;
+        lookup.MeshVersion = mesh.Version;
+        return lookup;
+    }
+
+    /// <summary>
+    /// Collides with the mesh, taking its lookup made ahead instead of making it at the first cast; a lookup made from
+    /// another mesh, or before the mesh was last changed, is not taken.
+    /// </summary>
+    public void SetMesh(Mesh mesh, Lookup lookup)
+    {
+        Mesh = mesh;
+        if (!ReferenceEquals(lookup.Mesh, mesh) || lookup.MeshVersion != mesh.Version) return;
+        Take(lookup);
+        _builtMesh = mesh;
+        _builtVersion = mesh.Version;
+    }
+
+    private void Build(Vector3[] v, int[] idx) => Take(MakeLookup(v, idx));
+
+    private void Take(Lookup l)
     {
         _builds++;
-        _vertices = v;
-        _indices = idx;
-        (_localMin, _localMax) = BoundsOf(v, idx);
+        _vertices = l.Vertices;
+        _indices = l.Indices;
+        _localMin = l.LocalMin;
+        _localMax = l.LocalMax;
+        _cellsX = l.Side;
+        _cellsZ = l.Side;
+        _cellSizeX = l.CellSizeX;
+        _cellSizeZ = l.CellSizeZ;
+        _cellStart = l.CellStart;
+        _cellTriangles = l.CellTriangles;
+        _cellBoxes = l.CellBoxes;
+        _cellTops = l.CellTops;
+        _blocksZ = l.BlocksPerSide;
+        _blockTops = l.BlockTops;
+    }
+
+    private static Lookup MakeLookup(Vector3[] v, int[] idx)
+    {
+        var l = new Lookup { Vertices = v, Indices = idx };
+        (l.LocalMin, l.LocalMax) = BoundsOf(v, idx);
         int triangles = idx.Length / 3;
         int side = Math.Clamp((int)MathF.Sqrt(triangles / (float)TrianglesPerCell), 1, MaxCellsPerSide);
-        _cellsX = side;
-        _cellsZ = side;
+        l.Side = side;
         // a flat extent still gets cells of a usable size
-        _cellSizeX = MathF.Max((_localMax.X - _localMin.X) / side, 1e-6f);
-        _cellSizeZ = MathF.Max((_localMax.Z - _localMin.Z) / side, 1e-6f);
+        l.CellSizeX = MathF.Max((l.LocalMax.X - l.LocalMin.X) / side, 1e-6f);
+        l.CellSizeZ = MathF.Max((l.LocalMax.Z - l.LocalMin.Z) / side, 1e-6f);
 
         var counts = new int[side * side + 1];
         for (int pass = 0; pass < 2; pass++)
         {
-            int[] fill = pass == 1 ? (int[])_cellStart.Clone() : counts;
+            int[] fill = pass == 1 ? (int[])l.CellStart.Clone() : counts;
             for (int tri = 0; tri < triangles; tri++)
             {
                 var p0 = v[idx[tri * 3]];
                 var p1 = v[idx[tri * 3 + 1]];
                 var p2 = v[idx[tri * 3 + 2]];
-                int x0 = CellIndex(MathF.Min(p0.X, MathF.Min(p1.X, p2.X)), _localMin.X, _cellSizeX, side);
-                int x1 = CellIndex(MathF.Max(p0.X, MathF.Max(p1.X, p2.X)), _localMin.X, _cellSizeX, side);
-                int z0 = CellIndex(MathF.Min(p0.Z, MathF.Min(p1.Z, p2.Z)), _localMin.Z, _cellSizeZ, side);
-                int z1 = CellIndex(MathF.Max(p0.Z, MathF.Max(p1.Z, p2.Z)), _localMin.Z, _cellSizeZ, side);
+                int x0 = CellIndex(MathF.Min(p0.X, MathF.Min(p1.X, p2.X)), l.LocalMin.X, l.CellSizeX, side);
+                int x1 = CellIndex(MathF.Max(p0.X, MathF.Max(p1.X, p2.X)), l.LocalMin.X, l.CellSizeX, side);
+                int z0 = CellIndex(MathF.Min(p0.Z, MathF.Min(p1.Z, p2.Z)), l.LocalMin.Z, l.CellSizeZ, side);
+                int z1 = CellIndex(MathF.Max(p0.Z, MathF.Max(p1.Z, p2.Z)), l.LocalMin.Z, l.CellSizeZ, side);
                 for (int x = x0; x <= x1; x++)
                 {
                     for (int z = z0; z <= z1; z++)
@@ -468,7 +573,7 @@ public sealed class MeshCollider : Component
                         }
                         else
                         {
-                            _cellTriangles[fill[cell]++] = tri;
+                            l.CellTriangles[fill[cell]++] = tri;
                         }
                     }
                 }
@@ -479,8 +584,8 @@ public sealed class MeshCollider : Component
                 {
                     counts[c] += counts[c - 1];
                 }
-                _cellStart = counts;
-                _cellTriangles = new int[counts[^1]];
+                l.CellStart = counts;
+                l.CellTriangles = new int[counts[^1]];
             }
         }
         var triangleBoxes = new Vector4[triangles];
@@ -488,22 +593,35 @@ public sealed class MeshCollider : Component
         {
             triangleBoxes[tri] = VerticalCastBox(v[idx[tri * 3]], v[idx[tri * 3 + 1]], v[idx[tri * 3 + 2]]);
         }
-        _cellBoxes = new Vector4[_cellTriangles.Length];
-        for (int n = 0; n < _cellBoxes.Length; n++)
+        l.CellBoxes = new Vector4[l.CellTriangles.Length];
+        for (int n = 0; n < l.CellBoxes.Length; n++)
         {
-            _cellBoxes[n] = triangleBoxes[_cellTriangles[n]];
+            l.CellBoxes[n] = triangleBoxes[l.CellTriangles[n]];
         }
-        _cellTops = new float[side * side];
-        for (int cell = 0; cell < _cellTops.Length; cell++)
+        l.CellTops = new float[side * side];
+        for (int cell = 0; cell < l.CellTops.Length; cell++)
         {
             float top = float.NegativeInfinity;
-            for (int n = _cellStart[cell]; n < _cellStart[cell + 1]; n++)
+            for (int n = l.CellStart[cell]; n < l.CellStart[cell + 1]; n++)
             {
-                int i = _cellTriangles[n] * 3;
+                int i = l.CellTriangles[n] * 3;
                 top = MathF.Max(top, MathF.Max(v[idx[i]].Y, MathF.Max(v[idx[i + 1]].Y, v[idx[i + 2]].Y)));
             }
-            _cellTops[cell] = top;
+            l.CellTops[cell] = top;
         }
+        int blocks = (side + BlockCells - 1) / BlockCells;
+        l.BlocksPerSide = blocks;
+        l.BlockTops = new float[blocks * blocks];
+        Array.Fill(l.BlockTops, float.NegativeInfinity);
+        for (int x = 0; x < side; x++)
+        {
+            for (int z = 0; z < side; z++)
+            {
+                int block = x / BlockCells * blocks + z / BlockCells;
+                l.BlockTops[block] = MathF.Max(l.BlockTops[block], l.CellTops[x * side + z]);
+            }
+        }
+        return l;
     }
 
     /// <summary>The box around the vertices that triangles use.</summary>

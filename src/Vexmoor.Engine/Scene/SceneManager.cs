@@ -1,8 +1,9 @@
 namespace Vexmoor.Engine;
 
 /// <summary>
-/// Scenes by name. Content registers a builder for each name; loading destroys every object not kept across
-/// scenes and runs the builder inside one creation batch.
+/// Scenes by name. Content registers a builder for each name; loading runs the scene's preparation (see
+/// <see cref="SceneBuild"/>), destroys every object not kept across scenes and runs its assembly inside one creation
+/// batch.
 /// </summary>
 public static class SceneManager
 {
@@ -18,8 +19,24 @@ public static class SceneManager
         remove => State.Loaded -= value;
     }
 
-    /// <summary>Registers (or replaces) the builder of a scene.</summary>
-    public static void Register(string name, Action build) => State.Builders[name] = build;
+    /// <summary>Registers (or replaces) the builder of a scene that has nothing to prepare.</summary>
+    public static void Register(string name, Action build) => State.Builders[name] = () => new SceneBuild(build);
+
+    /// <summary>
+    /// Registers (or replaces) a scene made in two parts: <paramref name="plan"/> is called when a load is asked for
+    /// and gives that load's preparation and assembly.
+    /// </summary>
+    public static void Register(string name, Func<SceneBuild> plan) => State.Builders[name] = plan;
+
+    /// <summary>
+    /// Seconds a frame may spend at most on the main-thread jobs of a background load's preparation; at least one job
+    /// runs each frame, so 0 runs one a frame.
+    /// </summary>
+    public static double PreparationBudget
+    {
+        get => State.PreparationBudget;
+        set => State.PreparationBudget = System.Math.Max(0.0, value);
+    }
 
     public static bool IsRegistered(string name) => State.Builders.ContainsKey(name);
 
@@ -31,24 +48,26 @@ public static class SceneManager
     /// </summary>
     public static bool Load(string name)
     {
-        if (!State.Builders.ContainsKey(name)) return false;
+        if (!State.Builders.TryGetValue(name, out var plan)) return false;
         if (!EngineRuntime.World.InFrame)
         {
-            State.Switch(name);
+            State.Switch(name, plan());
             return true;
         }
-        State.Pending = new SceneLoad(name, Time.FrameCount);
+        State.Pending = new SceneLoad(name, Time.FrameCount, plan());
         return true;
     }
 
     /// <summary>
-    /// Starts loading a scene in the background; it replaces the current one at the end of a later frame.
-    /// Null for a name that no builder serves.
+    /// Starts loading a scene in the background: its preparation's work starts now and is handed back over the
+    /// frames that follow, while the current scene goes on; the new scene replaces it at the end of the first later
+    /// frame by which the preparation is done. Null for a name that no builder serves.
     /// </summary>
     public static SceneLoad? LoadInBackground(string name)
     {
-        if (!State.Builders.ContainsKey(name)) return null;
-        var op = new SceneLoad(name, Time.FrameCount) { Background = true };
+        if (!State.Builders.TryGetValue(name, out var plan)) return null;
+        var op = new SceneLoad(name, Time.FrameCount, plan()) { Background = true };
+        op.Build.Start();
         State.Pending = op;
         return op;
     }
@@ -56,11 +75,12 @@ public static class SceneManager
 
 internal sealed class SceneState
 {
-    public readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, Func<SceneBuild>> Builders = new(StringComparer.Ordinal);
     public readonly List<SceneLoad> Superseded = new();
     private SceneLoad? _pending;
 
     public string ActiveName = "";
+    public double PreparationBudget = 0.004;
     public event Action<string>? Loaded;
 
     public SceneLoad? Pending
@@ -73,21 +93,39 @@ internal sealed class SceneState
         }
     }
 
-    /// <summary>At the end of a frame: a pending direct load switches now, a background load from an earlier frame too.</summary>
+    /// <summary>
+    /// At the end of a frame: a pending direct load switches now; a background load takes this frame's share of its
+    /// preparation and switches once that is done, in a frame after the one it was asked for in.
+    /// </summary>
     public void EndOfFrame(int frame)
     {
         var p = _pending;
         if (p == null) return;
-        if (p.Background && p.RequestedFrame >= frame) return;
+        if (p.Background)
+        {
+            bool prepared;
+            try
+            {
+                prepared = p.Build.Step(PreparationBudget);
+            }
+            catch
+            {
+                _pending = null;   // a failed preparation is not tried again every frame
+                throw;
+            }
+            if (!prepared || p.RequestedFrame >= frame) return;
+        }
         _pending = null;
-        Switch(p.SceneName);
+        Switch(p.SceneName, p.Build);
         p.IsDone = true;
         foreach (var s in Superseded) s.IsDone = true;
         Superseded.Clear();
     }
 
-    public void Switch(string name)
+    /// <summary>The rest of the preparation, waiting for it, then the old scene goes and the assembly makes the new one.</summary>
+    public void Switch(string name, SceneBuild build)
     {
+        build.Finish();
         var world = EngineRuntime.World;
         world.DestroyAllExceptKept();
         EngineRuntime.Gui.DrawList.Clear();
@@ -95,7 +133,7 @@ internal sealed class SceneState
         world.BeginCreationBatch();
         try
         {
-            Builders[name]();
+            build.Assemble();
         }
         finally
         {

@@ -79,13 +79,14 @@ public sealed class DesktopRun : IDisposable
         // test runs of other checkouts may start X servers at the same time: each run takes a display number
         // of its own, and a server that still could not start, or that the game could not reach, is tried
         // again on another number; so is a run whose exit code xvfb-run replaced with its own, because it could
-        // not clean up its temporary folder after the game had ended
+        // not clean up its temporary folder after the game had ended (the game names a display that refused its
+        // window on standard error; a run that asks for the refusal is judged as it ends)
         for (int attempt = 1; ; attempt++)
         {
             int code = RunOnce(underXvfb ? FreeDisplay() : null, environment, serverArgs);
             bool serverFailed = underXvfb && code != 0 && (Errors.Contains("Xvfb failed to start", StringComparison.Ordinal)
                 || Errors.Contains("already active", StringComparison.Ordinal)
-                || Output.Contains("Failed to open display", StringComparison.Ordinal)
+                || ((Output + Errors).Contains("Failed to open display", StringComparison.Ordinal) && !environment.ContainsKey("VEXMOOR_WINDOW_REFUSED"))
                 || (Errors + Output).Contains("problem while cleaning up temporary directory", StringComparison.Ordinal));
             if (!serverFailed || attempt == 3) return code;
         }

@@ -108,6 +108,45 @@ public class MeshColliderTests
     }
 
     [Fact]
+    public async Task ALookupMadeAheadOnAnotherThreadAnswersAsTheOneMadeAtTheFirstCastAndAStaleOneIsNotTaken()
+    {
+        _ = new HeadlessHost();
+        var terrain = HeightfieldFixture.Create("hf", new Vector2(-20f, -30f), 40, 1.5f,
+            (x, z) => 3f * MathF.Sin(x * 0.3f) * MathF.Cos(z * 0.2f) + 0.1f * x);
+        var lazy = terrain.GetComponent<MeshCollider>()!;
+        Mesh mesh = lazy.Mesh!;
+        MeshCollider.Lookup lookup = await Task.Run(() => MeshCollider.MakeLookup(mesh));
+        var ahead = new SceneObject("ahead").AddComponent<MeshCollider>(c => c.SetMesh(mesh, lookup));
+        var rnd = new System.Random(11);
+        for (int n = 0; n < 300; n++)
+        {
+            var a = new Vector3(Next(-30, 50), Next(-8, 10), Next(-40, 40));
+            var b = new Vector3(Next(-30, 50), Next(-8, 10), Next(-40, 40));
+            bool lazyFound = lazy.Raycast(a, b - a, Vector3.Distance(a, b), out var lazyHit);
+            Assert.Equal(lazyFound, ahead.Raycast(a, b - a, Vector3.Distance(a, b), out var aheadHit));
+            Assert.Equal(lazyHit, aheadHit);
+        }
+        Assert.Equal(lazy.Bounds, ahead.Bounds);
+
+        // made before the mesh was edited, or from another mesh, it is left: the collider sorts the triangles itself
+        var flat = new Mesh("flat", [new(0, 0, 0), new(10, 0, 0), new(0, 0, 10)], [0, 1, 2]);
+        MeshCollider.Lookup stale = MeshCollider.MakeLookup(flat);
+        flat.Vertices[0] = new Vector3(20, 4, 0);
+        flat.Vertices[1] = new Vector3(30, 4, 0);
+        flat.Vertices[2] = new Vector3(20, 4, 10);
+        flat.Apply();
+        var edited = new SceneObject("edited").AddComponent<MeshCollider>(c => c.SetMesh(flat, stale));
+        Assert.True(edited.Raycast(new Vector3(21, 10, 1), -Vector3.UnitY, 20f, out var hit));
+        Assert.Equal(4f, hit.Point.Y, 4);
+        var raised = new Mesh("raised", [new(20, 4, 0), new(30, 4, 0), new(20, 4, 10)], [0, 1, 2]);
+        var other = new SceneObject("other").AddComponent<MeshCollider>(c => c.SetMesh(raised, lookup));
+        Assert.True(other.Raycast(new Vector3(21, 10, 1), -Vector3.UnitY, 20f, out hit));
+        Assert.Equal(4f, hit.Point.Y, 4);
+
+        float Next(float lo, float hi) => lo + (hi - lo) * (float)rnd.NextDouble();
+    }
+
+    [Fact]
     public void GridWalkFindsWhatTestingEveryTriangleFinds()
     {
         _ = new HeadlessHost();
@@ -276,13 +315,7 @@ public class MeshColliderTests
     [InlineData(-3f, 40f, 2f, true)]
     public void NoPointACastStraightDownFindsLiesAboveTheHighestUnderItAndThePointAloneIsTheHitsPoint(float shiftX, float shiftY, float shiftZ, bool turned)
     {
-        _ = new HeadlessHost();
-        // rough hills with cliffs, so that neighbouring cells differ much in height
-        SceneObject terrain = HeightfieldFixture.Create("hills", new Vector2(-200f, -150f), 60, 6.5f,
-            (x, z) => 40f * MathF.Sin(x * 0.05f) * MathF.Cos(z * 0.031f) + (x * z > 900f ? 25f : 0f) + 0.37f * z);
-        terrain.Transform.Position = new Vector3(shiftX, shiftY, shiftZ);
-        if (turned) terrain.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0f, 0f);
-        var collider = terrain.GetComponent<MeshCollider>()!;
+        MeshCollider collider = RoughHills(shiftX, shiftY, shiftZ, turned);
         Bounds box = collider.Bounds;
         var random = new System.Random(5);
         int hits = 0, tight = 0;
@@ -303,5 +336,47 @@ public class MeshColliderTests
         // placed by a shift alone it answers for the cell, which mostly lies well under the top of the box
         if (turned) Assert.Equal(box.Max.Y, collider.HighestUnder(box.Center));
         else Assert.True(tight > hits / 2, $"{tight} of {hits}");
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, false)]
+    [InlineData(37.5f, -120f, 8.25f, false)]
+    [InlineData(-3f, 40f, 2f, true)]
+    public void NoPointUnderABoxHasAHigherHighestUnderItThanTheBox(float shiftX, float shiftY, float shiftZ, bool turned)
+    {
+        MeshCollider collider = RoughHills(shiftX, shiftY, shiftZ, turned);
+        Bounds box = collider.Bounds;
+        var random = new System.Random(9);
+        float Across(float min, float size) => min - 20f + (float)random.NextDouble() * (size + 40f);
+        int below = 0;
+        for (int i = 0; i < 600; i++)
+        {
+            // boxes from a point to more than half the terrain across, corners either way round
+            var a = new Vector3(Across(box.Min.X, box.Size.X), box.Max.Y + 0.1f, Across(box.Min.Z, box.Size.Z));
+            float reach = i % 3 == 0 ? 0f : (float)random.NextDouble() * (i % 3 == 1 ? 20f : 250f);
+            var b = a + new Vector3((float)(random.NextDouble() - 0.5) * reach, 0f, (float)(random.NextDouble() - 0.5) * reach);
+            float top = collider.HighestUnder(a, b);
+            for (int k = 0; k < 40; k++)
+            {
+                float u = (float)random.NextDouble(), w = (float)random.NextDouble();
+                var origin = new Vector3(a.X + u * (b.X - a.X), a.Y, a.Z + w * (b.Z - a.Z));
+                Assert.True(collider.HighestUnder(origin) <= top, $"{origin} under {a}..{b}");
+            }
+            below += top < box.Max.Y - 5f ? 1 : 0;
+        }
+        // placed by a shift alone most boxes, even wide ones, answer well under the top of the scene box
+        if (turned) Assert.Equal(0, below);
+        else Assert.True(below > 300, $"{below} of 600");
+    }
+
+    /// <summary>Rough hills with cliffs, so that neighbouring cells differ much in height, placed as asked.</summary>
+    private static MeshCollider RoughHills(float shiftX, float shiftY, float shiftZ, bool turned)
+    {
+        _ = new HeadlessHost();
+        SceneObject terrain = HeightfieldFixture.Create("hills", new Vector2(-200f, -150f), 60, 6.5f,
+            (x, z) => 40f * MathF.Sin(x * 0.05f) * MathF.Cos(z * 0.031f) + (x * z > 900f ? 25f : 0f) + 0.37f * z);
+        terrain.Transform.Position = new Vector3(shiftX, shiftY, shiftZ);
+        if (turned) terrain.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0f, 0f);
+        return terrain.GetComponent<MeshCollider>()!;
     }
 }

@@ -8,11 +8,15 @@ namespace Vexmoor.Cockpit;
 public static class SceneObjectUtil
 {
     /// <summary>A clone of the template named <paramref name="resourceName"/>, else of <paramref name="fallbackName"/>; null when neither loads.</summary>
-    public static SceneObject? LoadAndInstantiate(string? resourceName, string? fallbackName, Vector3 position, Quaternion rotation)
+    public static SceneObject? LoadAndInstantiate(string? resourceName, string? fallbackName, Vector3 position, Quaternion rotation) =>
+        Instantiate(LoadTemplate(resourceName, fallbackName), position, rotation);
+
+    /// <summary>The template named <paramref name="resourceName"/>, else <paramref name="fallbackName"/>; null when neither loads.</summary>
+    public static Template? LoadTemplate(string? resourceName, string? fallbackName)
     {
         var template = string.IsNullOrEmpty(resourceName) ? null : Resources.Load<Template>(resourceName);
         if (template == null && !string.IsNullOrEmpty(fallbackName)) template = Resources.Load<Template>(fallbackName);
-        return Instantiate(template, position, rotation);
+        return template;
     }
 
     /// <summary>A clone placed at the position and rotation; null without a template.</summary>

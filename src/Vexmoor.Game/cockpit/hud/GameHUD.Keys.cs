@@ -6,7 +6,8 @@ public sealed partial class GameHUD
 {
     /// <summary>
     /// Keys and gamepad buttons that press the HUD's buttons: while one is held a synthetic finger rests on its
-    /// button, which reacts as to a touch; a button that is not shown takes no finger.
+    /// button, which reacts as to a touch; a button that is not shown takes no finger, and a press made while its
+    /// button flies back in (as the panels do when the sortie resumes) waits for it.
     /// </summary>
     private void BindKeys()
     {
@@ -49,7 +50,7 @@ public sealed partial class GameHUD
         button.keyName ??= KeyLegend.NameOf(keys);
         foreach (var key in keys)
         {
-            TouchBindings.Bind(owner, key, () => button.IsMostlyOnScreen() && !button.IsOffScreen() ? button.GetRect() : null);
+            TouchBindings.Bind(owner, key, button.KeyFingerRect, button.IsArriving);
         }
     }
 }

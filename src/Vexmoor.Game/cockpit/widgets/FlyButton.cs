@@ -207,6 +207,16 @@ public class FlyButton
             && rect.Y > -h / 4 && rect.Y < ScreenLayout.screenHeight - h + h / 4;
     }
 
+    /// <summary>
+    /// Where a key bound to the button rests its synthetic finger: the button's rectangle whenever a finger there
+    /// would press it (the button mostly on screen, however it got there: flown in, snapped or bounced back after
+    /// flying off), else none.
+    /// </summary>
+    public Rect? KeyFingerRect() => IsMostlyOnScreen() ? rect : null;
+
+    /// <summary>On its way onto the screen: heading home, not flown off since, and not yet mostly there.</summary>
+    public bool IsArriving() => !flyingOff && spring.target == homePosition && !IsMostlyOnScreen();
+
     /// <summary>A top-left pixel point lies in the button; all four edges count as inside.</summary>
     public bool Contains(Vector2 point) => rect.Contains(point);
 

@@ -57,15 +57,18 @@ public abstract partial class AIManeuver
     /// air speed at sea-level density; the type's finished lift slope already holds the wing area (per radian
     /// times S). <see cref="NoSlopeTrim"/> for a type without a lift slope.
     /// </summary>
-    public double LevelFlightTrim()
+    public double LevelFlightTrim() => LevelFlightTrim(Type, Body.GetMass(), V);
+
+    /// <summary>As <see cref="LevelFlightTrim()"/> for a type of the given mass, kg, at an equivalent air speed, m/s.</summary>
+    public static double LevelFlightTrim(AircraftType type, double mass, double speed)
     {
-        if (!(Type.clAlpha > 0.0))
+        if (!(type.clAlpha > 0.0))
         {
             return NoSlopeTrim;
         }
 
-        double q = 0.5 * Atmosphere.SeaLevelDensity * V * V;
-        return System.Math.Min(Body.GetMass() * Gravity.g / (q * Type.clAlpha), MaxTrim);
+        double q = 0.5 * Atmosphere.SeaLevelDensity * speed * speed;
+        return System.Math.Min(mass * Gravity.g / (q * type.clAlpha), MaxTrim);
     }
 
     /// <summary>

@@ -191,65 +191,25 @@ public sealed partial class AIPilot
 
     /// <summary>
     /// Close to the ground: below the floor (the skill's floor or the type's AI minimum height, doubled
-    /// while inverted), or sinking toward it within the look-ahead; and, with the sortie's terrain, the same
-    /// test at each whole second of the look-ahead along the present velocity, against the ground under that
-    /// point, so a slope ahead is seen before the ground below rises.
+    /// while inverted), or sinking toward it within the look-ahead; and, with the sortie's terrain, the path
+    /// a pull-up started now would fly comes below the floor (not doubled: the path rolls the wings level)
+    /// over the ground ahead, so a slope steeper than the pull-up's climb is seen in time to climb over it.
     /// </summary>
     public bool NeedsPullUp()
     {
         double floor = System.Math.Max(skillParams.floorAltitude, aircraftType.aiMinHeight);
-        if (body.orientation.k.z < 0.0)
-        {
-            floor *= 2.0;
-        }
-
+        double below = body.orientation.k.z < 0.0 ? 2.0 * floor : floor;
         double height = flightState.heightAboveTerrain;
         if (height < PullUpCheckHeight)
         {
             double vz = body.velocity.z;
-            if (height < floor || (vz < 0.0 && height + PullUpLookAhead * vz < floor))
+            if (height < below || (vz < 0.0 && height + PullUpLookAhead * vz < below))
             {
                 return true;
             }
         }
 
-        return terrain is not null && TerrainAheadIsClose(floor);
-    }
-
-    /// <summary>
-    /// The point the aircraft reaches at some whole second of the look-ahead, flying on as it flies now, lies
-    /// below the floor over the ground under it.
-    /// </summary>
-    private bool TerrainAheadIsClose(double floor)
-    {
-        Vector3D p = body.position;
-        Vector3D v = body.velocity;
-        // the lowest of the points, over the terrain's highest, is clear of both heights: no cast can say otherwise
-        double lowest = p.z + (v.z < 0.0 ? (int)PullUpLookAhead * v.z : v.z);
-        if (lowest - terrain!.HighestPoint * Coordinates.Engine2Vexmoor >= System.Math.Min(PullUpCheckHeight, floor))
-        {
-            return false;
-        }
-        for (int t = 1; t <= (int)PullUpLookAhead; t++)
-        {
-            double x = p.x + t * v.x;
-            double y = p.y + t * v.y;
-            float ex = Coordinates.VexmoorEngine.toEngine(x);
-            float ey = Coordinates.VexmoorEngine.toEngine(y);
-            // a point clear of the highest ground its cast could find is clear of the ground it would find
-            if (p.z + t * v.z - terrain!.HighestAt(ex, ey) * Coordinates.Engine2Vexmoor >= System.Math.Min(PullUpCheckHeight, floor))
-            {
-                continue;
-            }
-            double ground = terrain.GetHeight(ex, ey) * Coordinates.Engine2Vexmoor;
-            double above = p.z + t * v.z - ground;
-            if (above < PullUpCheckHeight && above < floor)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        return terrain is not null && PullUpPathMeetsTerrain(floor);
     }
 
     /// <summary>Fast enough again to leave speed recovery.</summary>

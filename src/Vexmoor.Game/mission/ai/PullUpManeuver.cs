@@ -9,6 +9,9 @@ public sealed class PullUpManeuver : AIManeuver
     /// <summary>Angle of attack above which the pull is halved, rad (7.5°).</summary>
     public const double HighAlpha = 0.1308996938995747;
 
+    /// <summary>The climb the pull-up holds, rad (15°).</summary>
+    public const double ClimbPitch = 15.0 * Deg;
+
     /// <summary>Climb angle aimed for, rad.</summary>
     public double targetPitch;
 
@@ -19,7 +22,7 @@ public sealed class PullUpManeuver : AIManeuver
         maxBank = 60.0 * Deg;
         speedCmd = Type.maxSpeedSeaLevel;
         afterburnerAllowed = true;
-        targetPitch = 15.0 * Deg;
+        targetPitch = ClimbPitch;
         return true;
     }
 

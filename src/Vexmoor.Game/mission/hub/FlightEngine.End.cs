@@ -20,6 +20,7 @@ public sealed partial class FlightEngine
         terrainProbe?.Release();
         terrainProbe = null;
         touchStick = null;
+        keyStick = null;
         controlInput = null;
         gameHUD = null;
         aircraftList = null;

@@ -84,6 +84,8 @@ public sealed partial class FlightEngine : Component
     public ControlInput? controlInput { get; set; }
     public TerrainProbe? terrainProbe { get; set; }
     public TouchStick? touchStick { get; set; }
+    /// <summary>The desktop's flight keys, added to the control input after the touch stick.</summary>
+    public KeyStick? keyStick { get; set; }
     public Mission? mission { get; set; }
 
     public bool flight_started;

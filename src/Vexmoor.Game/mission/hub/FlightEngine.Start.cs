@@ -45,6 +45,7 @@ public sealed partial class FlightEngine
         controlInput.Begin();
         controlInput.SetSensitivity(PreferenceStore.rollSensitivity, PreferenceStore.pitchSensitivity);
         touchStick = new TouchStick(controlInput);
+        keyStick = new KeyStick(controlInput);
         gameHUD = new GameHUD();
 
         Unit? player = mission?.playerUnit;

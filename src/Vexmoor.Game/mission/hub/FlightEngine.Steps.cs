@@ -129,6 +129,7 @@ public sealed partial class FlightEngine
             {
                 touchStick.Update(!aircraftCamera.orbitMoving);
             }
+            keyStick?.Update(playerAircraft?.flightModel);
         }
         if (flight_started)
         {

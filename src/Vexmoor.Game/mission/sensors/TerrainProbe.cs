@@ -82,6 +82,32 @@ public sealed class TerrainProbe
         return System.Math.Max(collider.HighestUnder(new Vector3(x, box.Max.Y + RayMargin, z)), 0f);
     }
 
+    /// <summary>
+    /// No height <see cref="GetHeight"/> answers anywhere in the box between (x0, z0) and (x1, z1) lies above this: the
+    /// top of the ground its casts would look at there, with the collider's margin, or 0 (the answer off the terrain)
+    /// when that is higher.
+    /// </summary>
+    public float HighestIn(float x0, float z0, float x1, float z1)
+    {
+        MeshCollider? collider = terrainCollider;
+        if (collider == null)
+        {
+            return 0f;
+        }
+        Bounds box = collider.Bounds;
+        // off the terrain's box every answer is 0: only the part of the box over it can be higher
+        float ax = System.Math.Max(System.Math.Min(x0, x1), box.Min.X);
+        float bx = System.Math.Min(System.Math.Max(x0, x1), box.Max.X);
+        float az = System.Math.Max(System.Math.Min(z0, z1), box.Min.Z);
+        float bz = System.Math.Min(System.Math.Max(z0, z1), box.Max.Z);
+        if (ax > bx || az > bz)
+        {
+            return 0f;
+        }
+        float y = box.Max.Y + RayMargin;
+        return System.Math.Max(collider.HighestUnder(new Vector3(ax, y, az), new Vector3(bx, y, bz)), 0f);
+    }
+
     /// <summary>True when the point lies on or under the terrain; a point above its highest point needs no cast.</summary>
     public bool IsAtOrBelowGround(Vector3 p) => p.Y <= HighestPoint && GetHeight(p.X, p.Z) >= p.Y;
 

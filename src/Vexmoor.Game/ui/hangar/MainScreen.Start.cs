@@ -136,7 +136,7 @@ public sealed partial class MainScreen
     {
         button.keyName ??= KeyLegend.NameOf(keys);
         foreach (var key in keys)
-            TouchBindings.Bind(this, key, () => button.IsMostlyOnScreen() && !button.IsOffScreen() ? button.GetRect() : null);
+            TouchBindings.Bind(this, key, button.KeyFingerRect, button.IsArriving);
     }
 
     private void ComputeInfoRects()

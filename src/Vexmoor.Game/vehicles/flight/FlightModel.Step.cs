@@ -72,8 +72,7 @@ public sealed partial class FlightModel
         double eas = v * r;
         stepEquivalentAirspeed = eas;
         double kP = eas > type.pitchStiffenSpeed ? Square(type.pitchStiffenSpeed / eas) : 1.0;
-        double kR = (eas > type.rollRateSpeed ? Square(type.rollRateSpeed / eas) : 1.0) * type.rollVsMach.Interpolate(mach);
-        kR = System.Math.Min(kR, type.rollLimitVsEas.Interpolate(eas));
+        double kR = RollAuthority(eas, mach);
         double kH = DamageFactor(status.health);
 
         double w = ShapePitchCommand(

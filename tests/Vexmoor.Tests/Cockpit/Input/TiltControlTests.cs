@@ -232,21 +232,22 @@ public class DesktopTiltTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    // keys: right roll, pull back; pulling back is a nose-up pitch command, negative as a finger above the stick's centre
+    // the gamepad's stick: right roll, pull back; pulling back is a nose-up pitch command, negative as a finger above
+    // the stick's centre
     [InlineData(1f, 0f, 1f, 0f)]
     [InlineData(-1f, 0f, -1f, 0f)]
     [InlineData(0f, 1f, 0f, -1f)]
     [InlineData(0f, -1f, 0f, 1f)]
-    public void EmulatedAccelerometerFliesTheRightWay(float keyRoll, float keyPitch, float rollSign, float pitchSign)
+    public void EmulatedAccelerometerFliesTheRightWay(float stickX, float stickY, float rollSign, float pitchSign)
     {
         var emulator = new TiltEmulator();
         var tilt = new TiltControl();
-        host.Host.Input.Accelerometer(emulator.Update(0.02f, 0, 0, System.Numerics.Vector2.Zero));
+        host.Host.Input.Accelerometer(emulator.Update(0.02f, System.Numerics.Vector2.Zero));
         host.Frame();
         tilt.Begin();
         for (int i = 0; i < 60; i++)
         {
-            host.Host.Input.Accelerometer(emulator.Update(1f / 60, keyRoll, keyPitch, System.Numerics.Vector2.Zero));
+            host.Host.Input.Accelerometer(emulator.Update(1f / 60, new System.Numerics.Vector2(stickX, stickY)));
             host.Frame();
             tilt.Poll();
         }

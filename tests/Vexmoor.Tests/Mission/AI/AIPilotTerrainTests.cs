@@ -73,7 +73,7 @@ public sealed class AIPilotTerrainTests
     public static IEnumerable<object[]> Slopes() =>
         from type in new[] { "F-100A", "MiG-17F", "Hunter1" }
         from skill in new[] { AISkillLevel.Novice, AISkillLevel.Regular, AISkillLevel.Ace }
-        from slope in new[] { (Deg: 15.0, Rise: 800.0), (Deg: 25.0, Rise: 500.0), (Deg: 35.0, Rise: 300.0) }
+        from slope in new[] { (Deg: 15.0, Rise: 800.0), (Deg: 25.0, Rise: 500.0), (Deg: 35.0, Rise: 300.0), (Deg: 25.0, Rise: 1500.0), (Deg: 35.0, Rise: 1200.0) }
         from speed in new[] { 1.0, 1.6 }
         select new object[] { type, skill, slope.Deg, slope.Rise, speed };
 
@@ -87,36 +87,43 @@ public sealed class AIPilotTerrainTests
         Assert.True(a.model.body.position.y >= 7000.0, "past the slope");
     }
 
-    [Fact]
-    public void TheLookAheadAnswersAsACastAtEveryWholeSecondWould()
+    /// <summary>
+    /// Level 250 m over the floor at 250 m/s, some distance from the foot of a 35° wall 1500 m high, heading at it or
+    /// not. Close in, not even a 15° climb begun at once would clear the wall's top by the floor, so the pull is due;
+    /// far off, or heading past the wall, a pull-up is not.
+    /// </summary>
+    [Theory]
+    [InlineData(2500.0, 0.0, true)]
+    [InlineData(7000.0, 0.0, false)]
+    [InlineData(10000.0, 0.0, false)]
+    [InlineData(2500.0, 90.0, false)] // along the wall's foot
+    [InlineData(1000.0, 180.0, false)] // away from it
+    public void AWallTooHighToOutClimbIsSeenBeforeTheGroundBelowRises(double distance, double heading, bool needed)
     {
-        var a = new Approach("F-100A", AISkillLevel.Regular, 25.0, 500.0, 1.0);
-        double top = a.probe.HighestPoint * 10.0;
-        int pulls = 0;
-        // from below the plateau's top, where the ground under each point decides, to far above it
-        foreach (double above in new[] { -900.0, -600.0, -450.0, -200.0, 0.0, 300.0, 900.0, 1500.0, 1700.0, 2500.0, 4000.0 })
-        {
-            foreach (double vz in new[] { -300.0, -60.0, 0.0, 40.0 })
-            {
-                foreach (double north in new[] { 2000.0, 3400.0, 5000.0 })
-                {
-                    var p = new Vector3D(0, north, top + a.floor + above);
-                    var v = new Vector3D(0, 250.0, vz);
-                    a.model.body.position = p;
-                    a.model.body.velocity = v;
-                    a.model.flightState.heightAboveTerrain = 1e5;
-                    bool expected = Enumerable.Range(1, 6).Any(t =>
-                    {
-                        Vector3D q = p + t * v;
-                        double over = q.z - a.Ground(q);
-                        return over < AIPilot.PullUpCheckHeight && over < a.floor;
-                    });
-                    Assert.Equal(expected, a.model.aiPilot!.NeedsPullUp());
-                    pulls += expected ? 1 : 0;
-                }
-            }
-        }
-        Assert.InRange(pulls, 1, 130);
+        var a = new Approach("F-100A", AISkillLevel.Regular, 35.0, 1500.0, 1.0);
+        double rad = heading * Angle.deg2Rad;
+        a.model.body.position = new Vector3D(0, 3000.0 - distance, a.floor + 250.0);
+        a.model.body.velocity = new Vector3D(250.0 * System.Math.Sin(rad), 250.0 * System.Math.Cos(rad), 0);
+        a.model.flightState.heightAboveTerrain = a.Height;
+        Assert.Equal(a.floor + 250.0, a.Height, 3);
+        Assert.Equal(needed, a.model.aiPilot!.NeedsPullUp());
+    }
+
+    /// <summary>
+    /// Far above the highest ground, sinking fast or not, nothing ahead can come near the floor; a pull-up is wanted
+    /// only as low as the ground below or ahead makes it so.
+    /// </summary>
+    [Theory]
+    [InlineData(2400.0, 0.0, false)]
+    [InlineData(3200.0, -100.0, false)]
+    [InlineData(1250.0, -150.0, true)] // too fast a sink to pull out of over the plateau, though 6 s of it stop short of the floor
+    public void HighAboveTheTerrainNoPullIsAsked(double aboveTop, double sink, bool needed)
+    {
+        var a = new Approach("F-100A", AISkillLevel.Regular, 35.0, 1500.0, 1.0);
+        a.model.body.position = new Vector3D(0, 6000.0, 1500.0 + aboveTop);
+        a.model.body.velocity = new Vector3D(0, 250.0, sink);
+        a.model.flightState.heightAboveTerrain = a.Height;
+        Assert.Equal(needed, a.model.aiPilot!.NeedsPullUp());
     }
 
     [Fact]

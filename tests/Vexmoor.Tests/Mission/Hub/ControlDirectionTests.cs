@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 
 namespace Vexmoor.Tests.Mission;
@@ -27,12 +28,16 @@ public sealed class ControlDirectionTests
         return rig;
     }
 
-    /// <summary>Frames for the seconds with the keys or the stick held, as the desktop feeds them to its emulator.</summary>
+    /// <summary>
+    /// Frames for the seconds with the keys or the gamepad's stick held, as the desktop feeds them: the keys as the key
+    /// axes (right, nose down positive), the stick through its emulated tilt.
+    /// </summary>
     private static void Hold(SortieRig rig, double seconds, (float Roll, float Pitch) keys, Vector2 stick)
     {
         for (int i = 0; i < (int)(seconds * 60); i++)
         {
-            rig.host.Input.Accelerometer(rig.tilt.Update(rig.host.FrameTime, keys.Roll, keys.Pitch, stick));
+            rig.host.Input.Axis(AxisControl.HorizontalAxis, keys.Roll).Axis(AxisControl.VerticalAxis, keys.Pitch);
+            rig.host.Input.Accelerometer(rig.tilt.Update(rig.host.FrameTime, stick));
             rig.host.RunFrame();
         }
     }
@@ -49,7 +54,8 @@ public sealed class ControlDirectionTests
     public void KeysAndTheGamepadStickFlyTheWayTheReadmeSays(string key, float stickX, float stickY, int pitchSign, int bankSign)
     {
         using var rig = Flying();
-        var keys = TiltEmulator.KeyAxes(key == "left", key == "right", key == "up", key == "down");
+        // the desktop's key axes: D minus A, W (the nose down) minus S
+        (float, float) keys = ((key == "right" ? 1 : 0) - (key == "left" ? 1 : 0), (key == "up" ? 1 : 0) - (key == "down" ? 1 : 0));
         var before = Attitude(rig);
         Hold(rig, 1.0, keys, new Vector2(stickX, stickY));
         var after = Attitude(rig);

@@ -13,8 +13,8 @@ public sealed class SortiePinTests
     private static readonly string[] PinnedLog =
     [
         "0.00 EngagedEnemy MiG-17F -",
-        "69.60 AirKill MiG-17F 20MM_MK12",
         "70.52 EngagedEnemy Su-7 -",
+        "74.24 AirKill MiG-17F 20MM_MK12",
     ];
 
     [Fact]

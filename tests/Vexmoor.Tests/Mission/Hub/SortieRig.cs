@@ -17,8 +17,8 @@ using MissionDirector = Vexmoor.Mission.Mission;
 namespace Vexmoor.Tests.Mission;
 
 /// <summary>
-/// A mission scene under the headless host with the generated content, a fresh career and settings, and a keyboard
-/// tilt the test steers, frame by frame, at 60 frames a second.
+/// A mission scene under the headless host with the generated content, a fresh career and settings, and the flight
+/// keys the test holds, frame by frame, at 60 frames a second (the gamepad's tilt stays level unless a test moves it).
 /// </summary>
 internal sealed class SortieRig : IDisposable
 {
@@ -54,7 +54,8 @@ internal sealed class SortieRig : IDisposable
     public string Scene => SceneManager.ActiveSceneName;
 
     /// <summary>
-    /// One frame with the keys held: roll −1..1 (right wing down positive), pitch −1..1 (nose down positive); with
+    /// One frame with the keys held, as the desktop's key axes: roll −1..1 (right wing down positive), pitch −1..1
+    /// (nose down positive); a value between is a part deflection of the keys' stick. With
     /// <paramref name="fullThrottle"/> a finger rests on the HUD's fast-throttle button. With <paramref name="escape"/>
     /// Escape goes down in a frame of its own before and comes up in this one.
     /// </summary>
@@ -71,8 +72,8 @@ internal sealed class SortieRig : IDisposable
 
     private void Step(float roll, float pitch, bool fullThrottle)
     {
-        // the keys pull back for a nose-up (negative) pitch
-        host.Input.Accelerometer(tilt.Update(host.FrameTime, roll, -pitch, Vector2.Zero));
+        host.Input.Axis(AxisControl.HorizontalAxis, roll).Axis(AxisControl.VerticalAxis, pitch);
+        host.Input.Accelerometer(tilt.Update(host.FrameTime, Vector2.Zero));
         if (fullThrottle && Hub?.gameHUD?.throttleFastButton.GetRect() is { } fast)
         {
             host.Input.Touch(FastFinger, fastHeld ? TouchPhase.Stationary : TouchPhase.Began, fast.Center.X, Screen.Height - fast.Center.Y);

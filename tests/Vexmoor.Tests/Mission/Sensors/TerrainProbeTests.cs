@@ -160,4 +160,34 @@ public class TerrainProbeTests
         Assert.Equal(expected.y, actual.y, 5);
         Assert.Equal(expected.z, actual.z, 5);
     }
+
+    [Theory]
+    [InlineData(-20f, -20f, -10f, 5f, false)]   // on the terrain
+    [InlineData(-30f, -10f, 40f, 45f, false)]   // over the ridge, corners given the other way round
+    [InlineData(40f, -60f, 90f, 60f, false)]    // partly off the terrain
+    [InlineData(60f, -20f, 90f, 20f, true)]     // wholly off it
+    public void NoHeightUnderABoxIsAboveItsHighest(float x0, float z0, float x1, float z1, bool off)
+    {
+        _ = new HeadlessHost();
+        HeightfieldFixture.CreateRidge();
+        var probe = new TerrainProbe();
+        float highest = probe.HighestIn(x0, z0, x1, z1);
+        Assert.True(highest >= 0f);
+        Assert.True(highest <= probe.HighestPoint + MeshCollider.HighestUnderMargin);
+        if (off)
+        {
+            Assert.Equal(0f, highest);
+        }
+        float most = 0f;
+        for (int i = 0; i <= 20; i++)
+        {
+            for (int k = 0; k <= 20; k++)
+            {
+                float x = x0 + (x1 - x0) * i / 20f, z = z0 + (z1 - z0) * k / 20f;
+                Assert.True(probe.HighestAt(x, z) <= highest, $"({x}, {z})");
+                most = System.Math.Max(most, probe.GetHeight(x, z));
+            }
+        }
+        Assert.True(highest >= most);
+    }
 }

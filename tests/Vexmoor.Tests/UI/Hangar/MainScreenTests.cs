@@ -1,8 +1,10 @@
+using System.Numerics;
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Dialogs;
 using Vexmoor.Mission;
+using Vexmoor.Tests.Engine;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;
 using PlayerCareer = Vexmoor.Career.Career;
@@ -183,6 +185,28 @@ public sealed class MainScreenTests : HangarTest
         Tap(480, 320);
         Assert.Equal("You can use 1 key to unlock this aircraft.\n(you have 2 keys)", Screen.popup!.text);
         Assert.Same(Screen.startButton, Screen.popupButton);
+    }
+
+    [Fact]
+    public void TheClickThatClosesALockedAircraftsNoteDoesNothingElseAndTheNextOneUnlocks()
+    {
+        PlayerCareer.keys = 2;
+        EnterReady();
+        SelectNow(0);
+        Tap(480, 320);
+        var note = Screen.popup!;
+        Assert.True(host.RunUntil(note.IsFullyShown, 120));
+        // the first click, on the key button, only closes the note
+        TapButton(Screen.startButton!);
+        Assert.True(note.IsClosing());
+        Assert.Equal(2, PlayerCareer.keys);
+        Assert.False(OwnedAircraftList.Contains("F-86F_53"));
+        Assert.True(host.RunUntil(() => Screen.popup == null, 120));
+        Assert.False(AppShell.menuInputLocked);
+        host.RunFrames(30);
+        TapButton(Screen.startButton!);
+        Assert.Equal(1, PlayerCareer.keys);
+        Assert.True(OwnedAircraftList.Contains("F-86F_53"));
     }
 
     /// <summary>Selects a registry index as an arrow would, then waits out the selection lock.</summary>
@@ -461,5 +485,33 @@ public sealed class MainScreenTests : HangarTest
         Assert.False(AppShell.overlayPending);
         Assert.False(AppShell.menuInputLocked);
         Assert.Null(Screen.dimmer);
+    }
+
+    [Fact]
+    public void AfterTheModelIsTurnedWithTheMouseSpaceStillStartsTheSortie()
+    {
+        ScreenLayout.Init(false);   // as the start-up screens leave it
+        EnterReady();
+        host.RunFrames(60);
+        var pointer = new DesktopPointer(host) { Position = new Vector2(400, 300) };
+        // a drag across the aircraft, then the button let go in a frame of its own
+        for (int i = 0; i < 20; i++)
+        {
+            pointer.Position += new Vector2(6, 0);
+            pointer.Frame(leftHeld: true);
+        }
+        Assert.True(Screen.viewer!.orbitMoving, "the drag did not turn the aircraft");
+        Assert.True(Screen.viewingHidesButtons);
+        pointer.Frame();
+        Assert.True(host.RunUntil(() => !Screen.viewingHidesButtons && Screen.startButton!.IsSettled(), 600), "the buttons never came back");
+        pointer.Frame();
+        // Space down in a later frame, held a moment, let go
+        pointer.Hold(HostButton.Space);
+        for (int i = 0; i < 5; i++) pointer.Frame();
+        pointer.Release(HostButton.Space);
+        pointer.Frame();
+        pointer.Frame();
+        Assert.True(Screen.leaving, "Space did not start the sortie");
+        Assert.Matches("^Mission0[1-5]$", Screen.nextScene);
     }
 }

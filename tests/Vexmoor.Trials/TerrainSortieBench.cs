@@ -2,9 +2,9 @@ using System.Globalization;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
-using Vexmoor.Trials;
+using Vexmoor.Vehicles;
 
-namespace Vexmoor.Bench;
+namespace Vexmoor.Trials;
 
 /// <summary>
 /// Seeded headless sorties over one landscape, counting the aircraft that fly into the terrain. The player's
@@ -18,39 +18,79 @@ public static class TerrainSortieBench
 {
     private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
-    public static (int Enemies, int Player) Run(TextWriter output, string scene = "Mission03", string aircraft = "F-100A", int sorties = 20, double seconds = 300.0)
+    /// <summary>The scene flown when none is named: the hills of Mission03.</summary>
+    public const string DefaultScene = "Mission03";
+
+    /// <summary>The player's type flown when none is named.</summary>
+    public const string DefaultAircraft = "F-8E";
+
+    /// <summary>The career level the waves are set from when none is named.</summary>
+    public const int DefaultLevel = 15;
+
+    public static (int Enemies, int Player) Run(TextWriter output, string scene = DefaultScene, string aircraft = DefaultAircraft,
+        int level = DefaultLevel, int sorties = 20, double seconds = 300.0)
     {
-        output.WriteLine(string.Format(Inv, "aircraft into the terrain, {0} sorties of {1:F0} s in {2}, the player's {3} flown by an AI pilot", sorties, seconds, scene, aircraft));
+        output.WriteLine(string.Format(Inv, "aircraft into the terrain, {0} sorties of {1:F0} s in {2} at career level {3}, the player's {4} flown by an AI pilot",
+            sorties, seconds, scene, level, aircraft));
         int enemies = 0;
         int players = 0;
         int met = 0;
+        int kills = 0;
+        int shotDown = 0;
         for (int seed = 1; seed <= sorties; seed++)
         {
-            Sortie s = Fly(scene, aircraft, seed, seconds);
+            Sortie s = Fly(scene, aircraft, level, seed, seconds);
             enemies += s.EnemyCollisions;
             players += s.PlayerCollision ? 1 : 0;
             met += s.EnemiesMet;
+            kills += s.Kills;
+            shotDown += s.PlayerShotDown ? 1 : 0;
             output.WriteLine(string.Format(
                 Inv,
-                "  seed {0,2}: {1,3} enemies, {2} into the terrain, player {3}{4}",
+                "  seed {0,2}: {1,3} enemies, {2} into the terrain, player {3}; {4} shot down by the player, player {5}{6}",
                 seed,
                 s.EnemiesMet,
                 s.EnemyCollisions,
                 s.PlayerCollision ? "into the terrain" : "not",
+                s.Kills,
+                s.PlayerShotDown ? "shot down" : "not shot down",
                 s.Notes));
         }
 
         output.WriteLine(string.Format(Inv, "total: {0} of {1} enemies and {2} of {3} players flew into the terrain", enemies, met, players, sorties));
+        output.WriteLine(string.Format(Inv, "kills: {0} enemies shot down by the player, the player shot down in {1} of {2} sorties", kills, shotDown, sorties));
         return (enemies, players);
     }
 
-    /// <summary>What one sortie showed.</summary>
-    public sealed record Sortie(int EnemiesMet, int EnemyCollisions, bool PlayerCollision, string Notes);
+    /// <summary>
+    /// What one sortie showed: the enemies met, the enemies and the player into the terrain, the enemies the
+    /// player shot down, and whether an enemy shot the player down.
+    /// </summary>
+    public sealed record Sortie(int EnemiesMet, int EnemyCollisions, bool PlayerCollision, int Kills, bool PlayerShotDown, string Notes);
 
-    /// <summary>One sortie of the given game time (or until it ends) with the player's aircraft under an AI pilot.</summary>
-    public static Sortie Fly(string scene, string aircraft, int seed, double seconds)
+    /// <summary>
+    /// One sortie of the given game time (or until it ends) at the career level given, in the player type's first
+    /// year, with the player's aircraft under an AI pilot.
+    /// </summary>
+    public static Sortie Fly(string scene, string aircraft, int level, int seed, double seconds)
     {
-        HeadlessHost host = SortieBench.StartSortie(scene, aircraft, seed, seconds + 10.0, false, 1f / 60f);
+        AircraftType type = AircraftRegistry.FindById(aircraft)
+            ?? throw new ArgumentException("unknown aircraft type " + aircraft);
+        double savedTime = type.missionTime;
+        try
+        {
+            return FlyCore(scene, type, level, seed, seconds);
+        }
+        finally
+        {
+            type.missionTime = savedTime;
+        }
+    }
+
+    private static Sortie FlyCore(string scene, AircraftType type, int level, int seed, double seconds)
+    {
+        HeadlessHost host = SortieBench.StartSortie(scene, type.id, seed, seconds + 10.0, false, 1f / 60f, level, type.firstYear);
+        Vexmoor.Mission.Mission? mission = null;
         var seen = new HashSet<AircraftObject>();
         var heightBefore = new Dictionary<AircraftObject, Queue<double>>();
         var live = new List<(AircraftObject Aircraft, AIPilotState State, double Climb)>();
@@ -61,6 +101,7 @@ public static class TerrainSortieBench
         for (int frame = 0; frame < frames; frame++)
         {
             FlightEngine? hub = SceneObject.FindComponent<FlightEngine>();
+            mission ??= hub?.mission;
             if (frame > 60 && (hub is null or { mission: null } or { loading: true }))
             {
                 break;
@@ -136,6 +177,8 @@ public static class TerrainSortieBench
             }
         }
 
-        return new Sortie(seen.Count, collisions, playerCollision, notes.ToString());
+        int kills = mission?.kills ?? 0;
+        bool shotDown = mission is { playerLost: true } && !playerCollision;
+        return new Sortie(seen.Count, collisions, playerCollision, kills, shotDown, notes.ToString());
     }
 }
