@@ -8,12 +8,12 @@ namespace Vexmoor.Bench;
 /// <summary>
 /// The cost of building the aircraft catalogue: the registry's first build in a fresh process, as the game
 /// makes it (every stated curve filled on the way, each class's constructor compiled, on all cores), and the
-/// figure for the whole registry of 257 types at that cost per record; then the curves filled again and every
+/// figure for the whole registry at that cost per record; then the curves filled again and every
 /// catalogue class built again, warm.
 /// </summary>
 public static class CatalogueBench
 {
-    private const int RegistrySize = 257;
+    private static readonly int RegistrySize = AircraftRegistryOrder.Entries.Length;
     private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
     public static void Run(TextWriter output)
