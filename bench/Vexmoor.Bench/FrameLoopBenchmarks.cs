@@ -26,7 +26,11 @@ public class FrameLoopBenchmarks
         {
             var o = new SceneObject("Object " + i);
             o.Transform.Position = new Vector3(i, 0, 0);
-            for (int k = 0; k < 4; k++) o.AddComponent<Worker>();
+            for (int k = 0; k < 4; k++)
+            {
+                o.AddComponent<Worker>();
+            }
+
             o.AddComponent<Labeller>(l => l.Draws = i < 10);
         }
         host.RunFrames(120);   // started, and past the first frames
@@ -55,7 +59,10 @@ public class FrameLoopBenchmarks
 
         protected override void OnGui()
         {
-            if (Draws) Gui.Label(new Rect(10, 10, 100, 20), Texts[Time.FrameCount % 3]);
+            if (Draws)
+            {
+                Gui.Label(new Rect(10, 10, 100, 20), Texts[Time.FrameCount % 3]);
+            }
         }
     }
 }

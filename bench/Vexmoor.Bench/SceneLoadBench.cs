@@ -71,11 +71,24 @@ public static class SceneLoadBench
                 double ms = Stopwatch.GetElapsedTime(begin).TotalMilliseconds;
                 frames++;
                 bool now = SceneManager.ActiveSceneName == scene;
-                if (!switched && now) at = ms;
-                else if (switched) start = System.Math.Max(start, ms);
-                else before = System.Math.Max(before, ms);
+                if (!switched && now)
+                {
+                    at = ms;
+                }
+                else if (switched)
+                {
+                    start = System.Math.Max(start, ms);
+                }
+                else
+                {
+                    before = System.Math.Max(before, ms);
+                }
+
                 switched |= now;
-                if (ms < FrameMs) Thread.Sleep(TimeSpan.FromMilliseconds(FrameMs - ms));
+                if (ms < FrameMs)
+                {
+                    Thread.Sleep(TimeSpan.FromMilliseconds(FrameMs - ms));
+                }
             }
             double longest = System.Math.Max(before, System.Math.Max(at, start));
             output.WriteLine(string.Create(inv,

@@ -19,7 +19,11 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput(bool enabled)
     {
-        if (!enabled) return;
+        if (!enabled)
+        {
+            return;
+        }
+
         Rl.InitAudioDevice();
         if (!Rl.IsAudioDeviceReady())
         {
@@ -54,13 +58,20 @@ internal sealed unsafe class AudioOutput : IDisposable
         for (int i = 0; i < 2 && Rl.IsAudioStreamProcessed(_stream); i++)
         {
             AudioMixer.Fill(_block);
-            fixed (float* p = _block) Rl.UpdateAudioStream(_stream, p, BufferFrames);
+            fixed (float* p = _block)
+            {
+                Rl.UpdateAudioStream(_stream, p, BufferFrames);
+            }
         }
     }
 
     public void Dispose()
     {
-        if (!_device) return;
+        if (!_device)
+        {
+            return;
+        }
+
         Rl.UnloadAudioStream(_stream);
         Rl.CloseAudioDevice();
     }

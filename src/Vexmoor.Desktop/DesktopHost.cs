@@ -47,14 +47,22 @@ public sealed class DesktopHost
         _ = SocialPlatform.Settings;
         _ = ExpansionFiles.Settings;
         _ = RuntimePermissions.Settings;
-        if (!TakeSettingsFolder(out var instanceLock)) return AlreadyRunningExitCode;
+        if (!TakeSettingsFolder(out var instanceLock))
+        {
+            return AlreadyRunningExitCode;
+        }
+
         using var heldLock = instanceLock;
         InstallPreferences(heldLock?.Unwritable);
         Application.InternetReachability = NetworkInterface.GetIsNetworkAvailable()
             ? NetworkReachability.ViaLocalAreaNetwork
             : NetworkReachability.NotReachable;
         GameContent.Register();
-        if (_options.Seed is { } seed) Vexmoor.Math.GameRandom.SetSeed(seed);
+        if (_options.Seed is { } seed)
+        {
+            Vexmoor.Math.GameRandom.SetSeed(seed);
+        }
+
         string scene = _options.Scene ?? GameContent.FirstScene;
         if (!SceneManager.IsRegistered(scene))
         {
@@ -82,7 +90,10 @@ public sealed class DesktopHost
             return NoWindowExitCode;
         }
         Rl.SetExitKey(Raylib_cs.KeyboardKey.Null);
-        if (!_options.Uncapped) Rl.SetTargetFPS(60);
+        if (!_options.Uncapped)
+        {
+            Rl.SetTargetFPS(60);
+        }
 
         var target = Rl.LoadRenderTexture(_options.Width, _options.Height);
         Rl.SetTextureFilter(target.Texture, Raylib_cs.TextureFilter.Bilinear);
@@ -115,7 +126,11 @@ public sealed class DesktopHost
             Rl.UnloadRenderTexture(target);
             Rl.CloseWindow();
         }
-        if (_options.FrameStats) Console.WriteLine(stats.Report(frames, lastScene, meshes, triangles));
+        if (_options.FrameStats)
+        {
+            Console.WriteLine(stats.Report(frames, lastScene, meshes, triangles));
+        }
+
         return _options.ScreenshotPath != null && _options.ExitAfterFrames > 0 && !ScreenshotWritten ? 4 : 0;
     }
 
@@ -129,7 +144,11 @@ public sealed class DesktopHost
         double lastReal = 0;
         while (true)
         {
-            if (Rl.WindowShouldClose()) Application.RequestClose();
+            if (Rl.WindowShouldClose())
+            {
+                Application.RequestClose();
+            }
+
             double now = clock.Elapsed.TotalSeconds;
             float wall = (float)(now - lastReal);
             lastReal = now;
@@ -169,12 +188,23 @@ public sealed class DesktopHost
             double work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Rl.EndDrawing();
             frames++;
-            if (frames > 1) stats.Add(work, wall * 1000.0, SceneManager.ActiveSceneName);
+            if (frames > 1)
+            {
+                stats.Add(work, wall * 1000.0, SceneManager.ActiveSceneName);
+            }
+
             textures.EndFrame();
 
             bool last = _options.ExitAfterFrames > 0 && frames >= _options.ExitAfterFrames;
-            if (last && _options.ScreenshotPath != null) ScreenshotWritten = Screenshot(target, _options.ScreenshotPath);
-            if (last || Application.QuitRequested) return frames;
+            if (last && _options.ScreenshotPath != null)
+            {
+                ScreenshotWritten = Screenshot(target, _options.ScreenshotPath);
+            }
+
+            if (last || Application.QuitRequested)
+            {
+                return frames;
+            }
         }
     }
 
@@ -196,7 +226,11 @@ public sealed class DesktopHost
             return true;
         }
         held = InstanceLock.TryTake(folder);
-        if (held != null) return true;
+        if (held != null)
+        {
+            return true;
+        }
+
         var message = $"Vexmoor is already running with the settings in {folder}. Close it first, or give this one a settings folder of its own (XDG_CONFIG_HOME), so that neither overwrites the other's saves.";
         EngineLog.Error(message);
         NoticeWindow.Show(_options, message);
@@ -220,7 +254,11 @@ public sealed class DesktopHost
     private (float Scale, Vector2 Offset) Viewport()
     {
         float w = Rl.GetScreenWidth(), h = Rl.GetScreenHeight();
-        if (w <= 0f || h <= 0f) return (1f, Vector2.Zero);
+        if (w <= 0f || h <= 0f)
+        {
+            return (1f, Vector2.Zero);
+        }
+
         var fit = GuiGeometry.FitInside(new Rect(0, 0, w, h), (float)_options.Width / _options.Height);
         return (fit.Width / _options.Width, new Vector2(fit.X, fit.Y));
     }
@@ -236,7 +274,11 @@ public sealed class DesktopHost
         try
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (dir != null) Directory.CreateDirectory(dir);
+            if (dir != null)
+            {
+                Directory.CreateDirectory(dir);
+            }
+
             written = Rl.ExportImage(image, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -244,7 +286,11 @@ public sealed class DesktopHost
             written = false;
         }
         Rl.UnloadImage(image);
-        if (!written) EngineLog.Error("could not write the screenshot " + path);
+        if (!written)
+        {
+            EngineLog.Error("could not write the screenshot " + path);
+        }
+
         return written;
     }
 }

@@ -52,8 +52,16 @@ internal sealed class DesktopInput
     private static (HostButton, K)[] BuildKeys()
     {
         var list = new List<(HostButton, K)>();
-        for (int i = 0; i < 26; i++) list.Add((HostButton.A + i, K.A + i));
-        for (int i = 0; i < 10; i++) list.Add((HostButton.Digit0 + i, K.Zero + i));
+        for (int i = 0; i < 26; i++)
+        {
+            list.Add((HostButton.A + i, K.A + i));
+        }
+
+        for (int i = 0; i < 10; i++)
+        {
+            list.Add((HostButton.Digit0 + i, K.Zero + i));
+        }
+
         list.Add((HostButton.Space, K.Space));
         list.Add((HostButton.Enter, K.Enter));
         list.Add((HostButton.Tab, K.Tab));
@@ -126,7 +134,10 @@ internal sealed class DesktopInput
         string text = "";
         for (int c = Rl.GetCharPressed(); c > 0; c = Rl.GetCharPressed())
         {
-            if (c >= 0x20 && c != 0x7f && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) text += char.ConvertFromUtf32(c);
+            if (c >= 0x20 && c != 0x7f && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF))
+            {
+                text += char.ConvertFromUtf32(c);
+            }
         }
         return text;
     }
@@ -140,13 +151,19 @@ internal sealed class DesktopInput
         ulong bits = 0;
         foreach (var (button, key) in Keys)
         {
-            if (Rl.IsKeyDown(key)) bits |= 1UL << (int)button;
+            if (Rl.IsKeyDown(key))
+            {
+                bits |= 1UL << (int)button;
+            }
         }
         if (Rl.IsGamepadAvailable(Gamepad))
         {
             foreach (var (button, pad) in PadButtons)
             {
-                if (Rl.IsGamepadButtonDown(Gamepad, pad)) bits |= 1UL << (int)button;
+                if (Rl.IsGamepadButtonDown(Gamepad, pad))
+                {
+                    bits |= 1UL << (int)button;
+                }
             }
         }
         return bits;

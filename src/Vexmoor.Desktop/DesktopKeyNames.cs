@@ -16,7 +16,11 @@ internal static class DesktopKeyNames
     public static HostKeyNames Build()
     {
         var buttons = new Dictionary<HostButton, string>();
-        foreach (var (button, key) in DesktopInput.Keys) buttons[button] = NameOf(key);
+        foreach (var (button, key) in DesktopInput.Keys)
+        {
+            buttons[button] = NameOf(key);
+        }
+
         return new HostKeyNames(buttons, Back: "Esc", Accept: "Enter", TiltKeys, PointerStick);
     }
 

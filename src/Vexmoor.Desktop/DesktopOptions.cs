@@ -33,15 +33,25 @@ public sealed record DesktopOptions
         var framesText = get("VEXMOOR_EXIT_AFTER_FRAMES");
         int frames = 0;
         if (int.TryParse(framesText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= 0)
+        {
             frames = n;
+        }
         else if (!string.IsNullOrWhiteSpace(framesText))
+        {
             Vexmoor.Engine.Services.EnvironmentValues.ReportBad("VEXMOOR_EXIT_AFTER_FRAMES", framesText, "a number of frames, 0 or more", "the run has no frame limit");
+        }
+
         var seedText = get("VEXMOOR_SEED");
         long? seed = null;
         if (long.TryParse(seedText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var s))
+        {
             seed = s;
+        }
         else if (!string.IsNullOrWhiteSpace(seedText))
+        {
             Vexmoor.Engine.Services.EnvironmentValues.ReportBad("VEXMOOR_SEED", seedText, "a whole number", "the generator is seeded from the clock");
+        }
+
         return new DesktopOptions
         {
             ExitAfterFrames = frames,

@@ -15,7 +15,11 @@ internal static class DisplayProbe
     /// <summary>What keeps the window from opening, in a sentence, or null when it can open.</summary>
     public static string? Problem()
     {
-        if (!OperatingSystem.IsLinux()) return null;
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
         string? name = System.Environment.GetEnvironmentVariable("DISPLAY");
         IntPtr display;
         try
@@ -64,15 +68,31 @@ internal static class DisplayProbe
     {
         try
         {
-            if (!glXQueryExtension(display, out _, out _)) return false;
+            if (!glXQueryExtension(display, out _, out _))
+            {
+                return false;
+            }
+
             int[] wanted = [GlxXRenderable, 1, GlxDrawableType, GlxWindowBit, GlxRenderType, GlxRgbaBit, GlxDoubleBuffer, 1, 0];
             IntPtr configs = glXChooseFBConfig(display, XDefaultScreen(display), wanted, out int count);
-            if (configs == IntPtr.Zero) return false;
+            if (configs == IntPtr.Zero)
+            {
+                return false;
+            }
+
             try
             {
-                if (count <= 0) return false;
+                if (count <= 0)
+                {
+                    return false;
+                }
+
                 IntPtr create = glXGetProcAddressARB("glXCreateContextAttribsARB");
-                if (create == IntPtr.Zero) return false;
+                if (create == IntPtr.Zero)
+                {
+                    return false;
+                }
+
                 var createContext = Marshal.GetDelegateForFunctionPointer<CreateContextAttribs>(create);
                 int[] attributes = [ContextMajorVersion, 3, ContextMinorVersion, 3, ContextProfileMask, CoreProfileBit, 0];
                 // a refused context arrives as an X error, which by default ends the process
@@ -88,7 +108,11 @@ internal static class DisplayProbe
                 {
                     XSetErrorHandler(previous);
                 }
-                if (context == IntPtr.Zero || xError) return false;
+                if (context == IntPtr.Zero || xError)
+                {
+                    return false;
+                }
+
                 glXDestroyContext(display, context);
                 return true;
             }

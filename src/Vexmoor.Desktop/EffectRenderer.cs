@@ -49,7 +49,11 @@ internal sealed class EffectRenderer
         QuadsDrawn = 0;
         Drawables.Collect(_particles);
         Drawables.Collect(_trails);
-        if (_particles.Count == 0 && _trails.Count == 0) return;
+        if (_particles.Count == 0 && _trails.Count == 0)
+        {
+            return;
+        }
+
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
@@ -66,11 +70,17 @@ internal sealed class EffectRenderer
     {
         foreach (var p in _particles)
         {
-            if (p.Additive == additive && p.ParticleCount > 0) DrawParticles(p, right, up);
+            if (p.Additive == additive && p.ParticleCount > 0)
+            {
+                DrawParticles(p, right, up);
+            }
         }
         foreach (var t in _trails)
         {
-            if (t.Additive == additive) DrawTrail(t, eye);
+            if (t.Additive == additive)
+            {
+                DrawTrail(t, eye);
+            }
         }
         Rlgl.DrawRenderBatchActive();
     }
@@ -118,7 +128,10 @@ internal sealed class EffectRenderer
     private void DrawTrail(TrailRenderer trail, Vector3 eye)
     {
         int n = trail.PointCount;
-        if (n == 0) return;
+        if (n == 0)
+        {
+            return;
+        }
         // oldest point first, the object itself last
         _points.Clear();
         _lives.Clear();
@@ -144,7 +157,11 @@ internal sealed class EffectRenderer
         Begin(trail.Texture ?? _white);
         for (int i = 0; i + 1 < _points.Count; i++)
         {
-            if (_sides[i] == Vector3.Zero && _sides[i + 1] == Vector3.Zero) continue;
+            if (_sides[i] == Vector3.Zero && _sides[i + 1] == Vector3.Zero)
+            {
+                continue;
+            }
+
             Rlgl.CheckRenderBatchLimit(4);
             var ca = trail.ColorAt(_lives[i]).ToColor32();
             var cb = trail.ColorAt(_lives[i + 1]).ToColor32();

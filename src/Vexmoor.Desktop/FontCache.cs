@@ -40,12 +40,27 @@ internal sealed class FontCache : ITextMeasurer, IDisposable
     {
         bool bold = font != null && (font.Name.Contains("bold", StringComparison.OrdinalIgnoreCase) || font.Name.StartsWith("HUD", StringComparison.Ordinal));
         string? path = bold ? _bold ?? _regular : _regular;
-        if (path == null) return Rl.GetFontDefault();
+        if (path == null)
+        {
+            return Rl.GetFontDefault();
+        }
+
         pixelSize = System.Math.Clamp(pixelSize, 6, 200);
-        if (_fonts.TryGetValue((bold, pixelSize), out var f)) return f;
+        if (_fonts.TryGetValue((bold, pixelSize), out var f))
+        {
+            return f;
+        }
+
         f = Rl.LoadFontEx(path, pixelSize, Latin1, Latin1.Length);
-        if (f.Texture.Id == 0) f = Rl.GetFontDefault();
-        else Rl.SetTextureFilter(f.Texture, Raylib_cs.TextureFilter.Bilinear);
+        if (f.Texture.Id == 0)
+        {
+            f = Rl.GetFontDefault();
+        }
+        else
+        {
+            Rl.SetTextureFilter(f.Texture, Raylib_cs.TextureFilter.Bilinear);
+        }
+
         _fonts[(bold, pixelSize)] = f;
         return f;
     }
@@ -54,14 +69,25 @@ internal sealed class FontCache : ITextMeasurer, IDisposable
 
     public Vector2 Measure(string text, Engine.Font? font, int pixelSize)
     {
-        if (text.Length == 0) return new Vector2(0, TextLayout.LineHeight(pixelSize));
+        if (text.Length == 0)
+        {
+            return new Vector2(0, TextLayout.LineHeight(pixelSize));
+        }
+
         var f = Get(font, pixelSize);
         // the common single line is measured without splitting (this runs for every label every frame)
         if (text.IndexOf('\n') < 0)
+        {
             return new Vector2(Rl.MeasureTextEx(f, text, pixelSize, Spacing(pixelSize)).X, TextLayout.LineHeight(pixelSize));
+        }
+
         float width = 0;
         var lines = text.Split('\n');
-        foreach (var line in lines) width = System.Math.Max(width, Rl.MeasureTextEx(f, line, pixelSize, Spacing(pixelSize)).X);
+        foreach (var line in lines)
+        {
+            width = System.Math.Max(width, Rl.MeasureTextEx(f, line, pixelSize, Spacing(pixelSize)).X);
+        }
+
         return new Vector2(width, lines.Length * TextLayout.LineHeight(pixelSize));
     }
 
@@ -69,7 +95,10 @@ internal sealed class FontCache : ITextMeasurer, IDisposable
     {
         foreach (var f in _fonts.Values)
         {
-            if (f.Texture.Id != Rl.GetFontDefault().Texture.Id) Rl.UnloadFont(f);
+            if (f.Texture.Id != Rl.GetFontDefault().Texture.Id)
+            {
+                Rl.UnloadFont(f);
+            }
         }
         _fonts.Clear();
     }

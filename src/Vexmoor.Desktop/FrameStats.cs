@@ -24,7 +24,11 @@ internal sealed class FrameStats
     {
         _run.Work.Add(workMs);
         _run.Interval.Add(intervalMs);
-        if (_scenes.Count == 0 || _scenes[^1].Scene != scene) _scenes.Add((scene, new Series()));
+        if (_scenes.Count == 0 || _scenes[^1].Scene != scene)
+        {
+            _scenes.Add((scene, new Series()));
+        }
+
         _scenes[^1].Frames.Work.Add(workMs);
         _scenes[^1].Frames.Interval.Add(intervalMs);
     }
@@ -51,7 +55,11 @@ internal sealed class FrameStats
     {
         static double Percentile(List<double> v, double p)
         {
-            if (v.Count == 0) return 0;
+            if (v.Count == 0)
+            {
+                return 0;
+            }
+
             var sorted = v.OrderBy(x => x).ToList();
             return sorted[System.Math.Min(sorted.Count - 1, (int)(p * sorted.Count))];
         }

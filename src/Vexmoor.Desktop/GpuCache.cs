@@ -52,11 +52,18 @@ internal abstract class GpuCache<TSource, TGpu> : IDisposable where TSource : cl
     public void EndFrame()
     {
         _frame++;
-        if (_frame % 60 != 0) return;
+        if (_frame % 60 != 0)
+        {
+            return;
+        }
+
         _evict.Clear();
         foreach (var kv in _entries)
         {
-            if (IsGone(kv.Key) || _frame - kv.Value.LastUsed > EvictAfterFrames) _evict.Add(kv.Key);
+            if (IsGone(kv.Key) || _frame - kv.Value.LastUsed > EvictAfterFrames)
+            {
+                _evict.Add(kv.Key);
+            }
         }
         foreach (var s in _evict)
         {
@@ -67,7 +74,11 @@ internal abstract class GpuCache<TSource, TGpu> : IDisposable where TSource : cl
 
     public void Dispose()
     {
-        foreach (var e in _entries.Values) Unload(e.Gpu);
+        foreach (var e in _entries.Values)
+        {
+            Unload(e.Gpu);
+        }
+
         _entries.Clear();
     }
 }

@@ -33,7 +33,11 @@ internal sealed unsafe class GuiRenderer
         {
             var cmd = list[i];
             // each picture drawn costs the software renderer a draw call, even one flown off the screen
-            if (cmd.DrawsNothingOn(Screen.Width, Screen.Height)) continue;
+            if (cmd.DrawsNothingOn(Screen.Width, Screen.Height))
+            {
+                continue;
+            }
+
             bool transformed = !cmd.Matrix.IsIdentity;
             if (transformed)
             {
@@ -45,9 +49,19 @@ internal sealed unsafe class GuiRenderer
                     cmd.Matrix.M31, cmd.Matrix.M32, 0, 1);
                 Rlgl.MultMatrixf(&m.M11);
             }
-            if (cmd.Kind == GuiCommandKind.Texture) DrawTexture(cmd);
-            else DrawText(cmd);
-            if (transformed) Rlgl.PopMatrix();
+            if (cmd.Kind == GuiCommandKind.Texture)
+            {
+                DrawTexture(cmd);
+            }
+            else
+            {
+                DrawText(cmd);
+            }
+
+            if (transformed)
+            {
+                Rlgl.PopMatrix();
+            }
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -97,7 +111,11 @@ internal sealed unsafe class GuiRenderer
     private void DrawText(in GuiCommand cmd)
     {
         string text = cmd.Text ?? "";
-        if (text.Length == 0 || cmd.Color.A <= 0f) return;
+        if (text.Length == 0 || cmd.Color.A <= 0f)
+        {
+            return;
+        }
+
         int size = System.Math.Max(1, cmd.FontSize);
         var font = _fonts.Get(cmd.Font, size);
         float spacing = FontCache.Spacing(size);
@@ -122,7 +140,10 @@ internal sealed unsafe class GuiRenderer
                 _ => cmd.Rect.XMax - w,
             };
             fixed (byte* utf8 = line.Utf8)
+            {
                 Rl.DrawTextEx(font, (sbyte*)utf8, new Vector2(MathF.Round(x), MathF.Round(y + (lineHeight - size) * 0.5f)), size, spacing, tint);
+            }
+
             y += lineHeight;
         }
     }

@@ -29,8 +29,15 @@ internal sealed class MeshCache : GpuCache<Engine.Mesh, UploadedMesh>
         gpu.AllocIndices();
         m.Vertices.CopyTo(gpu.VerticesAs<Vector3>());
         m.Normals.CopyTo(gpu.NormalsAs<Vector3>());
-        if (m.Uv != null && m.Uv.Length == n) m.Uv.CopyTo(gpu.TexCoordsAs<Vector2>());
-        else gpu.TexCoordsAs<Vector2>().Clear();
+        if (m.Uv != null && m.Uv.Length == n)
+        {
+            m.Uv.CopyTo(gpu.TexCoordsAs<Vector2>());
+        }
+        else
+        {
+            gpu.TexCoordsAs<Vector2>().Clear();
+        }
+
         if (m.Colors != null && m.Colors.Length == n)
         {
             gpu.AllocColors();

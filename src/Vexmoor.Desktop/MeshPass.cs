@@ -30,7 +30,11 @@ internal sealed unsafe class MeshPass
         SetMatrix(ShaderLocationIndex.MatrixProjection, _projection);
         int slot = 0;
         int sampler = Location(ShaderLocationIndex.MapAlbedo);
-        if (sampler != -1) Rlgl.SetUniform(sampler, &slot, (int)ShaderUniformDataType.Int, 1);
+        if (sampler != -1)
+        {
+            Rlgl.SetUniform(sampler, &slot, (int)ShaderUniformDataType.Int, 1);
+        }
+
         Rlgl.ActiveTextureSlot(0);
         _texture = 0;
         _color = new Vector4(float.NaN);
@@ -48,7 +52,10 @@ internal sealed unsafe class MeshPass
         var model = Raymath.MatrixMultiply(transform, Rlgl.GetMatrixTransform());
         SetMatrix(ShaderLocationIndex.MatrixModel, model);
         if (Location(ShaderLocationIndex.MatrixNormal) != -1)
+        {
             SetMatrix(ShaderLocationIndex.MatrixNormal, Raymath.MatrixTranspose(Raymath.MatrixInvert(model)));
+        }
+
         if (texture != _texture)
         {
             _texture = texture;
@@ -76,6 +83,9 @@ internal sealed unsafe class MeshPass
     private void SetMatrix(ShaderLocationIndex index, Matrix4x4 value)
     {
         int location = Location(index);
-        if (location != -1) Rlgl.SetUniformMatrix(location, value);
+        if (location != -1)
+        {
+            Rlgl.SetUniformMatrix(location, value);
+        }
     }
 }

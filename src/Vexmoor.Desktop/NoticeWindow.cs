@@ -20,9 +20,17 @@ internal static class NoticeWindow
     public static void Show(DesktopOptions options, string text)
     {
         // the window library crashes rather than report a missing display or OpenGL 3.3
-        if (DisplayProbe.Problem() != null) return;
+        if (DisplayProbe.Problem() != null)
+        {
+            return;
+        }
+
         WindowOpening.Open(options.Width, options.Height, options.WindowRefused);
-        if (!Rl.IsWindowReady()) return;
+        if (!Rl.IsWindowReady())
+        {
+            return;
+        }
+
         Rl.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Rl.SetTargetFPS(30);
         var fonts = new FontCache();
@@ -65,17 +73,27 @@ internal static class NoticeWindow
                 Rl.ExportImage(image, options.ScreenshotPath);
                 Rl.UnloadImage(image);
             }
-            if (last || Rl.WindowShouldClose() || Answered() || shown.Elapsed >= CloseAfter) return;
+            if (last || Rl.WindowShouldClose() || Answered() || shown.Elapsed >= CloseAfter)
+            {
+                return;
+            }
         }
     }
 
     /// <summary>Any key or mouse button went down since the last frame.</summary>
     private static bool Answered()
     {
-        if (Rl.GetKeyPressed() != 0) return true;
+        if (Rl.GetKeyPressed() != 0)
+        {
+            return true;
+        }
+
         foreach (var button in Enum.GetValues<Raylib_cs.MouseButton>())
         {
-            if (Rl.IsMouseButtonPressed(button)) return true;
+            if (Rl.IsMouseButtonPressed(button))
+            {
+                return true;
+            }
         }
         return false;
     }

@@ -86,11 +86,18 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var r in _visible)
         {
             var mesh = r.Mesh!;
-            if (mesh.TriangleCount == 0) continue;
+            if (mesh.TriangleCount == 0)
+            {
+                continue;
+            }
             // taken even when out of view, so that a copy is kept while its mesh is in use
             var gpu = _meshes.Get(mesh);
             var localToWorld = r.Transform.LocalToWorld;
-            if (frustum.Excludes(localToWorld, gpu.Min, gpu.Max)) continue;
+            if (frustum.Excludes(localToWorld, gpu.Min, gpu.Max))
+            {
+                continue;
+            }
+
             var material = r.Material;
             var texture = material.Texture;
             uint textureId = texture != null && !texture.IsUnloaded ? _textures.Get(texture).Id : _white;

@@ -116,7 +116,11 @@ internal sealed unsafe class SceneShader : IDisposable
 
     private void Set(int location, int value, ref int last)
     {
-        if (value == last) return;
+        if (value == last)
+        {
+            return;
+        }
+
         last = value;
         Rl.SetShaderValue(Shader, location, value, Raylib_cs.ShaderUniformDataType.Int);
     }

@@ -55,7 +55,11 @@ internal sealed unsafe class TextBlocks
             var bytes = new byte[Encoding.UTF8.GetByteCount(line) + 1];
             Encoding.UTF8.GetBytes(line, bytes);
             float w;
-            fixed (byte* p = bytes) w = Rl.MeasureTextEx(rlFont, (sbyte*)p, size, spacing).X;
+            fixed (byte* p = bytes)
+            {
+                w = Rl.MeasureTextEx(rlFont, (sbyte*)p, size, spacing).X;
+            }
+
             laid[i] = new Line(bytes, w);
         }
         return laid;
@@ -65,13 +69,23 @@ internal sealed unsafe class TextBlocks
     public void EndFrame()
     {
         _frame++;
-        if (_frame % KeepFrames != 0) return;
+        if (_frame % KeepFrames != 0)
+        {
+            return;
+        }
+
         _stale.Clear();
         foreach (var (key, block) in _blocks)
         {
-            if (_frame - block.LastUsed > KeepFrames) _stale.Add(key);
+            if (_frame - block.LastUsed > KeepFrames)
+            {
+                _stale.Add(key);
+            }
         }
-        foreach (var key in _stale) _blocks.Remove(key);
+        foreach (var key in _stale)
+        {
+            _blocks.Remove(key);
+        }
     }
 
     /// <summary>Texts kept now.</summary>

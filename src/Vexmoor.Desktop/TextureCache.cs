@@ -31,7 +31,11 @@ internal sealed unsafe class TextureCache : GpuCache<Texture2D, RlTexture>
 
     protected override RlTexture Refresh(Texture2D source, RlTexture gpu)
     {
-        fixed (Color32* p = source.Pixels) Rl.UpdateTexture(gpu, p);
+        fixed (Color32* p = source.Pixels)
+        {
+            Rl.UpdateTexture(gpu, p);
+        }
+
         return Sample(source, gpu);
     }
 

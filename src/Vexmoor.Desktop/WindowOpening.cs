@@ -30,7 +30,11 @@ internal static unsafe class WindowOpening
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Rl.SetTraceLogCallback(&OnLog);
         // the window library reads the process's own environment, not the runtime's copy of it
-        if (refusedAfterProbe && !OperatingSystem.IsWindows()) _ = setenv("DISPLAY", RefusingDisplay, 1);
+        if (refusedAfterProbe && !OperatingSystem.IsWindows())
+        {
+            _ = setenv("DISPLAY", RefusingDisplay, 1);
+        }
+
         opening = true;
         heldErrors.Clear();
         try
@@ -42,7 +46,11 @@ internal static unsafe class WindowOpening
             opening = false;
         }
         // the window opened: what the library said on the way is printed as it would have been
-        foreach (var (level, text) in heldErrors) Print(level, text);
+        foreach (var (level, text) in heldErrors)
+        {
+            Print(level, text);
+        }
+
         heldErrors.Clear();
     }
 
@@ -67,7 +75,10 @@ internal static unsafe class WindowOpening
     private static void Print(int level, string text)
     {
         Console.WriteLine(Prefix(level) + text);
-        if (level == (int)Raylib_cs.TraceLogLevel.Fatal) System.Environment.Exit(1);   // as the library does
+        if (level == (int)Raylib_cs.TraceLogLevel.Fatal)
+        {
+            System.Environment.Exit(1);   // as the library does
+        }
     }
 
     /// <summary>The window library's words for a platform or window it could not start.</summary>

@@ -29,7 +29,11 @@ internal sealed class Mutator(ulong seed)
     public string Mutate(string text)
     {
         var s = new StringBuilder(text);
-        for (int n = 1 + Next(3); n > 0; n--) Damage(s);
+        for (int n = 1 + Next(3); n > 0; n--)
+        {
+            Damage(s);
+        }
+
         return s.ToString();
     }
 
@@ -39,13 +43,21 @@ internal sealed class Mutator(ulong seed)
         switch (Next(7))
         {
             case 0:
-                if (s.Length > 0) s.Remove(at, System.Math.Min(1 + Next(4), s.Length - at));
+                if (s.Length > 0)
+                {
+                    s.Remove(at, System.Math.Min(1 + Next(4), s.Length - at));
+                }
+
                 break;
             case 1:
                 s.Insert(at, Alphabet[Next(Alphabet.Length)]);
                 break;
             case 2:
-                if (s.Length > 0) s[at] = Alphabet[Next(Alphabet.Length)];
+                if (s.Length > 0)
+                {
+                    s[at] = Alphabet[Next(Alphabet.Length)];
+                }
+
                 break;
             case 3:
                 s.Length = at;   // cut short
@@ -67,16 +79,28 @@ internal sealed class Mutator(ulong seed)
     {
         var text = s.ToString();
         int start = text.IndexOfAny("0123456789".ToCharArray(), from);
-        if (start < 0) return;
+        if (start < 0)
+        {
+            return;
+        }
+
         int end = start;
-        while (end < text.Length && char.IsAsciiDigit(text[end])) end++;
+        while (end < text.Length && char.IsAsciiDigit(text[end]))
+        {
+            end++;
+        }
+
         s.Remove(start, end - start).Insert(start, Numbers[Next(Numbers.Length)]);
     }
 
     private void SwapLines(StringBuilder s)
     {
         var lines = s.ToString().Split('\n');
-        if (lines.Length < 2) return;
+        if (lines.Length < 2)
+        {
+            return;
+        }
+
         int a = Next(lines.Length), b = Next(lines.Length);
         (lines[a], lines[b]) = (lines[b], lines[a]);
         s.Clear().Append(string.Join('\n', lines));

@@ -41,10 +41,16 @@ internal sealed class HudCanvas
                     for (int sx = 0; sx < Samples; sx++)
                     {
                         var p = new Vector2((x * Samples + sx + 0.5f) * step, (y * Samples + sy + 0.5f) * step);
-                        if (inside(p)) hits++;
+                        if (inside(p))
+                        {
+                            hits++;
+                        }
                     }
                 }
-                if (hits > 0) Over(x, y, colour with { W = colour.W * hits / (Samples * Samples) });
+                if (hits > 0)
+                {
+                    Over(x, y, colour with { W = colour.W * hits / (Samples * Samples) });
+                }
             }
         }
         return this;
@@ -58,7 +64,10 @@ internal sealed class HudCanvas
             for (int x = 0; x < size; x++)
             {
                 var c = colourAt(new Vector2((x + 0.5f) / size, (y + 0.5f) / size));
-                if (c.W > 0) Over(x, y, c);
+                if (c.W > 0)
+                {
+                    Over(x, y, c);
+                }
             }
         }
         return this;

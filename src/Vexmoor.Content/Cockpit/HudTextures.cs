@@ -31,8 +31,16 @@ public static class HudTextures
     /// <summary>The picture of one name; none for a name that is not a HUD texture.</summary>
     public static Texture2D? Make(string name)
     {
-        if (name == "HUD_WhiteTexture") return Texture2D.Solid(name, 4, 4, new Color32(255, 255, 255));
-        if (Button(name) is { } button) return button;
+        if (name == "HUD_WhiteTexture")
+        {
+            return Texture2D.Solid(name, 4, 4, new Color32(255, 255, 255));
+        }
+
+        if (Button(name) is { } button)
+        {
+            return button;
+        }
+
         Action<HudCanvas>? mark = MarkPainter(name);
         if (mark != null)
         {
@@ -54,7 +62,11 @@ public static class HudTextures
         bool lit = name.EndsWith(Lit, StringComparison.Ordinal);
         string plain = lit ? name[..^Lit.Length] : name;
         Action<HudCanvas>? symbol = ButtonSymbol(plain);
-        if (symbol == null) return null;
+        if (symbol == null)
+        {
+            return null;
+        }
+
         var c = new HudCanvas(IconSize);
         var tile = lit ? Rgba(0.08f, 0.55f, 0.28f, 0.78f) : Rgba(0.06f, 0.08f, 0.1f, 0.5f);
         var edge = lit ? Rgba(0.55f, 1f, 0.7f, 0.95f) : Rgba(0.8f, 0.85f, 0.9f, 0.7f);
@@ -224,7 +236,11 @@ public static class HudTextures
     {
         static bool Inside(Vector2 q, float top, float bottom, float half)
         {
-            if (q.Y < top || q.Y > bottom) return false;
+            if (q.Y < top || q.Y > bottom)
+            {
+                return false;
+            }
+
             float w = half * (q.Y - top) / (bottom - top);
             return MathF.Abs(q.X - 0.5f) <= w;
         }
@@ -258,13 +274,28 @@ public static class HudTextures
         {
             var d = p - V(0.5f, 0.5f);
             float r = d.Length();
-            if (r > 0.49f || r < 0.005f) return default;
+            if (r > 0.49f || r < 0.005f)
+            {
+                return default;
+            }
             // bearing clockwise from straight up, 0..360
             float bearing = MathF.Atan2(d.X, -d.Y) * 180f / MathF.PI;
-            if (bearing < 0) bearing += 360f;
+            if (bearing < 0)
+            {
+                bearing += 360f;
+            }
+
             float behind = 360f - bearing;
-            if (bearing < 1.5f) behind = 0f;
-            if (behind > 60f) return default;
+            if (bearing < 1.5f)
+            {
+                behind = 0f;
+            }
+
+            if (behind > 60f)
+            {
+                return default;
+            }
+
             return Rgba(0.3f, 1f, 0.5f, 0.5f * (1f - behind / 60f));
         });
         return c.ToTexture(name);

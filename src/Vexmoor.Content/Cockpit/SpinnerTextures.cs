@@ -38,7 +38,11 @@ public static class SpinnerTextures
                     float along = System.Math.Clamp(dx * ux + dy * uy, inner, outer);
                     float ex = dx - ux * along, ey = dy - uy * along;
                     float cover = System.Math.Clamp(halfWidth + 0.5f - MathF.Sqrt(ex * ex + ey * ey), 0f, 1f);
-                    if (cover <= 0) continue;
+                    if (cover <= 0)
+                    {
+                        continue;
+                    }
+
                     int behind = (lead - spoke + Frames) % Frames;
                     float brightness = 1f - behind / (float)Frames * 0.85f;
                     best = System.Math.Max(best, cover * brightness);

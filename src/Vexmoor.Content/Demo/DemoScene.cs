@@ -76,7 +76,10 @@ public static class DemoScene
 
         var hud = new SceneObject("Overlay");
         hud.AddComponent<FrameRateLabel>();
-        if (guiItems > 0) hud.AddComponent<GuiLoad>(g => g.Items = guiItems);
+        if (guiItems > 0)
+        {
+            hud.AddComponent<GuiLoad>(g => g.Items = guiItems);
+        }
     }
 
     /// <summary>A flame out of the tail pipe and a smoke ribbon behind it.</summary>

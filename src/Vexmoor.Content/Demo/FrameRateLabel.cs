@@ -19,7 +19,11 @@ public sealed class FrameRateLabel : Component
     {
         _framesInWindow++;
         double span = Time.RealTime - _windowStart;
-        if (span < 0.5) return;
+        if (span < 0.5)
+        {
+            return;
+        }
+
         FramesPerSecond = (float)(_framesInWindow / span);
         Text = "FPS " + FramesPerSecond.ToString("0", CultureInfo.InvariantCulture);
         _framesInWindow = 0;

@@ -108,7 +108,11 @@ public sealed class ShowcaseFlight : Component, ICameraHub, ICameraSubject
         exhaust = library.Instantiate(EffectLibrary.ExhaustTrail);
         gunFire = library.Instantiate(EffectLibrary.GunFire);
         gunSmoke = library.Instantiate(EffectLibrary.GunSmoke);
-        for (int i = 0; i < 2; i++) vortices[i] = library.Instantiate(EffectLibrary.WingtipVortex);
+        for (int i = 0; i < 2; i++)
+        {
+            vortices[i] = library.Instantiate(EffectLibrary.WingtipVortex);
+        }
+
         if (PreferenceStore.soundVolume > 0f)
         {
             engineSound = bank.GetAudioSource(SoundBank.EngineSource);
@@ -147,7 +151,11 @@ public sealed class ShowcaseFlight : Component, ICameraHub, ICameraSubject
         Explosions();
         for (int i = spent.Count - 1; i >= 0; i--)
         {
-            if (time < spent[i].DestroyAt) continue;
+            if (time < spent[i].DestroyAt)
+            {
+                continue;
+            }
+
             SceneObject.Destroy(spent[i].Obj);
             spent.RemoveAt(i);
         }
@@ -193,7 +201,11 @@ public sealed class ShowcaseFlight : Component, ICameraHub, ICameraSubject
     /// <summary>The engine louder with the throttle and higher in pitch; the afterburner's roar above the step.</summary>
     private void Sound()
     {
-        if (engineSound == null) return;
+        if (engineSound == null)
+        {
+            return;
+        }
+
         double t = channels.throttle.current;
         var wanted = bank.GetClip(t > 0.65 ? SoundBank.JetBurner : SoundBank.JetEngine);
         if (wanted != null && !ReferenceEquals(engineSound.Clip, wanted))
@@ -235,7 +247,11 @@ public sealed class ShowcaseFlight : Component, ICameraHub, ICameraSubject
             SceneObjectUtil.SetParticlesPlaying(missile.smoke?.GetComponentInChildren<ParticleSystem>(), true);
             SceneObjectUtil.SetParticlesPlaying(missile.fire?.GetComponentInChildren<ParticleSystem>(), true);
         }
-        if (missile == null) return;
+        if (missile == null)
+        {
+            return;
+        }
+
         var m = missile;
         m.burn += dt;
         double speed = m.velocity.GetMagnitude();
@@ -246,16 +262,36 @@ public sealed class ShowcaseFlight : Component, ICameraHub, ICameraSubject
         look.SetFromVector(forward);
         var scene = Coordinates.VexmoorEngine.toEngine(m.position);
         var rotation = Coordinates.VexmoorEngine.toEngine(look);
-        foreach (var o in new[] { m.smoke, m.fire, m.trail }) o?.Transform.SetPositionAndRotation(scene, rotation);
-        if (m.burn < BurnTime) return;
+        foreach (var o in new[] { m.smoke, m.fire, m.trail })
+        {
+            o?.Transform.SetPositionAndRotation(scene, rotation);
+        }
+
+        if (m.burn < BurnTime)
+        {
+            return;
+        }
+
         Explode(EffectLibrary.MissileExplosion, scene, rotation, 4.0);
         SceneObjectUtil.SetParticlesPlaying(m.smoke?.GetComponentInChildren<ParticleSystem>(), false);
-        if (m.fire != null) SceneObject.Destroy(m.fire);
-        if (m.smoke != null) spent.Add((m.smoke, time + 3.0));
+        if (m.fire != null)
+        {
+            SceneObject.Destroy(m.fire);
+        }
+
+        if (m.smoke != null)
+        {
+            spent.Add((m.smoke, time + 3.0));
+        }
+
         if (m.trail != null)
         {
             var trail = m.trail.GetComponentInChildren<TrailRenderer>();
-            if (trail != null) trail.Emitting = false;
+            if (trail != null)
+            {
+                trail.Emitting = false;
+            }
+
             spent.Add((m.trail, time + 3.0));
         }
         missile = null;
@@ -264,7 +300,11 @@ public sealed class ShowcaseFlight : Component, ICameraHub, ICameraSubject
     /// <summary>An aircraft blowing up 320 m ahead of the jet every six seconds.</summary>
     private void Explosions()
     {
-        if (time < nextExplosion) return;
+        if (time < nextExplosion)
+        {
+            return;
+        }
+
         nextExplosion += 6.0;
         var at = Coordinates.VexmoorEngine.toEngine(body.GetWorldPosition(new Vector3D(-40, 320, 15)));
         Explode(EffectLibrary.AircraftExplosion, at, Quaternion.Identity, 6.0);
@@ -274,7 +314,11 @@ public sealed class ShowcaseFlight : Component, ICameraHub, ICameraSubject
     private void Explode(string key, Vector3 at, Quaternion rotation, double life)
     {
         var boom = library.InstantiateAt(key, at, rotation);
-        if (boom == null) return;
+        if (boom == null)
+        {
+            return;
+        }
+
         var sound = boom.GetComponent<AudioSource>();
         if (sound != null)
         {

@@ -14,7 +14,11 @@ public sealed class FloorFollower : Component
     protected override void OnLateUpdate()
     {
         var camera = Camera.Main;
-        if (camera == null || period <= 0) return;
+        if (camera == null || period <= 0)
+        {
+            return;
+        }
+
         var p = camera.Transform.Position;
         Transform.Position = new Vector3(MathF.Round(p.X / period) * period, 0, MathF.Round(p.Z / period) * period);
     }

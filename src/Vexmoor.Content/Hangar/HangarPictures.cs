@@ -80,9 +80,21 @@ public static class HangarPictures
             for (int x = 0; x < W; x++)
             {
                 var c = paper;
-                if (x % 12 == 0 || y % 12 == 0) c = fine;
-                if (x % 60 == 0 || y % 60 == 0) c = coarse;
-                if (JetOutline(x - 240f, y - 160f)) c = ink;
+                if (x % 12 == 0 || y % 12 == 0)
+                {
+                    c = fine;
+                }
+
+                if (x % 60 == 0 || y % 60 == 0)
+                {
+                    c = coarse;
+                }
+
+                if (JetOutline(x - 240f, y - 160f))
+                {
+                    c = ink;
+                }
+
                 t.SetPixel(x, y, c);
             }
         }
@@ -99,8 +111,16 @@ public static class HangarPictures
     private static bool InJet(float x, float y)
     {
         float ax = MathF.Abs(x);
-        if (y > -110 && y < 100 && ax < 11 - MathF.Max(0, -80 - y) * 0.35f) return true;   // fuselage and nose
-        if (y > -20 && y < 45 && ax < 105 && y > -20 + ax * 0.45f && y < 45 + ax * 0.05f) return true;   // wings
+        if (y > -110 && y < 100 && ax < 11 - MathF.Max(0, -80 - y) * 0.35f)
+        {
+            return true;   // fuselage and nose
+        }
+
+        if (y > -20 && y < 45 && ax < 105 && y > -20 + ax * 0.45f && y < 45 + ax * 0.05f)
+        {
+            return true;   // wings
+        }
+
         return y > 70 && y < 105 && ax < 40 && y > 70 + ax * 0.6f;   // tailplane
     }
 
@@ -120,7 +140,11 @@ public static class HangarPictures
                 float jx = turnedLeft ? W - 1 - x : x;
                 float u = (jx - 300f) * 0.8f + (y - 120f) * 0.6f;
                 float v = -(jx - 300f) * 0.6f + (y - 120f) * 0.8f;
-                if (InJet(v * 0.5f, -u * 0.5f)) c = jet;
+                if (InJet(v * 0.5f, -u * 0.5f))
+                {
+                    c = jet;
+                }
+
                 t.SetPixel(x, y, c);
             }
         }

@@ -102,7 +102,11 @@ public static class ScreenPictures
         {
             double t = i / (double)rate;
             double v = System.Math.Sin(2 * System.Math.PI * 1318.5 * t) * System.Math.Exp(-t * 9);
-            if (t > 0.06) v += 0.8 * System.Math.Sin(2 * System.Math.PI * 1975.5 * (t - 0.06)) * System.Math.Exp(-(t - 0.06) * 8);
+            if (t > 0.06)
+            {
+                v += 0.8 * System.Math.Sin(2 * System.Math.PI * 1975.5 * (t - 0.06)) * System.Math.Exp(-(t - 0.06) * 8);
+            }
+
             samples[i] = (float)(v * 0.3 * System.Math.Min(1, t * 400));
         }
         return Synth.Clip(StarClip, samples);

@@ -19,7 +19,11 @@ public sealed class MeshBuilder
     public void Outward(Vector3 a, Vector3 b, Vector3 c, Vector3 inside, Color32 color)
     {
         var n = Vector3.Cross(b - a, c - a);
-        if (Vector3.Dot(n, (a + b + c) / 3f - inside) < 0f) (b, c) = (c, b);
+        if (Vector3.Dot(n, (a + b + c) / 3f - inside) < 0f)
+        {
+            (b, c) = (c, b);
+        }
+
         Add(a, b, c, color);
     }
 

@@ -77,7 +77,11 @@ internal static class CockpitClips
         var s = new float[n];
         var noise = new Synth.Noise(Synth.Seed(name));
         var lowPass = new Synth.LowPass(cornerHz);
-        for (int i = 0; i < n; i++) s[i] = voice((double)i / Synth.Rate, noise, lowPass);
+        for (int i = 0; i < n; i++)
+        {
+            s[i] = voice((double)i / Synth.Rate, noise, lowPass);
+        }
+
         return Synth.Clip(name, Synth.Edges(Synth.Normalize(s, 0.85f)));
     }
 }

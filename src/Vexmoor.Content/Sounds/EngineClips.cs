@@ -92,7 +92,11 @@ internal static class EngineClips
         var s = new float[n];
         var noise = new Synth.Noise(Synth.Seed(name));
         var lowPass = new Synth.LowPass(cornerHz);
-        for (int i = 0; i < n; i++) s[i] = voice((double)i / Synth.Rate, noise, lowPass);
+        for (int i = 0; i < n; i++)
+        {
+            s[i] = voice((double)i / Synth.Rate, noise, lowPass);
+        }
+
         return Synth.Normalize(Synth.Loop(s, loop), 0.8f);
     }
 }

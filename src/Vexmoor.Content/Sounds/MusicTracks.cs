@@ -48,7 +48,11 @@ internal static class MusicTracks
             var chord = piece.Chords[c];
             double start = c * piece.BeatsPerChord * beat;
             double length = piece.BeatsPerChord * beat;
-            foreach (int note in chord) Note(mix, start, length * 1.1, Hz(note + 12), piece.Pad / 3f, 0.25 * length, 0.4 * length, pad: true);
+            foreach (int note in chord)
+            {
+                Note(mix, start, length * 1.1, Hz(note + 12), piece.Pad / 3f, 0.25 * length, 0.4 * length, pad: true);
+            }
+
             for (int b = 0; b < piece.BeatsPerChord * 2; b++)
             {
                 Note(mix, start + b * beat / 2, beat * 0.45, Hz(chord[0] - 12), 0.3f, 0.005, beat * 0.3, pad: false);
@@ -66,7 +70,10 @@ internal static class MusicTracks
             {
                 Kick(mix, b * beat);
                 Hat(mix, (b + 0.5) * beat, noise);
-                if (b % 2 == 1) Snare(mix, b * beat, noise);
+                if (b % 2 == 1)
+                {
+                    Snare(mix, b * beat, noise);
+                }
             }
         }
         return Synth.Clip(name, Synth.Normalize(mix, 0.8f));

@@ -38,7 +38,11 @@ internal static class RadioClips
         for (int i = 0; i < n; i++)
         {
             double t = (double)i / Synth.Rate;
-            while (current < syllables - 1 && t >= starts[current] + lengths[current]) current++;
+            while (current < syllables - 1 && t >= starts[current] + lengths[current])
+            {
+                current++;
+            }
+
             double into = (t - starts[current]) / lengths[current];
             float env = Synth.Hump(into);
             env = env > 0f ? (float)System.Math.Sqrt(env) : 0f;

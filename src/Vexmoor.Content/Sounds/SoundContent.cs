@@ -44,7 +44,10 @@ public static class SoundContent
                 yield return (clipBase, RadioClips.Call);
                 continue;
             }
-            for (int v = 1; v <= variants; v++) yield return (RadioVoice.ClipName(clipBase, variants, v), RadioClips.Call);
+            for (int v = 1; v <= variants; v++)
+            {
+                yield return (RadioVoice.ClipName(clipBase, variants, v), RadioClips.Call);
+            }
         }
     }
 

@@ -18,7 +18,11 @@ internal static class Synth
     public static uint Seed(string name)
     {
         uint h = 2166136261;
-        foreach (char c in name) h = (h ^ c) * 16777619;
+        foreach (char c in name)
+        {
+            h = (h ^ c) * 16777619;
+        }
+
         return h | 1u;
     }
 
@@ -85,8 +89,16 @@ internal static class Synth
     /// <summary>A rise over <paramref name="attack"/> seconds, then an exponential fall with time constant <paramref name="decay"/>.</summary>
     public static float Hit(double t, double attack, double decay)
     {
-        if (t < 0) return 0f;
-        if (t < attack) return (float)(t / attack);
+        if (t < 0)
+        {
+            return 0f;
+        }
+
+        if (t < attack)
+        {
+            return (float)(t / attack);
+        }
+
         return (float)System.Math.Exp(-(t - attack) / decay);
     }
 
@@ -114,10 +126,22 @@ internal static class Synth
     public static float[] Normalize(float[] samples, float peak)
     {
         float max = 0f;
-        foreach (float s in samples) max = System.Math.Max(max, System.Math.Abs(s));
-        if (max <= 0f) return samples;
+        foreach (float s in samples)
+        {
+            max = System.Math.Max(max, System.Math.Abs(s));
+        }
+
+        if (max <= 0f)
+        {
+            return samples;
+        }
+
         float k = peak / max;
-        for (int i = 0; i < samples.Length; i++) samples[i] *= k;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= k;
+        }
+
         return samples;
     }
 

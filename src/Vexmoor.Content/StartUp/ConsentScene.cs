@@ -22,7 +22,11 @@ public static class ConsentScene
 
         protected override void OnUpdate()
         {
-            if (started) return;
+            if (started)
+            {
+                return;
+            }
+
             started = true;
             SceneManager.LoadInBackground(StartUpScene.Name);
         }

@@ -42,8 +42,16 @@ public static class MenuTextures
                 float far = Height * 0.72f - 14f * MathF.Sin(x * 0.021f) - 9f * MathF.Sin(x * 0.057f + 1.3f);
                 float near = Height * 0.84f - 10f * MathF.Sin(x * 0.013f + 2.1f) - 6f * MathF.Sin(x * 0.049f);
                 Color32 c = sky;
-                if (y > far) c = Cockpit.HudCanvas.Mix(sky, Hills, 0.7f);
-                if (y > near) c = Hills;
+                if (y > far)
+                {
+                    c = Cockpit.HudCanvas.Mix(sky, Hills, 0.7f);
+                }
+
+                if (y > near)
+                {
+                    c = Hills;
+                }
+
                 t.SetPixel(x, y, c);
             }
         }
@@ -65,9 +73,16 @@ public static class MenuTextures
                 for (int i = 0; i < 3; i++)
                 {
                     float top = 60 + i * 18, thick = 10 - i * 2 - x * 0.012f;
-                    if (thick > 0 && y >= top && y < top + thick) c = i == 1 ? accent : stripe;
+                    if (thick > 0 && y >= top && y < top + thick)
+                    {
+                        c = i == 1 ? accent : stripe;
+                    }
                 }
-                if (InJet(x - 250f, y - 120f)) c = jet;
+                if (InJet(x - 250f, y - 120f))
+                {
+                    c = jet;
+                }
+
                 t.SetPixel(x, y, c);
             }
         }
@@ -78,8 +93,16 @@ public static class MenuTextures
     private static bool InJet(float x, float y)
     {
         float ay = MathF.Abs(y);
-        if (x > -80 && x < 75 && ay < 7 - MathF.Max(0, x - 55) * 0.35f) return true;   // fuselage and nose
-        if (x > -30 && x < 20 && ay < 70 && x < 20 - ay * 0.75f && x > -30 - ay * 0.2f) return true;   // wings
+        if (x > -80 && x < 75 && ay < 7 - MathF.Max(0, x - 55) * 0.35f)
+        {
+            return true;   // fuselage and nose
+        }
+
+        if (x > -30 && x < 20 && ay < 70 && x < 20 - ay * 0.75f && x > -30 - ay * 0.2f)
+        {
+            return true;   // wings
+        }
+
         return x > -80 && x < -55 && ay < 28 && x < -55 - ay * 0.6f;   // tailplane
     }
 
@@ -89,7 +112,10 @@ public static class MenuTextures
         var band = new Color32(10, 12, 20, 150);
         for (int y = 232; y < 252; y++)
         {
-            for (int x = 40; x < Width - 40; x++) t.SetPixel(x, y, band);
+            for (int x = 40; x < Width - 40; x++)
+            {
+                t.SetPixel(x, y, band);
+            }
         }
         return t;
     }

@@ -41,17 +41,27 @@ public static class PrivacyScene
 
         protected override void OnStart()
         {
-            if (back != null) back.Clicked += Leave;
+            if (back != null)
+            {
+                back.Clicked += Leave;
+            }
         }
 
         protected override void OnUpdate()
         {
-            if (Input.GetKeyReleased(Key.Escape)) Leave();
+            if (Input.GetKeyReleased(Key.Escape))
+            {
+                Leave();
+            }
         }
 
         private void Leave()
         {
-            if (leaving) return;
+            if (leaving)
+            {
+                return;
+            }
+
             leaving = true;
             SceneManager.LoadInBackground(AppShell.OptionsScreenLevel);
         }

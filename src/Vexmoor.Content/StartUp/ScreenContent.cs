@@ -28,7 +28,10 @@ public static class ScreenContent
         {
             int code = 0;
             foreach (var type in new[] { typeof(ScreenContent), typeof(Vexmoor.UI.AppShell), typeof(Vexmoor.Engine.Resources) })
+            {
                 code ^= BitConverter.ToInt32(type.Assembly.ManifestModule.ModuleVersionId.ToByteArray(), 0);
+            }
+
             code &= 0x7FFFFFFF;
             return code == 0 ? 1 : code;
         }

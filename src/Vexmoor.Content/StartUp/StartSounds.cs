@@ -55,7 +55,11 @@ public static class StartSounds
             for (int k = 0; k < notes.Length; k++)
             {
                 double start = k * 0.09;
-                if (t < start) continue;
+                if (t < start)
+                {
+                    continue;
+                }
+
                 double u = t - start;
                 v += System.Math.Sin(2 * System.Math.PI * notes[k] * u) * System.Math.Exp(-u * 2.2) * System.Math.Min(1, u * 60);
             }

@@ -88,8 +88,14 @@ public static class LandscapeTerrain
         MeshCollider.Lookup? lookup = meshes.ColliderLookup;
         terrain.AddComponent<MeshCollider>(c =>
         {
-            if (lookup != null) c.SetMesh(collision, lookup);
-            else c.Mesh = collision;
+            if (lookup != null)
+            {
+                c.SetMesh(collision, lookup);
+            }
+            else
+            {
+                c.Mesh = collision;
+            }
         });
 
         var chunks = new List<TerrainChunkLod.Chunk>();

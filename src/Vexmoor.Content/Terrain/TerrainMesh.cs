@@ -45,7 +45,11 @@ public static class TerrainMesh
         var indices = GridIndices(cells);
         var mesh = new Mesh(name, vertices, indices) { Colors = colors };
         // normals from the height field itself, so that lighting has no seam where chunks meet
-        for (int v = 0; v < vertices.Length; v++) mesh.Normals[v] = Normal(vertices[v].X, vertices[v].Z, cellSize, seed);
+        for (int v = 0; v < vertices.Length; v++)
+        {
+            mesh.Normals[v] = Normal(vertices[v].X, vertices[v].Z, cellSize, seed);
+        }
+
         return mesh;
     }
 

@@ -30,7 +30,10 @@ public sealed class Animation : Component
         {
             foreach (var s in _states)
             {
-                if (s.Name == name) return s;
+                if (s.Name == name)
+                {
+                    return s;
+                }
             }
             return null;
         }
@@ -49,17 +52,27 @@ public sealed class Animation : Component
 
     public void RemoveClip(string name)
     {
-        if (_states.RemoveAll(s => s.Name == name) > 0) _orderDirty = true;
+        if (_states.RemoveAll(s => s.Name == name) > 0)
+        {
+            _orderDirty = true;
+        }
     }
 
     /// <summary>Plays a state from its start, stopping the others of its layer; false when there is no such state.</summary>
     public bool Play(string? name = null)
     {
         var state = name != null ? this[name] : Clip != null ? this[Clip.Name] ?? AddClip(Clip) : null;
-        if (state == null) return false;
+        if (state == null)
+        {
+            return false;
+        }
+
         foreach (var s in _states)
         {
-            if (s != state && s.Layer == state.Layer) Rewind(s);
+            if (s != state && s.Layer == state.Layer)
+            {
+                Rewind(s);
+            }
         }
         state.Enabled = true;
         state.Time = 0f;
@@ -70,12 +83,18 @@ public sealed class Animation : Component
     /// <summary>Stops and rewinds every state.</summary>
     public void Stop()
     {
-        foreach (var s in _states) Rewind(s);
+        foreach (var s in _states)
+        {
+            Rewind(s);
+        }
     }
 
     public void Stop(string name)
     {
-        if (this[name] is { } s) Rewind(s);
+        if (this[name] is { } s)
+        {
+            Rewind(s);
+        }
     }
 
     private static void Rewind(AnimationState s)
@@ -91,7 +110,10 @@ public sealed class Animation : Component
         {
             foreach (var s in _states)
             {
-                if (s.Enabled && (s.EffectiveWrapMode != WrapMode.Once || s.Time < s.Length)) return true;
+                if (s.Enabled && (s.EffectiveWrapMode != WrapMode.Once || s.Time < s.Length))
+                {
+                    return true;
+                }
             }
             return false;
         }
@@ -99,7 +121,10 @@ public sealed class Animation : Component
 
     protected override void OnStart()
     {
-        if (PlayAutomatically && Clip != null) Play();
+        if (PlayAutomatically && Clip != null)
+        {
+            Play();
+        }
     }
 
     protected override void OnLateUpdate()
@@ -113,7 +138,11 @@ public sealed class Animation : Component
     {
         foreach (var s in _states)
         {
-            if (!s.Enabled || s.Speed == 0f) continue;
+            if (!s.Enabled || s.Speed == 0f)
+            {
+                continue;
+            }
+
             s.Time += s.Speed * dt;
             if (s.EffectiveWrapMode == WrapMode.Once && (s.Time >= s.Length || s.Time < 0f))
             {
@@ -145,7 +174,10 @@ public sealed class Animation : Component
         }
         foreach (var s in _applyOrder)
         {
-            if (s.Enabled && s.Weight > 0f) ApplyState(s);
+            if (s.Enabled && s.Weight > 0f)
+            {
+                ApplyState(s);
+            }
         }
     }
 
@@ -162,8 +194,16 @@ public sealed class Animation : Component
         var tracks = s.Clip.TrackList;
         if (!s.Resolved)
         {
-            for (int i = 0; i < tracks.Count; i++) s.Targets[i] = tracks[i].Path.Length == 0 ? Transform : Transform.FindPath(tracks[i].Path);
-            for (int i = 0; i < tracks.Count; i++) s.Mirrors[i] = MirrorOf(tracks, i);
+            for (int i = 0; i < tracks.Count; i++)
+            {
+                s.Targets[i] = tracks[i].Path.Length == 0 ? Transform : Transform.FindPath(tracks[i].Path);
+            }
+
+            for (int i = 0; i < tracks.Count; i++)
+            {
+                s.Mirrors[i] = MirrorOf(tracks, i);
+            }
+
             s.Resolved = true;
         }
         float t = s.SampleTime;
@@ -175,7 +215,11 @@ public sealed class Animation : Component
         for (int i = 0; i < tracks.Count; i++)
         {
             var node = targets[i];
-            if (node == null) continue;
+            if (node == null)
+            {
+                continue;
+            }
+
             var track = tracks[i];
             switch (track.Property)
             {
@@ -183,12 +227,20 @@ public sealed class Animation : Component
                     ApplyRotation(track, node, poses, i, mirrors[i], t, w, additive);
                     break;
                 case AnimatedProperty.LocalPosition:
-                    if (node.SceneObject.IsDestroyed) continue;
+                    if (node.SceneObject.IsDestroyed)
+                    {
+                        continue;
+                    }
+
                     var p = track.SampleVector(t);
                     node.LocalPosition = additive ? node.LocalPosition + (p - track.FirstVector) * w : Vector3.Lerp(node.LocalPosition, p, w);
                     break;
                 case AnimatedProperty.LocalScale:
-                    if (node.SceneObject.IsDestroyed) continue;
+                    if (node.SceneObject.IsDestroyed)
+                    {
+                        continue;
+                    }
+
                     var k = track.SampleVector(t);
                     node.LocalScale = additive ? node.LocalScale + (k - track.FirstVector) * w : Vector3.Lerp(node.LocalScale, k, w);
                     break;
@@ -201,7 +253,10 @@ public sealed class Animation : Component
     {
         for (int j = 0; j < i; j++)
         {
-            if (tracks[i].MirrorsInX(tracks[j])) return j;
+            if (tracks[i].MirrorsInX(tracks[j]))
+            {
+                return j;
+            }
         }
         return -1;
     }
@@ -222,12 +277,20 @@ public sealed class Animation : Component
         {
             return;
         }
-        if (node.SceneObject.IsDestroyed) return;
+        if (node.SceneObject.IsDestroyed)
+        {
+            return;
+        }
+
         if (mirror >= 0 && !additive && MirrorApplies(poses[mirror], before, t, w))
         {
             ref readonly var other = ref poses[mirror];
             var after = MirroredInX(other.After);
-            if (!SameBits(before, after)) node.SetNormalizedLocalRotation(after);
+            if (!SameBits(before, after))
+            {
+                node.SetNormalizedLocalRotation(after);
+            }
+
             pose.Rotation = MirroredInX(other.Rotation);
             pose.Time = t;
             pose.Sampled = true;

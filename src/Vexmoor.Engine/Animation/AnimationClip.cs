@@ -71,10 +71,17 @@ public sealed class AnimationTrack
 
     internal AnimationTrack(string path, AnimatedProperty property, float[] times, Vector3[]? vectors, Quaternion[]? rotations)
     {
-        if (times.Length == 0) throw new ArgumentException("A track needs at least one key.", nameof(times));
+        if (times.Length == 0)
+        {
+            throw new ArgumentException("A track needs at least one key.", nameof(times));
+        }
+
         for (int i = 1; i < times.Length; i++)
         {
-            if (times[i] < times[i - 1]) throw new ArgumentException("Keys must come in time order.", nameof(times));
+            if (times[i] < times[i - 1])
+            {
+                throw new ArgumentException("Keys must come in time order.", nameof(times));
+            }
         }
         Path = path;
         Property = property;
@@ -84,9 +91,16 @@ public sealed class AnimationTrack
         if (rotations != null)
         {
             _atKey = new Quaternion[rotations.Length];
-            for (int i = 0; i < rotations.Length; i++) _atKey[i] = Quaternion.Slerp(rotations[i], rotations[i], 0f);
+            for (int i = 0; i < rotations.Length; i++)
+            {
+                _atKey[i] = Quaternion.Slerp(rotations[i], rotations[i], 0f);
+            }
+
             _arcs = new KeyArc[rotations.Length - 1];
-            for (int i = 0; i < _arcs.Length; i++) _arcs[i] = new KeyArc(rotations[i], rotations[i + 1]);
+            for (int i = 0; i < _arcs.Length; i++)
+            {
+                _arcs[i] = new KeyArc(rotations[i], rotations[i + 1]);
+            }
         }
     }
 
@@ -97,10 +111,22 @@ public sealed class AnimationTrack
     private (int A, int B, float F) Locate(float time)
     {
         var t = _times;
-        if (time <= t[0]) return (0, 0, 0f);
-        if (time >= t[^1]) return (t.Length - 1, t.Length - 1, 0f);
+        if (time <= t[0])
+        {
+            return (0, 0, 0f);
+        }
+
+        if (time >= t[^1])
+        {
+            return (t.Length - 1, t.Length - 1, 0f);
+        }
+
         int b = 1;
-        while (t[b] < time) b++;
+        while (t[b] < time)
+        {
+            b++;
+        }
+
         float span = t[b] - t[b - 1];
         return (b - 1, b, span > 0f ? (time - t[b - 1]) / span : 1f);
     }
@@ -123,7 +149,11 @@ public sealed class AnimationTrack
     /// <summary>Whether this is a rotation track whose keys are <paramref name="other"/>'s, bit for bit, with x negated.</summary>
     internal bool MirrorsInX(AnimationTrack other)
     {
-        if (_rotations == null || other._rotations == null || _times.Length != other._times.Length) return false;
+        if (_rotations == null || other._rotations == null || _times.Length != other._times.Length)
+        {
+            return false;
+        }
+
         for (int i = 0; i < _times.Length; i++)
         {
             Quaternion a = _rotations[i], b = other._rotations[i];

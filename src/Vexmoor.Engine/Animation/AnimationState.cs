@@ -65,7 +65,11 @@ public sealed class AnimationState
         get
         {
             float length = Clip.Length;
-            if (length <= 0f) return 0f;
+            if (length <= 0f)
+            {
+                return 0f;
+            }
+
             switch (EffectiveWrapMode)
             {
                 case WrapMode.Loop:

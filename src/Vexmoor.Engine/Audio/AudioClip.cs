@@ -5,8 +5,16 @@ public sealed class AudioClip
 {
     public AudioClip(string name, int sampleRate, int channels, float[] samples)
     {
-        if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
-        if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), "Clips are mono or stereo.");
+        if (sampleRate <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(sampleRate));
+        }
+
+        if (channels is not (1 or 2))
+        {
+            throw new ArgumentOutOfRangeException(nameof(channels), "Clips are mono or stereo.");
+        }
+
         Name = name;
         SampleRate = sampleRate;
         Channels = channels;
@@ -28,8 +36,16 @@ public sealed class AudioClip
         int i0 = (int)frame;
         double f = frame - i0;
         int i1 = i0 + 1;
-        if (i1 >= Frames) i1 = wrap ? 0 : Frames - 1;
-        if (i0 >= Frames) i0 = Frames - 1;
+        if (i1 >= Frames)
+        {
+            i1 = wrap ? 0 : Frames - 1;
+        }
+
+        if (i0 >= Frames)
+        {
+            i0 = Frames - 1;
+        }
+
         if (Channels == 1)
         {
             float v = (float)(Samples[i0] + (Samples[i1] - Samples[i0]) * f);

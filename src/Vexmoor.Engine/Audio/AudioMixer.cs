@@ -23,7 +23,11 @@ public static class AudioListener
         get
         {
             var t = EngineRuntime.Audio.ListenerTransform;
-            if (t != null && !t.SceneObject.IsDestroyed) return t;
+            if (t != null && !t.SceneObject.IsDestroyed)
+            {
+                return t;
+            }
+
             return Camera.Main?.Transform;
         }
     }
@@ -48,9 +52,17 @@ public static class AudioListener
             return;
         }
         double elapsed = physicsTime - state.EarTime;
-        if (elapsed <= 0.0) return;
+        if (elapsed <= 0.0)
+        {
+            return;
+        }
+
         var moved = (position - state.EarPosition) / (float)elapsed;
-        if (moved.LengthSquared() <= AudioMixer.PlacementSpeed * AudioMixer.PlacementSpeed) state.ListenerVelocity = moved;
+        if (moved.LengthSquared() <= AudioMixer.PlacementSpeed * AudioMixer.PlacementSpeed)
+        {
+            state.ListenerVelocity = moved;
+        }
+
         state.EarPosition = position;
         state.EarTime = physicsTime;
     }
@@ -81,7 +93,11 @@ public static class AudioMixer
     {
         block.Clear();
         var state = EngineRuntime.Audio;
-        if (state.Sources.Count == 0) return;
+        if (state.Sources.Count == 0)
+        {
+            return;
+        }
+
         var ear = AudioListener.Ear;
         var listener = ear?.Position ?? Vector3.Zero;
         var earRight = ear?.Right ?? Vector3.UnitX;
@@ -91,7 +107,11 @@ public static class AudioMixer
         for (int i = 0; i < sources.Count; i++)
         {
             var s = sources[i];
-            if (s.IsDestroyed || s.Mute || !s.IsActiveAndEnabled) continue;
+            if (s.IsDestroyed || s.Mute || !s.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
             float left = master, right = master;
             double doppler = 1.0;
             if (s.Spatial)
@@ -103,14 +123,23 @@ public static class AudioMixer
                 if (distance > 1e-6f)
                 {
                     var bearing = toSource / distance;
-                    if (gain > 0f) (left, right) = Pan(Vector3.Dot(bearing, earRight), gain);
+                    if (gain > 0f)
+                    {
+                        (left, right) = Pan(Vector3.Dot(bearing, earRight), gain);
+                    }
+
                     if (s.DopplerLevel > 0f)
+                    {
                         doppler = DopplerFactor(-Vector3.Dot(s.Velocity - listenerVelocity, bearing) * s.DopplerLevel, state.SpeedOfSound);
+                    }
                 }
             }
             s.MixInto(block, SampleRate, left, right, doppler);
         }
-        for (int i = 0; i < block.Length; i++) block[i] = System.Math.Clamp(block[i], -1f, 1f);
+        for (int i = 0; i < block.Length; i++)
+        {
+            block[i] = System.Math.Clamp(block[i], -1f, 1f);
+        }
     }
 
     /// <summary>
@@ -157,8 +186,16 @@ public static class AudioMixer
     /// <summary>Loudness at a distance: 1 up to <paramref name="min"/>, then min / d, and 0 beyond <paramref name="max"/>.</summary>
     public static float Attenuation(float distance, float min, float max)
     {
-        if (distance > max) return 0f;
-        if (distance <= min || min <= 0f) return 1f;
+        if (distance > max)
+        {
+            return 0f;
+        }
+
+        if (distance <= min || min <= 0f)
+        {
+            return 1f;
+        }
+
         return min / distance;
     }
 }

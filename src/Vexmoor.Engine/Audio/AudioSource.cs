@@ -53,7 +53,11 @@ public sealed class AudioSource : Component
     /// <summary>Plays the clip: from where it was paused, otherwise from the start. Paused one-shots play on.</summary>
     public void Play()
     {
-        if (!_paused) _position = 0;
+        if (!_paused)
+        {
+            _position = 0;
+        }
+
         _paused = false;
         IsPlaying = Clip != null;
     }
@@ -61,7 +65,11 @@ public sealed class AudioSource : Component
     /// <summary>Holds the clip and every one-shot where they are; <see cref="Play"/> resumes them from there.</summary>
     public void Pause()
     {
-        if (!IsPlaying && OneShots.Count == 0) return;
+        if (!IsPlaying && OneShots.Count == 0)
+        {
+            return;
+        }
+
         IsPlaying = false;
         _paused = true;
     }
@@ -81,7 +89,11 @@ public sealed class AudioSource : Component
     /// </summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1f)
     {
-        if (clip == null || volume <= 0f) return;
+        if (clip == null || volume <= 0f)
+        {
+            return;
+        }
+
         OneShots.Add(new OneShot(clip, volume));
     }
 
@@ -89,7 +101,10 @@ public sealed class AudioSource : Component
 
     protected override void OnStart()
     {
-        if (PlayOnStart) Play();
+        if (PlayOnStart)
+        {
+            Play();
+        }
     }
 
     /// <summary>Takes the Doppler velocity: how far the object moved since the last step, over the step.</summary>
@@ -100,7 +115,10 @@ public sealed class AudioSource : Component
         {
             var moved = (now - _stepPosition) / Vexmoor.Engine.Time.DeltaTime;
             // a move faster than any flight is a placement (a clone put where it belongs), not a speed
-            if (moved.LengthSquared() <= AudioMixer.PlacementSpeed * AudioMixer.PlacementSpeed) Velocity = moved;
+            if (moved.LengthSquared() <= AudioMixer.PlacementSpeed * AudioMixer.PlacementSpeed)
+            {
+                Velocity = moved;
+            }
         }
         _stepPosition = now;
         _stepTaken = true;
@@ -176,7 +194,10 @@ public sealed class AudioSource : Component
                 block[2 * i + 1] += r * gr;
                 shot.Position += rate * (from + slope * i);
             }
-            if (shot.Position >= clip.Frames) OneShots.RemoveAt(k);
+            if (shot.Position >= clip.Frames)
+            {
+                OneShots.RemoveAt(k);
+            }
         }
     }
 

@@ -51,7 +51,11 @@ public static class EngineRuntime
     {
         var w = World;
         var t = Time;
-        if (frameTime < 0f) frameTime = 0f;
+        if (frameTime < 0f)
+        {
+            frameTime = 0f;
+        }
+
         t.FrameCount++;
         t.FrameTime = frameTime;
         t.GameTime += frameTime;
@@ -63,18 +67,31 @@ public static class EngineRuntime
             // platform's screens took or gave back, arrive between frames.
             Dialogs.NativeDialogs.DeliverPending(ApplyFocus);
             if (Vexmoor.Engine.Services.ServiceHost.BeginFrame(input, t.RealTime, out var holdInput) is bool serviceFocus)
+            {
                 ApplyFocus(serviceFocus);
+            }
             // a press an overlay takes stays its own until let go, also once the overlay has closed
             if (holdInput || Dialogs.NativeDialogs.Current != null)
+            {
                 Input.OverlayPresses.Take(input);
+            }
             else
+            {
                 input = Input.OverlayPresses.Strip(input);
+            }
+
             if (holdInput)
+            {
                 input = Vexmoor.Engine.Services.ServiceHost.HeldBack(input);
+            }
+
             input = Dialogs.DialogPresenter.Filter(input, Screen.Width, Screen.Height, Gui.DefaultSkin.Label);
             Input.Apply(input);
             if (input.FocusChange is bool focus)
+            {
                 ApplyFocus(focus);
+            }
+
             if (input.PauseChange is bool paused)
             {
                 Services.IsPaused = paused;
@@ -101,7 +118,10 @@ public static class EngineRuntime
                 steps++;
                 w.Join();
             }
-            if (t.Accumulator >= step) t.Accumulator %= step;   // a stall is dropped, not caught up
+            if (t.Accumulator >= step)
+            {
+                t.Accumulator %= step;   // a stall is dropped, not caught up
+            }
 
             w.RunUpdate();
             w.Join();

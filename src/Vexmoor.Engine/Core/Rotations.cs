@@ -15,7 +15,11 @@ public static class Rotations
     /// </summary>
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {
-        if (forward.LengthSquared() < Epsilon) return Quaternion.Identity;
+        if (forward.LengthSquared() < Epsilon)
+        {
+            return Quaternion.Identity;
+        }
+
         var z = Vector3.Normalize(forward);
         var x = Vector3.Cross(up, z);
         if (x.LengthSquared() < Epsilon)
@@ -69,12 +73,20 @@ public static class Rotations
     {
         t = System.Math.Clamp(t, 0f, 1f);
         float la = a.Length(), lb = b.Length();
-        if (la < Epsilon || lb < Epsilon) return Vector3.Lerp(a, b, t);
+        if (la < Epsilon || lb < Epsilon)
+        {
+            return Vector3.Lerp(a, b, t);
+        }
+
         var ua = a / la;
         var ub = b / lb;
         float dot = System.Math.Clamp(Vector3.Dot(ua, ub), -1f, 1f);
         float length = la + (lb - la) * t;
-        if (dot > 0.9999f) return Vector3.Normalize(Vector3.Lerp(ua, ub, t)) * length;
+        if (dot > 0.9999f)
+        {
+            return Vector3.Normalize(Vector3.Lerp(ua, ub, t)) * length;
+        }
+
         Vector3 axis;
         if (dot < -0.9999f)
         {

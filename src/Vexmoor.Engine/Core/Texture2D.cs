@@ -14,7 +14,11 @@ public sealed class Texture2D
 {
     public Texture2D(string name, int width, int height)
     {
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        }
+
         Name = name;
         Width = width;
         Height = height;
@@ -23,7 +27,11 @@ public sealed class Texture2D
 
     public Texture2D(string name, int width, int height, Color32[] pixels) : this(name, width, height)
     {
-        if (pixels.Length != width * height) throw new ArgumentException("Pixel count does not match the size.", nameof(pixels));
+        if (pixels.Length != width * height)
+        {
+            throw new ArgumentException("Pixel count does not match the size.", nameof(pixels));
+        }
+
         Array.Copy(pixels, Pixels, pixels.Length);
     }
 

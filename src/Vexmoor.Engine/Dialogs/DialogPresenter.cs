@@ -79,10 +79,14 @@ internal static class DialogPresenter
     internal static InputSnapshot Filter(InputSnapshot input, int screenWidth, int screenHeight, GuiStyle textStyle)
     {
         if (NativeDialogs.Current is not { } alert)
+        {
             return input;
+        }
 
         if (alert.Kind == AlertKind.TextPrompt && (input.TypedText.Length > 0 || input.BackspacePresses > 0))
+        {
             NativeDialogs.EditPromptText(input.TypedText, input.BackspacePresses);
+        }
 
         if (input.EscapePressed)
         {
@@ -96,9 +100,13 @@ internal static class DialogPresenter
         {
             var layout = LayoutFor(alert, screenWidth, screenHeight, textStyle);
             if (layout.Positive.Contains(point))
+            {
                 NativeDialogs.AnswerPositive();
+            }
             else if (layout.Negative is { } negative && negative.Contains(point))
+            {
                 NativeDialogs.AnswerNegative();
+            }
         }
 
         var held = new InputSnapshot();
@@ -120,10 +128,15 @@ internal static class DialogPresenter
         foreach (var touch in input.Touches)
         {
             if (touch.Phase == TouchPhase.Ended)
+            {
                 return new Vector2(touch.Position.X, screenHeight - touch.Position.Y);
+            }
         }
         if (input.Touches.Count == 0 && input.MouseReleased)
+        {
             return new Vector2(input.MousePosition.X, screenHeight - input.MousePosition.Y);
+        }
+
         return null;
     }
 
@@ -131,7 +144,10 @@ internal static class DialogPresenter
     internal static void Draw(GuiContext gui, int screenWidth, int screenHeight)
     {
         if (NativeDialogs.Current is not { } alert)
+        {
             return;
+        }
+
         gui.ResetStateForComponent();
         var skin = gui.DefaultSkin;
         var layout = LayoutFor(alert, screenWidth, screenHeight, skin.Label);
@@ -152,19 +168,28 @@ internal static class DialogPresenter
             var box = new GuiStyle(skin.Box) { FontSize = layout.FontSize, Alignment = TextAnchor.MiddleLeft };
             bool empty = alert.Text.Length == 0;
             if (empty)
+            {
                 box.TextColor = HintColour;
+            }
+
             Gui.Box(field, empty ? alert.Hint : alert.Text, box);
         }
 
         var button = new GuiStyle(skin.Button) { FontSize = layout.FontSize };
         if (layout.Negative is { } negative)
+        {
             Gui.Box(negative, alert.NegativeButton ?? "", button);
+        }
+
         Gui.Box(layout.Positive, alert.PositiveButton, button);
         // the keys that answer, on a host that has them
         if (KeyLegend.Names is { } keys)
         {
             if (layout.Negative is { } cancel)
+            {
                 KeyLegend.DrawLabel(cancel, keys.Back);
+            }
+
             KeyLegend.DrawLabel(layout.Positive, keys.Accept);
         }
         gui.ResetStateForComponent();

@@ -62,7 +62,10 @@ public static class NativeDialogs
             // as the answer to this one: it goes, and so does the focus it would have given back.
             Pending.RemoveAll(p => p.Kind == PendingKind.Answer);
             if (Pending.RemoveAll(p => p.Kind == PendingKind.FocusGained) > 0)
+            {
                 focusTaken = true;
+            }
+
             if (!focusTaken)
             {
                 focusTaken = true;
@@ -77,7 +80,10 @@ public static class NativeDialogs
         lock (Gate)
         {
             if (current is not { } alert)
+            {
                 return;
+            }
+
             if (alert.Kind == AlertKind.TextPrompt)
             {
                 var text = alert.Text;
@@ -97,7 +103,10 @@ public static class NativeDialogs
         lock (Gate)
         {
             if (current is not { } alert || alert.Kind == AlertKind.OneButton)
+            {
                 return;
+            }
+
             if (alert.Kind == AlertKind.TextPrompt)
             {
                 Close(() => PromptCancelled?.Invoke());
@@ -116,11 +125,18 @@ public static class NativeDialogs
         lock (Gate)
         {
             if (current is not { } alert)
+            {
                 return;
+            }
+
             if (alert.Kind == AlertKind.TextPrompt)
+            {
                 Close(() => PromptCancelled?.Invoke());
+            }
             else
+            {
                 Close(() => AlertCancelled?.Invoke());
+            }
         }
     }
 
@@ -130,14 +146,22 @@ public static class NativeDialogs
         lock (Gate)
         {
             if (current is not { Kind: AlertKind.TextPrompt } alert)
+            {
                 return;
+            }
+
             var text = alert.Text;
             if (backspaces > 0)
+            {
                 text = text[..System.Math.Max(0, text.Length - backspaces)];
+            }
+
             foreach (var c in typed ?? "")
             {
                 if (!char.IsControl(c))
+                {
                     text += c;
+                }
             }
             alert.Text = text;
         }
@@ -169,12 +193,18 @@ public static class NativeDialogs
             lock (Gate)
             {
                 if (Pending.Count == 0)
+                {
                     return;
+                }
+
                 next = Pending[0];
                 Pending.RemoveAt(0);
             }
             if (next.Kind != PendingKind.Answer)
+            {
                 applyFocus?.Invoke(next.Kind == PendingKind.FocusGained);
+            }
+
             next.Raise();
         }
     }

@@ -66,9 +66,17 @@ public sealed class ParticleSystem : Component
         set
         {
             int n = System.Math.Max(1, value);
-            if (n == _maxParticles) return;
+            if (n == _maxParticles)
+            {
+                return;
+            }
+
             _maxParticles = n;
-            if (_particles.Length > 0) Array.Resize(ref _particles, n);
+            if (_particles.Length > 0)
+            {
+                Array.Resize(ref _particles, n);
+            }
+
             _count = System.Math.Min(_count, n);
         }
     }
@@ -85,7 +93,11 @@ public sealed class ParticleSystem : Component
     /// <summary>Plays from the start when stopped, resumes when paused; a playing effect goes on.</summary>
     public void Play()
     {
-        if (IsPlaying) return;
+        if (IsPlaying)
+        {
+            return;
+        }
+
         if (!IsPaused)
         {
             Time = 0f;
@@ -113,7 +125,11 @@ public sealed class ParticleSystem : Component
         Time = 0f;
         _emitDebt = 0f;
         _burstDone = false;
-        if (clear) _count = 0;
+        if (clear)
+        {
+            _count = 0;
+        }
+
         RestWhenIdle();
     }
 
@@ -130,8 +146,14 @@ public sealed class ParticleSystem : Component
     /// </summary>
     private void RestWhenIdle()
     {
-        if (IsPaused || (!IsPlaying && _count == 0)) Sleep();
-        else Wake();
+        if (IsPaused || (!IsPlaying && _count == 0))
+        {
+            Sleep();
+        }
+        else
+        {
+            Wake();
+        }
     }
 
     /// <summary>The colour of a particle at its age.</summary>
@@ -142,7 +164,10 @@ public sealed class ParticleSystem : Component
 
     protected override void OnStart()
     {
-        if (PlayOnStart) Play();
+        if (PlayOnStart)
+        {
+            Play();
+        }
     }
 
     protected override void OnUpdate() => Step(Engine.Time.DeltaTime);
@@ -150,7 +175,11 @@ public sealed class ParticleSystem : Component
     /// <summary>Advances the effect by <paramref name="dt"/> seconds (the frame step does this).</summary>
     public void Step(float dt)
     {
-        if (IsPaused || dt <= 0f) return;
+        if (IsPaused || dt <= 0f)
+        {
+            return;
+        }
+
         Age(dt);
         if (!IsPlaying)
         {
@@ -160,13 +189,20 @@ public sealed class ParticleSystem : Component
         if (!_burstDone)
         {
             _burstDone = true;
-            for (int i = 0; i < Burst; i++) Emit(0f);
+            for (int i = 0; i < Burst; i++)
+            {
+                Emit(0f);
+            }
         }
         float emitTime = Loop ? dt : System.Math.Max(0f, System.Math.Min(dt, Duration - Time));
         _emitDebt += EmissionRate * emitTime;
         int n = (int)_emitDebt;
         _emitDebt -= n;
-        for (int i = 0; i < n; i++) Emit(emitTime * (1f - (i + 0.5f) / n));
+        for (int i = 0; i < n; i++)
+        {
+            Emit(emitTime * (1f - (i + 0.5f) / n));
+        }
+
         Time += dt;
         if (Time >= Duration)
         {
@@ -193,7 +229,11 @@ public sealed class ParticleSystem : Component
         {
             var p = _particles[r];
             p.Age += dt;
-            if (p.Age >= p.Lifetime) continue;
+            if (p.Age >= p.Lifetime)
+            {
+                continue;
+            }
+
             p.Velocity = (p.Velocity + g * dt) * keep;
             p.Position += p.Velocity * dt;
             _particles[w++] = p;
@@ -204,8 +244,16 @@ public sealed class ParticleSystem : Component
     /// <summary>A new particle, already <paramref name="age"/> seconds along its way.</summary>
     private void Emit(float age)
     {
-        if (_count >= _maxParticles || StartLifetime <= 0f) return;
-        if (_particles.Length < _maxParticles) _particles = new Particle[_maxParticles];
+        if (_count >= _maxParticles || StartLifetime <= 0f)
+        {
+            return;
+        }
+
+        if (_particles.Length < _maxParticles)
+        {
+            _particles = new Particle[_maxParticles];
+        }
+
         var t = Transform;
         float cone = System.Math.Clamp(ConeAngle, 0f, 180f) * MathF.PI / 180f;
         // uniform over the spherical cap of the cone
@@ -226,7 +274,11 @@ public sealed class ParticleSystem : Component
     /// <summary>A repeatable value in 0..1: each effect draws from its own sequence.</summary>
     private float Next()
     {
-        if (_random == 0) _random = (uint)(Sequence * 2654435761L) | 1u;
+        if (_random == 0)
+        {
+            _random = (uint)(Sequence * 2654435761L) | 1u;
+        }
+
         _random ^= _random << 13;
         _random ^= _random >> 17;
         _random ^= _random << 5;

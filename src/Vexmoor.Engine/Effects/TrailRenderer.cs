@@ -47,7 +47,11 @@ public sealed class TrailRenderer : Component
 
     public TrailPoint GetPoint(int index)
     {
-        if ((uint)index >= (uint)_count) throw new ArgumentOutOfRangeException(nameof(index));
+        if ((uint)index >= (uint)_count)
+        {
+            throw new ArgumentOutOfRangeException(nameof(index));
+        }
+
         return _points[(_first + index) & (_points.Length - 1)];
     }
 
@@ -83,9 +87,16 @@ public sealed class TrailRenderer : Component
             return;
         }
         Expire();
-        if (!Emitting) return;
+        if (!Emitting)
+        {
+            return;
+        }
+
         var here = Transform.Position;
-        if (_count == 0 || Vector3.Distance(_newestPosition, here) >= MinVertexDistance) Add(here);
+        if (_count == 0 || Vector3.Distance(_newestPosition, here) >= MinVertexDistance)
+        {
+            Add(here);
+        }
     }
 
     /// <summary>Moves every point's birth later by <paramref name="dt"/>, so the pause does not age it.</summary>
@@ -96,7 +107,10 @@ public sealed class TrailRenderer : Component
             int k = (_first + i) & (_points.Length - 1);
             _points[k] = _points[k] with { BornAt = _points[k].BornAt + dt };
         }
-        if (_count > 0) _oldestBornAt = _points[_first].BornAt;
+        if (_count > 0)
+        {
+            _oldestBornAt = _points[_first].BornAt;
+        }
     }
 
     private void Expire()
@@ -106,7 +120,10 @@ public sealed class TrailRenderer : Component
         {
             _first = (_first + 1) & (_points.Length - 1);
             _count--;
-            if (_count > 0) _oldestBornAt = _points[_first].BornAt;
+            if (_count > 0)
+            {
+                _oldestBornAt = _points[_first].BornAt;
+            }
         }
     }
 
@@ -115,13 +132,21 @@ public sealed class TrailRenderer : Component
         if (_count == _points.Length)
         {
             var bigger = new TrailPoint[System.Math.Max(FirstCapacity, _points.Length * 2)];
-            for (int i = 0; i < _count; i++) bigger[i] = GetPoint(i);
+            for (int i = 0; i < _count; i++)
+            {
+                bigger[i] = GetPoint(i);
+            }
+
             _points = bigger;
             _first = 0;
         }
         double now = Time.GameTime;
         _points[(_first + _count) & (_points.Length - 1)] = new TrailPoint(position, now);
-        if (_count == 0) _oldestBornAt = now;
+        if (_count == 0)
+        {
+            _oldestBornAt = now;
+        }
+
         _count++;
         _newestPosition = position;
     }

@@ -47,7 +47,11 @@ public static class Gui
     /// </summary>
     public static void DrawTexture(Rect rect, Texture2D? texture, ScaleMode scaleMode, bool alphaBlend = true, float imageAspect = 0f)
     {
-        if (texture == null) return;
+        if (texture == null)
+        {
+            return;
+        }
+
         float aspect = imageAspect > 0f ? imageAspect : (float)texture.Width / texture.Height;
         var uv = new Rect(0, 0, 1, 1);
         switch (scaleMode)
@@ -65,7 +69,11 @@ public static class Gui
     /// <summary>Draws part of a texture (<paramref name="uv"/> in 0..1, v = 0 at the top) stretched over a rectangle.</summary>
     public static void DrawTextureWithTexCoords(Rect rect, Texture2D? texture, Rect uv, bool alphaBlend = true)
     {
-        if (texture == null) return;
+        if (texture == null)
+        {
+            return;
+        }
+
         AddTexture(rect, texture, uv, C.Color, alphaBlend, default);
     }
 
@@ -89,7 +97,10 @@ public static class Gui
     {
         style ??= C.Skin.Box;
         DrawBackground(rect, style);
-        if (text.Length > 0) DrawContent(rect, new GuiContent(text), style);
+        if (text.Length > 0)
+        {
+            DrawContent(rect, new GuiContent(text), style);
+        }
     }
 
     // ---- buttons ----
@@ -141,7 +152,11 @@ public static class Gui
         }
         // image left of the text, as tall as the content area
         var imgLeft = GuiGeometry.FitInside(new Rect(inner.X, inner.Y, inner.Height * aspect, inner.Height), aspect);
-        if (imgLeft.Width > inner.Width * 0.5f) imgLeft = GuiGeometry.FitInside(new Rect(inner.X, inner.Y, inner.Width * 0.5f, inner.Height), aspect);
+        if (imgLeft.Width > inner.Width * 0.5f)
+        {
+            imgLeft = GuiGeometry.FitInside(new Rect(inner.X, inner.Y, inner.Width * 0.5f, inner.Height), aspect);
+        }
+
         imageRect = imgLeft;
         textRect = new Rect(imgLeft.XMax + 2f, inner.Y, inner.XMax - imgLeft.XMax - 2f, inner.Height);
         return true;
@@ -151,7 +166,11 @@ public static class Gui
 
     private static void DrawBackground(Rect rect, GuiStyle style)
     {
-        if (style.Background == null) return;
+        if (style.Background == null)
+        {
+            return;
+        }
+
         var c = C;
         AddTexture(c, rect, style.Background, new Rect(0, 0, 1, 1), c.Color * c.BackgroundColor, true, style.Border);
     }
@@ -178,9 +197,17 @@ public static class Gui
             cmd.border = default;
             // a slot mostly holds the text and font it held in the pass before: an unchanged reference is not
             // stored again, as each store into the list costs a write barrier
-            if (!ReferenceEquals(cmd.text, text)) cmd.text = text;
+            if (!ReferenceEquals(cmd.text, text))
+            {
+                cmd.text = text;
+            }
+
             var font = style.Font ?? c.Skin.Font;
-            if (!ReferenceEquals(cmd.font, font)) cmd.font = font;
+            if (!ReferenceEquals(cmd.font, font))
+            {
+                cmd.font = font;
+            }
+
             cmd.fontSize = style.EffectiveFontSize;
             cmd.alignment = style.Alignment;
             cmd.wordWrap = style.WordWrap;
@@ -197,7 +224,11 @@ public static class Gui
         cmd.rect = rect;
         cmd.matrix = c.Matrix;
         cmd.color = color;
-        if (!ReferenceEquals(cmd.texture, texture)) cmd.texture = texture;   // as for a text, above
+        if (!ReferenceEquals(cmd.texture, texture))
+        {
+            cmd.texture = texture;   // as for a text, above
+        }
+
         cmd.uv = uv;
         cmd.alphaBlend = alphaBlend;
         cmd.border = border;
@@ -214,14 +245,29 @@ public static class Gui
         var input = EngineRuntime.Input.Frame;
         var touches = input.Touches;
         // the matrix is inverted only when something was let go this frame
-        if (!(touches.Count == 0 ? input.MouseReleased : AnyTouchEnded(touches))) return false;
-        if (!Matrix3x2.Invert(C.Matrix, out var inverse)) return false;
+        if (!(touches.Count == 0 ? input.MouseReleased : AnyTouchEnded(touches)))
+        {
+            return false;
+        }
+
+        if (!Matrix3x2.Invert(C.Matrix, out var inverse))
+        {
+            return false;
+        }
+
         float h = Screen.Height;
         for (int i = 0; i < touches.Count; i++)
         {
             var t = touches[i];
-            if (t.Phase != TouchPhase.Ended) continue;
-            if (rect.Contains(Vector2.Transform(new Vector2(t.Position.X, h - t.Position.Y), inverse))) return true;
+            if (t.Phase != TouchPhase.Ended)
+            {
+                continue;
+            }
+
+            if (rect.Contains(Vector2.Transform(new Vector2(t.Position.X, h - t.Position.Y), inverse)))
+            {
+                return true;
+            }
         }
         if (touches.Count == 0 && input.MouseReleased)
         {
@@ -235,7 +281,10 @@ public static class Gui
     {
         for (int i = 0; i < touches.Count; i++)
         {
-            if (touches[i].Phase == TouchPhase.Ended) return true;
+            if (touches[i].Phase == TouchPhase.Ended)
+            {
+                return true;
+            }
         }
         return false;
     }

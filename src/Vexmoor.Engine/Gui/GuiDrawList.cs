@@ -61,8 +61,16 @@ public struct GuiCommand
     /// </summary>
     public readonly bool DrawsNothingOn(int screenWidth, int screenHeight)
     {
-        if (Kind != GuiCommandKind.Texture) return false;
-        if (Rect.Width == 0f || Rect.Height == 0f) return true;
+        if (Kind != GuiCommandKind.Texture)
+        {
+            return false;
+        }
+
+        if (Rect.Width == 0f || Rect.Height == 0f)
+        {
+            return true;
+        }
+
         var a = Vector2.Transform(new Vector2(Rect.X, Rect.Y), Matrix);
         var b = Vector2.Transform(new Vector2(Rect.XMax, Rect.Y), Matrix);
         var c = Vector2.Transform(new Vector2(Rect.X, Rect.YMax), Matrix);
@@ -101,7 +109,11 @@ public sealed class GuiDrawList : IReadOnlyList<GuiCommand>
     /// </summary>
     internal ref GuiCommand Append()
     {
-        if (_count == _commands.Length) Array.Resize(ref _commands, _commands.Length * 2);
+        if (_count == _commands.Length)
+        {
+            Array.Resize(ref _commands, _commands.Length * 2);
+        }
+
         return ref _commands[_count++];
     }
 
@@ -115,7 +127,11 @@ public sealed class GuiDrawList : IReadOnlyList<GuiCommand>
     /// <summary>Ends a pass: slots a longer pass before left behind let go of their textures and texts.</summary>
     internal void ReleaseUnused()
     {
-        if (_filled > _count) Array.Clear(_commands, _count, _filled - _count);
+        if (_filled > _count)
+        {
+            Array.Clear(_commands, _count, _filled - _count);
+        }
+
         _filled = _count;
     }
 
@@ -125,7 +141,10 @@ public sealed class GuiDrawList : IReadOnlyList<GuiCommand>
 
     public IEnumerator<GuiCommand> GetEnumerator()
     {
-        for (int i = 0; i < _count; i++) yield return _commands[i];
+        for (int i = 0; i < _count; i++)
+        {
+            yield return _commands[i];
+        }
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

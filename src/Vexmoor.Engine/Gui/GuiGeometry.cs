@@ -11,7 +11,11 @@ public static class GuiGeometry
     /// <summary>The largest rectangle of the given aspect inside <paramref name="r"/>, placed by the anchor.</summary>
     public static Rect FitInside(Rect r, float aspect, TextAnchor anchor)
     {
-        if (aspect <= 0f || r.Width <= 0f || r.Height <= 0f) return r;
+        if (aspect <= 0f || r.Width <= 0f || r.Height <= 0f)
+        {
+            return r;
+        }
+
         float w = r.Width, h = r.Width / aspect;
         if (h > r.Height)
         {
@@ -33,7 +37,11 @@ public static class GuiGeometry
     /// <summary>Texture coordinates that cut a texture of the given aspect to cover a rectangle of another.</summary>
     public static Rect CropUv(float rectAspect, float textureAspect)
     {
-        if (rectAspect <= 0f || textureAspect <= 0f) return new Rect(0, 0, 1, 1);
+        if (rectAspect <= 0f || textureAspect <= 0f)
+        {
+            return new Rect(0, 0, 1, 1);
+        }
+
         if (textureAspect > rectAspect)
         {
             float u = rectAspect / textureAspect;

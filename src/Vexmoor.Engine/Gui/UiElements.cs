@@ -26,8 +26,15 @@ public sealed class UiImage : UiElement
     {
         var before = Gui.Color;
         Gui.Color = Tint;
-        if (Texture != null) Gui.DrawTexture(PixelRect, Texture, ScaleMode);
-        else Gui.Box(PixelRect);
+        if (Texture != null)
+        {
+            Gui.DrawTexture(PixelRect, Texture, ScaleMode);
+        }
+        else
+        {
+            Gui.Box(PixelRect);
+        }
+
         Gui.Color = before;
     }
 }
@@ -40,7 +47,10 @@ public sealed class UiText : UiElement
 
     protected override void OnGui()
     {
-        if (Text.Length > 0) Gui.Label(PixelRect, Text, Style);
+        if (Text.Length > 0)
+        {
+            Gui.Label(PixelRect, Text, Style);
+        }
     }
 }
 
@@ -54,6 +64,9 @@ public sealed class UiButton : UiElement
 
     protected override void OnGui()
     {
-        if (Gui.Button(PixelRect, Text, Style)) Clicked?.Invoke();
+        if (Gui.Button(PixelRect, Text, Style))
+        {
+            Clicked?.Invoke();
+        }
     }
 }

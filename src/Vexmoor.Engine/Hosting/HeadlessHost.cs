@@ -34,12 +34,18 @@ public sealed class HeadlessHost
         TouchBindings.Prune();
         EngineRuntime.RunFrame(frameTime, realTime, Input.Next);
         Input.AfterFrame();
-        if (MixAudio) AudioMixer.Advance(frameTime);
+        if (MixAudio)
+        {
+            AudioMixer.Advance(frameTime);
+        }
     }
 
     public void RunFrames(int count)
     {
-        for (int i = 0; i < count; i++) RunFrame();
+        for (int i = 0; i < count; i++)
+        {
+            RunFrame();
+        }
     }
 
     /// <summary>Runs frames until the condition holds (checked after each frame); false if it never did.</summary>
@@ -48,7 +54,10 @@ public sealed class HeadlessHost
         for (int i = 0; i < maxFrames; i++)
         {
             RunFrame();
-            if (condition()) return true;
+            if (condition())
+            {
+                return true;
+            }
         }
         return false;
     }

@@ -67,25 +67,43 @@ public sealed class InputScript
         switch (words[0])
         {
             case "scene":
-                if (words.Length != 2) return "needs one scene name (or a prefix and *)";
+                if (words.Length != 2)
+                {
+                    return "needs one scene name (or a prefix and *)";
+                }
+
                 step = new Step(StepKind.Scene, Scene: words[1]);
                 return null;
             case "wait":
                 if (words.Length != 2 || !TryNumber(words[1], int.MaxValue, out var frames))
+                {
                     return $"needs a number of frames from 0 to {int.MaxValue.ToString(CultureInfo.InvariantCulture)}";
+                }
+
                 step = new Step(StepKind.Wait, Frames: frames);
                 return null;
             case "tap":
                 if (words.Length != 3 || !TryNumber(words[1], width - 1, out var x) || !TryNumber(words[2], height - 1, out var y))
+                {
                     return $"needs a pixel of the {width.ToString(CultureInfo.InvariantCulture)}x{height.ToString(CultureInfo.InvariantCulture)} game screen: x and y, counted from the top left";
+                }
+
                 step = new Step(StepKind.Tap, At: new Vector2(x, height - y));
                 return null;
             case "key":
-                if (words.Length != 2 || words[1] != "Escape") return "can press only Escape";
+                if (words.Length != 2 || words[1] != "Escape")
+                {
+                    return "can press only Escape";
+                }
+
                 step = new Step(StepKind.Escape);
                 return null;
             case "quit":
-                if (words.Length != 1) return "takes nothing after it";
+                if (words.Length != 1)
+                {
+                    return "takes nothing after it";
+                }
+
                 step = new Step(StepKind.Quit);
                 return null;
             default:
@@ -115,15 +133,27 @@ public sealed class InputScript
             releasingEscape = false;
             return;
         }
-        if (next >= steps.Count) return;
+        if (next >= steps.Count)
+        {
+            return;
+        }
+
         var step = steps[next];
         switch (step.Kind)
         {
             case StepKind.Scene:
-                if (!SceneMatches(step.Scene, activeScene ?? "")) return;
+                if (!SceneMatches(step.Scene, activeScene ?? ""))
+                {
+                    return;
+                }
+
                 break;
             case StepKind.Wait:
-                if (++waited < step.Frames) return;
+                if (++waited < step.Frames)
+                {
+                    return;
+                }
+
                 waited = 0;
                 break;
             case StepKind.Tap:

@@ -66,7 +66,11 @@ public sealed class InputSnapshot
         TypedText = other.TypedText;
         BackspacePresses = other.BackspacePresses;
         Axes.Clear();
-        foreach (var kv in other.Axes) Axes[kv.Key] = kv.Value;
+        foreach (var kv in other.Axes)
+        {
+            Axes[kv.Key] = kv.Value;
+        }
+
         FocusChange = other.FocusChange;
         PauseChange = other.PauseChange;
     }

@@ -42,10 +42,17 @@ public static class KeyLegend
     /// <summary>The name of the first of the keys that the host names; null when it names none of them.</summary>
     public static string? NameOf(IEnumerable<HostButton> keys)
     {
-        if (Names is not { } names) return null;
+        if (Names is not { } names)
+        {
+            return null;
+        }
+
         foreach (var key in keys)
         {
-            if (names.Buttons.TryGetValue(key, out var name)) return name;
+            if (names.Buttons.TryGetValue(key, out var name))
+            {
+                return name;
+            }
         }
         return null;
     }

@@ -20,7 +20,9 @@ internal sealed class OverlayPresses
         foreach (var t in raw.Touches)
         {
             if (t.Phase is not (TouchPhase.Ended or TouchPhase.Cancelled))
+            {
                 fingers.Add(t.FingerId);
+            }
         }
     }
 
@@ -31,7 +33,10 @@ internal sealed class OverlayPresses
     public InputSnapshot Strip(InputSnapshot raw)
     {
         if (!escape && !menu && !mouse && fingers.Count == 0)
+        {
             return raw;
+        }
+
         var seen = new InputSnapshot();
         seen.CopyFrom(raw);
         if (escape)
@@ -56,9 +61,13 @@ internal sealed class OverlayPresses
             foreach (var t in raw.Touches)
             {
                 if (!fingers.Contains(t.FingerId))
+                {
                     seen.Touches.Add(t);
+                }
                 else if (t.Phase is not (TouchPhase.Ended or TouchPhase.Cancelled))
+                {
                     stillDown.Add(t.FingerId);
+                }
             }
             fingers.IntersectWith(stillDown);
         }

@@ -121,7 +121,11 @@ public sealed class PointerTouchTracker
         }
         if (!_wheelActive)
         {
-            if (f.Wheel == 0f) return;
+            if (f.Wheel == 0f)
+            {
+                return;
+            }
+
             _wheelActive = true;
             _wheelHalf = PinchStartHalfSpan * 2f;
             _wheelIdle = 0;
@@ -172,12 +176,23 @@ public sealed class PointerTouchTracker
             if (b.CurrentRect() is Rect r)
             {
                 var c = r.Center;
-                if (c.X >= 0 && c.X <= f.ScreenWidth && c.Y >= 0 && c.Y <= f.ScreenHeight) at = new Vector2(c.X, f.ScreenHeight - c.Y);
+                if (c.X >= 0 && c.X <= f.ScreenWidth && c.Y >= 0 && c.Y <= f.ScreenHeight)
+                {
+                    at = new Vector2(c.X, f.ScreenHeight - c.Y);
+                }
             }
             bool wasDown = _boundDown.TryGetValue(b.FingerId, out var last);
-            if (at == null && pressed && b.Arriving()) _waiting.Add(b.FingerId);
+            if (at == null && pressed && b.Arriving())
+            {
+                _waiting.Add(b.FingerId);
+            }
+
             bool waited = _waiting.Contains(b.FingerId);
-            if (at != null || !b.Arriving()) _waiting.Remove(b.FingerId);
+            if (at != null || !b.Arriving())
+            {
+                _waiting.Remove(b.FingerId);
+            }
+
             if (at is Vector2 p && (held || (waited && !wasDown)))
             {
                 _scratch.Add(b.FingerId);
@@ -195,7 +210,11 @@ public sealed class PointerTouchTracker
         // fingers of bindings that went away end too
         foreach (var id in _boundDown.Keys.ToArray())
         {
-            if (_scratch.Contains(id) || TouchBindings.All.Any(b => b.FingerId == id)) continue;
+            if (_scratch.Contains(id) || TouchBindings.All.Any(b => b.FingerId == id))
+            {
+                continue;
+            }
+
             touches.Add(new Touch(id, TouchPhase.Ended, _boundDown[id]));
             _boundDown.Remove(id);
         }

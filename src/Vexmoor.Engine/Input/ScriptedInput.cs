@@ -92,7 +92,11 @@ public sealed class ScriptedInput
     internal void AfterFrame()
     {
         Next.ClearTransient();
-        foreach (var key in releaseAfterFrame) ReleaseKey(key);
+        foreach (var key in releaseAfterFrame)
+        {
+            ReleaseKey(key);
+        }
+
         releaseAfterFrame.Clear();
     }
 }

@@ -36,9 +36,17 @@ public sealed class TiltEmulator
 
     private static float Axis(float current, float stick, float dt)
     {
-        if (System.Math.Abs(stick) > StickDeadZone) return System.Math.Clamp(stick, -1f, 1f) * MaxTiltDegrees;
+        if (System.Math.Abs(stick) > StickDeadZone)
+        {
+            return System.Math.Clamp(stick, -1f, 1f) * MaxTiltDegrees;
+        }
+
         float step = ReturnDegreesPerSecond * System.Math.Max(0f, dt);
-        if (System.Math.Abs(current) <= step) return 0f;
+        if (System.Math.Abs(current) <= step)
+        {
+            return 0f;
+        }
+
         return current - System.Math.Sign(current) * step;
     }
 

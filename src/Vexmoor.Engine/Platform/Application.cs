@@ -82,11 +82,19 @@ public static class Application
         foreach (var name in new[] { "LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG" })
         {
             var value = getVariable(name);
-            if (string.IsNullOrWhiteSpace(value)) continue;
+            if (string.IsNullOrWhiteSpace(value))
+            {
+                continue;
+            }
+
             var first = value.Split(':')[0];
             int cut = first.IndexOfAny(['_', '.', '@', '-']);
             var code = (cut >= 0 ? first[..cut] : first).ToLowerInvariant();
-            if (code is "c" or "posix" or "") continue;
+            if (code is "c" or "posix" or "")
+            {
+                continue;
+            }
+
             return code;
         }
         return "en";

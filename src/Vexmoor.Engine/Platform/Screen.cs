@@ -19,7 +19,11 @@ public static class Screen
     /// <summary>Sets the size the game sees (hosts and tests).</summary>
     public static void SetSize(int width, int height)
     {
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "The screen needs a positive size.");
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), "The screen needs a positive size.");
+        }
+
         S.ScreenWidth = width;
         S.ScreenHeight = height;
     }

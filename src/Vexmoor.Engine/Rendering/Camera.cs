@@ -24,10 +24,22 @@ public sealed class Camera : Component
             for (int i = 0; i < objects.Count; i++)
             {
                 var o = objects[i];
-                if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
+                if (o.IsDestroyed || !o.ActiveInHierarchy)
+                {
+                    continue;
+                }
+
                 var c = o.GetComponent<Camera>();
-                if (c == null || !c.Enabled) continue;
-                if (o.Tag == MainCameraTag) return c;
+                if (c == null || !c.Enabled)
+                {
+                    continue;
+                }
+
+                if (o.Tag == MainCameraTag)
+                {
+                    return c;
+                }
+
                 first ??= c;
             }
             return first;

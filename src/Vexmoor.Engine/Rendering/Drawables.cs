@@ -12,12 +12,19 @@ public static class Drawables
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
-            if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
+            if (o.IsDestroyed || !o.ActiveInHierarchy)
+            {
+                continue;
+            }
+
             var components = o.Components;
             for (int j = 0; j < components.Count; j++)
             {
                 var c = components[j];
-                if (c is T t && c.Enabled && !c.IsDestroyed) into.Add(t);
+                if (c is T t && c.Enabled && !c.IsDestroyed)
+                {
+                    into.Add(t);
+                }
             }
         }
     }

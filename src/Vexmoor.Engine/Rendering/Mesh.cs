@@ -12,11 +12,22 @@ public sealed class Mesh
 
     public Mesh(string name, Vector3[] vertices, int[] indices)
     {
-        if (vertices.Length > MaxVertices) throw new ArgumentException("A mesh holds at most 65535 vertices.", nameof(vertices));
-        if (indices.Length % 3 != 0) throw new ArgumentException("Indices come in threes.", nameof(indices));
+        if (vertices.Length > MaxVertices)
+        {
+            throw new ArgumentException("A mesh holds at most 65535 vertices.", nameof(vertices));
+        }
+
+        if (indices.Length % 3 != 0)
+        {
+            throw new ArgumentException("Indices come in threes.", nameof(indices));
+        }
+
         foreach (int i in indices)
         {
-            if ((uint)i >= (uint)vertices.Length) throw new ArgumentException("An index lies outside the vertices.", nameof(indices));
+            if ((uint)i >= (uint)vertices.Length)
+            {
+                throw new ArgumentException("An index lies outside the vertices.", nameof(indices));
+            }
         }
         Name = name;
         Vertices = (Vector3[])vertices.Clone();
@@ -59,7 +70,11 @@ public sealed class Mesh
     /// <summary>The smallest box around the vertices (min, max).</summary>
     public (Vector3 Min, Vector3 Max) Bounds()
     {
-        if (Vertices.Length == 0) return (Vector3.Zero, Vector3.Zero);
+        if (Vertices.Length == 0)
+        {
+            return (Vector3.Zero, Vector3.Zero);
+        }
+
         var min = Vertices[0];
         var max = Vertices[0];
         foreach (var v in Vertices)

@@ -90,7 +90,11 @@ public sealed class ContentPack
         BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), c.Channels);
         BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), c.Samples.Length);
         Buffer.BlockCopy(c.Samples, 0, bytes, 12, c.Samples.Length * 4);
-        if (!BitConverter.IsLittleEndian) SwapWords(bytes.AsSpan(12));
+        if (!BitConverter.IsLittleEndian)
+        {
+            SwapWords(bytes.AsSpan(12));
+        }
+
         return bytes;
     }
 
@@ -122,37 +126,84 @@ public sealed class ContentPack
         int pos = 0;
         int Int()
         {
-            if (data.Length - pos < 4) throw new InvalidDataException("The content pack ends early.");
+            if (data.Length - pos < 4)
+            {
+                throw new InvalidDataException("The content pack ends early.");
+            }
+
             int v = BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(pos));
             pos += 4;
             return v;
         }
-        if (data.Length < 12 || !data.AsSpan(0, 4).SequenceEqual(Magic)) throw new InvalidDataException("Not a content pack.");
+        if (data.Length < 12 || !data.AsSpan(0, 4).SequenceEqual(Magic))
+        {
+            throw new InvalidDataException("Not a content pack.");
+        }
+
         pos = 4;
         int version = Int();
-        if (version != FormatVersion) throw new InvalidDataException($"Content pack format {version} is not known.");
+        if (version != FormatVersion)
+        {
+            throw new InvalidDataException($"Content pack format {version} is not known.");
+        }
+
         if (data.Length < 12 + ChecksumLength || !SHA256.HashData(data.AsSpan(0, data.Length - ChecksumLength)).AsSpan().SequenceEqual(data.AsSpan(data.Length - ChecksumLength)))
+        {
             throw new InvalidDataException("The content pack's checksum does not match: it was damaged.");
+        }
+
         int end = data.Length - ChecksumLength;
         int count = Int();
-        if (count < 0 || count > end / 10) throw new InvalidDataException("The content pack's entry count is wrong.");
+        if (count < 0 || count > end / 10)
+        {
+            throw new InvalidDataException("The content pack's entry count is wrong.");
+        }
+
         var entries = new Dictionary<string, (byte, int, int)>(StringComparer.Ordinal);
         for (int i = 0; i < count; i++)
         {
-            if (pos >= end) throw new InvalidDataException("The content pack ends early.");
+            if (pos >= end)
+            {
+                throw new InvalidDataException("The content pack ends early.");
+            }
+
             byte kind = data[pos++];
-            if (kind is not (TextureKind or ClipKind)) throw new InvalidDataException("Unknown entry in the content pack.");
+            if (kind is not (TextureKind or ClipKind))
+            {
+                throw new InvalidDataException("Unknown entry in the content pack.");
+            }
+
             int nameLength = Int();
-            if (nameLength <= 0 || nameLength > MaxNameLength * 4 || nameLength > end - pos) throw new InvalidDataException("Bad name in the content pack.");
+            if (nameLength <= 0 || nameLength > MaxNameLength * 4 || nameLength > end - pos)
+            {
+                throw new InvalidDataException("Bad name in the content pack.");
+            }
+
             string name = Encoding.UTF8.GetString(data, pos, nameLength);
             pos += nameLength;
             int length = Int();
-            if (length < 12 || length > end - pos) throw new InvalidDataException($"Bad entry \"{name}\" in the content pack.");
-            if (!PayloadFits(data, pos, length, kind)) throw new InvalidDataException($"Bad entry \"{name}\" in the content pack.");
-            if (!entries.TryAdd(name, (kind, pos, length))) throw new InvalidDataException($"\"{name}\" twice in the content pack.");
+            if (length < 12 || length > end - pos)
+            {
+                throw new InvalidDataException($"Bad entry \"{name}\" in the content pack.");
+            }
+
+            if (!PayloadFits(data, pos, length, kind))
+            {
+                throw new InvalidDataException($"Bad entry \"{name}\" in the content pack.");
+            }
+
+            if (!entries.TryAdd(name, (kind, pos, length)))
+            {
+                throw new InvalidDataException($"\"{name}\" twice in the content pack.");
+            }
+
             pos += length;
         }
-        if (pos != end) throw new InvalidDataException("Trailing data after the content pack.");
+        if (pos != end)
+        {
+            throw new InvalidDataException("Trailing data after the content pack.");
+        }
+
         return new ContentPack(data, entries);
     }
 
@@ -160,8 +211,11 @@ public sealed class ContentPack
     {
         int a = BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(offset)), b = BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(offset + 4));
         if (kind == TextureKind)
+        {
             return a is > 0 and <= MaxTextureSide && b is > 0 and <= MaxTextureSide && data[offset + 8] <= (byte)TextureFilter.Point
                 && (long)a * b * 4 + 12 == length;
+        }
+
         int samples = BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(offset + 8));
         return a > 0 && b is 1 or 2 && samples >= 0 && samples % b == 0 && (long)samples * 4 + 12 == length;
     }
@@ -169,7 +223,11 @@ public sealed class ContentPack
     /// <summary>A fresh asset made from the entry of that name; null when the pack has none.</summary>
     public object? Decode(string name)
     {
-        if (!_entries.TryGetValue(name, out var e)) return null;
+        if (!_entries.TryGetValue(name, out var e))
+        {
+            return null;
+        }
+
         var span = _data.AsSpan(e.Offset, e.Length);
         int a = BinaryPrimitives.ReadInt32LittleEndian(span), b = BinaryPrimitives.ReadInt32LittleEndian(span[4..]);
         if (e.Kind == TextureKind)
@@ -177,12 +235,19 @@ public sealed class ContentPack
             var pixels = new Color32[a * b];
             var rgba = span[12..];
             for (int i = 0; i < pixels.Length; i++)
+            {
                 pixels[i] = new Color32(rgba[4 * i], rgba[4 * i + 1], rgba[4 * i + 2], rgba[4 * i + 3]);
+            }
+
             return new Texture2D(name, a, b, pixels) { Filter = (TextureFilter)span[8], Repeat = span[9] != 0 };
         }
         int count = BinaryPrimitives.ReadInt32LittleEndian(span[8..]);
         var raw = span.Slice(12, count * 4).ToArray();
-        if (!BitConverter.IsLittleEndian) SwapWords(raw);
+        if (!BitConverter.IsLittleEndian)
+        {
+            SwapWords(raw);
+        }
+
         var samples = new float[count];
         Buffer.BlockCopy(raw, 0, samples, 0, raw.Length);
         return new AudioClip(name, a, b, samples);

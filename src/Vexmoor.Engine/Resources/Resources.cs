@@ -62,7 +62,10 @@ public static class Resources
             // the generators are looked up here, on the caller's thread; only running them goes to other threads
             var generators = new Func<object?>?[names.Count];
             for (int i = 0; i < names.Count; i++)
+            {
                 generators[i] = S.Generators.TryGetValue(names[i], out var g) ? g : null;
+            }
+
             work = Task.Run(() => Parallel.For(0, generators.Length, i =>
             {
                 built[i] = generators[i]?.Invoke();
@@ -96,7 +99,10 @@ public static class Resources
             var assets = new List<KeyValuePair<string, object>>(names.Count);
             for (int i = 0; i < names.Count; i++)
             {
-                if (built[i] is { } asset) assets.Add(new(names[i], asset));
+                if (built[i] is { } asset)
+                {
+                    assets.Add(new(names[i], asset));
+                }
             }
             return ContentPack.Write(assets);
         }
@@ -111,10 +117,18 @@ public static class Resources
 
     public static object? Load(string name)
     {
-        if (string.IsNullOrEmpty(name)) return null;
+        if (string.IsNullOrEmpty(name))
+        {
+            return null;
+        }
+
         if (S.Cache.TryGetValue(name, out var entry))
         {
-            if (entry.Strong != null) return entry.Strong;
+            if (entry.Strong != null)
+            {
+                return entry.Strong;
+            }
+
             if (entry.Weak.TryGetTarget(out var alive))
             {
                 entry.Strong = alive;
@@ -126,25 +140,45 @@ public static class Resources
             S.Cache[name] = new ResourceEntry(packed);
             return packed;
         }
-        if (!S.Generators.TryGetValue(name, out var generator)) return null;
+        if (!S.Generators.TryGetValue(name, out var generator))
+        {
+            return null;
+        }
+
         var asset = generator();
-        if (asset == null) return null;
+        if (asset == null)
+        {
+            return null;
+        }
+
         S.Cache[name] = new ResourceEntry(asset);
         return asset;
     }
 
     private static object? FromPack(string name)
     {
-        if (S.Pack is not { } pack) return null;
+        if (S.Pack is not { } pack)
+        {
+            return null;
+        }
+
         var asset = Decode(pack, name);
-        if (asset != null) S.PackLoads++;
+        if (asset != null)
+        {
+            S.PackLoads++;
+        }
+
         return asset;
     }
 
     /// <summary>The pack's entry of that name made into an asset; null when it has none or it does not decode.</summary>
     private static object? Decode(ContentPack pack, string name)
     {
-        if (!pack.Contains(name)) return null;
+        if (!pack.Contains(name))
+        {
+            return null;
+        }
+
         try
         {
             return pack.Decode(name);
@@ -162,12 +196,20 @@ public static class Resources
     /// </summary>
     internal static Func<object?>? LoadAhead(string name)
     {
-        if (string.IsNullOrEmpty(name) || IsLoaded(name) || !S.Kinds.TryGetValue(name, out var kind) || !ContentPack.CanHold(kind)) return null;
+        if (string.IsNullOrEmpty(name) || IsLoaded(name) || !S.Kinds.TryGetValue(name, out var kind) || !ContentPack.CanHold(kind))
+        {
+            return null;
+        }
+
         var pack = S.Pack;
         S.Generators.TryGetValue(name, out var generator);
         return () =>
         {
-            if (pack != null && Decode(pack, name) is { } packed) return new Ahead(packed, true, generator);
+            if (pack != null && Decode(pack, name) is { } packed)
+            {
+                return new Ahead(packed, true, generator);
+            }
+
             return generator?.Invoke() is { } made ? new Ahead(made, false, generator) : null;
         };
     }
@@ -178,11 +220,22 @@ public static class Resources
     /// </summary>
     internal static void TakeAhead(string name, object? result)
     {
-        if (result is not Ahead ahead) return;
+        if (result is not Ahead ahead)
+        {
+            return;
+        }
+
         bool held = S.Cache.TryGetValue(name, out var entry) && (entry.Strong != null || entry.Weak.TryGetTarget(out _));
-        if (held || !S.Generators.TryGetValue(name, out var generator) || !ReferenceEquals(generator, ahead.Generator)) return;
+        if (held || !S.Generators.TryGetValue(name, out var generator) || !ReferenceEquals(generator, ahead.Generator))
+        {
+            return;
+        }
+
         S.Cache[name] = new ResourceEntry(ahead.Asset);
-        if (ahead.FromPack) S.PackLoads++;
+        if (ahead.FromPack)
+        {
+            S.PackLoads++;
+        }
     }
 
     private sealed record Ahead(object Asset, bool FromPack, Func<object>? Generator);
@@ -193,7 +246,11 @@ public static class Resources
     /// <summary>Drops one asset from the cache; the next load of its name builds a new one.</summary>
     public static void Unload(object? asset)
     {
-        if (asset == null) return;
+        if (asset == null)
+        {
+            return;
+        }
+
         string? key = null;
         foreach (var kv in S.Cache)
         {
@@ -203,8 +260,15 @@ public static class Resources
                 break;
             }
         }
-        if (key != null) S.Cache.Remove(key);
-        if (asset is Texture2D tex) tex.IsUnloaded = true;
+        if (key != null)
+        {
+            S.Cache.Remove(key);
+        }
+
+        if (asset is Texture2D tex)
+        {
+            tex.IsUnloaded = true;
+        }
     }
 
     /// <summary>
@@ -213,7 +277,10 @@ public static class Resources
     /// </summary>
     public static void UnloadUnused()
     {
-        foreach (var e in S.Cache.Values) e.Strong = null;
+        foreach (var e in S.Cache.Values)
+        {
+            e.Strong = null;
+        }
     }
 }
 

@@ -101,7 +101,11 @@ public abstract class Component
     /// </summary>
     protected void Sleep()
     {
-        if (Asleep) return;
+        if (Asleep)
+        {
+            return;
+        }
+
         Asleep = true;
         _sceneObject?.World.FellAsleep(this);
     }
@@ -109,7 +113,11 @@ public abstract class Component
     /// <summary>The steps may do something again: the component takes its turns from now on.</summary>
     protected void Wake()
     {
-        if (!Asleep) return;
+        if (!Asleep)
+        {
+            return;
+        }
+
         Asleep = false;
         _sceneObject?.World.Woke(this);
     }
@@ -124,7 +132,11 @@ public abstract class Component
     /// <summary>Removes one component at the end of the frame.</summary>
     public static void Destroy(Component? component)
     {
-        if (component == null || component.IsDestroyed || component._sceneObject == null) return;
+        if (component == null || component.IsDestroyed || component._sceneObject == null)
+        {
+            return;
+        }
+
         component._sceneObject.World.RequestDestroy(component);
     }
 }

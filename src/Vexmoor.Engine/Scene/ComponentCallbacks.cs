@@ -24,10 +24,26 @@ internal static class ComponentCallbackTable
     private static ComponentCallbacks Find(Type type)
     {
         var found = ComponentCallbacks.None;
-        if (Overrides(type, "OnPhysicsStep")) found |= ComponentCallbacks.PhysicsStep;
-        if (Overrides(type, "OnUpdate")) found |= ComponentCallbacks.Update;
-        if (Overrides(type, "OnLateUpdate")) found |= ComponentCallbacks.LateUpdate;
-        if (Overrides(type, "OnGui")) found |= ComponentCallbacks.Gui;
+        if (Overrides(type, "OnPhysicsStep"))
+        {
+            found |= ComponentCallbacks.PhysicsStep;
+        }
+
+        if (Overrides(type, "OnUpdate"))
+        {
+            found |= ComponentCallbacks.Update;
+        }
+
+        if (Overrides(type, "OnLateUpdate"))
+        {
+            found |= ComponentCallbacks.LateUpdate;
+        }
+
+        if (Overrides(type, "OnGui"))
+        {
+            found |= ComponentCallbacks.Gui;
+        }
+
         return found;
     }
 

@@ -87,10 +87,17 @@ public sealed class MeshCollider : Component
     /// <summary>Collides with a copy of these triangles (three indices each) instead of a mesh.</summary>
     public void SetTriangles(Vector3[] vertices, int[] indices)
     {
-        if (indices.Length % 3 != 0) throw new ArgumentException("Indices come in threes.", nameof(indices));
+        if (indices.Length % 3 != 0)
+        {
+            throw new ArgumentException("Indices come in threes.", nameof(indices));
+        }
+
         foreach (int i in indices)
         {
-            if ((uint)i >= (uint)vertices.Length) throw new ArgumentException("An index lies outside the vertices.", nameof(indices));
+            if ((uint)i >= (uint)vertices.Length)
+            {
+                throw new ArgumentException("An index lies outside the vertices.", nameof(indices));
+            }
         }
         _mesh = null;
         _builtMesh = null;
@@ -119,7 +126,11 @@ public sealed class MeshCollider : Component
     private void Place()
     {
         long stamp = Transform.WorldChangeStamp;
-        if (stamp == _placedStamp && _builds == _placedBuild) return;
+        if (stamp == _placedStamp && _builds == _placedBuild)
+        {
+            return;
+        }
+
         _placedStamp = stamp;
         _placedBuild = _builds;
         var m = Transform.LocalToWorld;
@@ -511,7 +522,11 @@ public sealed class MeshCollider : Component
     public void SetMesh(Mesh mesh, Lookup lookup)
     {
         Mesh = mesh;
-        if (!ReferenceEquals(lookup.Mesh, mesh) || lookup.MeshVersion != mesh.Version) return;
+        if (!ReferenceEquals(lookup.Mesh, mesh) || lookup.MeshVersion != mesh.Version)
+        {
+            return;
+        }
+
         Take(lookup);
         _builtMesh = mesh;
         _builtVersion = mesh.Version;

@@ -64,8 +64,15 @@ public sealed class Routine
                 continue;
             }
             Waiting = y;
-            if (y is WaitSeconds ws) Deadline = Time.GameTime + ws.Seconds;
-            else if (y is WaitRealSeconds wr) Deadline = Time.RealTime + wr.Seconds;
+            if (y is WaitSeconds ws)
+            {
+                Deadline = Time.GameTime + ws.Seconds;
+            }
+            else if (y is WaitRealSeconds wr)
+            {
+                Deadline = Time.RealTime + wr.Seconds;
+            }
+
             return;
         }
         IsDone = true;
@@ -101,7 +108,11 @@ internal sealed class RoutineRunner
             return r;
         }
         r.Step();
-        if (!r.IsDone) _started.Add(r);
+        if (!r.IsDone)
+        {
+            _started.Add(r);
+        }
+
         return r;
     }
 
@@ -109,11 +120,17 @@ internal sealed class RoutineRunner
     {
         foreach (var r in _running)
         {
-            if (r.Owner == owner) r.Stop();
+            if (r.Owner == owner)
+            {
+                r.Stop();
+            }
         }
         foreach (var r in _started)
         {
-            if (r.Owner == owner) r.Stop();
+            if (r.Owner == owner)
+            {
+                r.Stop();
+            }
         }
     }
 
@@ -129,13 +146,21 @@ internal sealed class RoutineRunner
         for (int i = 0; i < n; i++)
         {
             var r = _running[i];
-            if (r.IsDone) continue;
+            if (r.IsDone)
+            {
+                continue;
+            }
+
             if (r.Owner.IsDestroyed)
             {
                 r.Stop();
                 continue;
             }
-            if (!r.Owner.SceneObject.ActiveInHierarchy || r.IsWaiting()) continue;
+            if (!r.Owner.SceneObject.ActiveInHierarchy || r.IsWaiting())
+            {
+                continue;
+            }
+
             r.Step();
         }
         _running.RemoveAll(_isDone);

@@ -90,11 +90,18 @@ public sealed class SceneBuild
     /// <summary>Starts every job's work on the worker threads (once), for a background load.</summary>
     internal void Start()
     {
-        if (_started) return;
+        if (_started)
+        {
+            return;
+        }
+
         _started = true;
         foreach (var job in _jobs)
         {
-            if (job.OffThread() is { } work) job.Work = Task.Run(work);
+            if (job.OffThread() is { } work)
+            {
+                job.Work = Task.Run(work);
+            }
         }
     }
 
@@ -110,8 +117,16 @@ public sealed class SceneBuild
         while (_next < _jobs.Count)
         {
             var job = _jobs[_next];
-            if (job.Work is { IsCompleted: false }) return false;
-            if (!first && Stopwatch.GetElapsedTime(begin).TotalSeconds >= budgetSeconds) return false;
+            if (job.Work is { IsCompleted: false })
+            {
+                return false;
+            }
+
+            if (!first && Stopwatch.GetElapsedTime(begin).TotalSeconds >= budgetSeconds)
+            {
+                return false;
+            }
+
             HandBack(job);
             first = false;
         }
@@ -124,9 +139,16 @@ public sealed class SceneBuild
     /// </summary>
     internal void Finish()
     {
-        if (!_started) _jobs.RemoveAll(j => j.AheadOfStart);
+        if (!_started)
+        {
+            _jobs.RemoveAll(j => j.AheadOfStart);
+        }
+
         Start();
-        while (_next < _jobs.Count) HandBack(_jobs[_next]);
+        while (_next < _jobs.Count)
+        {
+            HandBack(_jobs[_next]);
+        }
     }
 
     private void HandBack(Job job)

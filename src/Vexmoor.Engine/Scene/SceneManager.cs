@@ -48,7 +48,11 @@ public static class SceneManager
     /// </summary>
     public static bool Load(string name)
     {
-        if (!State.Builders.TryGetValue(name, out var plan)) return false;
+        if (!State.Builders.TryGetValue(name, out var plan))
+        {
+            return false;
+        }
+
         if (!EngineRuntime.World.InFrame)
         {
             State.Switch(name, plan());
@@ -65,7 +69,11 @@ public static class SceneManager
     /// </summary>
     public static SceneLoad? LoadInBackground(string name)
     {
-        if (!State.Builders.TryGetValue(name, out var plan)) return null;
+        if (!State.Builders.TryGetValue(name, out var plan))
+        {
+            return null;
+        }
+
         var op = new SceneLoad(name, Time.FrameCount, plan()) { Background = true };
         op.Build.Start();
         State.Pending = op;
@@ -88,7 +96,11 @@ internal sealed class SceneState
         get => _pending;
         set
         {
-            if (_pending != null) Superseded.Add(_pending);
+            if (_pending != null)
+            {
+                Superseded.Add(_pending);
+            }
+
             _pending = value;
         }
     }
@@ -100,7 +112,11 @@ internal sealed class SceneState
     public void EndOfFrame(int frame)
     {
         var p = _pending;
-        if (p == null) return;
+        if (p == null)
+        {
+            return;
+        }
+
         if (p.Background)
         {
             bool prepared;
@@ -113,12 +129,19 @@ internal sealed class SceneState
                 _pending = null;   // a failed preparation is not tried again every frame
                 throw;
             }
-            if (!prepared || p.RequestedFrame >= frame) return;
+            if (!prepared || p.RequestedFrame >= frame)
+            {
+                return;
+            }
         }
         _pending = null;
         Switch(p.SceneName, p.Build);
         p.IsDone = true;
-        foreach (var s in Superseded) s.IsDone = true;
+        foreach (var s in Superseded)
+        {
+            s.IsDone = true;
+        }
+
         Superseded.Clear();
     }
 

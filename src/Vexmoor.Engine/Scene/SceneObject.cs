@@ -23,7 +23,10 @@ public sealed class SceneObject
 
     public SceneObject(string name, Transform? parent) : this(name)
     {
-        if (parent != null) Transform.SetParent(parent, false);
+        if (parent != null)
+        {
+            Transform.SetParent(parent, false);
+        }
     }
 
     internal World World { get; }
@@ -53,7 +56,11 @@ public sealed class SceneObject
 
     public void SetActive(bool active)
     {
-        if (_activeSelf == active) return;
+        if (_activeSelf == active)
+        {
+            return;
+        }
+
         _activeSelf = active;
         RefreshActiveInHierarchy();
     }
@@ -63,10 +70,21 @@ public sealed class SceneObject
     {
         var parent = Transform.Parent;
         bool active = _activeSelf && (parent == null || parent.SceneObject._activeInHierarchy);
-        if (active == _activeInHierarchy) return;
+        if (active == _activeInHierarchy)
+        {
+            return;
+        }
+
         _activeInHierarchy = active;
-        foreach (var c in _components) c.ObjectActiveChanged(active);
-        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.RefreshActiveInHierarchy();
+        foreach (var c in _components)
+        {
+            c.ObjectActiveChanged(active);
+        }
+
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform.GetChild(i).SceneObject.RefreshActiveInHierarchy();
+        }
     }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -91,8 +109,16 @@ public sealed class SceneObject
 
     private void Attach(Component c)
     {
-        if (c.SceneObjectOrNull != null) throw new InvalidOperationException("The component already belongs to an object.");
-        if (IsDestroyed) throw new InvalidOperationException("The object was destroyed.");
+        if (c.SceneObjectOrNull != null)
+        {
+            throw new InvalidOperationException("The component already belongs to an object.");
+        }
+
+        if (IsDestroyed)
+        {
+            throw new InvalidOperationException("The object was destroyed.");
+        }
+
         c.Bind(this);
         _components.Add(c);
     }
@@ -103,7 +129,10 @@ public sealed class SceneObject
     {
         foreach (var c in _components)
         {
-            if (c is T t && !c.IsDestroyed) return t;
+            if (c is T t && !c.IsDestroyed)
+            {
+                return t;
+            }
         }
         return null;
     }
@@ -120,7 +149,10 @@ public sealed class SceneObject
         var list = new List<T>();
         foreach (var c in _components)
         {
-            if (c is T t && !c.IsDestroyed) list.Add(t);
+            if (c is T t && !c.IsDestroyed)
+            {
+                list.Add(t);
+            }
         }
         return list;
     }
@@ -129,11 +161,18 @@ public sealed class SceneObject
     public T? GetComponentInChildren<T>() where T : class
     {
         var own = GetComponent<T>();
-        if (own != null) return own;
+        if (own != null)
+        {
+            return own;
+        }
+
         foreach (var child in Transform.Children)
         {
             var found = child.SceneObject.GetComponentInChildren<T>();
-            if (found != null) return found;
+            if (found != null)
+            {
+                return found;
+            }
         }
         return null;
     }
@@ -147,7 +186,10 @@ public sealed class SceneObject
         static void Collect(SceneObject o, List<T> into)
         {
             into.AddRange(o.GetComponents<T>());
-            foreach (var child in o.Transform.Children) Collect(child.SceneObject, into);
+            foreach (var child in o.Transform.Children)
+            {
+                Collect(child.SceneObject, into);
+            }
         }
     }
 
@@ -175,7 +217,11 @@ public sealed class SceneObject
     /// <summary>Destroys the object, its components and its descendants at the end of the frame.</summary>
     public static void Destroy(SceneObject? obj)
     {
-        if (obj == null || obj.IsDestroyed || obj.IsDestroyPending) return;
+        if (obj == null || obj.IsDestroyed || obj.IsDestroyPending)
+        {
+            return;
+        }
+
         obj.World.RequestDestroy(obj);
     }
 

@@ -27,7 +27,11 @@ public sealed class Template
         {
             var root = new SceneObject(Name);
             _build(root);
-            if (parent != null) root.Transform.SetParent(parent, false);
+            if (parent != null)
+            {
+                root.Transform.SetParent(parent, false);
+            }
+
             root.Transform.Position = position;
             root.Transform.Rotation = rotation;
             return root;

@@ -27,7 +27,11 @@ public sealed class TemplatePool
         while (_free.Count > 0)
         {
             var o = _free.Pop();
-            if (o.IsDestroyed || o.IsDestroyPending) continue;
+            if (o.IsDestroyed || o.IsDestroyPending)
+            {
+                continue;
+            }
+
             o.Transform.Position = position;
             o.Transform.Rotation = rotation;
             o.SetActive(true);
@@ -45,7 +49,11 @@ public sealed class TemplatePool
     /// <summary>Hands an instance back (once; a destroyed one is let go).</summary>
     public void Return(SceneObject o)
     {
-        if (o.ParkedIn != null || o.IsDestroyed || o.IsDestroyPending) return;
+        if (o.ParkedIn != null || o.IsDestroyed || o.IsDestroyPending)
+        {
+            return;
+        }
+
         o.SetActive(false);
         o.ParkedIn = this;
         o.World.RequestPark(o);

@@ -32,7 +32,11 @@ public sealed class Transform
         get
         {
             var t = this;
-            while (t.Parent != null) t = t.Parent;
+            while (t.Parent != null)
+            {
+                t = t.Parent;
+            }
+
             return t;
         }
     }
@@ -105,7 +109,11 @@ public sealed class Transform
         get
         {
             long stamp = OwnChangeStamp();
-            for (var p = Parent; p != null; p = p.Parent) stamp = System.Math.Max(stamp, p.OwnChangeStamp());
+            for (var p = Parent; p != null; p = p.Parent)
+            {
+                stamp = System.Math.Max(stamp, p.OwnChangeStamp());
+            }
+
             return stamp;
         }
     }
@@ -115,7 +123,11 @@ public sealed class Transform
 
     private long OwnChangeStamp()
     {
-        if (_changeStamp == 0) _changeStamp = System.Threading.Interlocked.Increment(ref s_lastChangeStamp);
+        if (_changeStamp == 0)
+        {
+            _changeStamp = System.Threading.Interlocked.Increment(ref s_lastChangeStamp);
+        }
+
         return _changeStamp;
     }
 
@@ -170,10 +182,17 @@ public sealed class Transform
     /// </summary>
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
-        if (parent == Parent) return;
+        if (parent == Parent)
+        {
+            return;
+        }
+
         for (var p = parent; p != null; p = p.Parent)
         {
-            if (p == this) throw new InvalidOperationException("An object cannot become a descendant of itself.");
+            if (p == this)
+            {
+                throw new InvalidOperationException("An object cannot become a descendant of itself.");
+            }
         }
         var pos = Position;
         var rot = Rotation;
@@ -214,7 +233,11 @@ public sealed class Transform
                     break;
                 }
             }
-            if (next == null) return null;
+            if (next == null)
+            {
+                return null;
+            }
+
             t = next;
         }
         return t;
@@ -224,9 +247,16 @@ public sealed class Transform
     {
         foreach (var c in _children)
         {
-            if (c.Name == name) return c;
+            if (c.Name == name)
+            {
+                return c;
+            }
+
             var found = c.FindDepthFirst(name);
-            if (found != null) return found;
+            if (found != null)
+            {
+                return found;
+            }
         }
         return null;
     }
@@ -235,7 +265,10 @@ public sealed class Transform
     {
         for (var p = this; p != null; p = p.Parent)
         {
-            if (p == other) return true;
+            if (p == other)
+            {
+                return true;
+            }
         }
         return false;
     }

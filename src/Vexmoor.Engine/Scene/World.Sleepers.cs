@@ -13,15 +13,26 @@ internal sealed partial class World
     /// <summary>A component in the loop asked to rest: it leaves the step lists at the next join.</summary>
     public void FellAsleep(Component c)
     {
-        if (c.InSteps) _sleepers.Add(c);
+        if (c.InSteps)
+        {
+            _sleepers.Add(c);
+        }
     }
 
     /// <summary>A resting component was woken: back into its step lists, at its place.</summary>
     public void Woke(Component c)
     {
-        if (!c.LeftOut) return;
+        if (!c.LeftOut)
+        {
+            return;
+        }
+
         c.LeftOut = false;
-        if (c.IsDestroyed || c.Parked) return;
+        if (c.IsDestroyed || c.Parked)
+        {
+            return;
+        }
+
         InsertInSteps(c);
     }
 
@@ -29,23 +40,38 @@ internal sealed partial class World
     private void JoinedAsleepOrAwake(Component c)
     {
         c.LeftOut = false;
-        if (c.Asleep) _sleepers.Add(c);
+        if (c.Asleep)
+        {
+            _sleepers.Add(c);
+        }
     }
 
     /// <summary>Between steps: the components still resting leave the step lists.</summary>
     private void LeaveOutSleepers()
     {
-        if (_sleepers.Count == 0) return;
+        if (_sleepers.Count == 0)
+        {
+            return;
+        }
+
         bool any = false;
         foreach (var c in _sleepers)
         {
-            if (!c.Asleep || !c.InSteps || c.IsDestroyed || c.Parked) continue;
+            if (!c.Asleep || !c.InSteps || c.IsDestroyed || c.Parked)
+            {
+                continue;
+            }
+
             c.InSteps = false;
             c.LeftOut = true;
             any = true;
         }
         _sleepers.Clear();
-        if (!any) return;
+        if (!any)
+        {
+            return;
+        }
+
         _physicsStep.RemoveAll(_isLeftOut);
         _update.RemoveAll(_isLeftOut);
         _lateUpdate.RemoveAll(_isLeftOut);
@@ -57,8 +83,16 @@ internal sealed partial class World
     /// </summary>
     private void InsertedWhileRunning(List<Component> list, int index)
     {
-        if (!ReferenceEquals(list, _running)) return;
-        if (index <= _runAt) _runAt++;
+        if (!ReferenceEquals(list, _running))
+        {
+            return;
+        }
+
+        if (index <= _runAt)
+        {
+            _runAt++;
+        }
+
         _runEnd++;
     }
 }

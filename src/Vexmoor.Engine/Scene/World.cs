@@ -47,12 +47,19 @@ internal sealed partial class World
 
     public void EndCreationBatch()
     {
-        if (--_batchDepth > 0) return;
+        if (--_batchDepth > 0)
+        {
+            return;
+        }
         // creation callbacks may add more components; those run immediately since the batch is closed
         _joinScratch.Clear();
         _joinScratch.AddRange(_creationBatch);
         _creationBatch.Clear();
-        foreach (var c in _joinScratch) RunCreate(c);
+        foreach (var c in _joinScratch)
+        {
+            RunCreate(c);
+        }
+
         _joinScratch.Clear();
     }
 
@@ -60,13 +67,23 @@ internal sealed partial class World
     {
         c.Sequence = ++_sequence;
         _joining.Add(c);
-        if (_batchDepth > 0) _creationBatch.Add(c);
-        else RunCreate(c);
+        if (_batchDepth > 0)
+        {
+            _creationBatch.Add(c);
+        }
+        else
+        {
+            RunCreate(c);
+        }
     }
 
     private static void RunCreate(Component c)
     {
-        if (c.Created || c.IsDestroyed) return;
+        if (c.Created || c.IsDestroyed)
+        {
+            return;
+        }
+
         c.Created = true;
         c.InvokeCreate();
     }
@@ -82,20 +99,32 @@ internal sealed partial class World
             _joining.Clear();
             foreach (var c in _joinScratch)
             {
-                if (c.IsDestroyed) continue;
+                if (c.IsDestroyed)
+                {
+                    continue;
+                }
+
                 Insert(c);
                 c.Registered = true;
                 _unstarted.Add(c);
             }
             _joinScratch.Clear();
         }
-        if (_unstarted.Count == 0) return;
+        if (_unstarted.Count == 0)
+        {
+            return;
+        }
+
         _startScratch.Clear();
         _startScratch.AddRange(_unstarted);
         _unstarted.Clear();
         foreach (var c in _startScratch)
         {
-            if (c.IsDestroyed || c.Started) continue;
+            if (c.IsDestroyed || c.Started)
+            {
+                continue;
+            }
+
             if (!c.IsActiveAndEnabled)
             {
                 _unstarted.Add(c);
@@ -113,7 +142,11 @@ internal sealed partial class World
         c.Callbacks = ComponentCallbackTable.For(c.GetType());
         InsertSorted(_components, c);
         InsertInSteps(c);
-        if ((c.Callbacks & ComponentCallbacks.Gui) != 0) InsertSorted(_gui, c);
+        if ((c.Callbacks & ComponentCallbacks.Gui) != 0)
+        {
+            InsertSorted(_gui, c);
+        }
+
         JoinedAsleepOrAwake(c);
     }
 
@@ -121,9 +154,20 @@ internal sealed partial class World
     private void InsertInSteps(Component c)
     {
         c.InSteps = true;
-        if ((c.Callbacks & ComponentCallbacks.PhysicsStep) != 0) InsertSorted(_physicsStep, c);
-        if ((c.Callbacks & ComponentCallbacks.Update) != 0) InsertSorted(_update, c);
-        if ((c.Callbacks & ComponentCallbacks.LateUpdate) != 0) InsertSorted(_lateUpdate, c);
+        if ((c.Callbacks & ComponentCallbacks.PhysicsStep) != 0)
+        {
+            InsertSorted(_physicsStep, c);
+        }
+
+        if ((c.Callbacks & ComponentCallbacks.Update) != 0)
+        {
+            InsertSorted(_update, c);
+        }
+
+        if ((c.Callbacks & ComponentCallbacks.LateUpdate) != 0)
+        {
+            InsertSorted(_lateUpdate, c);
+        }
     }
 
     /// <summary>Ascending order, then creation; a newcomer usually goes at the end.</summary>
@@ -135,7 +179,11 @@ internal sealed partial class World
         {
             var prev = list[i - 1];
             int po = prev.JoinedOrder;
-            if (po < order || (po == order && prev.Sequence < c.Sequence)) break;
+            if (po < order || (po == order && prev.Sequence < c.Sequence))
+            {
+                break;
+            }
+
             i--;
         }
         list.Insert(i, c);
@@ -146,7 +194,10 @@ internal sealed partial class World
     {
         foreach (var o in _objects)
         {
-            if (!o.IsDestroyed && o.Name == name && o.ActiveInHierarchy) return o;
+            if (!o.IsDestroyed && o.Name == name && o.ActiveInHierarchy)
+            {
+                return o;
+            }
         }
         return null;
     }
@@ -155,7 +206,10 @@ internal sealed partial class World
     {
         foreach (var o in _objects)
         {
-            if (!o.IsDestroyed && o.Tag == tag && o.ActiveInHierarchy) return o;
+            if (!o.IsDestroyed && o.Tag == tag && o.ActiveInHierarchy)
+            {
+                return o;
+            }
         }
         return null;
     }
@@ -165,7 +219,10 @@ internal sealed partial class World
         var list = new List<SceneObject>();
         foreach (var o in _objects)
         {
-            if (!o.IsDestroyed && o.Tag == tag && o.ActiveInHierarchy) list.Add(o);
+            if (!o.IsDestroyed && o.Tag == tag && o.ActiveInHierarchy)
+            {
+                list.Add(o);
+            }
         }
         return list;
     }
@@ -174,9 +231,16 @@ internal sealed partial class World
     {
         foreach (var o in _objects)
         {
-            if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
+            if (o.IsDestroyed || !o.ActiveInHierarchy)
+            {
+                continue;
+            }
+
             var c = o.GetComponent<T>();
-            if (c != null) return c;
+            if (c != null)
+            {
+                return c;
+            }
         }
         return null;
     }
@@ -186,11 +250,18 @@ internal sealed partial class World
         var list = new List<T>();
         foreach (var o in _objects)
         {
-            if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
+            if (o.IsDestroyed || !o.ActiveInHierarchy)
+            {
+                continue;
+            }
+
             var components = o.Components;
             for (int i = 0; i < components.Count; i++)
             {
-                if (components[i] is T t && !components[i].IsDestroyed) list.Add(t);
+                if (components[i] is T t && !components[i].IsDestroyed)
+                {
+                    list.Add(t);
+                }
             }
         }
         return list;
@@ -220,13 +291,24 @@ internal sealed partial class World
             components[i].Sequence = ++_sequence;
             _joining.Add(components[i]);
         }
-        for (int i = 0; i < o.Transform.ChildCount; i++) Rejoin(o.Transform.GetChild(i).SceneObject);
+        for (int i = 0; i < o.Transform.ChildCount; i++)
+        {
+            Rejoin(o.Transform.GetChild(i).SceneObject);
+        }
     }
 
     private void Park()
     {
-        if (_parking.Count == 0) return;
-        for (int i = 0; i < _parking.Count; i++) MarkParked(_parking[i], true);
+        if (_parking.Count == 0)
+        {
+            return;
+        }
+
+        for (int i = 0; i < _parking.Count; i++)
+        {
+            MarkParked(_parking[i], true);
+        }
+
         _components.RemoveAll(_leavesTheLoop);
         _physicsStep.RemoveAll(_leavesTheLoop);
         _update.RemoveAll(_leavesTheLoop);
@@ -238,7 +320,10 @@ internal sealed partial class World
         {
             var o = _parking[i];
             MarkParked(o, false);
-            if (!o.IsDestroyed && o.ParkedIn is { } pool) pool.Parked(o);
+            if (!o.IsDestroyed && o.ParkedIn is { } pool)
+            {
+                pool.Parked(o);
+            }
         }
         _parking.Clear();
     }
@@ -253,7 +338,10 @@ internal sealed partial class World
             components[i].InSteps = false;
             components[i].LeftOut = false;
         }
-        for (int i = 0; i < o.Transform.ChildCount; i++) MarkParked(o.Transform.GetChild(i).SceneObject, parked);
+        for (int i = 0; i < o.Transform.ChildCount; i++)
+        {
+            MarkParked(o.Transform.GetChild(i).SceneObject, parked);
+        }
     }
 
     /// <summary>Carries out every destroy asked for so far.</summary>
@@ -264,14 +352,22 @@ internal sealed partial class World
             _destroyScratch.Clear();
             _destroyScratch.AddRange(_destroyObjects);
             _destroyObjects.Clear();
-            foreach (var o in _destroyScratch) DestroyNow(o);
+            foreach (var o in _destroyScratch)
+            {
+                DestroyNow(o);
+            }
+
             _destroyScratch.Clear();
             if (_destroyComponents.Count > 0)
             {
                 _destroyComponentScratch.Clear();
                 _destroyComponentScratch.AddRange(_destroyComponents);
                 _destroyComponents.Clear();
-                foreach (var c in _destroyComponentScratch) DestroyComponentNow(c);
+                foreach (var c in _destroyComponentScratch)
+                {
+                    DestroyComponentNow(c);
+                }
+
                 _destroyComponentScratch.Clear();
             }
             Compact();
@@ -281,27 +377,49 @@ internal sealed partial class World
 
     private void DestroyNow(SceneObject o)
     {
-        if (o.IsDestroyed) return;
+        if (o.IsDestroyed)
+        {
+            return;
+        }
+
         o.IsDestroyed = true;
-        foreach (var c in o.Components) DestroyComponentCore(c);
+        foreach (var c in o.Components)
+        {
+            DestroyComponentCore(c);
+        }
         // children go with their parent
-        for (int i = o.Transform.ChildCount - 1; i >= 0; i--) DestroyNow(o.Transform.GetChild(i).SceneObject);
+        for (int i = o.Transform.ChildCount - 1; i >= 0; i--)
+        {
+            DestroyNow(o.Transform.GetChild(i).SceneObject);
+        }
+
         o.Transform.DetachForDestroy();
     }
 
     private void DestroyComponentNow(Component c)
     {
-        if (c.IsDestroyed) return;
+        if (c.IsDestroyed)
+        {
+            return;
+        }
+
         DestroyComponentCore(c);
         c.SceneObject.RemoveComponent(c);
     }
 
     private void DestroyComponentCore(Component c)
     {
-        if (c.IsDestroyed) return;
+        if (c.IsDestroyed)
+        {
+            return;
+        }
+
         c.IsDestroyed = true;
         Routines.StopAll(c);
-        if (c.Created) c.InvokeDestroyed();
+        if (c.Created)
+        {
+            c.InvokeDestroyed();
+        }
     }
 
     private void Compact()
@@ -321,7 +439,10 @@ internal sealed partial class World
     {
         foreach (var o in _objects)
         {
-            if (!o.IsDestroyed && o.Transform.Parent == null && !o.KeptAcrossScenes) _destroyObjects.Add(o);
+            if (!o.IsDestroyed && o.Transform.Parent == null && !o.KeptAcrossScenes)
+            {
+                _destroyObjects.Add(o);
+            }
         }
         FlushDestroys();
     }
@@ -333,7 +454,10 @@ internal sealed partial class World
         for (int i = 0; i < _components.Count; i++)
         {
             var c = _components[i];
-            if (c.IsActiveAndEnabled) c.InvokeFocusChanged(hasFocus);
+            if (c.IsActiveAndEnabled)
+            {
+                c.InvokeFocusChanged(hasFocus);
+            }
         }
     }
 
@@ -342,7 +466,10 @@ internal sealed partial class World
         for (int i = 0; i < _components.Count; i++)
         {
             var c = _components[i];
-            if (c.IsActiveAndEnabled) c.InvokePauseChanged(paused);
+            if (c.IsActiveAndEnabled)
+            {
+                c.InvokePauseChanged(paused);
+            }
         }
     }
 
@@ -365,7 +492,10 @@ internal sealed partial class World
             for (_runAt = 0, _runEnd = list.Count; _runAt < _runEnd; _runAt++)
             {
                 var c = list[_runAt];
-                if (c.Started && c.IsActiveAndEnabled) c.InvokePhysicsStep();
+                if (c.Started && c.IsActiveAndEnabled)
+                {
+                    c.InvokePhysicsStep();
+                }
             }
         }
         finally
@@ -383,7 +513,10 @@ internal sealed partial class World
             for (_runAt = 0, _runEnd = list.Count; _runAt < _runEnd; _runAt++)
             {
                 var c = list[_runAt];
-                if (c.Started && c.IsActiveAndEnabled) c.InvokeUpdate();
+                if (c.Started && c.IsActiveAndEnabled)
+                {
+                    c.InvokeUpdate();
+                }
             }
         }
         finally
@@ -401,7 +534,10 @@ internal sealed partial class World
             for (_runAt = 0, _runEnd = list.Count; _runAt < _runEnd; _runAt++)
             {
                 var c = list[_runAt];
-                if (c.Started && c.IsActiveAndEnabled) c.InvokeLateUpdate();
+                if (c.Started && c.IsActiveAndEnabled)
+                {
+                    c.InvokeLateUpdate();
+                }
             }
         }
         finally
@@ -416,7 +552,11 @@ internal sealed partial class World
         for (int i = 0; i < n; i++)
         {
             var c = _gui[i];
-            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            if (!c.Started || !c.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
             gui.ResetStateForComponent();
             c.InvokeGui();
         }

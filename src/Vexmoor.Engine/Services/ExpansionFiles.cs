@@ -49,9 +49,14 @@ public sealed record ExpansionSettings
         var delayText = get("VEXMOOR_EXPANSION_DELAY");
         if (double.TryParse(delayText, System.Globalization.NumberStyles.Float,
                 System.Globalization.CultureInfo.InvariantCulture, out var delay) && delay >= 0 && double.IsFinite(delay))
+        {
             s = s with { DownloadSeconds = delay };
+        }
         else if (!string.IsNullOrWhiteSpace(delayText))
+        {
             EnvironmentValues.ReportBad("VEXMOOR_EXPANSION_DELAY", delayText, "a number of seconds, 0 or more", "the download takes no time");
+        }
+
         return s;
     }
 }
@@ -80,20 +85,32 @@ public static class ExpansionFiles
         get
         {
             lock (Gate)
+            {
                 return settings ??= ExpansionSettings.FromEnvironment(System.Environment.GetEnvironmentVariable);
+            }
         }
         set
         {
             lock (Gate)
+            {
                 settings = value ?? throw new ArgumentNullException(nameof(value));
+            }
         }
     }
 
     /// <summary>The package name and version code the main file is named from (the content sets them).</summary>
     public static void Configure(string package, int version)
     {
-        if (!PlatformSettings.IsValidName(package.Replace('.', '_'))) throw new ArgumentException("A package name is letters, digits, '.', '-' and '_'.", nameof(package));
-        if (version <= 0) throw new ArgumentOutOfRangeException(nameof(version));
+        if (!PlatformSettings.IsValidName(package.Replace('.', '_')))
+        {
+            throw new ArgumentException("A package name is letters, digits, '.', '-' and '_'.", nameof(package));
+        }
+
+        if (version <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(version));
+        }
+
         lock (Gate)
         {
             packageName = package;
@@ -106,7 +123,9 @@ public static class ExpansionFiles
         get
         {
             lock (Gate)
+            {
                 return "main." + versionCode.ToString(System.Globalization.CultureInfo.InvariantCulture) + "." + packageName + ".obb";
+            }
         }
     }
 
@@ -116,7 +135,9 @@ public static class ExpansionFiles
         get
         {
             lock (Gate)
+            {
                 return downloads;
+            }
         }
     }
 
@@ -126,7 +147,9 @@ public static class ExpansionFiles
         get
         {
             lock (Gate)
+            {
                 return lastError;
+            }
         }
     }
 
@@ -138,8 +161,16 @@ public static class ExpansionFiles
     public static string? GetExpansionFolder()
     {
         var s = Settings;
-        if (!s.StorageAvailable) return null;
-        if (s.FailFolderLookup) throw new IOException("The expansion folder cannot be looked up.");
+        if (!s.StorageAvailable)
+        {
+            return null;
+        }
+
+        if (s.FailFolderLookup)
+        {
+            throw new IOException("The expansion folder cannot be looked up.");
+        }
+
         var folder = Path.Combine(s.DataRoot ?? ConfigPaths.DataDirectory(), FolderName);
         Directory.CreateDirectory(folder);
         AtomicFile.RemoveStaleTemporaries(folder, "main.*.obb");
@@ -149,10 +180,22 @@ public static class ExpansionFiles
     /// <summary>The main expansion file's path in the folder, or null when the file does not exist.</summary>
     public static string? GetMainFilePath(string? folder)
     {
-        if (string.IsNullOrEmpty(folder)) return null;
+        if (string.IsNullOrEmpty(folder))
+        {
+            return null;
+        }
+
         var path = Path.Combine(folder, MainFileName);
-        if (!File.Exists(path)) return null;
-        if (Settings.FileVanishesBeforeLoad) File.Delete(path);
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        if (Settings.FileVanishesBeforeLoad)
+        {
+            File.Delete(path);
+        }
+
         return path;
     }
 
@@ -164,7 +207,10 @@ public static class ExpansionFiles
     {
         var s = Settings;
         lock (Gate)
+        {
             downloads++;
+        }
+
         ServiceCallbacks.Post(() => EngineRuntime.ApplyFocus(false));
         ServiceCallbacks.Post(() => DownloadStep(s, null), System.Math.Max(0, s.DownloadSeconds));
     }
@@ -197,7 +243,10 @@ public static class ExpansionFiles
                 AtomicFile.Write(Path.Combine(folder, name), builder.Finish());
                 foreach (var old in Directory.GetFiles(folder, "main.*.obb"))
                 {
-                    if (Path.GetFileName(old) != name) File.Delete(old);
+                    if (Path.GetFileName(old) != name)
+                    {
+                        File.Delete(old);
+                    }
                 }
             }
         }
@@ -208,7 +257,10 @@ public static class ExpansionFiles
             EngineLog.Error("expansion file not written: " + error);
         }
         lock (Gate)
+        {
             lastError = error;
+        }
+
         EngineRuntime.ApplyFocus(true);
     }
 

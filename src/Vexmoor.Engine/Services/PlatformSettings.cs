@@ -72,8 +72,15 @@ public sealed record PlatformSettings
         ArgumentNullException.ThrowIfNull(get);
         var settings = new PlatformSettings();
         var profile = get("VEXMOOR_PROFILE");
-        if (IsValidName(profile)) settings = settings with { Profile = profile! };
-        else if (!string.IsNullOrEmpty(profile)) EnvironmentValues.ReportBad("VEXMOOR_PROFILE", profile, ProfileRule, "playing as \"player\"");
+        if (IsValidName(profile))
+        {
+            settings = settings with { Profile = profile! };
+        }
+        else if (!string.IsNullOrEmpty(profile))
+        {
+            EnvironmentValues.ReportBad("VEXMOOR_PROFILE", profile, ProfileRule, "playing as \"player\"");
+        }
+
         var signIn = get("VEXMOOR_SIGNIN") ?? "";
         settings = signIn.Trim().ToLowerInvariant() switch
         {
@@ -85,9 +92,14 @@ public sealed record PlatformSettings
         };
         var delayText = get("VEXMOOR_SIGNIN_DELAY");
         if (double.TryParse(delayText, NumberStyles.Float, CultureInfo.InvariantCulture, out var delay) && delay >= 0 && double.IsFinite(delay))
+        {
             settings = settings with { SignInDelaySeconds = delay };
+        }
         else if (!string.IsNullOrWhiteSpace(delayText))
+        {
             EnvironmentValues.ReportBad("VEXMOOR_SIGNIN_DELAY", delayText, "a number of seconds, 0 or more", "the answer comes at once");
+        }
+
         var network = get("VEXMOOR_NETWORK") ?? "";
         settings = network.Trim().ToLowerInvariant() switch
         {
@@ -132,10 +144,17 @@ public sealed record PlatformSettings
     /// <summary>A profile or snapshot name: 1 to 64 letters, digits, '-' or '_' (it becomes part of a file name).</summary>
     public static bool IsValidName(string? name)
     {
-        if (string.IsNullOrEmpty(name) || name.Length > 64) return false;
+        if (string.IsNullOrEmpty(name) || name.Length > 64)
+        {
+            return false;
+        }
+
         foreach (var c in name)
         {
-            if (!(char.IsAsciiLetterOrDigit(c) || c == '-' || c == '_')) return false;
+            if (!(char.IsAsciiLetterOrDigit(c) || c == '-' || c == '_'))
+            {
+                return false;
+            }
         }
         return true;
     }

@@ -63,12 +63,16 @@ public static class RuntimePermissions
         get
         {
             lock (Gate)
+            {
                 return settings ??= PermissionSettings.FromEnvironment(System.Environment.GetEnvironmentVariable);
+            }
         }
         set
         {
             lock (Gate)
+            {
                 settings = value ?? throw new ArgumentNullException(nameof(value));
+            }
         }
     }
 
@@ -78,7 +82,9 @@ public static class RuntimePermissions
         get
         {
             lock (Gate)
+            {
                 return requests;
+            }
         }
     }
 
@@ -88,7 +94,9 @@ public static class RuntimePermissions
         get
         {
             lock (Gate)
+            {
                 return dialogs;
+            }
         }
     }
 
@@ -96,7 +104,9 @@ public static class RuntimePermissions
     {
         var s = Settings;
         lock (Gate)
+        {
             return Granted.Contains(permission) || (s.GrantedAtStart && !RefusedForGood.Contains(permission));
+        }
     }
 
     /// <summary>Asks for a permission; the answer comes through one of the callbacks in a later frame.</summary>
@@ -127,7 +137,10 @@ public static class RuntimePermissions
             {
                 case PermissionAnswer.Grant:
                     lock (Gate)
+                    {
                         Granted.Add(permission);
+                    }
+
                     granted?.Invoke(permission);
                     break;
                 case PermissionAnswer.Deny:
@@ -135,7 +148,10 @@ public static class RuntimePermissions
                     break;
                 default:
                     lock (Gate)
+                    {
                         RefusedForGood.Add(permission);
+                    }
+
                     deniedForGood?.Invoke(permission);
                     break;
             }

@@ -20,7 +20,9 @@ public static class SavedGames
         get
         {
             lock (Gate)
+            {
                 return [.. Resolutions];
+            }
         }
     }
 
@@ -30,7 +32,9 @@ public static class SavedGames
         get
         {
             lock (Gate)
+            {
                 return commits;
+            }
         }
     }
 
@@ -41,7 +45,11 @@ public static class SavedGames
     /// <summary>The signed-in profile's cached copy: its content and whether it still waits to reach the cloud.</summary>
     public static (SnapshotContent Content, bool Unsynced)? PeekCache(string name)
     {
-        if (!PlatformSettings.IsValidName(name)) return null;
+        if (!PlatformSettings.IsValidName(name))
+        {
+            return null;
+        }
+
         var file = SnapshotFile.Load(SnapshotFile.CachePath(SocialPlatform.Settings.ProfileFolder, name), out _);
         return file == null ? null : (file.Content, file.Unsynced);
     }
@@ -52,7 +60,11 @@ public static class SavedGames
         ArgumentNullException.ThrowIfNull(onOpened);
         var error = RequestError(name);
         var s = SocialPlatform.Settings;
-        if (error == null && s.FailSnapshotOpen) error = SavedGameStatus.InternalError;
+        if (error == null && s.FailSnapshotOpen)
+        {
+            error = SavedGameStatus.InternalError;
+        }
+
         if (error is { } e)
         {
             ServiceCallbacks.Post(() => onOpened(e, null));
@@ -70,8 +82,16 @@ public static class SavedGames
 
     private static SavedGameStatus? RequestError(string name)
     {
-        if (!SocialPlatform.IsAuthenticated) return SavedGameStatus.AuthenticationError;
-        if (SocialPlatform.Configuration is not { SavedGamesEnabled: true } || !PlatformSettings.IsValidName(name)) return SavedGameStatus.BadInput;
+        if (!SocialPlatform.IsAuthenticated)
+        {
+            return SavedGameStatus.AuthenticationError;
+        }
+
+        if (SocialPlatform.Configuration is not { SavedGamesEnabled: true } || !PlatformSettings.IsValidName(name))
+        {
+            return SavedGameStatus.BadInput;
+        }
+
         return null;
     }
 
@@ -82,15 +102,26 @@ public static class SavedGames
         var cloudPath = SnapshotFile.CloudPath(cloudFolder, name);
         // a copy that can be neither read nor moved aside is never written over: the request fails until it reads
         var cache = SnapshotFile.Load(cachePath, out var cacheBlocked);
-        if (cacheBlocked) return (SavedGameStatus.InternalError, null);
+        if (cacheBlocked)
+        {
+            return (SavedGameStatus.InternalError, null);
+        }
+
         if (!SocialPlatform.NetworkReachable)
         {
             if (source == SnapshotDataSource.ReadCacheOrNetwork && cache != null)
+            {
                 return (SavedGameStatus.Success, new SnapshotHandle(name, cache.Content, profileFolder, cloudFolder));
+            }
+
             return (SavedGameStatus.NetworkError, null);
         }
         var cloud = SnapshotFile.Load(cloudPath, out var cloudBlocked);
-        if (cloudBlocked) return (SavedGameStatus.InternalError, null);
+        if (cloudBlocked)
+        {
+            return (SavedGameStatus.InternalError, null);
+        }
+
         var cloudRevision = cloud?.Content.Revision ?? 0;
         SnapshotContent current;
         if (cache is { Unsynced: true })
@@ -100,9 +131,16 @@ public static class SavedGames
             if (cache.BaseRevision == cloudRevision)
             {
                 // Nobody wrote in between: what waited on the device goes up.
-                if (nextRevision == null) return (SavedGameStatus.InternalError, null);
+                if (nextRevision == null)
+                {
+                    return (SavedGameStatus.InternalError, null);
+                }
+
                 current = cache.Content with { Revision = nextRevision.Value };
-                if (!new SnapshotFile(current, current.Revision, false).Save(cloudPath)) return (SavedGameStatus.InternalError, null);
+                if (!new SnapshotFile(current, current.Revision, false).Save(cloudPath))
+                {
+                    return (SavedGameStatus.InternalError, null);
+                }
             }
             else
             {
@@ -110,12 +148,22 @@ public static class SavedGames
                 var unmerged = cache.Content;
                 var kept = Resolve(policy, original, unmerged);
                 lock (Gate)
+                {
                     Resolutions.Add(new SnapshotConflictResolution(name, policy, kept));
+                }
+
                 if (kept == SnapshotVersion.Unmerged)
                 {
-                    if (nextRevision == null) return (SavedGameStatus.InternalError, null);
+                    if (nextRevision == null)
+                    {
+                        return (SavedGameStatus.InternalError, null);
+                    }
+
                     current = unmerged with { Revision = nextRevision.Value };
-                    if (!new SnapshotFile(current, current.Revision, false).Save(cloudPath)) return (SavedGameStatus.InternalError, null);
+                    if (!new SnapshotFile(current, current.Revision, false).Save(cloudPath))
+                    {
+                        return (SavedGameStatus.InternalError, null);
+                    }
                 }
                 else
                 {
@@ -128,7 +176,10 @@ public static class SavedGames
             current = cloud?.Content ?? new SnapshotContent(0, TimeSpan.Zero, "", Clock.UtcNow, device, []);
         }
         if (cloud != null || cache != null)
+        {
             new SnapshotFile(current, current.Revision, false).Save(cachePath);
+        }
+
         return (SavedGameStatus.Success, new SnapshotHandle(name, current, profileFolder, cloudFolder));
     }
 
@@ -169,7 +220,11 @@ public static class SavedGames
             : SocialPlatform.Settings.FailCommit ? SavedGameStatus.InternalError
             : change?.PlayedTime < TimeSpan.Zero ? SavedGameStatus.BadInput
             : null;
-        if (handle != null) handle.IsOpen = false;
+        if (handle != null)
+        {
+            handle.IsOpen = false;
+        }
+
         if (error is { } e)
         {
             ServiceCallbacks.Post(() => onCommitted(e, null));
@@ -189,9 +244,16 @@ public static class SavedGames
         var cachePath = SnapshotFile.CachePath(handle.ProfileFolder, handle.Name);
         var cloudPath = SnapshotFile.CloudPath(handle.CloudFolder, handle.Name);
         var baseRevision = handle.Content.Revision;
-        if (!new SnapshotFile(content, baseRevision, true).Save(cachePath)) return (SavedGameStatus.InternalError, null);
+        if (!new SnapshotFile(content, baseRevision, true).Save(cachePath))
+        {
+            return (SavedGameStatus.InternalError, null);
+        }
+
         lock (Gate)
+        {
             commits++;
+        }
+
         var stored = content;
         // the cloud's copy is replaced only when it reads and nobody wrote since the open; else the commit waits on the device
         if (SocialPlatform.NetworkReachable && SnapshotFile.Load(cloudPath, out var cloudBlocked) is var cloud && !cloudBlocked

@@ -21,7 +21,9 @@ public static class ServiceCallbacks
         get
         {
             lock (Gate)
+            {
                 return Queue.Count;
+            }
         }
     }
 
@@ -30,7 +32,9 @@ public static class ServiceCallbacks
     {
         ArgumentNullException.ThrowIfNull(deliver);
         lock (Gate)
+        {
             Queue.Add((now + System.Math.Max(0, delaySeconds), nextOrder++, deliver));
+        }
     }
 
     /// <summary>
@@ -45,13 +49,22 @@ public static class ServiceCallbacks
         {
             now = System.Math.Max(now, realTime);
             if (Queue.Count == 0)
+            {
                 return;   // the usual frame: nothing waiting, nothing allocated
+            }
+
             due = [];
             var keep = new List<(double, long, Action)>();
             foreach (var item in Queue.OrderBy(q => q.Order))
             {
-                if (item.Due <= now) due.Add(item.Deliver);
-                else keep.Add(item);
+                if (item.Due <= now)
+                {
+                    due.Add(item.Deliver);
+                }
+                else
+                {
+                    keep.Add(item);
+                }
             }
             Queue.Clear();
             Queue.AddRange(keep);

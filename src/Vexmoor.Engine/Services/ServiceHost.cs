@@ -15,7 +15,9 @@ internal static class ServiceHost
         {
             settingsApplied = true;
             if (SocialPlatform.Settings.NetworkReachable is bool reachable)
+            {
                 Application.InternetReachability = reachable ? NetworkReachability.ViaLocalAreaNetwork : NetworkReachability.NotReachable;
+            }
         }
         var focus = ServiceViews.BeginFrame(input, out holdInput);
         ServiceCallbacks.DeliverDue(realTime);

@@ -51,7 +51,9 @@ public static class ServiceViews
     public static void Close()
     {
         lock (Gate)
+        {
             CloseLocked();
+        }
     }
 
     private static void CloseLocked()
@@ -108,7 +110,9 @@ public static class ServiceViews
                     firstRow = System.Math.Clamp(firstRow - (int)System.Math.Round(input.ScrollDelta * 3f), 0, max);
                 }
                 if (input.EscapePressed || input.MenuPressed || ClosePressed(input))
+                {
                     CloseLocked();
+                }
             }
             var focus = focusPending;
             focusPending = null;
@@ -120,10 +124,17 @@ public static class ServiceViews
     {
         var button = CloseButtonRect;
         bool Inside(Vector2 bottomLeft) => button.Contains(new Vector2(bottomLeft.X, Screen.Height - bottomLeft.Y));
-        if (input.MouseReleased && Inside(input.MousePosition)) return true;
+        if (input.MouseReleased && Inside(input.MousePosition))
+        {
+            return true;
+        }
+
         foreach (var t in input.Touches)
         {
-            if (t.Phase == TouchPhase.Ended && Inside(t.Position)) return true;
+            if (t.Phase == TouchPhase.Ended && Inside(t.Position))
+            {
+                return true;
+            }
         }
         return false;
     }
@@ -131,7 +142,11 @@ public static class ServiceViews
     /// <summary>Draws the open screen over the game's GUI (the frame loop, at the end of the GUI pass).</summary>
     internal static void Draw()
     {
-        if (Current == null) return;
+        if (Current == null)
+        {
+            return;
+        }
+
         ServiceView? view;
         int first;
         lock (Gate)
@@ -139,7 +154,11 @@ public static class ServiceViews
             view = current;
             first = firstRow;
         }
-        if (view == null) return;
+        if (view == null)
+        {
+            return;
+        }
+
         Gui.Color = Color.White;
         Gui.ContentColor = Color.White;
         Gui.BackgroundColor = Color.White;

@@ -34,15 +34,27 @@ internal sealed record SnapshotFile(SnapshotContent Content, long BaseRevision, 
     public static SnapshotFile? Load(string path, out bool blocked)
     {
         blocked = false;
-        if (!File.Exists(path)) return null;
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
         var store = new FileKeyValueStore(path, () => Clock.UtcNow, "snapshot");
         if (store.ReadFailure != null)
         {
             blocked = true;   // reported by the store
             return null;
         }
-        if (store.CorruptCopyPath != null) return null;   // kept aside and reported by the store
-        if (Parse(store) is { } file) return file;
+        if (store.CorruptCopyPath != null)
+        {
+            return null;   // kept aside and reported by the store
+        }
+
+        if (Parse(store) is { } file)
+        {
+            return file;
+        }
+
         blocked = !SetAside(path);
         return null;
     }
@@ -50,19 +62,46 @@ internal sealed record SnapshotFile(SnapshotContent Content, long BaseRevision, 
     /// <summary>The snapshot held by <paramref name="store"/> when every field is there, of its kind and in range; else null.</summary>
     private static SnapshotFile? Parse(FileKeyValueStore store)
     {
-        if (!Fields.SetEquals(store.Keys)) return null;
-        if (ReadRevision(store, "revision") is not { } revision || ReadRevision(store, "base") is not { } baseRevision || !store.HoldsInt("unsynced")) return null;
+        if (!Fields.SetEquals(store.Keys))
+        {
+            return null;
+        }
+
+        if (ReadRevision(store, "revision") is not { } revision || ReadRevision(store, "base") is not { } baseRevision || !store.HoldsInt("unsynced"))
+        {
+            return null;
+        }
+
         int unsynced = store.GetInt("unsynced");
-        if (unsynced is not (0 or 1)) return null;
+        if (unsynced is not (0 or 1))
+        {
+            return null;
+        }
+
         foreach (var key in new[] { "playedMs", "description", "modified", "device", "data" })
         {
-            if (!store.HoldsString(key)) return null;
+            if (!store.HoldsString(key))
+            {
+                return null;
+            }
         }
-        if (!long.TryParse(store.GetString("playedMs"), NumberStyles.None, CultureInfo.InvariantCulture, out var played) || played > MaxPlayedMilliseconds) return null;
+        if (!long.TryParse(store.GetString("playedMs"), NumberStyles.None, CultureInfo.InvariantCulture, out var played) || played > MaxPlayedMilliseconds)
+        {
+            return null;
+        }
+
         if (!DateTime.TryParseExact(store.GetString("modified"), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var modified)
-            || modified.Kind != DateTimeKind.Utc) return null;
+            || modified.Kind != DateTimeKind.Utc)
+        {
+            return null;
+        }
+
         var device = store.GetString("device");
-        if (!PlatformSettings.IsValidName(device)) return null;
+        if (!PlatformSettings.IsValidName(device))
+        {
+            return null;
+        }
+
         byte[] data;
         try
         {
@@ -80,15 +119,25 @@ internal sealed record SnapshotFile(SnapshotContent Content, long BaseRevision, 
     /// <summary>A revision field: an integer of 0 or more, or the decimal text of one beyond what an integer field holds.</summary>
     private static long? ReadRevision(FileKeyValueStore store, string key)
     {
-        if (store.HoldsInt(key)) return store.GetInt(key) is var small and >= 0 ? small : null;
+        if (store.HoldsInt(key))
+        {
+            return store.GetInt(key) is var small and >= 0 ? small : null;
+        }
+
         return store.HoldsString(key) && long.TryParse(store.GetString(key), NumberStyles.None, CultureInfo.InvariantCulture, out var large)
             && large > int.MaxValue ? large : null;
     }
 
     private static void WriteRevision(FileKeyValueStore store, string key, long revision)
     {
-        if (revision <= int.MaxValue) store.SetInt(key, (int)revision);
-        else store.SetString(key, revision.ToString(CultureInfo.InvariantCulture));
+        if (revision <= int.MaxValue)
+        {
+            store.SetInt(key, (int)revision);
+        }
+        else
+        {
+            store.SetString(key, revision.ToString(CultureInfo.InvariantCulture));
+        }
     }
 
     /// <summary>Moves a file that does not read aside and reports it; false when it could not be moved.</summary>
@@ -108,7 +157,11 @@ internal sealed record SnapshotFile(SnapshotContent Content, long BaseRevision, 
     public bool Save(string path)
     {
         var store = new FileKeyValueStore(path, () => Clock.UtcNow, "snapshot");
-        if (store.ReadFailure == null && store.Keys.Count > 0 && Parse(store) == null && !SetAside(path)) return false;
+        if (store.ReadFailure == null && store.Keys.Count > 0 && Parse(store) == null && !SetAside(path))
+        {
+            return false;
+        }
+
         store.DeleteAll();
         WriteRevision(store, "revision", Content.Revision);
         store.SetString("playedMs", System.Math.Max(0L, (long)Content.PlayedTime.TotalMilliseconds).ToString(CultureInfo.InvariantCulture));

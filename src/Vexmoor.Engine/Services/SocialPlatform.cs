@@ -27,12 +27,16 @@ public static class SocialPlatform
         get
         {
             lock (Gate)
+            {
                 return settings ??= PlatformSettings.FromEnvironment(System.Environment.GetEnvironmentVariable);
+            }
         }
         set
         {
             lock (Gate)
+            {
                 settings = value ?? throw new ArgumentNullException(nameof(value));
+            }
         }
     }
 
@@ -42,7 +46,9 @@ public static class SocialPlatform
         get
         {
             lock (Gate)
+            {
                 return configuration;
+            }
         }
     }
 
@@ -51,7 +57,9 @@ public static class SocialPlatform
         get
         {
             lock (Gate)
+            {
                 return activated;
+            }
         }
     }
 
@@ -61,7 +69,9 @@ public static class SocialPlatform
         get
         {
             lock (Gate)
+            {
                 return authenticated;
+            }
         }
     }
 
@@ -71,7 +81,9 @@ public static class SocialPlatform
         get
         {
             lock (Gate)
+            {
                 return [.. ReportLog];
+            }
         }
     }
 
@@ -97,8 +109,16 @@ public static class SocialPlatform
         int generation;
         lock (Gate)
         {
-            if (!activated) throw new InvalidOperationException("The game-services platform is not activated.");
-            if (s.FailAuthenticationCall) throw new InvalidOperationException("The authentication request could not be made.");
+            if (!activated)
+            {
+                throw new InvalidOperationException("The game-services platform is not activated.");
+            }
+
+            if (s.FailAuthenticationCall)
+            {
+                throw new InvalidOperationException("The authentication request could not be made.");
+            }
+
             generation = ++signInGeneration;
             if (authenticated)
             {
@@ -116,7 +136,11 @@ public static class SocialPlatform
             case SignInOutcome.Succeed:
                 ServiceCallbacks.Post(() =>
                 {
-                    if (!Answer(generation, true)) return;
+                    if (!Answer(generation, true))
+                    {
+                        return;
+                    }
+
                     onResult(true);
                 }, s.SignInDelaySeconds);
                 break;
@@ -137,7 +161,11 @@ public static class SocialPlatform
     {
         lock (Gate)
         {
-            if (generation != signInGeneration) return false;
+            if (generation != signInGeneration)
+            {
+                return false;
+            }
+
             authenticated = success;
             return true;
         }
@@ -197,14 +225,24 @@ public static class SocialPlatform
     public static IReadOnlyList<(string Profile, long Score)> LeaderboardScores(string leaderboardId)
     {
         var store = OpenLeaderboards(Settings);
-        if (store == null) return [];
+        if (store == null)
+        {
+            return [];
+        }
+
         var prefix = leaderboardId + "/";
         var rows = new List<(string, long)>();
         foreach (var key in store.Keys)
         {
-            if (!key.StartsWith(prefix, StringComparison.Ordinal)) continue;
+            if (!key.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
             if (long.TryParse(store.GetString(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v))
+            {
                 rows.Add((key[prefix.Length..], v));
+            }
         }
         return [.. rows.OrderByDescending(r => r.Item2).ThenBy(r => r.Item1, StringComparer.Ordinal)];
     }
@@ -215,10 +253,18 @@ public static class SocialPlatform
         ClientConfiguration? config;
         lock (Gate)
         {
-            if (!authenticated) return;
+            if (!authenticated)
+            {
+                return;
+            }
+
             config = configuration;
         }
-        if (Settings.FailViewOpen) throw new InvalidOperationException("The service screen could not be opened.");
+        if (Settings.FailViewOpen)
+        {
+            throw new InvalidOperationException("The service screen could not be opened.");
+        }
+
         var s = Settings;
         var rows = new List<string>();
         foreach (var (id, title) in config?.Achievements ?? [])
@@ -235,10 +281,18 @@ public static class SocialPlatform
         ClientConfiguration? config;
         lock (Gate)
         {
-            if (!authenticated) return;
+            if (!authenticated)
+            {
+                return;
+            }
+
             config = configuration;
         }
-        if (Settings.FailViewOpen) throw new InvalidOperationException("The service screen could not be opened.");
+        if (Settings.FailViewOpen)
+        {
+            throw new InvalidOperationException("The service screen could not be opened.");
+        }
+
         var boards = config?.Leaderboards ?? [];
         var one = boards.FirstOrDefault(b => b.Key == leaderboardId);
         var shown = one.Key != null ? [one] : boards;
@@ -246,14 +300,21 @@ public static class SocialPlatform
         var rows = new List<string>();
         foreach (var (id, title) in shown)
         {
-            if (one.Key == null) rows.Add(title);
+            if (one.Key == null)
+            {
+                rows.Add(title);
+            }
+
             int rank = 0;
             foreach (var (profile, score) in LeaderboardScores(id))
             {
                 rank++;
                 rows.Add(rank.ToString(CultureInfo.InvariantCulture) + ". " + profile + (profile == me ? " (you)" : "") + "   " + score.ToString(CultureInfo.InvariantCulture));
             }
-            if (rank == 0) rows.Add("No scores yet");
+            if (rank == 0)
+            {
+                rows.Add("No scores yet");
+            }
         }
         ServiceViews.Open(ServiceViewKind.Leaderboard, one.Key, one.Key != null ? one.Value : "Leaderboards", rows);
     }
@@ -263,7 +324,11 @@ public static class SocialPlatform
     private static double AchievementProgress(PlatformSettings s, string id)
     {
         var path = Path.Combine(s.ProfileFolder, "achievements.txt");
-        if (!File.Exists(path)) return 0;
+        if (!File.Exists(path))
+        {
+            return 0;
+        }
+
         return new FileKeyValueStore(path, () => Clock.UtcNow, "achievements").GetFloat(id);
     }
 
@@ -271,7 +336,11 @@ public static class SocialPlatform
     {
         var store = new FileKeyValueStore(Path.Combine(s.ProfileFolder, "achievements.txt"), () => Clock.UtcNow, "achievements");
         var clamped = (float)System.Math.Clamp(percent, 0, 100);
-        if (store.GetFloat(id) >= clamped && store.HasKey(id)) return true;
+        if (store.GetFloat(id) >= clamped && store.HasKey(id))
+        {
+            return true;
+        }
+
         store.SetFloat(id, clamped);
         return store.TrySave();
     }
@@ -287,7 +356,10 @@ public static class SocialPlatform
         var store = new FileKeyValueStore(Path.Combine(s.CloudFolder, "leaderboards.txt"), () => Clock.UtcNow, "leaderboards");
         var key = id + "/" + s.ProfileName;
         if (long.TryParse(store.GetString(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var best) && best >= score)
+        {
             return true;
+        }
+
         store.SetString(key, score.ToString(CultureInfo.InvariantCulture));
         return store.TrySave();
     }

@@ -34,13 +34,21 @@ public static class AtomicFile
         {
             Directory.CreateDirectory(dir);
             var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
-            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnly;
+            if (!OperatingSystem.IsWindows())
+            {
+                options.UnixCreateMode = OwnerOnly;
+            }
+
             using (var fs = new FileStream(temp, options))
             {
                 fs.Write(bytes);
                 FileSync.File(fs, temp);
             }
-            if (!OperatingSystem.IsWindows() && ModeOf(full) is { } mode) File.SetUnixFileMode(temp, mode);
+            if (!OperatingSystem.IsWindows() && ModeOf(full) is { } mode)
+            {
+                File.SetUnixFileMode(temp, mode);
+            }
+
             beforeRename?.Invoke(temp);
             File.Move(temp, full, overwrite: true);
         }
@@ -91,17 +99,32 @@ public static class AtomicFile
     /// </summary>
     public static void RemoveStaleTemporaries(string folder, string namePattern)
     {
-        if (!Directory.Exists(folder)) return;
+        if (!Directory.Exists(folder))
+        {
+            return;
+        }
+
         try
         {
             foreach (var file in Directory.EnumerateFiles(folder, "." + namePattern + ".*" + TemporarySuffix))
             {
                 var name = Path.GetFileName(file)[1..^TemporarySuffix.Length];
                 int dot = name.LastIndexOf('.');
-                if (dot < 0 || !FileSystemName.MatchesSimpleExpression(namePattern, name.AsSpan(0, dot), ignoreCase: false)) continue;
+                if (dot < 0 || !FileSystemName.MatchesSimpleExpression(namePattern, name.AsSpan(0, dot), ignoreCase: false))
+                {
+                    continue;
+                }
+
                 var middle = name[(dot + 1)..];
-                if (middle.Length != 32 || !middle.All(char.IsAsciiHexDigitLower)) continue;
-                if (DateTime.UtcNow - File.GetLastWriteTimeUtc(file) > StaleTemporaryAge) TryDelete(file);
+                if (middle.Length != 32 || !middle.All(char.IsAsciiHexDigitLower))
+                {
+                    continue;
+                }
+
+                if (DateTime.UtcNow - File.GetLastWriteTimeUtc(file) > StaleTemporaryAge)
+                {
+                    TryDelete(file);
+                }
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -118,7 +141,11 @@ public static class AtomicFile
     {
         string stamp = utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         string aside = path + ".corrupt-" + stamp;
-        for (int n = 1; File.Exists(aside); n++) aside = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        for (int n = 1; File.Exists(aside); n++)
+        {
+            aside = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        }
+
         try
         {
             File.Move(path, aside);
@@ -144,11 +171,18 @@ public static class AtomicFile
                 var dash = rest.IndexOf('-', StringComparison.Ordinal);
                 var stamp = dash < 0 ? rest : rest[..dash];
                 int number = 0;
-                if (stamp.Length != 16 || (dash >= 0 && !int.TryParse(rest[(dash + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out number))) continue;
+                if (stamp.Length != 16 || (dash >= 0 && !int.TryParse(rest[(dash + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out number)))
+                {
+                    continue;
+                }
+
                 copies.Add((stamp, number, file));
             }
             copies.Sort((a, b) => a.Stamp != b.Stamp ? string.CompareOrdinal(b.Stamp, a.Stamp) : b.Number.CompareTo(a.Number));
-            foreach (var old in copies.Skip(KeptAsideCopies)) TryDelete(old.File);
+            foreach (var old in copies.Skip(KeptAsideCopies))
+            {
+                TryDelete(old.File);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -160,7 +194,10 @@ public static class AtomicFile
     {
         try
         {
-            if (File.Exists(path)) File.Delete(path);
+            if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -24,7 +24,10 @@ public static class BoundedFile
         ArgumentOutOfRangeException.ThrowIfGreaterThan(maxLength, (long)Array.MaxLength);
         using var handle = Open(path);
         long length = RandomAccess.GetLength(handle);
-        if (length > maxLength) throw TooLarge(maxLength);
+        if (length > maxLength)
+        {
+            throw TooLarge(maxLength);
+        }
         // the file is read to its end, not to the length it showed: one that grows while it is read, or a system
         // file that shows no length, is still read no further than the cap
         var buffer = new byte[length > 0 ? (int)length : (int)System.Math.Min(4096, maxLength + 1)];
@@ -35,16 +38,32 @@ public static class BoundedFile
             if (filled < buffer.Length)
             {
                 int n = RandomAccess.Read(handle, buffer.AsSpan(filled), filled);
-                if (n == 0) break;
+                if (n == 0)
+                {
+                    break;
+                }
+
                 filled += n;
                 continue;
             }
-            if (RandomAccess.Read(handle, next, filled) == 0) break;
-            if (filled >= maxLength) throw TooLarge(maxLength);
+            if (RandomAccess.Read(handle, next, filled) == 0)
+            {
+                break;
+            }
+
+            if (filled >= maxLength)
+            {
+                throw TooLarge(maxLength);
+            }
+
             Array.Resize(ref buffer, (int)System.Math.Min(maxLength + 1, System.Math.Max(4096L, 2L * buffer.Length)));
             buffer[filled++] = next[0];
         }
-        if (filled > maxLength) throw TooLarge(maxLength);
+        if (filled > maxLength)
+        {
+            throw TooLarge(maxLength);
+        }
+
         return filled == buffer.Length ? buffer : buffer[..filled];
     }
 
@@ -64,16 +83,32 @@ public static class BoundedFile
     private static SafeFileHandle Open(string path)
     {
         // elsewhere the system's own open is used; the cap holds there too
-        if (!OperatingSystem.IsLinux()) return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (!OperatingSystem.IsLinux())
+        {
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        }
+
         int fd = open(path, ReadOnly | NonBlocking | CloseOnExec);
-        if (fd < 0) throw Failure(path, Marshal.GetLastPInvokeError());
+        if (fd < 0)
+        {
+            throw Failure(path, Marshal.GetLastPInvokeError());
+        }
+
         var handle = new SafeFileHandle(fd, ownsHandle: true);
         try
         {
             var status = new byte[StatxSize];
-            if (statx(fd, "", EmptyPath, StatxType, status) != 0) throw Failure(path, Marshal.GetLastPInvokeError());
+            if (statx(fd, "", EmptyPath, StatxType, status) != 0)
+            {
+                throw Failure(path, Marshal.GetLastPInvokeError());
+            }
+
             int mode = BitConverter.ToUInt16(status, StatxModeOffset);
-            if ((mode & FileTypeMask) != RegularFile) throw NotRegular();
+            if ((mode & FileTypeMask) != RegularFile)
+            {
+                throw NotRegular();
+            }
+
             return handle;
         }
         catch

@@ -18,7 +18,11 @@ public static class ConfigPaths
     private static string Resolve(Func<string, string?> getVariable, string variable, string homeRelative)
     {
         var xdg = getVariable(variable);
-        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, AppFolder);
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg))
+        {
+            return Path.Combine(xdg, AppFolder);
+        }
+
         var home = getVariable("HOME");
         if (string.IsNullOrEmpty(home) || !Path.IsPathRooted(home))
         {

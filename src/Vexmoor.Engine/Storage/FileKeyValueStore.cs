@@ -48,7 +48,11 @@ public sealed class FileKeyValueStore : IKeyValueStore
     public static FileKeyValueStore InFolder(string folder, string? unwritable)
     {
         var store = new FileKeyValueStore(Path.Combine(folder, "preferences.txt"));
-        if (unwritable != null) store.RefuseSaves($"the settings folder {Path.GetFullPath(folder)} cannot be written ({unwritable})");
+        if (unwritable != null)
+        {
+            store.RefuseSaves($"the settings folder {Path.GetFullPath(folder)} cannot be written ({unwritable})");
+        }
+
         return store;
     }
 
@@ -128,12 +132,24 @@ public sealed class FileKeyValueStore : IKeyValueStore
     {
         if (ReadFailure != null)
         {
-            if (!_refusalReported) EngineLog.Error($"not saving {_what} over {FilePath}, which could not be read; nothing is saved in this run");
+            if (!_refusalReported)
+            {
+                EngineLog.Error($"not saving {_what} over {FilePath}, which could not be read; nothing is saved in this run");
+            }
+
             _refusalReported = true;
             return false;
         }
-        if (SaveRefusal != null) return false;
-        if (!_dirty && File.Exists(FilePath)) return true;
+        if (SaveRefusal != null)
+        {
+            return false;
+        }
+
+        if (!_dirty && File.Exists(FilePath))
+        {
+            return true;
+        }
+
         try
         {
             AtomicFile.Write(FilePath, new UTF8Encoding(false).GetBytes(Serialize()), BeforeRename);
@@ -150,7 +166,11 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private void Load()
     {
         AtomicFile.RemoveStaleTemporaries(FilePath);
-        if (!File.Exists(FilePath)) return;
+        if (!File.Exists(FilePath))
+        {
+            return;
+        }
+
         string text;
         try
         {
@@ -162,7 +182,11 @@ public sealed class FileKeyValueStore : IKeyValueStore
             EngineLog.Error($"could not read {_what} from {FilePath}: {e.Message}; it stays as it is and is not saved over");
             return;
         }
-        if (TryParse(text, _values)) return;
+        if (TryParse(text, _values))
+        {
+            return;
+        }
+
         _values.Clear();
         var aside = AtomicFile.KeepAside(FilePath, _utcNow());
         if (aside != null)
@@ -204,14 +228,30 @@ public sealed class FileKeyValueStore : IKeyValueStore
     internal static bool TryParse(string text, Dictionary<string, object> into)
     {
         var lines = text.Split('\n');
-        if (lines.Length == 0 || lines[0].TrimEnd('\r') != Header) return false;
+        if (lines.Length == 0 || lines[0].TrimEnd('\r') != Header)
+        {
+            return false;
+        }
+
         for (int n = 1; n < lines.Length; n++)
         {
             var line = lines[n].TrimEnd('\r');
-            if (line.Length == 0) continue;
+            if (line.Length == 0)
+            {
+                continue;
+            }
+
             var parts = line.Split('\t');
-            if (parts.Length != 3) return false;
-            if (!TryUnescape(parts[1], out var key) || !TryUnescape(parts[2], out var raw)) return false;
+            if (parts.Length != 3)
+            {
+                return false;
+            }
+
+            if (!TryUnescape(parts[1], out var key) || !TryUnescape(parts[2], out var raw))
+            {
+                return false;
+            }
+
             switch (parts[0])
             {
                 case "i" when int.TryParse(raw, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i):

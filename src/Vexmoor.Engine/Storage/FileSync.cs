@@ -16,13 +16,20 @@ internal static class FileSync
     public static void File(FileStream stream, string path)
     {
         stream.Flush();
-        if (Fault?.Invoke(path) is int injected and not 0) throw Failure(path, injected);
+        if (Fault?.Invoke(path) is int injected and not 0)
+        {
+            throw Failure(path, injected);
+        }
+
         if (OperatingSystem.IsWindows())
         {
             stream.Flush(flushToDisk: true);
             return;
         }
-        if (fsync(Descriptor(stream.SafeFileHandle)) != 0) throw Failure(path, Marshal.GetLastPInvokeError());
+        if (fsync(Descriptor(stream.SafeFileHandle)) != 0)
+        {
+            throw Failure(path, Marshal.GetLastPInvokeError());
+        }
     }
 
     /// <summary>
@@ -31,13 +38,28 @@ internal static class FileSync
     /// </summary>
     public static void Folder(string path)
     {
-        if (Fault?.Invoke(path) is int injected and not 0) throw Failure(path, injected);
-        if (OperatingSystem.IsWindows()) return;
+        if (Fault?.Invoke(path) is int injected and not 0)
+        {
+            throw Failure(path, injected);
+        }
+
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
         int fd = open(path, 0);
-        if (fd < 0) throw Failure(path, Marshal.GetLastPInvokeError());
+        if (fd < 0)
+        {
+            throw Failure(path, Marshal.GetLastPInvokeError());
+        }
+
         try
         {
-            if (fsync(fd) != 0 && Marshal.GetLastPInvokeError() is var error and not EINVAL) throw Failure(path, error);
+            if (fsync(fd) != 0 && Marshal.GetLastPInvokeError() is var error and not EINVAL)
+            {
+                throw Failure(path, error);
+            }
         }
         finally
         {

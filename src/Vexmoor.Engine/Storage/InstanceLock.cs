@@ -63,14 +63,21 @@ public sealed class InstanceLock : IDisposable
     private static FileStream Open(string path, FileAccess access)
     {
         if (access == FileAccess.ReadWrite && WriteFault?.Invoke(path) is int injected and not 0)
+        {
             throw new IOException($"{Marshal.GetPInvokeErrorMessage(injected)} : '{path}'", injected);
+        }
+
         var options = new FileStreamOptions
         {
             Mode = access == FileAccess.ReadWrite ? FileMode.OpenOrCreate : FileMode.Open,
             Access = access,
             Share = FileShare.None,
         };
-        if (access == FileAccess.ReadWrite && !OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (access == FileAccess.ReadWrite && !OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
         return new FileStream(path, options);
     }
 

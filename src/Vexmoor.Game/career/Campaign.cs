@@ -70,7 +70,9 @@ public abstract class Campaign
             Career.changed = true;
         }
         if (!IsOver())
+        {
             OwnedAircraftList.TryAdd(starterAircraft);
+        }
     }
 
     public bool IsOver() => endYear < Career.campaignYear;

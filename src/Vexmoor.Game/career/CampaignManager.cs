@@ -42,10 +42,15 @@ public static class CampaignManager
     public static string GetYearNews(int year)
     {
         if (current == null)
+        {
             return "";
+        }
+
         var y = year.ToString(CultureInfo.InvariantCulture);
         if (year <= current.startYear)
+        {
             return "----- Aircraft available in " + y + ": -----\n" + ListOf(t => t.firstYear <= year, false) + ".";
+        }
 
         var newAircraft = ListOf(t => t.firstYear == year && !t.listFlagY && !t.listFlagT, false);
         var upgraded = ListOf(t => t.firstYear == year && t.listFlagY, false);
@@ -56,11 +61,17 @@ public static class CampaignManager
         if (upgraded.Length > 0)
         {
             if (newUsers.Length == 0)
+            {
                 text.Append('\n');
+            }
+
             text.Append("\n----- Aircraft upgraded in ").Append(y).Append(": -----\n").Append(upgraded).Append('.');
         }
         if (newUsers.Length > 0)
+        {
             text.Append("\n----- New users in ").Append(y).Append(": -----\n").Append(newUsers).Append('.');
+        }
+
         return text.ToString();
     }
 
@@ -73,7 +84,10 @@ public static class CampaignManager
         {
             var type = AircraftRegistry.GetByIndex(AircraftRegistry.FilteredAt(p));
             if (type == null || type.hidden || !match(type))
+            {
                 continue;
+            }
+
             entries.Add(withNation ? NationTable.GetLongName(type.nation) + ": " + type.displayName : type.displayName);
         }
         return string.Join(", ", entries);

@@ -56,7 +56,10 @@ public static class CampaignSides
     public static List<Nation> OpponentsFor(AircraftType? playerType, int year)
     {
         if (playerType != null && IsWesternSide(playerType.nation))
+        {
             return [.. Eastern];
+        }
+
         return year <= LastYearOfFrenchPart ? [.. WesternTo1966] : [.. WesternFrom1967];
     }
 

@@ -91,7 +91,10 @@ public static class Career
         if (!parsed.TryParse(text))
         {
             if (!string.IsNullOrEmpty(text) && PreferenceStore.IsStoredCareerData(text))
+            {
                 PreferenceStore.KeepAsideAndTell(PreferenceStore.CareerDataKey, "career");
+            }
+
             parsed.SetDefaults();
         }
         record = parsed;
@@ -108,7 +111,10 @@ public static class Career
     {
         var parsed = EnsureRecord().Clone();
         if (!parsed.TryParse(text) || !CareerLimits.Check(parsed))
+        {
             return;
+        }
+
         record = parsed;
         MergeFromRecord(parsed);
         legacyFlag = true;
@@ -159,7 +165,10 @@ public static class Career
         }
 
         if (r.ownedCount > 0)
+        {
             legacyFlag |= r.legacyFlag;
+        }
+
         flightSeconds = System.Math.Max(flightSeconds, r.flightSeconds);
         sorties = System.Math.Max(sorties, r.sorties);
         successfulSorties = System.Math.Max(successfulSorties, r.successfulSorties);
@@ -184,10 +193,15 @@ public static class Career
     private static void RecomputeKeys()
     {
         if (keysEarned < keysUsed)
+        {
             keysUsed = keysEarned;
+        }
+
         keys = keysEarned - keysUsed;
         if (maxLevelMarker > 0)
+        {
             keys = 0;
+        }
     }
 
     // Level curve: reaching level L takes the sum over i < L of (1000 + 250 i) experience.
@@ -211,21 +225,36 @@ public static class Career
     {
         MarkChanged();
         if (points > 0)
+        {
             xp = (int)System.Math.Min((long)xp + points, MaxXp);
+        }
+
         if (level >= MaxLevel)
+        {
             return false;
+        }
+
         return TryLevelUp();
     }
 
     private static bool TryLevelUp()
     {
         if ((long)xp < (long)levelStartXp + levelSpanXp)
+        {
             return false;
+        }
+
         if (level < MaxLevel)
+        {
             level++;
+        }
+
         RecomputeLevelThresholds();
         if (keys < AircraftRegistry.PlayableCount() - keysUsed)
+        {
             AwardKey();
+        }
+
         return true;
     }
 
@@ -234,13 +263,18 @@ public static class Career
         MarkChanged();
         sorties++;
         if (sortieKills > 0 && !lost)
+        {
             successfulSorties++;
+        }
+
         kills += sortieKills;
         if (lost)
         {
             losses++;
             if (!CampaignManager.IsCampaignOver())
+            {
                 lostThisYear = true;
+            }
         }
         flightSeconds += sortieSeconds;
     }
@@ -251,7 +285,10 @@ public static class Career
         MarkChanged();
         campaignProgress += CampaignManager.YearProgress(campaignYear, stars);
         if (!CampaignManager.IsCampaignOver())
+        {
             bestStarsThisYear = System.Math.Max(bestStarsThisYear, stars);
+        }
+
         return AdvanceYearIfDue();
     }
 
@@ -263,17 +300,28 @@ public static class Career
             return false;
         }
         if (campaignProgress < 5)
+        {
             return false;
+        }
+
         campaignProgress = 0;
         campaignYear++;
         if (!IsNewCampaignBest())
+        {
             return true;
+        }
+
         if (campaignRound == 0)
         {
             if (CampaignManager.ShouldAwardYearKey(campaignYear, bestStarsThisYear, lostThisYear))
+            {
                 AwardKey();
+            }
+
             if (CampaignManager.IsCampaignOver())
+            {
                 AwardKey();
+            }
         }
         bestStarsThisYear = 0;
         lostThisYear = false;
@@ -304,7 +352,10 @@ public static class Career
     private static IEnumerable<(string Name, string Entry, int? Year)> ResultEntries()
     {
         if (HasNoResults(campaignResults))
+        {
             yield break;
+        }
+
         foreach (var entry in campaignResults.Split('|'))
         {
             var at = entry.IndexOf('@', StringComparison.Ordinal);
@@ -324,7 +375,9 @@ public static class Career
         foreach (var (name, _, year) in ResultEntries())
         {
             if (year is { } best && string.Equals(name, campaignName, StringComparison.OrdinalIgnoreCase))
+            {
                 return best < campaignYear;
+            }
         }
         return true;
     }
@@ -335,7 +388,9 @@ public static class Career
         foreach (var (name, entry, _) in ResultEntries())
         {
             if (!string.Equals(name, campaignName, StringComparison.OrdinalIgnoreCase))
+            {
                 text += "|" + entry;
+            }
         }
         campaignResults = text;
     }
@@ -343,7 +398,10 @@ public static class Career
     public static void RecordCampaignResultIfNew()
     {
         if (!IsNewCampaignBest())
+        {
             return;
+        }
+
         MarkChanged();
         RecordCampaignResult();
     }
@@ -353,7 +411,9 @@ public static class Career
         foreach (var (entryName, _, _) in ResultEntries())
         {
             if (string.Equals(entryName, name, StringComparison.OrdinalIgnoreCase))
+            {
                 return true;
+            }
         }
         return false;
     }
@@ -362,7 +422,10 @@ public static class Career
     public static void UpdateCampaignFlags()
     {
         if (CampaignManager.current == null || CampaignManager.IsCampaignOver())
+        {
             return;
+        }
+
         if (level >= MaxLevel)
         {
             campaignProgress = 0;

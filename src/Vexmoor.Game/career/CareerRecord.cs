@@ -159,13 +159,18 @@ public sealed class CareerRecord
     {
         var items = text.Split(Separator);
         if (items.Length < MinItemCount || items.Length > ItemCount)
+        {
             return false;
+        }
 
         var next = 0;
         string Next()
         {
             if (next >= items.Length)
+            {
                 throw new FormatException("The career string has fewer items than its version needs.");
+            }
+
             return items[next++];
         }
 
@@ -191,15 +196,22 @@ public sealed class CareerRecord
         keysEarned = ParseInt(Next());
 
         for (var item = 20; item <= 36 && SinceVersion[item - 20] <= version; item++)
+        {
             ReadItem(item, Next());
+        }
 
         if (version < 13 && level >= 100)
+        {
             maxLevelMarker = 1;
+        }
 
         var storedChecksum = ParseInt(Next());
         var computed = ComputeChecksum(checksumBase);
         if (maxLevelMarker > 0)
+        {
             keys = 0;
+        }
+
         return storedChecksum == computed;
     }
 
@@ -268,11 +280,16 @@ public sealed class CareerRecord
     public bool TryParse(string? text)
     {
         if (string.IsNullOrEmpty(text))
+        {
             return false;
+        }
+
         try
         {
             if (!Parse(text))
+            {
                 return false;
+            }
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {
@@ -310,19 +327,31 @@ public sealed class CareerRecord
     private static bool ParseBool(string text)
     {
         if (string.Equals(text, "True", StringComparison.OrdinalIgnoreCase))
+        {
             return true;
+        }
+
         if (string.Equals(text, "False", StringComparison.OrdinalIgnoreCase))
+        {
             return false;
+        }
+
         throw new FormatException("A career flag is neither True nor False.");
     }
 
     private static double ParseSeconds(string text)
     {
         if (text.Contains(',', StringComparison.Ordinal) && !text.Contains('.', StringComparison.Ordinal))
+        {
             text = text.Replace(',', '.');
+        }
+
         var value = double.Parse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture);
         if (!double.IsFinite(value))
+        {
             throw new FormatException("The flight time is not a finite number.");
+        }
+
         return value;
     }
 

@@ -71,12 +71,18 @@ public static class CipherSettings
     {
         var path = System.Environment.GetEnvironmentVariable(FileVariable);
         if (string.IsNullOrEmpty(path))
+        {
             path = Path.Combine(AppContext.BaseDirectory, FileName);
+        }
+
         string? text = null;
         try
         {
             if (Directory.Exists(path))
+            {
                 throw new CipherSettingsException($"The cipher settings file \"{path}\" is a folder, not a file.");
+            }
+
             if (File.Exists(path))
             {
                 // a device or a pipe is never read, since it could be read without end or wait for ever
@@ -89,7 +95,9 @@ public static class CipherSettings
                     text = "";
                 }
                 if (text.Length == 0)
+                {
                     throw new CipherSettingsException($"The cipher settings file \"{path}\" is not a settings file (empty, too large, or not a regular file).");
+                }
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -114,16 +122,28 @@ public static class CipherSettings
                 lineNumber++;
                 var line = rawLine.Trim();
                 if (line.Length == 0 || line[0] == '#')
+                {
                     continue;
+                }
+
                 var eq = line.IndexOf('=', StringComparison.Ordinal);
                 if (eq <= 0)
+                {
                     throw new CipherSettingsException($"Line {lineNumber.ToString(CultureInfo.InvariantCulture)} of the cipher settings file \"{source}\" is not of the form name=value.");
+                }
+
                 var name = line[..eq].Trim();
                 if (Array.FindIndex(Entries, en => en.Name == name) < 0)
+                {
                     // the text is not quoted: a line whose name was lost may hold a value
                     throw new CipherSettingsException($"Line {lineNumber.ToString(CultureInfo.InvariantCulture)} of the cipher settings file \"{source}\" names no known setting (piece1, piece2, piece3, salt, cloud).");
+                }
+
                 if (values.ContainsKey(name))
+                {
                     throw new CipherSettingsException($"The cipher settings file \"{source}\" sets \"{name}\" twice.");
+                }
+
                 values[name] = line[(eq + 1)..].Trim();
             }
         }
@@ -132,9 +152,15 @@ public static class CipherSettings
         {
             var overridden = environment(variable);
             if (!string.IsNullOrEmpty(overridden))
+            {
                 return overridden;
+            }
+
             if (values.TryGetValue(name, out var v))
+            {
                 return v;
+            }
+
             var where = fileText == null ? $"there is no cipher settings file at \"{source}\"" : $"the cipher settings file \"{source}\" does not set it";
             throw new CipherSettingsException($"The cipher setting \"{name}\" is missing: {where}, and {variable} is not set.");
         }
@@ -150,11 +176,16 @@ public static class CipherSettings
     private static string RequirePrintable(string value, string name, int length)
     {
         if (value.Length != length)
+        {
             throw new CipherSettingsException($"The cipher setting \"{name}\" must be {length.ToString(CultureInfo.InvariantCulture)} characters long.");
+        }
+
         foreach (var c in value)
         {
             if (c < '!' || c > '~')
+            {
                 throw new CipherSettingsException($"The cipher setting \"{name}\" must hold only printable, non-space ASCII characters.");
+            }
         }
         return value;
     }
@@ -163,7 +194,10 @@ public static class CipherSettings
     {
         const string message = "The cipher setting \"salt\" must be 13 bytes written as 26 hexadecimal digits.";
         if (hex.Length != SaltLength * 2)
+        {
             throw new CipherSettingsException(message);
+        }
+
         try
         {
             return Convert.FromHexString(hex);

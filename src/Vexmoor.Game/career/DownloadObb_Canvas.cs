@@ -65,18 +65,34 @@ public sealed class DownloadObb_Canvas : Component
 
     protected override void OnUpdate()
     {
-        if (Input.GetKeyReleased(Key.Escape)) quitRequested = true;
+        if (Input.GetKeyReleased(Key.Escape))
+        {
+            quitRequested = true;
+        }
+
         if (!quitRequested)
         {
-            if (state == StateStart) FirstFrame();
+            if (state == StateStart)
+            {
+                FirstFrame();
+            }
+
             if (errorText != null)
             {
                 showExit = true;
-                if (m_errorMessage != null) m_errorMessage.Text = errorText;
+                if (m_errorMessage != null)
+                {
+                    m_errorMessage.Text = errorText;
+                }
+
                 Show(m_errorMessage, true);
                 Show(m_buttonBackground, true);
             }
-            if (showExit) Show(m_exitButton, true);
+            if (showExit)
+            {
+                Show(m_exitButton, true);
+            }
+
             return;
         }
         if (!quitIssued)
@@ -119,9 +135,13 @@ public sealed class DownloadObb_Canvas : Component
         state = StatePermission;
         permissionGranted = CheckPermissions();
         if (permissionGranted)
+        {
             StartDownload();
+        }
         else
+        {
             RuntimePermissions.Request(STORAGE_PERMISSION, _ => PermissionGranted(), _ => PermissionDenied(), _ => PermissionDenied());
+        }
     }
 
     /// <summary>A pack that did not load was set aside and is being built again (once per run).</summary>
@@ -152,7 +172,11 @@ public sealed class DownloadObb_Canvas : Component
         while (true)
         {
             yield return new WaitRealSeconds(1);
-            if (!focusRegained) continue;
+            if (!focusRegained)
+            {
+                continue;
+            }
+
             string? found = null;
             try
             {
@@ -253,7 +277,11 @@ public sealed class DownloadObb_Canvas : Component
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (state == StateStart) return;
+        if (state == StateStart)
+        {
+            return;
+        }
+
         if (hasFocus)
         {
             focusRegained = true;

@@ -11,7 +11,9 @@ public static class EditionConfig
     public static void GrantStarterAircraft()
     {
         foreach (var id in StarterAircraft)
+        {
             OwnedAircraftList.TryAdd(id);
+        }
     }
 
     /// <summary>Every aircraft is available at the top level; the type is not consulted.</summary>

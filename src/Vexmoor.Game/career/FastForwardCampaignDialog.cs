@@ -25,14 +25,25 @@ public sealed class FastForwardCampaignDialog
         if (!opened)
         {
             if (Time.FrameCount != createdFrame)
+            {
                 Open();
+            }
+
             if (!opened)
+            {
                 return -1;
+            }
         }
         if (!UIViews.isAlertClosed())
+        {
             return -1;
+        }
+
         if (UIViews.getButtonPressed() != 1)
+        {
             return 0;
+        }
+
         return (CampaignManager.current?.endYear ?? -1) + 1;
     }
 

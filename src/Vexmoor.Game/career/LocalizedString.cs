@@ -15,7 +15,11 @@ public static class LocalizedString
     /// <summary>Builds the tables and selects the default language; later calls do nothing.</summary>
     public static void Init()
     {
-        if (initialized) return;
+        if (initialized)
+        {
+            return;
+        }
+
         initialized = true;
         _InitGlobalDictionary();
         localDictionary = globalDictionary.GetValueOrDefault(defaultLanguage);
@@ -25,7 +29,11 @@ public static class LocalizedString
     public static void SetLangage(string? LanguageCode)
     {
         Init();
-        if (LanguageCode == defaultLanguage) return;
+        if (LanguageCode == defaultLanguage)
+        {
+            return;
+        }
+
         localDictionary = null;
         localDictionary = (LanguageCode != null ? globalDictionary.GetValueOrDefault(LanguageCode) : null)
             ?? globalDictionary.GetValueOrDefault(defaultLanguage);
@@ -35,7 +43,11 @@ public static class LocalizedString
     public static string GetText(string TextCode)
     {
         Init();
-        if (localDictionary != null && localDictionary.TryGetValue(TextCode, out var text)) return text;
+        if (localDictionary != null && localDictionary.TryGetValue(TextCode, out var text))
+        {
+            return text;
+        }
+
         return TextCode;
     }
 

@@ -71,7 +71,10 @@ public static class NameCodeTable
         {
             var table = new Dictionary<string, string>(Entries.Length, StringComparer.Ordinal);
             foreach (var (code, id) in Entries)
+            {
                 table.Add(code, id);
+            }
+
             codeToId = table;
         }
     }
@@ -81,9 +84,15 @@ public static class NameCodeTable
     {
         Build();
         if (string.IsNullOrEmpty(id))
+        {
             return UnknownCode;
+        }
+
         if (idToCode!.TryGetValue(id, out var cached))
+        {
             return cached;
+        }
+
         foreach (var (code, entryId) in Entries)
         {
             if (string.Equals(entryId, id, StringComparison.Ordinal))

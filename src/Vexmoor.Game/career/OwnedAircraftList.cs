@@ -61,7 +61,10 @@ public static class OwnedAircraftList
     public static string BuildHeader() => Lock.Run(() =>
     {
         if (headerCount <= 0 || headerCount > AircraftRegistry.GetCount())
+        {
             headerCount = 0;
+        }
+
         return HeaderVersion.ToString(CultureInfo.InvariantCulture) + Separator + headerCount.ToString(CultureInfo.InvariantCulture) + Separator;
     });
 
@@ -74,7 +77,9 @@ public static class OwnedAircraftList
             foreach (var id in ParseLegacyHeader(headerText ?? ""))
             {
                 if (AddName(id))
+                {
                     headerCount++;
+                }
             }
         });
         if (headerVersion != HeaderVersion)
@@ -89,9 +94,15 @@ public static class OwnedAircraftList
     {
         var (added, unreadable) = Lock.Run(() => ReadBody(bodyText));
         if (unreadable && bodyText != null && PreferenceStore.IsStoredOwnedListBody(bodyText))
+        {
             PreferenceStore.BackUpStoredText(PreferenceStore.OwnedListBodyKey);
+        }
+
         if (added && saveWhenAdded)
+        {
             PreferenceStore.SetOwnedListBody(SerializeBody());
+        }
+
         bodyLoaded = true;
     }
 
@@ -100,7 +111,10 @@ public static class OwnedAircraftList
     {
         var (added, _) = Lock.Run(() => ReadBody(bodyText));
         if (added)
+        {
             PreferenceStore.SetOwnedListBody(SerializeBody());
+        }
+
         bodyLoaded = added;
     }
 
@@ -110,7 +124,10 @@ public static class OwnedAircraftList
         foreach (var id in names ?? [])
         {
             if (id.Length == 0)
+            {
                 continue;
+            }
+
             text.Append(NameCodeTable.Encode(id)).Append(Separator);
         }
         return text.ToString();
@@ -120,7 +137,10 @@ public static class OwnedAircraftList
     public static bool SaveIfMigrated()
     {
         if (!legacyLoaded)
+        {
             return false;
+        }
+
         PreferenceStore.SetOwnedListBody(SerializeBody());
         legacyLoaded = false;
         return true;
@@ -131,13 +151,22 @@ public static class OwnedAircraftList
     private static bool AddName(string? id)
     {
         if (string.IsNullOrEmpty(id) || ContainsCore(id))
+        {
             return false;
+        }
+
         var index = AircraftRegistry.IndexOf(id);
         if (index < 0)
+        {
             return false;
+        }
+
         var registryId = AircraftRegistry.IdAt(index);
         if (string.IsNullOrEmpty(registryId))
+        {
             return false;
+        }
+
         names ??= [];
         names.Add(registryId);
         return true;
@@ -151,13 +180,19 @@ public static class OwnedAircraftList
     {
         ResetBodyFlags();
         if (string.IsNullOrEmpty(text))
+        {
             return (false, false);
+        }
+
         var added = false;
         var unreadable = false;
         foreach (var item in text.Split(Separator))
         {
             if (item.Length == 0)
+            {
                 continue;
+            }
+
             var (itemAdded, known) = AddFromBody(item);
             added |= itemAdded;
             unreadable |= !known;
@@ -173,9 +208,15 @@ public static class OwnedAircraftList
             decodeNames = false;
         }
         if (decodeNames)
+        {
             item = NameCodeTable.Decode(item);
+        }
+
         if (item.Length == 0)
+        {
             return (false, false);
+        }
+
         firstPending = false;
         var known = AircraftRegistry.IndexOf(item) >= 0;
         return (AddName(item), known);
@@ -185,22 +226,40 @@ public static class OwnedAircraftList
     {
         var none = new List<string>();
         if (text.Length == 0)
+        {
             return none;
+        }
+
         var items = text.Split(Separator);
         if (items.Length <= 2)
+        {
             return none;
+        }
+
         if (!TryParseInt(items[0], out var version))
+        {
             return none;
+        }
+
         headerVersion = version;
         var countItem = version < 3 ? 4 : 1;
         if (countItem >= items.Length || !TryParseInt(items[countItem], out var count))
+        {
             return none;
+        }
+
         headerCount = count;
         if (count <= 0 || version > 3)
+        {
             return none;
+        }
+
         legacyLoaded = true;
         if (items.Length - countItem - 1 < count)
+        {
             return none;
+        }
+
         return [.. items.AsSpan(countItem + 1, count)];
     }
 

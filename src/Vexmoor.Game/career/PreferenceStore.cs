@@ -116,7 +116,10 @@ public static class PreferenceStore
     public static bool SetIntIfMissing(string key, int value)
     {
         if (Store.HasKey(key))
+        {
             return true;
+        }
+
         Store.SetInt(key, value);
         return false;
     }
@@ -124,7 +127,10 @@ public static class PreferenceStore
     public static bool SetFloatIfMissing(string key, float value)
     {
         if (Store.HasKey(key))
+        {
             return true;
+        }
+
         Store.SetFloat(key, value);
         return false;
     }
@@ -132,7 +138,10 @@ public static class PreferenceStore
     public static bool SetStringIfMissing(string key, string value)
     {
         if (Store.HasKey(key))
+        {
             return true;
+        }
+
         Store.SetString(key, value);
         return false;
     }
@@ -141,9 +150,14 @@ public static class PreferenceStore
     public static void LoadSettings()
     {
         if (Store is FileKeyValueStore { ReadFailure: not null } unreadable)
+        {
             SaveNotices.Add($"Your settings and career in {unreadable.FilePath} could not be read. The game plays on but saves nothing, so the file stays as it is.");
+        }
         else if (Store is FileKeyValueStore { SaveRefusal: not null } readOnly)
+        {
             SaveNotices.Add($"Your settings folder {Path.GetDirectoryName(readOnly.FilePath)} cannot be written. The game plays on but saves nothing in this run.");
+        }
+
         var existed = new[]
         {
             SetFloatIfMissing(SoundVolumeKey, 1f),
@@ -159,7 +173,9 @@ public static class PreferenceStore
         SetIntIfMissing(ReversePitchKey, 0);
         SetIntIfMissing(ShareReplayKey, 0);
         for (var i = 1; i <= 5; i++)
+        {
             SetIntIfMissing(HelpShownKey(i), 0);
+        }
 
         EnsurePassPhrasePieces();
 
@@ -256,7 +272,10 @@ public static class PreferenceStore
     {
         var text = GetString(key);
         if (text.Length == 0)
+        {
             return null;
+        }
+
         string? target = null;
         for (var i = 1; i <= MaxBackups; i++)
         {
@@ -284,7 +303,10 @@ public static class PreferenceStore
         var stored = GetString(key);
         var plain = StringCipher.Decrypt(stored, passPhrase);
         if (stored.Length == 0 || plain.Length > 0)
+        {
             return plain;
+        }
+
         var told = IsKeptAside(key);
         var kept = BackUpStoredText(key);
         foreach (var backup in BackupKeys(key))
@@ -292,14 +314,20 @@ public static class PreferenceStore
             var text = GetString(backup);
             var restored = backup == kept ? "" : StringCipher.Decrypt(text, passPhrase);
             if (restored.Length == 0)
+            {
                 continue;
+            }
+
             SetString(key, text);
             Store.DeleteKey(backup);
             SaveNotices.Report($"The saved {what} kept aside as {backup} reads again and was taken back.");
             return restored;
         }
         if (!told)
+        {
             TellKeptAside(what, kept!);
+        }
+
         return "";
     }
 
@@ -308,7 +336,9 @@ public static class PreferenceStore
     {
         var told = IsKeptAside(key);
         if (BackUpStoredText(key) is { } kept && !told)
+        {
             TellKeptAside(what, kept);
+        }
     }
 
     /// <summary>The stored text of <paramref name="key"/> is already kept under one of its backup keys.</summary>
@@ -328,7 +358,9 @@ public static class PreferenceStore
         {
             var candidate = BackupKey(key, i);
             if (HasKey(candidate))
+            {
                 yield return candidate;
+            }
         }
     }
 

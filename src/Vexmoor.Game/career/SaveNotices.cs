@@ -22,14 +22,19 @@ public static class SaveNotices
     public static void Add(string text)
     {
         if (!Pending.Contains(text))
+        {
             Pending.Add(text);
+        }
     }
 
     /// <summary>The texts not yet shown, one paragraph each, or null; they are forgotten once taken.</summary>
     public static string? Take()
     {
         if (Pending.Count == 0)
+        {
             return null;
+        }
+
         var text = string.Join("\n\n", Pending);
         Pending.Clear();
         return text;

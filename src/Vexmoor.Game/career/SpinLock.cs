@@ -28,15 +28,22 @@ public sealed class SpinLock
     {
         var me = System.Environment.CurrentManagedThreadId;
         if (IsHeldByCurrentThread)
+        {
             throw new LockRecursionException("This lock is already held by the calling thread.");
+        }
+
         var tries = 0;
         while (Interlocked.Exchange(ref flag, 1) != 0)
         {
             tries++;
             if (tries <= SpinTries)
+            {
                 Thread.SpinWait(1 << System.Math.Min(tries, 10));
+            }
             else
+            {
                 Thread.Sleep(SleepMilliseconds);
+            }
         }
         Volatile.Write(ref owner, me);
     }
@@ -45,7 +52,10 @@ public sealed class SpinLock
     public void Exit()
     {
         if (!IsHeldByCurrentThread)
+        {
             throw new SynchronizationLockException("This lock is not held by the calling thread.");
+        }
+
         Volatile.Write(ref owner, 0);
         Interlocked.Exchange(ref flag, 0);
     }

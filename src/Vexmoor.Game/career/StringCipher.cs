@@ -23,7 +23,10 @@ public static class StringCipher
     public static string Encrypt(string? plainText, string passPhrase)
     {
         if (string.IsNullOrEmpty(plainText))
+        {
             return "";
+        }
+
         var salt = CipherSettings.Current.Salt;
         try
         {
@@ -47,7 +50,10 @@ public static class StringCipher
     public static string Decrypt(string? cipherText, string passPhrase)
     {
         if (string.IsNullOrEmpty(cipherText))
+        {
             return "";
+        }
+
         var salt = CipherSettings.Current.Salt;
         try
         {

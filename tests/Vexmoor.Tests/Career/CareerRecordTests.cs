@@ -177,7 +177,10 @@ public sealed class CareerRecordTests : IDisposable
         var read = new CareerRecord();
         Assert.True(read.TryParse(record.Format()));
         if (record.maxLevelMarker > 0)
+        {
             record.keys = 0;
+        }
+
         AssertSameSavedFields(record, read);
     }
 
@@ -197,7 +200,10 @@ public sealed class CareerRecordTests : IDisposable
                 var read = new CareerRecord();
                 Assert.True(read.TryParse(text));
                 if (record.maxLevelMarker > 0)
+                {
                     record.keys = 0;
+                }
+
                 AssertSameSavedFields(record, read);
             }
         }

@@ -67,7 +67,9 @@ public sealed class CipherSettingsTests
         var e = Assert.Throws<CipherSettingsException>(() => CipherSettings.Parse(text, "test", NoEnvironment));
         Assert.Contains(named, e.Message, StringComparison.Ordinal);
         foreach (var secret in new[] { "Ab3$efgh", "ijk!MN0p", "q~rs#tu=", "00112233445566778899aabbcc", "0123456789abcdef" })
+        {
             Assert.DoesNotContain(secret, e.Message, StringComparison.Ordinal);
+        }
     }
 
     [Fact]

@@ -17,7 +17,10 @@ public static class CultureRuns
         {
             CultureInfo.CurrentCulture = culture.Length == 0 ? CultureInfo.InvariantCulture : CultureInfo.GetCultureInfo(culture);
             if (culture.Length > 0)
+            {
                 Assert.Equal(",", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator);
+            }
+
             check();
         }
         finally

@@ -30,7 +30,10 @@ public sealed class ExpansionScreenTests : IDisposable
         EngineLog.Sink = oldSink;
         GameState.Reset();
         EngineRuntime.Reset();
-        if (Directory.Exists(root)) Directory.Delete(root, true);
+        if (Directory.Exists(root))
+        {
+            Directory.Delete(root, true);
+        }
     }
 
     private void Settings(ExpansionSettings s) => ExpansionFiles.Settings = s with { DataRoot = root };
@@ -45,7 +48,10 @@ public sealed class ExpansionScreenTests : IDisposable
     private void RunUntilSettled(int maxFrames = 600)
     {
         host.RunUntil(() => nextSceneBuilt > 0 || Canvas.state == DownloadObb_Canvas.StateError, maxFrames);
-        if (nextSceneBuilt == 0) host.RunFrame();
+        if (nextSceneBuilt == 0)
+        {
+            host.RunFrame();
+        }
     }
 
     private void WriteMainFile()

@@ -61,7 +61,9 @@ public sealed class OwnedAircraftListTests : PlayerStateTest
         Assert.Equal(legacy, OwnedAircraftList.LegacyLoaded);
         Assert.Equal(rewritten == null ? "" : rewritten, store.HasKey("Code2") ? StoredHeader() : "");
         if (rewritten == null)
+        {
             Assert.Equal(count, OwnedAircraftList.GetHeaderCount());
+        }
     }
 
     [Theory]
@@ -105,7 +107,10 @@ public sealed class OwnedAircraftListTests : PlayerStateTest
     public void EveryRegistryIdRoundTripsThroughTheBodyInOrder(string culture) => CultureRuns.Under(culture, () =>
     {
         foreach (var id in RegistryIds.Reverse())
+        {
             Assert.True(OwnedAircraftList.TryAdd(id));
+        }
+
         var body = OwnedAircraftList.SerializeBody();
         Assert.Equal(RegistryIds.Length * 3, body.Length);
         Assert.EndsWith("\t", body, StringComparison.Ordinal);
@@ -165,6 +170,8 @@ public sealed class OwnedAircraftListTests : PlayerStateTest
 
         Assert.Equal(keptAside, store.HasKey("Code3Backup"));
         if (keptAside)
+        {
             Assert.Equal(stored, store.GetString("Code3Backup"));
+        }
     }
 }

@@ -67,11 +67,17 @@ public sealed class PreferenceStoreTests : IDisposable
     public void FirstRunDependsOnlyOnTheSevenKeysAndTheCodes(string presentKey, bool firstRun)
     {
         if (presentKey == "PlayerAircraft" || presentKey.StartsWith("Code", StringComparison.Ordinal))
+        {
             store.SetString(presentKey, "x");
+        }
         else if (presentKey.Contains("Volume", StringComparison.Ordinal) || presentKey.StartsWith("Sensitivity", StringComparison.Ordinal))
+        {
             store.SetFloat(presentKey, 0.5f);
+        }
         else
+        {
             store.SetInt(presentKey, 1);
+        }
 
         PreferenceStore.LoadSettings();
 
@@ -160,7 +166,9 @@ public sealed class PreferenceStoreTests : IDisposable
         foreach (var key in new[] { "Code1", "Code2", "Code3" })
         {
             foreach (var culture in CultureRuns.Names)
+            {
                 data.Add(key, culture);
+            }
         }
         return data;
     }
@@ -214,7 +222,9 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("", Get(key));
         Assert.Equal(keptAside, store.HasKey(key + "Backup"));
         if (keptAside)
+        {
             Assert.Equal("damaged/text==", store.GetString(key + "Backup"));
+        }
     }
 
     /// <summary>A new start of the game on the same store, with the shipped cipher settings or another set.</summary>
@@ -222,7 +232,10 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         GameState.Reset();
         if (otherSettings)
+        {
             CipherSettings.Use(new CipherKeys("AAAAAAAA", "BBBBBBBB", "CCCCCCCC", new byte[13], "DDDDDDDDDDDDDDDD"));
+        }
+
         PreferenceStore.Store = store;
     }
 

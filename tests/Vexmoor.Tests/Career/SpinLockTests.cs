@@ -18,7 +18,10 @@ public sealed class SpinLockTests
                 {
                     var read = counter;
                     if ((i & 255) == 0)
+                    {
                         Thread.Yield();
+                    }
+
                     counter = read + 1;
                 }
                 finally
@@ -49,7 +52,10 @@ public sealed class SpinLockTests
         waiter.Start();
         // Give the waiter every chance to barge in while the lock is held.
         for (var i = 0; i < 50; i++)
+        {
             Thread.Yield();
+        }
+
         Volatile.Write(ref holderDone, true);
         guard.Exit();
         waiter.Join();

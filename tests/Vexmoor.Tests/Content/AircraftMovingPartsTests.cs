@@ -31,7 +31,11 @@ public sealed class AircraftMovingPartsTests : IDisposable
     private static Dictionary<Transform, Vector3[]> Pose(SceneObject model, AnimationState state, float time)
     {
         var animation = model.GetComponent<Animation>()!;
-        foreach (AnimationState s in animation.States) s.Enabled = s == state;
+        foreach (AnimationState s in animation.States)
+        {
+            s.Enabled = s == state;
+        }
+
         state.NormalizedTime = time;
         animation.Sample();
         return ModelVertices.All(model);
@@ -160,8 +164,14 @@ public sealed class AircraftMovingPartsTests : IDisposable
             bool outboard = System.Math.Abs(type.hardpoints[i].x) * 0.1 > System.Math.Abs(pivot.X);
             Assert.Equal(outboard, store.IsChildOf(model.Transform.FindChild("WingPanelR")!) || store.IsChildOf(model.Transform.FindChild("WingPanelL")!));
             // swept back now: the outer stores have gone aft with the panel, the others stay where the record puts them
-            if (outboard) Assert.True(store.Position.Y < AircraftModel.P(type.hardpoints[i]).Y - 0.01f);
-            else Assert.Equal(AircraftModel.P(type.hardpoints[i]), store.Position);
+            if (outboard)
+            {
+                Assert.True(store.Position.Y < AircraftModel.P(type.hardpoints[i]).Y - 0.01f);
+            }
+            else
+            {
+                Assert.Equal(AircraftModel.P(type.hardpoints[i]), store.Position);
+            }
         }
         Assert.Contains(type.hardpoints, h => System.Math.Abs(h.x) * 0.1 > System.Math.Abs(pivot.X));
         Mesh airframe = model.GetComponent<MeshRenderer>()!.Mesh!;
@@ -238,7 +248,11 @@ public sealed class AircraftMovingPartsTests : IDisposable
         for (int frame = 0; frame < 300; frame++)
         {
             float value = (frame % 60) / 59f;
-            foreach (AnimationState s in states) AircraftObject.SetAnimationTime(s, value);
+            foreach (AnimationState s in states)
+            {
+                AircraftObject.SetAnimationTime(s, value);
+            }
+
             AircraftObject.SetAnimationTimeOrOff(states[0], value);
             animation.Sample();
         }

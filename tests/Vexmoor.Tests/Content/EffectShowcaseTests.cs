@@ -41,7 +41,10 @@ public class EffectShowcaseTests : IDisposable
         {
             host.RunFrame();
             AudioMixer.Fill(block);
-            for (int i = 0; i < perFrame; i++) left[f * perFrame + i] = block[2 * i];
+            for (int i = 0; i < perFrame; i++)
+            {
+                left[f * perFrame + i] = block[2 * i];
+            }
         }
         return left;
     }

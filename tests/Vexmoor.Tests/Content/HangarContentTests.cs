@@ -35,7 +35,11 @@ public sealed class HangarContentTests : IDisposable
                 && f.Name != nameof(MainScreen.titleTex) && f.Name != nameof(MainScreen.titleTex2) && f.Name != nameof(MainScreen.loadingPicture))
             .ToList();
         Assert.Equal(28, pictures.Count);
-        foreach (var f in pictures) Assert.True(f.GetValue(screen) != null, f.Name);
+        foreach (var f in pictures)
+        {
+            Assert.True(f.GetValue(screen) != null, f.Name);
+        }
+
         Assert.NotNull(screen.customSkin);
     }
 

@@ -32,7 +32,10 @@ public sealed class MenuScreenContentTests
             Assert.NotEqual(normal!.Pixels, lit!.Pixels);
         }
         foreach (var name in new[] { ScreenIcons.CheckBoxOff, ScreenIcons.CheckBoxOn, ScreenIcons.SliderThumb, ScreenIcons.SliderThumbHi })
+        {
             Assert.True(Painted(Resources.Load<Texture2D>(name)), name);
+        }
+
         Assert.NotEqual(Resources.Load<Texture2D>(ScreenIcons.CheckBoxOff)!.Pixels, Resources.Load<Texture2D>(ScreenIcons.CheckBoxOn)!.Pixels);
     }
 
@@ -66,6 +69,9 @@ public sealed class MenuScreenContentTests
             .Where(f => f.FieldType == typeof(Texture2D) && f.DeclaringType == screen.GetType() && f.GetValue(screen) == null)
             .Select(f => f.Name).ToList();
         Assert.Empty(missing);
-        if (scene == "DebriefScreen") Assert.NotNull(SceneObject.Find(DebriefStar.StarSoundObject)?.GetComponent<AudioSource>()?.Clip);
+        if (scene == "DebriefScreen")
+        {
+            Assert.NotNull(SceneObject.Find(DebriefStar.StarSoundObject)?.GetComponent<AudioSource>()?.Clip);
+        }
     }
 }

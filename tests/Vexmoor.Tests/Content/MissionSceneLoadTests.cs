@@ -63,8 +63,15 @@ public sealed class MissionSceneLoadTests
                 MeshCollider m => m.Mesh,
                 _ => null,
             };
-            if (mesh != null) parts.Add(MeshShape(mesh));
-            if (c is TerrainChunkLod lod) parts.Add(string.Join(";", lod.Chunks.Select(ch => ch.Centre + ":" + string.Join(",", ch.Levels.Select(MeshShape)))));
+            if (mesh != null)
+            {
+                parts.Add(MeshShape(mesh));
+            }
+
+            if (c is TerrainChunkLod lod)
+            {
+                parts.Add(string.Join(";", lod.Chunks.Select(ch => ch.Centre + ":" + string.Join(",", ch.Levels.Select(MeshShape)))));
+            }
         }
         return string.Join(" | ", parts);
     }
@@ -72,9 +79,21 @@ public sealed class MissionSceneLoadTests
     private static string MeshShape(Mesh m)
     {
         var hash = new HashCode();
-        foreach (var v in m.Vertices) hash.Add(v);
-        foreach (var n in m.Normals) hash.Add(n);
-        foreach (var c in m.Colors ?? []) hash.Add(c);
+        foreach (var v in m.Vertices)
+        {
+            hash.Add(v);
+        }
+
+        foreach (var n in m.Normals)
+        {
+            hash.Add(n);
+        }
+
+        foreach (var c in m.Colors ?? [])
+        {
+            hash.Add(c);
+        }
+
         return $"{m.Name}/{m.Vertices.Length}/{m.TriangleCount}/{hash.ToHashCode()}";
     }
 
@@ -86,7 +105,11 @@ public sealed class MissionSceneLoadTests
         {
             rig.host.RunFrame();
             progress.Add(fade.Load?.Progress ?? -1f);
-            if (ActivityIndicatorManager.myIndicator?.GetComponent<ActivityIndicator>() is { } indicator) spinner.Add(indicator.frameIndex);
+            if (ActivityIndicatorManager.myIndicator?.GetComponent<ActivityIndicator>() is { } indicator)
+            {
+                spinner.Add(indicator.frameIndex);
+            }
+
             Thread.Sleep(1);
         }
         while (fade.Load is not { IsDone: true } && clock.Elapsed < TimeSpan.FromSeconds(60));
@@ -118,7 +141,11 @@ public sealed class MissionSceneLoadTests
         // the menu's frames went on: its fade's routine rose by the frame time in every frame of the load
         Assert.InRange(fade.Alpha, (loadFrames - 0.5f) / 60f, (loadFrames + 1.5f) / 60f);
         Assert.Equal(loadFrames, spinner.Count);
-        for (int i = 1; i < progress.Count; i++) Assert.True(progress[i] >= progress[i - 1], $"frame {i}: progress {progress[i - 1]} then {progress[i]}");
+        for (int i = 1; i < progress.Count; i++)
+        {
+            Assert.True(progress[i] >= progress[i - 1], $"frame {i}: progress {progress[i - 1]} then {progress[i]}");
+        }
+
         Assert.All(progress.Take(loadFrames - 1), p => Assert.InRange(p, 0f, SceneLoad.PreparedProgress));
         Assert.Equal(1f, progress[^1]);
         if (budget == 0)

@@ -11,7 +11,11 @@ internal static class MixRecording
         var block = new float[(int)(seconds * AudioMixer.SampleRate) * 2];
         AudioMixer.Fill(block);
         var left = new float[block.Length / 2];
-        for (int i = 0; i < left.Length; i++) left[i] = block[2 * i];
+        for (int i = 0; i < left.Length; i++)
+        {
+            left[i] = block[2 * i];
+        }
+
         return left;
     }
 
@@ -26,13 +30,20 @@ internal static class MixRecording
         for (int lag = minLag; lag <= maxLag; lag++)
         {
             double acc = 0;
-            for (int i = 0; i + lag < s.Length; i++) acc += s[i] * s[i + lag];
+            for (int i = 0; i + lag < s.Length; i++)
+            {
+                acc += s[i] * s[i + lag];
+            }
+
             r[lag] = acc;
         }
         double best = r.Max();
         for (int lag = minLag + 1; lag < maxLag; lag++)
         {
-            if (r[lag] >= 0.9 * best && r[lag] >= r[lag - 1] && r[lag] >= r[lag + 1]) return (double)rate / lag;
+            if (r[lag] >= 0.9 * best && r[lag] >= r[lag - 1] && r[lag] >= r[lag + 1])
+            {
+                return (double)rate / lag;
+            }
         }
         return 0;
     }

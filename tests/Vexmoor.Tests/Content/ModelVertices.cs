@@ -16,7 +16,10 @@ internal static class ModelVertices
             {
                 all[node] = mesh.Vertices.Select(v => model.Transform.InverseTransformPoint(node.TransformPoint(v))).ToArray();
             }
-            foreach (Transform c in node.Children) Visit(c);
+            foreach (Transform c in node.Children)
+            {
+                Visit(c);
+            }
         }
         Visit(model.Transform);
         return all;
@@ -28,7 +31,11 @@ internal static class ModelVertices
         Transform part = model.Transform.FindChild(node)!;
         Mesh mesh = part.SceneObject.GetComponent<MeshRenderer>()!.Mesh!;
         var sum = Vector3.Zero;
-        foreach (Vector3 v in mesh.Vertices) sum += model.Transform.InverseTransformPoint(part.TransformPoint(v));
+        foreach (Vector3 v in mesh.Vertices)
+        {
+            sum += model.Transform.InverseTransformPoint(part.TransformPoint(v));
+        }
+
         return sum / mesh.Vertices.Length;
     }
 }

@@ -75,15 +75,38 @@ internal static class MovingPartTypes
     public static List<string> CalledFor(AircraftType t)
     {
         var s = new List<string> { AircraftObject.PitchControlSuffix, AircraftObject.RollControlSuffix };
-        if (t.flagU || t.isVtol) s.Add(AircraftObject.AirbrakesSuffix);
-        if (t.alphaAnimTable != null) s.Add(AircraftObject.AlphaSuffix);
-        if (t.machAnimTable != null) s.Add(AircraftObject.MachSuffix);
-        if (t.gunAnimValue > 0f) s.Add(AircraftObject.GunSuffix);
+        if (t.flagU || t.isVtol)
+        {
+            s.Add(AircraftObject.AirbrakesSuffix);
+        }
+
+        if (t.alphaAnimTable != null)
+        {
+            s.Add(AircraftObject.AlphaSuffix);
+        }
+
+        if (t.machAnimTable != null)
+        {
+            s.Add(AircraftObject.MachSuffix);
+        }
+
+        if (t.gunAnimValue > 0f)
+        {
+            s.Add(AircraftObject.GunSuffix);
+        }
+
         for (int n = 1; t.bayDoorTime > 0f && n <= t.weaponBayCount; n++)
         {
-            if ((t.bayIndex ?? []).Take(t.hardpoints?.Length ?? 0).Contains(n)) s.Add(AircraftObject.WeaponBaySuffix + n);
+            if ((t.bayIndex ?? []).Take(t.hardpoints?.Length ?? 0).Contains(n))
+            {
+                s.Add(AircraftObject.WeaponBaySuffix + n);
+            }
         }
-        if (t.isVtol) s.Add(AircraftObject.VtolSuffix);
+        if (t.isVtol)
+        {
+            s.Add(AircraftObject.VtolSuffix);
+        }
+
         return s;
     }
 }

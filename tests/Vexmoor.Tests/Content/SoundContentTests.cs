@@ -35,13 +35,32 @@ public class SoundContentTests : IDisposable
     /// <summary>Every clip name the cockpit, the radio, the music and the sound bank load.</summary>
     public static IEnumerable<object[]> ClipNames()
     {
-        foreach (var (_, resource) in CockpitSounds.ClipTable) yield return [resource];
-        foreach (var (_, resource) in SoundBank.ClipTable) yield return [resource];
-        foreach (var track in new[] { MusicPlayer.InFlightMusic, MusicPlayer.MenuMusic, MusicPlayer.DebriefSuccess, MusicPlayer.DebriefFail }) yield return [track];
+        foreach (var (_, resource) in CockpitSounds.ClipTable)
+        {
+            yield return [resource];
+        }
+
+        foreach (var (_, resource) in SoundBank.ClipTable)
+        {
+            yield return [resource];
+        }
+
+        foreach (var track in new[] { MusicPlayer.InFlightMusic, MusicPlayer.MenuMusic, MusicPlayer.DebriefSuccess, MusicPlayer.DebriefFail })
+        {
+            yield return [track];
+        }
+
         foreach (var (_, clipBase, variants) in RadioVoice.PhraseTable)
         {
-            if (variants <= 0) yield return [clipBase];
-            for (int v = 1; v <= variants; v++) yield return [RadioVoice.ClipName(clipBase, variants, v)];
+            if (variants <= 0)
+            {
+                yield return [clipBase];
+            }
+
+            for (int v = 1; v <= variants; v++)
+            {
+                yield return [RadioVoice.ClipName(clipBase, variants, v)];
+            }
         }
         yield return ["MissileMotor"];
     }
@@ -68,7 +87,11 @@ public class SoundContentTests : IDisposable
         {
             // the end runs into the beginning with no bigger step than the clip takes anywhere inside
             float widest = 0f;
-            for (int i = 1; i < clip.Samples.Length; i++) widest = System.Math.Max(widest, System.Math.Abs(clip.Samples[i] - clip.Samples[i - 1]));
+            for (int i = 1; i < clip.Samples.Length; i++)
+            {
+                widest = System.Math.Max(widest, System.Math.Abs(clip.Samples[i] - clip.Samples[i - 1]));
+            }
+
             Assert.True(System.Math.Abs(clip.Samples[^1] - clip.Samples[0]) <= widest, $"{name} jumps at its loop point");
         }
     }
@@ -85,7 +108,11 @@ public class SoundContentTests : IDisposable
         for (int start = 0; start + w <= a.Samples.Length; start += w)
         {
             double e = 0;
-            for (int i = start; i < start + w; i++) e += a.Samples[i] * a.Samples[i];
+            for (int i = start; i < start + w; i++)
+            {
+                e += a.Samples[i] * a.Samples[i];
+            }
+
             levels.Add(System.Math.Sqrt(e / w));
         }
         double loud = levels.Max();

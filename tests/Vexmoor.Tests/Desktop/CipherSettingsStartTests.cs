@@ -11,7 +11,10 @@ public class CipherSettingsStartTests
         using var run = new DesktopRun();
         var path = Path.Combine(run.Folder, "keys.cfg");
         if (file != "missing")
+        {
             File.WriteAllText(path, file);
+        }
+
         int code = run.Run(underXvfb: false, new Dictionary<string, string> { ["VEXMOOR_CIPHER_SETTINGS"] = path, ["DISPLAY"] = "" });
         Assert.True(code == 2, run.Describe());
         Assert.Contains("cannot start", run.Errors, StringComparison.Ordinal);

@@ -62,7 +62,10 @@ public sealed class DesktopRun : IDisposable
         foreach (var dir in path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
         {
             var candidate = Path.Combine(dir, name);
-            if (File.Exists(candidate)) return candidate;
+            if (File.Exists(candidate))
+            {
+                return candidate;
+            }
         }
         return null;
     }
@@ -88,7 +91,10 @@ public sealed class DesktopRun : IDisposable
                 || Errors.Contains("already active", StringComparison.Ordinal)
                 || ((Output + Errors).Contains("Failed to open display", StringComparison.Ordinal) && !environment.ContainsKey("VEXMOOR_WINDOW_REFUSED"))
                 || (Errors + Output).Contains("problem while cleaning up temporary directory", StringComparison.Ordinal));
-            if (!serverFailed || attempt == 3) return code;
+            if (!serverFailed || attempt == 3)
+            {
+                return code;
+            }
         }
     }
 
@@ -97,7 +103,10 @@ public sealed class DesktopRun : IDisposable
         while (true)
         {
             int n = Random.Shared.Next(200, 30000);
-            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}")) return n;
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                return n;
+            }
         }
     }
 
@@ -126,7 +135,10 @@ public sealed class DesktopRun : IDisposable
         // settings and saves of the run stay in its own folder, never the user's
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, "config");
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
-        foreach (var kv in environment) info.Environment[kv.Key] = kv.Value;
+        foreach (var kv in environment)
+        {
+            info.Environment[kv.Key] = kv.Value;
+        }
 
         using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start " + info.FileName);
         var output = process.StandardOutput.ReadToEndAsync();
@@ -143,7 +155,10 @@ public sealed class DesktopRun : IDisposable
         }
         finally
         {
-            if (display is int d) StopLeftoverServer(d);
+            if (display is int d)
+            {
+                StopLeftoverServer(d);
+            }
         }
         Output = output.Result;
         Errors = errors.Result;
@@ -160,7 +175,11 @@ public sealed class DesktopRun : IDisposable
         string wanted = $"Xvfb\0:{display.ToString(System.Globalization.CultureInfo.InvariantCulture)}\0";
         foreach (string dir in Directory.EnumerateDirectories("/proc"))
         {
-            if (!int.TryParse(Path.GetFileName(dir), out int pid)) continue;
+            if (!int.TryParse(Path.GetFileName(dir), out int pid))
+            {
+                continue;
+            }
+
             string cmdline;
             try
             {
@@ -174,7 +193,11 @@ public sealed class DesktopRun : IDisposable
             {
                 continue;
             }
-            if (!cmdline.StartsWith(wanted, StringComparison.Ordinal) && !cmdline.Contains("/" + wanted, StringComparison.Ordinal)) continue;
+            if (!cmdline.StartsWith(wanted, StringComparison.Ordinal) && !cmdline.Contains("/" + wanted, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
             try
             {
                 using var server = Process.GetProcessById(pid);

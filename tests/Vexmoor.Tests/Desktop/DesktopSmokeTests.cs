@@ -19,7 +19,10 @@ public class DesktopSmokeTests
     // reached only when the test was not skipped, that is when the CI script asks for it
     private static void RequireXvfb()
     {
-        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        if (DesktopRun.XvfbRun == null)
+        {
+            Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        }
     }
 
     private static PngImage RunToScreenshot(DesktopRun run, string? scene, int frames = Frames, bool fixedStep = false)

@@ -14,7 +14,10 @@ public class EffectShowcaseSmokeTests
             for (int x = x0; x < x0 + width; x++)
             {
                 var p = image[x, y];
-                if (p.R > 200 && p.R - p.B > 60 && p.G > 90) n++;
+                if (p.R > 200 && p.R - p.B > 60 && p.G > 90)
+                {
+                    n++;
+                }
             }
         }
         return n;
@@ -22,7 +25,11 @@ public class EffectShowcaseSmokeTests
 
     private static PngImage Frame(int frame)
     {
-        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        if (DesktopRun.XvfbRun == null)
+        {
+            Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        }
+
         using var run = new DesktopRun();
         int code = run.Run(underXvfb: true, new Dictionary<string, string>
         {

@@ -19,7 +19,11 @@ public class MainLoopSmokeTests
     [XvfbFact]
     public void AScriptedPlayerFliesASortieAndTheCareerStringHoldsIt()
     {
-        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        if (DesktopRun.XvfbRun == null)
+        {
+            Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        }
+
         using var run = new DesktopRun();
         int code = run.Run(underXvfb: true, new Dictionary<string, string>
         {

@@ -9,7 +9,11 @@ public class MissionSmokeTests
     [XvfbFact]
     public void TheSortieShowsThePlayersJetOverTheLandscapeUnderTheSky()
     {
-        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        if (DesktopRun.XvfbRun == null)
+        {
+            Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        }
+
         using var run = new DesktopRun();
         int code = run.Run(underXvfb: true, new Dictionary<string, string>
         {
@@ -56,7 +60,10 @@ public class MissionSmokeTests
             for (int x = x0; x < x0 + width; x++)
             {
                 var (r, g, b, _) = image[x, y];
-                if (g > 140 && g > r + 60 && g > b + 30) n++;
+                if (g > 140 && g > r + 60 && g > b + 30)
+                {
+                    n++;
+                }
             }
         }
         return n;
@@ -65,7 +72,11 @@ public class MissionSmokeTests
     [XvfbFact]
     public void ThePauseScreenListsTheFlightKeysAndTheJetsTrailLeavesTheViewAroundItClear()
     {
-        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        if (DesktopRun.XvfbRun == null)
+        {
+            Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        }
+
         using var run = new DesktopRun();
         int code = run.Run(underXvfb: true, new Dictionary<string, string>
         {

@@ -35,7 +35,11 @@ public sealed class PngImage
 
     public static PngImage Read(byte[] file)
     {
-        if (file.Length < 8 || !file.AsSpan(0, 8).SequenceEqual(Signature)) throw new InvalidDataException("not a PNG file");
+        if (file.Length < 8 || !file.AsSpan(0, 8).SequenceEqual(Signature))
+        {
+            throw new InvalidDataException("not a PNG file");
+        }
+
         int width = 0, height = 0, channels = 0;
         using var compressed = new MemoryStream();
         bool ended = false;
@@ -43,14 +47,22 @@ public sealed class PngImage
         {
             int length = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at));
             string type = System.Text.Encoding.ASCII.GetString(file, at + 4, 4);
-            if (length < 0 || at + 12 + length > file.Length) throw new InvalidDataException("truncated chunk " + type);
+            if (length < 0 || at + 12 + length > file.Length)
+            {
+                throw new InvalidDataException("truncated chunk " + type);
+            }
+
             var data = file.AsSpan(at + 8, length);
             switch (type)
             {
                 case "IHDR":
                     width = BinaryPrimitives.ReadInt32BigEndian(data);
                     height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
-                    if (data[8] != 8 || data[12] != 0) throw new InvalidDataException("only 8-bit, non-interlaced images are read");
+                    if (data[8] != 8 || data[12] != 0)
+                    {
+                        throw new InvalidDataException("only 8-bit, non-interlaced images are read");
+                    }
+
                     channels = data[9] switch
                     {
                         0 => 1,
@@ -68,7 +80,10 @@ public sealed class PngImage
             }
             at += 12 + length;
         }
-        if (width <= 0 || height <= 0 || !ended) throw new InvalidDataException("missing header or end");
+        if (width <= 0 || height <= 0 || !ended)
+        {
+            throw new InvalidDataException("missing header or end");
+        }
 
         compressed.Position = 0;
         using var inflate = new ZLibStream(compressed, CompressionMode.Decompress);
@@ -104,7 +119,11 @@ public sealed class PngImage
         var rgba = new byte[width * height * 4];
         for (int p = 0; p < width * height; p++)
         {
-            for (int k = 0; k < 3; k++) rgba[p * 4 + k] = rows[p * channels + (channels == 1 ? 0 : k)];
+            for (int k = 0; k < 3; k++)
+            {
+                rgba[p * 4 + k] = rows[p * channels + (channels == 1 ? 0 : k)];
+            }
+
             rgba[p * 4 + 3] = channels == 4 ? rows[p * channels + 3] : (byte)255;
         }
         return new PngImage(width, height, rgba);
@@ -114,7 +133,11 @@ public sealed class PngImage
     {
         int p = a + b - c;
         int pa = System.Math.Abs(p - a), pb = System.Math.Abs(p - b), pc = System.Math.Abs(p - c);
-        if (pa <= pb && pa <= pc) return a;
+        if (pa <= pb && pa <= pc)
+        {
+            return a;
+        }
+
         return pb <= pc ? b : c;
     }
 
@@ -140,7 +163,11 @@ public sealed class PngImage
     public int DistinctColours()
     {
         var seen = new HashSet<int>();
-        for (int i = 0; i < Rgba.Length; i += 4) seen.Add(Rgba[i] << 16 | Rgba[i + 1] << 8 | Rgba[i + 2]);
+        for (int i = 0; i < Rgba.Length; i += 4)
+        {
+            seen.Add(Rgba[i] << 16 | Rgba[i + 1] << 8 | Rgba[i + 2]);
+        }
+
         return seen.Count;
     }
 }

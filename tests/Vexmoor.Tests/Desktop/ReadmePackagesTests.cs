@@ -12,7 +12,10 @@ public sealed partial class ReadmePackagesTests
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
-            if (File.Exists(Path.Combine(dir.FullName, "Vexmoor.slnx"))) return File.ReadAllText(Path.Combine(dir.FullName, name));
+            if (File.Exists(Path.Combine(dir.FullName, "Vexmoor.slnx")))
+            {
+                return File.ReadAllText(Path.Combine(dir.FullName, name));
+            }
         }
         throw new FileNotFoundException("no repository above the test assembly", name);
     }

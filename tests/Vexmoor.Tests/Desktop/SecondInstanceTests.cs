@@ -26,7 +26,11 @@ public class SecondInstanceTests
     [XvfbFact]
     public void TheSecondInstancesNoticeClosesByItselfAfterFifteenSecondsWithExitCodeFive()
     {
-        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        if (DesktopRun.XvfbRun == null)
+        {
+            Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        }
+
         using var run = new DesktopRun();
         using (InstanceLock.TryTake(Path.Combine(run.Folder, "config", "vexmoor")))
         {
@@ -39,7 +43,11 @@ public class SecondInstanceTests
     [XvfbFact]
     public void TheSecondInstanceShowsWhyOnScreenAndOneWithASettingsFolderOfItsOwnRuns()
     {
-        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        if (DesktopRun.XvfbRun == null)
+        {
+            Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        }
+
         using var run = new DesktopRun();
         var env = new Dictionary<string, string>
         {

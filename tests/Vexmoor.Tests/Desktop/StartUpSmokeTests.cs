@@ -8,7 +8,11 @@ public class StartUpSmokeTests
     [XvfbFact]
     public void TheFirstStartBuildsTheContentPackAndReachesTheStartUpScreen()
     {
-        if (DesktopRun.XvfbRun == null) Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        if (DesktopRun.XvfbRun == null)
+        {
+            Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        }
+
         using var run = new DesktopRun();
         int code = run.Run(underXvfb: true, new Dictionary<string, string>
         {
@@ -29,7 +33,10 @@ public class StartUpSmokeTests
         var packs = Directory.GetFiles(Path.Combine(run.Folder, "data", "vexmoor", "expansion"), "main.*.vexmoor.obb");
         Assert.Single(packs);
         var preferences = File.ReadAllText(Path.Combine(run.Folder, "config", "vexmoor", "preferences.txt"));
-        foreach (var key in new[] { "\tCode1\t", "\tCode2\t", "\tCode3\t" }) Assert.Contains(key, preferences);
+        foreach (var key in new[] { "\tCode1\t", "\tCode2\t", "\tCode3\t" })
+        {
+            Assert.Contains(key, preferences);
+        }
 
         // the title has slid in: its red stripe crosses the upper third at the left
         var image = PngImage.Read(run.ScreenshotPath);

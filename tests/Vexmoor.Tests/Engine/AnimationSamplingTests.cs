@@ -72,10 +72,22 @@ public class AnimationSamplingTests
     private static Quaternion ClipAt(float time, bool mirrored)
     {
         Quaternion up = Up, level = Quaternion.Identity, down = Down;
-        if (mirrored) (up, level, down) = (Mirrored(up), Mirrored(level), Mirrored(down));
+        if (mirrored)
+        {
+            (up, level, down) = (Mirrored(up), Mirrored(level), Mirrored(down));
+        }
+
         float t = System.Math.Clamp(time, 0f, 1f);
-        if (t <= 0f) return Quaternion.Slerp(up, up, 0f);
-        if (t >= 1f) return Quaternion.Slerp(down, down, 0f);
+        if (t <= 0f)
+        {
+            return Quaternion.Slerp(up, up, 0f);
+        }
+
+        if (t >= 1f)
+        {
+            return Quaternion.Slerp(down, down, 0f);
+        }
+
         return t <= 0.5f ? Quaternion.Slerp(up, level, t / 0.5f) : Quaternion.Slerp(level, down, (t - 0.5f) / 0.5f);
     }
 
@@ -114,10 +126,26 @@ public class AnimationSamplingTests
         Quaternion expectRight = right.LocalRotation, expectLeft = left.LocalRotation;
         foreach (var (time, weight, additive, moved) in frames)
         {
-            if (moved is 1 or 3) right.LocalRotation = Turn(Vector3.UnitY, 5f);
-            if (moved is 2 or 3) left.LocalRotation = Turn(Vector3.UnitY, 5f);
-            if (moved is 1 or 3) expectRight = right.LocalRotation;
-            if (moved is 2 or 3) expectLeft = left.LocalRotation;
+            if (moved is 1 or 3)
+            {
+                right.LocalRotation = Turn(Vector3.UnitY, 5f);
+            }
+
+            if (moved is 2 or 3)
+            {
+                left.LocalRotation = Turn(Vector3.UnitY, 5f);
+            }
+
+            if (moved is 1 or 3)
+            {
+                expectRight = right.LocalRotation;
+            }
+
+            if (moved is 2 or 3)
+            {
+                expectLeft = left.LocalRotation;
+            }
+
             state.NormalizedTime = time;
             state.Weight = weight;
             state.BlendMode = additive ? AnimationBlendMode.Additive : AnimationBlendMode.Blend;

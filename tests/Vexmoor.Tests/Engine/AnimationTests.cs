@@ -57,7 +57,10 @@ public class AnimationTests
         host.RunFrames(50);
         Assert.Equal(degrees, AngleAboutX(flap.LocalRotation), 1);
         Assert.Equal(stillEnabled, s.Enabled);
-        if (!stillEnabled) Assert.Equal(0f, s.Time);
+        if (!stillEnabled)
+        {
+            Assert.Equal(0f, s.Time);
+        }
     }
 
     [Fact]

@@ -11,7 +11,11 @@ public class AudioMixerTests
     private static AudioClip Ramp(int frames, float scale = 1f, int rate = AudioMixer.SampleRate)
     {
         var s = new float[frames];
-        for (int i = 0; i < frames; i++) s[i] = (i + 1) * scale;
+        for (int i = 0; i < frames; i++)
+        {
+            s[i] = (i + 1) * scale;
+        }
+
         return new AudioClip("ramp", rate, 1, s);
     }
 
@@ -126,7 +130,11 @@ public class AudioMixerTests
     private static AudioClip Tone(double hz, double seconds = 1.0)
     {
         var s = new float[(int)(seconds * AudioMixer.SampleRate)];
-        for (int i = 0; i < s.Length; i++) s[i] = 0.5f * MathF.Sin((float)(2 * System.Math.PI * hz * i / AudioMixer.SampleRate));
+        for (int i = 0; i < s.Length; i++)
+        {
+            s[i] = 0.5f * MathF.Sin((float)(2 * System.Math.PI * hz * i / AudioMixer.SampleRate));
+        }
+
         return new AudioClip("tone", AudioMixer.SampleRate, 1, s);
     }
 
@@ -157,7 +165,11 @@ public class AudioMixerTests
             s.DopplerLevel = level;
         });
         source.Play();
-        for (int i = 0; i < 5; i++) host.RunFrame(Time.FixedStep);
+        for (int i = 0; i < 5; i++)
+        {
+            host.RunFrame(Time.FixedStep);
+        }
+
         MixRecording.Record(0.1);   // the pitch glides to the new shift over the first block
         double heard = MixRecording.Fundamental(MixRecording.Record(0.5));
         Assert.InRange(heard / 150.0, factor * 0.985, factor * 1.015);

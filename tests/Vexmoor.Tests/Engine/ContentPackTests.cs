@@ -9,7 +9,11 @@ public sealed class ContentPackTests
     private static Texture2D Checker()
     {
         var t = new Texture2D("checker", 3, 2) { Filter = TextureFilter.Point, Repeat = true };
-        for (int i = 0; i < t.Pixels.Length; i++) t.Pixels[i] = new Color32((byte)(i * 40), (byte)(255 - i), (byte)i, (byte)(100 + i));
+        for (int i = 0; i < t.Pixels.Length; i++)
+        {
+            t.Pixels[i] = new Color32((byte)(i * 40), (byte)(255 - i), (byte)i, (byte)(100 + i));
+        }
+
         return t;
     }
 
@@ -47,7 +51,11 @@ public sealed class ContentPackTests
         var path = Path.Combine(Path.GetTempPath(), "vexmoor-bigpack-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using (var f = File.Create(path)) f.SetLength(3L << 30);   // sparse: nothing is written
+            using (var f = File.Create(path))
+            {
+                f.SetLength(3L << 30);   // sparse: nothing is written
+            }
+
             Assert.Throws<InvalidDataException>(() => ContentPack.Read(path));
         }
         finally

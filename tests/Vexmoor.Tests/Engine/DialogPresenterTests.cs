@@ -34,10 +34,15 @@ public sealed class DialogPresenterTests : IDisposable
         protected override void OnUpdate()
         {
             if (Input.GetKeyPressed(Key.Escape))
+            {
                 Escapes++;
+            }
+
             Touches += Input.TouchCount;
             if (Input.MouseButtonReleased)
+            {
                 Clicks++;
+            }
         }
 
         protected override void OnFocusChanged(bool hasFocus) => Focus.Add(hasFocus);
@@ -79,17 +84,28 @@ public sealed class DialogPresenterTests : IDisposable
     public void OnAHostWithKeysTheAnswersShowEnterAndEsc(bool twoButtons)
     {
         KeyboardHost.Register();
-        if (twoButtons) NativeDialogs.ShowAlert("Quit", "Are you sure you want to quit?", "Quit", "Cancel");
-        else NativeDialogs.ShowAlert("Note", "Saved.", "OK");
+        if (twoButtons)
+        {
+            NativeDialogs.ShowAlert("Quit", "Are you sure you want to quit?", "Quit", "Cancel");
+        }
+        else
+        {
+            NativeDialogs.ShowAlert("Note", "Saved.", "OK");
+        }
+
         host.RunFrame();
         var layout = Layout();
         var enter = Assert.Single(host.DrawList.Texts, c => c.Text == "Enter").Rect;
         Assert.True(layout.Positive.Contains(enter.Position) && enter.XMax < layout.Positive.Center.X, $"{enter} in {layout.Positive}");
         var esc = host.DrawList.Texts.Where(c => c.Text == "Esc").Select(c => c.Rect).ToList();
         if (layout.Negative is { } negative)
+        {
             Assert.True(negative.Contains(Assert.Single(esc).Position), $"{esc[0]} in {negative}");
+        }
         else
+        {
             Assert.Empty(esc);
+        }
     }
 
     [Fact]

@@ -242,8 +242,15 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var stale = Temp(Guid.NewGuid().ToString("N"));
         var young = Temp(Guid.NewGuid().ToString("N"));
         var notOurs = new[] { Temp("notaguid"), Path.Combine(dir, ".other.txt." + Guid.NewGuid().ToString("N") + ".tmp"), Path.Combine(dir, "notes.tmp") };
-        foreach (var f in notOurs.Append(stale).Append(young)) File.WriteAllText(f, "x");
-        foreach (var f in notOurs.Append(stale)) File.SetLastWriteTimeUtc(f, DateTime.UtcNow - TimeSpan.FromHours(1));
+        foreach (var f in notOurs.Append(stale).Append(young))
+        {
+            File.WriteAllText(f, "x");
+        }
+
+        foreach (var f in notOurs.Append(stale))
+        {
+            File.SetLastWriteTimeUtc(f, DateTime.UtcNow - TimeSpan.FromHours(1));
+        }
 
         _ = new FileKeyValueStore(StorePath);
         Assert.False(File.Exists(stale));

@@ -27,7 +27,10 @@ public class FrameAllocationTests
         for (int i = 0; i < 100; i++)
         {
             var o = new SceneObject("o");
-            for (int k = 0; k < 5; k++) o.AddComponent<Busy>();
+            for (int k = 0; k < 5; k++)
+            {
+                o.AddComponent<Busy>();
+            }
         }
         host.RunFrames(120);
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -88,7 +88,11 @@ public class FrameLoopTests
         public bool Done;
         private void Spawn()
         {
-            if (Done) return;
+            if (Done)
+            {
+                return;
+            }
+
             Done = true;
             new SceneObject("child").AddComponent<Recorder>(r =>
             {
@@ -96,9 +100,27 @@ public class FrameLoopTests
                 r.Log = Log;
             });
         }
-        protected override void OnPhysicsStep() { if (When == "physics") Spawn(); }
-        protected override void OnUpdate() { if (When == "update") Spawn(); }
-        protected override void OnLateUpdate() { if (When == "late") Spawn(); }
+        protected override void OnPhysicsStep()
+        {
+            if (When == "physics")
+            {
+                Spawn();
+            }
+        }
+        protected override void OnUpdate()
+        {
+            if (When == "update")
+            {
+                Spawn();
+            }
+        }
+        protected override void OnLateUpdate()
+        {
+            if (When == "late")
+            {
+                Spawn();
+            }
+        }
     }
 
     [Theory]
@@ -119,7 +141,10 @@ public class FrameLoopTests
         public bool TargetAliveInLate;
         protected override void OnUpdate()
         {
-            if (Target != null) SceneObject.Destroy(Target);
+            if (Target != null)
+            {
+                SceneObject.Destroy(Target);
+            }
         }
         protected override void OnLateUpdate() => TargetAliveInLate = Target is { IsDestroyed: false };
     }

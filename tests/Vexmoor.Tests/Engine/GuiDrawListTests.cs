@@ -183,7 +183,10 @@ public class GuiDrawListTests
         new SceneObject("p").AddComponent<Painter>(p => p.Paint = () =>
         {
             Gui.RotateAroundPivot(90f, new Vector2(100, 100));
-            if (Gui.Button(new Rect(100, 100, 50, 10), "x")) clicked = true;
+            if (Gui.Button(new Rect(100, 100, 50, 10), "x"))
+            {
+                clicked = true;
+            }
         });
         // rotated 90 degrees clockwise, the button covers x 90..100, y 100..150 on screen; touches have y up
         host.Input.Touch(0, TouchPhase.Ended, 95, 320 - 140);
@@ -251,7 +254,10 @@ public class GuiDrawListTests
         new SceneObject("painter").AddComponent<Painter>(p => p.Paint = () =>
         {
             Gui.DrawTexture(new Rect(0, 0, 10, 10), Wide);
-            if (pass == 0) drawnOnce = DrawAThrowawayTexture();
+            if (pass == 0)
+            {
+                drawnOnce = DrawAThrowawayTexture();
+            }
         });
         host.RunFrame();
         pass = 1;

@@ -71,7 +71,9 @@ public sealed class InputScriptTests : IDisposable
                 continue;
             }
             for (int frame = 0; frame < 40 && !script.Done; frame++)
+            {
                 script.Apply(new InputSnapshot(), scenes[mutator.Next(scenes.Length)]);
+            }
         }
         Assert.InRange(refused, 2000, 9500);
     }

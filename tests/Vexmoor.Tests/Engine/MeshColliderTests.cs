@@ -85,7 +85,10 @@ public class MeshColliderTests
             AssertNear(steps[i].Max, box.Max, i);
             bool met = c.Raycast(new Vector3(0.5f, 100, 0.5f), -Vector3.UnitY, 200f, out var hit);
             Assert.True(met == steps[i].Height.HasValue, $"step {i}: cast meets the triangle");
-            if (met) Assert.Equal(steps[i].Height!.Value, hit.Point.Y, 3);
+            if (met)
+            {
+                Assert.Equal(steps[i].Height!.Value, hit.Point.Y, 3);
+            }
         }
 
         static void AssertNear(Vector3 expected, Vector3 actual, int step) =>
@@ -258,7 +261,11 @@ public class MeshColliderTests
 
         // random points, every corner, points on edges and a step either side of them, down and up
         var xz = new List<Vector2>();
-        for (int k = 0; k < 20000; k++) xz.Add(new Vector2((float)random.NextDouble() * 130f - 5f, (float)random.NextDouble() * 130f - 5f));
+        for (int k = 0; k < 20000; k++)
+        {
+            xz.Add(new Vector2((float)random.NextDouble() * 130f - 5f, (float)random.NextDouble() * 130f - 5f));
+        }
+
         for (int i = 0; i < indices.Count; i += 3)
         {
             Vector3 p0 = vertices[indices[i]], p1 = vertices[indices[i + 1]];
@@ -326,7 +333,11 @@ public class MeshColliderTests
             float highest = collider.HighestUnder(origin);
             bool met = collider.RaycastPoint(origin, -Vector3.UnitY, box.Size.Y + 0.1f, out Vector3 point);
             Assert.Equal(met, collider.Raycast(origin, -Vector3.UnitY, box.Size.Y + 0.1f, out RaycastHit hit));
-            if (!met) continue;
+            if (!met)
+            {
+                continue;
+            }
+
             Assert.Equal(hit.Point, point);
             hits++;
             Assert.True(hit.Point.Y <= highest, $"{hit.Point} above {highest}");
@@ -334,8 +345,14 @@ public class MeshColliderTests
         }
         Assert.True(hits > 8000, $"{hits} hits");
         // placed by a shift alone it answers for the cell, which mostly lies well under the top of the box
-        if (turned) Assert.Equal(box.Max.Y, collider.HighestUnder(box.Center));
-        else Assert.True(tight > hits / 2, $"{tight} of {hits}");
+        if (turned)
+        {
+            Assert.Equal(box.Max.Y, collider.HighestUnder(box.Center));
+        }
+        else
+        {
+            Assert.True(tight > hits / 2, $"{tight} of {hits}");
+        }
     }
 
     [Theory]
@@ -365,8 +382,14 @@ public class MeshColliderTests
             below += top < box.Max.Y - 5f ? 1 : 0;
         }
         // placed by a shift alone most boxes, even wide ones, answer well under the top of the scene box
-        if (turned) Assert.Equal(0, below);
-        else Assert.True(below > 300, $"{below} of 600");
+        if (turned)
+        {
+            Assert.Equal(0, below);
+        }
+        else
+        {
+            Assert.True(below > 300, $"{below} of 600");
+        }
     }
 
     /// <summary>Rough hills with cliffs, so that neighbouring cells differ much in height, placed as asked.</summary>
@@ -376,7 +399,11 @@ public class MeshColliderTests
         SceneObject terrain = HeightfieldFixture.Create("hills", new Vector2(-200f, -150f), 60, 6.5f,
             (x, z) => 40f * MathF.Sin(x * 0.05f) * MathF.Cos(z * 0.031f) + (x * z > 900f ? 25f : 0f) + 0.37f * z);
         terrain.Transform.Position = new Vector3(shiftX, shiftY, shiftZ);
-        if (turned) terrain.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0f, 0f);
+        if (turned)
+        {
+            terrain.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0f, 0f);
+        }
+
         return terrain.GetComponent<MeshCollider>()!;
     }
 }

@@ -36,10 +36,17 @@ internal static class OutsideFiles
     public static T Within<T>(string path, Func<T> open)
     {
         var task = Task.Run(open);
-        if (task.Wait(TimeSpan.FromSeconds(20))) return task.Result;
+        if (task.Wait(TimeSpan.FromSeconds(20)))
+        {
+            return task.Result;
+        }
         // let a reader waiting on the pipe go: a writer that comes and goes
         int fd = open_(path, 0x1 | 0x800);
-        if (fd >= 0) _ = close(fd);
+        if (fd >= 0)
+        {
+            _ = close(fd);
+        }
+
         throw new Xunit.Sdk.XunitException($"reading {path} did not end");
     }
 

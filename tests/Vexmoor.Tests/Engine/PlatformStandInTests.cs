@@ -27,7 +27,10 @@ public sealed class PlatformStandInTests : IDisposable
     {
         EngineLog.Sink = oldSink;
         EngineRuntime.Reset();
-        if (Directory.Exists(root)) Directory.Delete(root, true);
+        if (Directory.Exists(root))
+        {
+            Directory.Delete(root, true);
+        }
     }
 
     private List<string> Focus() => log.Where(l => l.StartsWith("w:focus", StringComparison.Ordinal)).ToList();
@@ -141,8 +144,16 @@ public sealed class PlatformStandInTests : IDisposable
         var stale = new[] { Temp(ExpansionFiles.MainFileName), Temp("main.3.vexmoor.obb") };   // this build's and an older one's
         var young = Temp(ExpansionFiles.MainFileName);                                          // may be a download under way
         var notOurs = new[] { Temp("patch.1.vexmoor.obb"), Path.Combine(folder, ".main.1.vexmoor.obb.notaguid.tmp"), Path.Combine(folder, "notes.tmp") };
-        foreach (var f in stale.Concat(notOurs).Append(young)) File.WriteAllText(f, "x");
-        foreach (var f in stale.Concat(notOurs)) File.SetLastWriteTimeUtc(f, DateTime.UtcNow - TimeSpan.FromMinutes(11));
+        foreach (var f in stale.Concat(notOurs).Append(young))
+        {
+            File.WriteAllText(f, "x");
+        }
+
+        foreach (var f in stale.Concat(notOurs))
+        {
+            File.SetLastWriteTimeUtc(f, DateTime.UtcNow - TimeSpan.FromMinutes(11));
+        }
+
         File.SetLastWriteTimeUtc(young, DateTime.UtcNow - TimeSpan.FromMinutes(9));
 
         Assert.Equal(folder, ExpansionFiles.GetExpansionFolder());

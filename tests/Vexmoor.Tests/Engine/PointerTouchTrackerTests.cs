@@ -61,7 +61,10 @@ public class PointerTouchTrackerTests
         float startSpan = Vector2.Distance(began[0].Position, began[1].Position);
         // the drag starts at once; the fingers hold still through the rest, then spread by all of it
         for (int i = 0; i < RestFrames - 1; i++)
+        {
             Assert.All(Frame(new PointerFrame { RightHeld = true, Position = new Vector2(x + 60, y) }), t => Assert.Equal(TouchPhase.Stationary, t.Phase));
+        }
+
         var moved = Frame(new PointerFrame { RightHeld = true, Position = new Vector2(x + 60, y) });
         Assert.All(moved, t => Assert.Equal(TouchPhase.Moved, t.Phase));
         Assert.Equal(startSpan + 60, Vector2.Distance(moved[0].Position, moved[1].Position), 3);
@@ -81,12 +84,19 @@ public class PointerTouchTrackerTests
         Assert.All(began, t => Assert.Equal(TouchPhase.Began, t.Phase));
         float startSpan = Vector2.Distance(began[0].Position, began[1].Position);
         for (int i = 0; i < RestFrames - 1; i++)
+        {
             Assert.All(Frame(new PointerFrame()), t => Assert.Equal(TouchPhase.Stationary, t.Phase));
+        }
+
         var moved = Frame(new PointerFrame());
         Assert.All(moved, t => Assert.Equal(TouchPhase.Moved, t.Phase));
         Assert.Equal(startSpan * spread, Vector2.Distance(moved[0].Position, moved[1].Position), 2);
         List<Touch> last = new();
-        for (int i = 0; i < PointerTouchTracker.WheelIdleFrames; i++) last = Frame(new PointerFrame());
+        for (int i = 0; i < PointerTouchTracker.WheelIdleFrames; i++)
+        {
+            last = Frame(new PointerFrame());
+        }
+
         Assert.All(last, t => Assert.Equal(TouchPhase.Ended, t.Phase));
         Assert.Empty(Frame(new PointerFrame()));
     }
@@ -156,7 +166,11 @@ public class PointerTouchTrackerTests
         // inside the dead zone the tilt goes back to level at its return rate
         tilt.Update(0.1f, new Vector2(0.05f, 0f));
         Assert.Equal(21f, tilt.RollDegrees, 3);
-        for (int i = 0; i < 5; i++) tilt.Update(0.1f, Vector2.Zero);
+        for (int i = 0; i < 5; i++)
+        {
+            tilt.Update(0.1f, Vector2.Zero);
+        }
+
         Assert.Equal(0f, tilt.RollDegrees, 3);
         Assert.True(Vector3.Distance(level, tilt.Reading) < 1e-5f);
         var pulled = tilt.Update(0.016f, new Vector2(0f, 1f));

@@ -40,13 +40,19 @@ public sealed class RestingComponentTests
         public void Rest()
         {
             Resting = true;
-            if (TellsTheLoop) Sleep();
+            if (TellsTheLoop)
+            {
+                Sleep();
+            }
         }
 
         public void WakeUp()
         {
             Resting = false;
-            if (TellsTheLoop) Wake();
+            if (TellsTheLoop)
+            {
+                Wake();
+            }
         }
     }
 
@@ -70,13 +76,32 @@ public sealed class RestingComponentTests
             Log.Add($"alarm {Order}:{pass}");
             foreach (var (frame, p, label, what) in Cues)
             {
-                if (frame != Frame || p != pass) continue;
+                if (frame != Frame || p != pass)
+                {
+                    continue;
+                }
+
                 Dozer d = Dozers[label];
-                if (what == "rest") d.Rest();
-                else if (what == "wake") d.WakeUp();
-                else if (what == "destroy") SceneObject.Destroy(d.SceneObject);
-                else if (what == "hide") d.SceneObject.SetActive(false);
-                else d.SceneObject.SetActive(true);
+                if (what == "rest")
+                {
+                    d.Rest();
+                }
+                else if (what == "wake")
+                {
+                    d.WakeUp();
+                }
+                else if (what == "destroy")
+                {
+                    SceneObject.Destroy(d.SceneObject);
+                }
+                else if (what == "hide")
+                {
+                    d.SceneObject.SetActive(false);
+                }
+                else
+                {
+                    d.SceneObject.SetActive(true);
+                }
             }
         }
     }

@@ -20,7 +20,11 @@ public class SceneBuildTests
         while (clock.Elapsed < Patience)
         {
             host.RunFrame();
-            if (done()) return true;
+            if (done())
+            {
+                return true;
+            }
+
             Thread.Sleep(1);
         }
         return false;
@@ -45,7 +49,10 @@ public class SceneBuildTests
             var build = new SceneBuild(() =>
             {
                 made.Assembled = made.Values.ToArray();
-                foreach (int v in made.Values) _ = new SceneObject("v" + v);
+                foreach (int v in made.Values)
+                {
+                    _ = new SceneObject("v" + v);
+                }
             });
             build.Prepare(() =>
             {
@@ -135,7 +142,11 @@ public class SceneBuildTests
         Assert.Equal("New", SceneManager.ActiveSceneName);
         // at most one job handed back at the end of each frame: the progress rises a step at a time, never falling
         Assert.True(frames >= Jobs, $"{frames} frames");
-        for (int i = 1; i < progress.Count; i++) Assert.True(progress[i] >= progress[i - 1], $"progress {progress[i - 1]} then {progress[i]}");
+        for (int i = 1; i < progress.Count; i++)
+        {
+            Assert.True(progress[i] >= progress[i - 1], $"progress {progress[i - 1]} then {progress[i]}");
+        }
+
         Assert.Equal(Jobs, progress.Where(p => p > 0f).Distinct().Count());
         Assert.All(progress.Take(progress.Count - 1), p => Assert.InRange(p, 0f, SceneLoad.PreparedProgress));
         Assert.Equal(1f, progress[^1]);
@@ -235,7 +246,11 @@ public class SceneBuildTests
         int mainThread = System.Environment.CurrentManagedThreadId;
         Resources.Register("sky", () =>
         {
-            if (System.Environment.CurrentManagedThreadId == mainThread) madeOnMain++;
+            if (System.Environment.CurrentManagedThreadId == mainThread)
+            {
+                madeOnMain++;
+            }
+
             return Texture2D.Solid("sky", 2, 2, new Color32(10, 20, 30, 255));
         });
         Resources.Register("beep", () => new AudioClip("beep", 22050, 1, new float[100]));

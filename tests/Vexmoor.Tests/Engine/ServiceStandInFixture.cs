@@ -53,7 +53,10 @@ internal sealed class ServiceStandInFixture : IDisposable
         for (int i = 0; i < maxFrames; i++)
         {
             Host.RunFrame();
-            if (read() is { } v) return v;
+            if (read() is { } v)
+            {
+                return v;
+            }
         }
         throw new Xunit.Sdk.XunitException("no result arrived");
     }

@@ -51,7 +51,11 @@ public sealed class SnapshotFileFuzzTests : IDisposable
             if (file != null)
             {
                 // what was read is what a save writes back (every tenth: each save waits for the disk)
-                if (read++ % 10 != 0) continue;
+                if (read++ % 10 != 0)
+                {
+                    continue;
+                }
+
                 Assert.True(file.Save(path));
                 Assert.Equal(file, SnapshotFile.Load(path, out _), SameSnapshot);
             }

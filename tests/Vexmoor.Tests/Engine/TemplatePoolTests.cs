@@ -30,7 +30,11 @@ public class TemplatePoolTests
         protected override void OnPhysicsStep()
         {
             Log.Add("taker:physics");
-            if (!TakeNow) return;
+            if (!TakeNow)
+            {
+                return;
+            }
+
             TakeNow = false;
             Taken = Pool!.Take(new Vector3(1, 2, 3), Quaternion.Identity);
         }

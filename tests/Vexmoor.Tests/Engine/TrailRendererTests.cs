@@ -81,7 +81,11 @@ public class TrailRendererTests
         });
         host.RunFrame();
         var plain = new List<TrailPoint>();
-        for (int i = 0; i < trail.PointCount; i++) plain.Add(trail.GetPoint(i));
+        for (int i = 0; i < trail.PointCount; i++)
+        {
+            plain.Add(trail.GetPoint(i));
+        }
+
         for (int frame = 0; frame < 900; frame++)
         {
             mover.Velocity = new Vector3(0, 0, 30f + 60f * (frame / 150 % 3));
@@ -90,15 +94,30 @@ public class TrailRendererTests
             host.RunFrame();
             if (trail.Paused)
             {
-                for (int i = 0; i < plain.Count; i++) plain[i] = plain[i] with { BornAt = plain[i].BornAt + Time.DeltaTime };
+                for (int i = 0; i < plain.Count; i++)
+                {
+                    plain[i] = plain[i] with { BornAt = plain[i].BornAt + Time.DeltaTime };
+                }
+
                 continue;
             }
             plain.RemoveAll(p => Time.GameTime - p.BornAt >= trail.Lifetime);
-            if (!trail.Emitting) continue;
+            if (!trail.Emitting)
+            {
+                continue;
+            }
+
             var here = o.Transform.Position;
-            if (plain.Count == 0 || Vector3.Distance(plain[^1].Position, here) >= trail.MinVertexDistance) plain.Add(new TrailPoint(here, Time.GameTime));
+            if (plain.Count == 0 || Vector3.Distance(plain[^1].Position, here) >= trail.MinVertexDistance)
+            {
+                plain.Add(new TrailPoint(here, Time.GameTime));
+            }
+
             Assert.Equal(plain.Count, trail.PointCount);
-            for (int i = 0; i < plain.Count; i++) Assert.Equal(plain[i], trail.GetPoint(i));
+            for (int i = 0; i < plain.Count; i++)
+            {
+                Assert.Equal(plain[i], trail.GetPoint(i));
+            }
         }
     }
 

@@ -73,8 +73,15 @@ public sealed class ViewFrustumTests : IDisposable
             }
             bool excludes = frustum.Excludes(localToWorld, min, max);
             Assert.False(shows && excludes, $"box {min}..{max} at {place} shows a point but is excluded");
-            if (excludes) excluded++;
-            if (shows) kept++;
+            if (excludes)
+            {
+                excluded++;
+            }
+
+            if (shows)
+            {
+                kept++;
+            }
         }
         // both kinds are met often enough for the check to mean something
         Assert.InRange(excluded, 300, 3000);

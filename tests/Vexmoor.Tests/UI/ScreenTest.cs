@@ -18,7 +18,10 @@ public abstract class ScreenTest : ShellTest
         MenuScreenContent.Register();
         // the painted result banners take a while to make; the screens' tests need only some picture
         foreach (var name in new[] { ScreenPictures.ResultSuccess, ScreenPictures.ResultFailed })
+        {
             Resources.Register(name, () => new Texture2D(name, 8, 8));
+        }
+
         Vexmoor.Content.StartUp.PrivacyScene.Register();
         SceneManager.SceneLoaded += loadedScenes.Add;
         PreferenceStore.LoadSettings();

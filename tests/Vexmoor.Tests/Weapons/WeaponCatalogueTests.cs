@@ -120,8 +120,14 @@ public class WeaponCatalogueTests
             Assert.Null(WeaponRecord.FindById(r.id));
             Assert.Equal(-1, r.GetGlobalIndex());
             Assert.NotEqual("", r.displayName);
-            if (r is MissileRecord m) AssertFinite(m);
-            else AssertFinite((GunRecord)r);
+            if (r is MissileRecord m)
+            {
+                AssertFinite(m);
+            }
+            else
+            {
+                AssertFinite((GunRecord)r);
+            }
         }
     }
 

@@ -94,7 +94,10 @@ public static class AchievementTracker
     public static void ReportMissionResult(MissionResult mission)
     {
         if (mission.Score < 1)
+        {
             return;
+        }
+
         HighScores.ReportMissionScore(mission);
         if (mission.Score <= MaxMedalScore)
         {
@@ -103,9 +106,15 @@ public static class AchievementTracker
                 var row = MedalRows[i];
                 var kills = row.CountsAirKills ? mission.AirKills : mission.GroundKills;
                 if (kills < row.Threshold)
+                {
                     continue;
+                }
+
                 if (row.NationRestricted && (mission.PlayerType == null || !row.Allows(mission.PlayerType.nation)))
+                {
                     continue;
+                }
+
                 Send(row.Key);
                 Career.medalBits |= BitOf(i);
             }
@@ -118,9 +127,13 @@ public static class AchievementTracker
     public static void ReportAircraftUnlocked(int aircraftIndex)
     {
         if (GameServices.IsSignedIn())
+        {
             CheckWings(aircraftIndex);
+        }
         else
+        {
             GameServices.ClearAchievementResync();
+        }
     }
 
     /// <summary>A campaign fast-forward changed the year (main screen).</summary>
@@ -130,7 +143,9 @@ public static class AchievementTracker
     public static void Resync()
     {
         if (GameServices.IsSignedIn())
+        {
             ResyncAll();
+        }
     }
 
     /// <summary>Told of every key sent, mapped to the platform or not (tests).</summary>
@@ -154,25 +169,35 @@ public static class AchievementTracker
         foreach (var row in CountRows)
         {
             if (CounterValue(row.Counter) >= row.Target)
+            {
                 Send(row.Key);
+            }
         }
     }
 
     private static void CheckCampaignIfOver()
     {
         if (CampaignManager.current is { } campaign && CampaignManager.IsCampaignOver())
+        {
             CheckCampaign(campaign.name);
+        }
     }
 
     /// <summary>Sends the achievement of the named campaign and records its bit.</summary>
     public static void CheckCampaign(string? name)
     {
         if (string.IsNullOrEmpty(name))
+        {
             return;
+        }
+
         for (int i = 0; i < CampaignRows.Count; i++)
         {
             if (!string.Equals(CampaignRows[i].CampaignName, name, StringComparison.OrdinalIgnoreCase))
+            {
                 continue;
+            }
+
             Send(CampaignRows[i].Key);
             Career.campaignAchievementBits |= BitOf(i);
         }
@@ -182,18 +207,25 @@ public static class AchievementTracker
     {
         var owned = OwnedAircraftList.Count() - 1;
         if (owned > 0 && owned >= OwnedCount.Target)
+        {
             Send(OwnedCount.Key);
+        }
     }
 
     private static void CheckWings(int aircraftIndex)
     {
         CheckOwnedCount();
         if (AircraftRegistry.GetByIndex(aircraftIndex) is not { } type)
+        {
             return;
+        }
+
         foreach (var row in WingsRows)
         {
             if (row.Matches(type.nation))
+            {
                 Send(row.Key);
+            }
         }
     }
 
@@ -207,27 +239,40 @@ public static class AchievementTracker
             for (int i = 0; i < AircraftRegistry.GetCount(); i++)
             {
                 if (i == skip || AircraftRegistry.GetByIndex(i) is not { } type || handled.Contains(type.nation) || !OwnedAircraftList.ContainsIndex(i))
+                {
                     continue;
+                }
+
                 foreach (var row in WingsRows)
                 {
                     if (!row.Matches(type.nation))
+                    {
                         continue;
+                    }
+
                     Send(row.Key);
                     handled.Add(row.Nation1);
                     if (row.Nation2 != row.Nation1)
+                    {
                         handled.Add(row.Nation2);
+                    }
                 }
             }
         }
         if (Career.xp < 1)
+        {
             return;
+        }
+
         CheckCounts();
         if (Career.medalBits != 0)
         {
             for (int i = 0; i < MedalRows.Count; i++)
             {
                 if ((Career.medalBits & BitOf(i)) != 0)
+                {
                     Send(MedalRows[i].Key);
+                }
             }
         }
         if (Career.campaignAchievementBits != 0)
@@ -235,7 +280,9 @@ public static class AchievementTracker
             for (int i = 0; i < CampaignRows.Count; i++)
             {
                 if ((Career.campaignAchievementBits & BitOf(i)) != 0)
+                {
                     Send(CampaignRows[i].Key);
+                }
             }
         }
         else

@@ -90,7 +90,10 @@ public static class CloudSave
         Lock.Run(() =>
         {
             if (g != generation || !open)
+            {
                 return;
+            }
+
             if (status == SavedGameStatus.Success && handle != null)
             {
                 try
@@ -113,9 +116,15 @@ public static class CloudSave
         Lock.Run(() =>
         {
             if (g != generation || !open)
+            {
                 return;
+            }
+
             if (status == SavedGameStatus.Success)
+            {
                 loadRead = true;
+            }
+
             if (status == SavedGameStatus.Success && bytes is { Length: > 0 })
             {
                 loadedPayload = Encoding.UTF8.GetString(bytes);
@@ -134,7 +143,10 @@ public static class CloudSave
     public static bool Step() => Lock.Run(() =>
     {
         if (!open)
+        {
             return false;
+        }
+
         try
         {
             if (!NetworkReachable)
@@ -160,9 +172,15 @@ public static class CloudSave
     private static bool ApplyLoaded()
     {
         if (loadedPayload.Length > 0)
+        {
             return ApplyCareerPart();
+        }
+
         if (pendingOwnedText.Length > 0)
+        {
             return ApplyOwnedPart();
+        }
+
         return false;
     }
 
@@ -200,9 +218,14 @@ public static class CloudSave
         if (lastOwnedText.Length > 0)
         {
             if (careerWasFresh)
+            {
                 OwnedAircraftList.LoadBody(lastOwnedText, saveWhenAdded: true);
+            }
             else
+            {
                 OwnedAircraftList.MergeBody(lastOwnedText);
+            }
+
             merged = true;
         }
         pendingOwnedText = "";
@@ -220,7 +243,10 @@ public static class CloudSave
         Lock.Run(() =>
         {
             if (!loadDone || !open || busy || !loadRead)
+            {
                 return;
+            }
+
             try
             {
                 BeginUpload();
@@ -239,7 +265,10 @@ public static class CloudSave
         var ownedText = OwnedAircraftList.SerializeBody();
         if (careerText.Length == 0 ||
             (string.Equals(careerText, lastCareerText, StringComparison.Ordinal) && string.Equals(ownedText, lastOwnedText, StringComparison.Ordinal)))
+        {
             return;
+        }
+
         lastCareerText = careerText;
         lastOwnedText = ownedText;
         uploadPending = true;
@@ -254,7 +283,10 @@ public static class CloudSave
         Lock.Run(() =>
         {
             if (g != generation || !open)
+            {
                 return;
+            }
+
             if (status == SavedGameStatus.Success && handle != null)
             {
                 openSnapshot = handle;
@@ -269,7 +301,10 @@ public static class CloudSave
     private static void CommitIfPending()
     {
         if (!uploadPending || openSnapshot == null)
+        {
             return;
+        }
+
         Commit();
         uploadPending = false;
     }
@@ -302,7 +337,10 @@ public static class CloudSave
         Lock.Run(() =>
         {
             if (g != generation)
+            {
                 return;
+            }
+
             busy = false;
             if (status == SavedGameStatus.Success)
             {
@@ -333,7 +371,10 @@ public static class CloudSave
         Lock.Run(() =>
         {
             if (open)
+            {
                 ClearTexts();
+            }
+
             MarkClosed();
         });
     }

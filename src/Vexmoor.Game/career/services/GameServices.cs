@@ -73,7 +73,10 @@ public static class GameServices
             platformActivated = true;
         }
         if (sessionStarted)
+        {
             return;
+        }
+
         signInPending = true;
         sessionStarted = true;
         try
@@ -94,9 +97,14 @@ public static class GameServices
         Lock.Run(() =>
         {
             if (success)
+            {
                 MarkSignedIn();
+            }
             else
+            {
                 signInFailed = true;
+            }
+
             signInPending = false;
         });
     }
@@ -104,7 +112,10 @@ public static class GameServices
     private static void MarkSignedIn()
     {
         if (signedIn)
+        {
             return;
+        }
+
         signedIn = true;
         justSignedIn = true;
         signInFailed = false;
@@ -128,7 +139,10 @@ public static class GameServices
     private static bool SignedInNow()
     {
         if (!signedIn)
+        {
             return false;
+        }
+
         try
         {
             return SocialPlatform.IsAuthenticated;
@@ -149,7 +163,10 @@ public static class GameServices
     public static bool PollSignInFailed() => Lock.Run(() =>
     {
         if (signInFailed && !signedIn && PlatformAuthenticated())
+        {
             MarkSignedIn();
+        }
+
         return signInFailed;
     });
 
@@ -161,7 +178,9 @@ public static class GameServices
             try
             {
                 if (signedIn && CloudSave.IsBusy())
+                {
                     deferResync = true;
+                }
             }
             catch (Exception)
             {
@@ -178,7 +197,10 @@ public static class GameServices
     public static bool Update()
     {
         if (Volatile.Read(ref signInPending))
+        {
             return false;
+        }
+
         var openCloud = false;
         var runResync = false;
         Lock.Run(() =>
@@ -222,9 +244,14 @@ public static class GameServices
         try
         {
             if (openCloud)
+            {
                 CloudSave.Open();
+            }
+
             if (runResync)
+            {
                 AchievementTracker.Resync();
+            }
         }
         catch (Exception)
         {
@@ -236,7 +263,9 @@ public static class GameServices
             Lock.Run(() =>
             {
                 if (resyncWanted)
+                {
                     resyncPending = true;
+                }
             });
         }
         return changed;
@@ -253,7 +282,9 @@ public static class GameServices
                 return;
             }
             if (ResolveId(GameServicesIds.HighScoreKey) is { } id)
+            {
                 Try(() => SocialPlatform.ReportScore(score, id));
+            }
         });
     }
 
@@ -263,7 +294,9 @@ public static class GameServices
         Lock.Run(() =>
         {
             if (SignedInNow() && ResolveId(key) is { } id)
+            {
                 Try(() => SocialPlatform.ReportScore(score, id));
+            }
         });
     }
 
@@ -282,7 +315,9 @@ public static class GameServices
             }
             var p = float.IsNaN(progress) ? 0f : System.Math.Clamp(progress, 0f, 1f);
             if (p >= 1f && ResolveId(key) is { } id)
+            {
                 Try(() => SocialPlatform.ReportProgress(id, 100.0));
+            }
         });
     }
 
@@ -298,7 +333,9 @@ public static class GameServices
         Lock.Run(() =>
         {
             if (SignedInNow())
+            {
                 Try(() => SocialPlatform.ShowLeaderboardUI(ResolveId(key)));
+            }
         });
     }
 

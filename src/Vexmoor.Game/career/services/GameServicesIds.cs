@@ -37,7 +37,10 @@ public static class GameServicesIds
     {
         var table = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var (key, id, _) in Entries)
+        {
             table[key] = id;
+        }
+
         return table;
     }
 

@@ -30,34 +30,56 @@ public static class HighScores
     public static void ReportMissionScore(MissionResult mission)
     {
         if (GameServices.IsSignedIn())
+        {
             PostScores(mission);
+        }
     }
 
     private static void PostScores(MissionResult mission)
     {
         var xp = Career.xp;
         if (xp > Career.MaxXp || Career.level > Career.MaxLevel || mission.Score < 1)
+        {
             return;
+        }
+
         if (xp >= MinPostedXp)
+        {
             GameServices.ReportHighScore(xp);
+        }
+
         if (xp < 1 || mission.Score > AchievementTracker.MaxMedalScore || mission.PlayerType == null)
+        {
             return;
+        }
+
         LoadBests();
         var era = EraOf(mission.PlayerType.firstYear);
         if (bestByEra[era - 1] >= mission.Score)
+        {
             return;
+        }
+
         bestByEra[era - 1] = mission.Score;
         GameServices.ReportScore(LeaderboardKey(era), mission.Score);
         for (int e = 1; e <= 4; e++)
+        {
             PreferenceStore.SetInt(PreferenceStore.HighScoreKey(e), bestByEra[e - 1]);
+        }
     }
 
     private static void LoadBests()
     {
         if (bestsLoaded)
+        {
             return;
+        }
+
         for (int e = 1; e <= 4; e++)
+        {
             bestByEra[e - 1] = PreferenceStore.GetInt(PreferenceStore.HighScoreKey(e));
+        }
+
         bestsLoaded = true;
     }
 

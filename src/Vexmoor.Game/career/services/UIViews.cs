@@ -42,7 +42,10 @@ public static class UIViews
     private static void Detach()
     {
         if (!attached)
+        {
             return;
+        }
+
         NativeDialogs.ButtonClicked -= alertButtonClickedEvent;
         NativeDialogs.AlertCancelled -= alertCancelledEvent;
         NativeDialogs.PromptFinished -= promptFinishedWithTextEvent;

@@ -11,7 +11,11 @@ public sealed partial class AircraftCamera
     internal void StepOrbitInput(float dt, bool fingerDown)
     {
         var input = controlInput;
-        if (input == null || orbitControl == null) return;
+        if (input == null || orbitControl == null)
+        {
+            return;
+        }
+
         if (input.steersView && !fingerDown)
         {
             orbitYaw -= System.Math.Clamp(YawRate * input.roll, -YawRateLimit, YawRateLimit) * dt;
@@ -33,7 +37,11 @@ public sealed partial class AircraftCamera
     {
         float step = System.Math.Min(dt, LongestOrbitStep);
         var body = targetBody;
-        if (body == null) return;
+        if (body == null)
+        {
+            return;
+        }
+
         view.SetFromAngles(orbitYaw * Angle.deg2Rad, orbitPitch * Angle.deg2Rad);
         double range = distance * zoom;
         var goal = Coordinates.VexmoorEngine.toEngine(body.position - range * view.j);

@@ -83,7 +83,10 @@ public sealed partial class AircraftCamera : Component
         if (orbitControl != null)
         {
             orbitControl.ResetZoom();
-            if (distance != 0f) orbitControl.SetZoomLimits(zoomMinDistance / distance, zoomMaxDistance / distance);
+            if (distance != 0f)
+            {
+                orbitControl.SetZoomLimits(zoomMinDistance / distance, zoomMaxDistance / distance);
+            }
         }
         zoom = 1f;
     }
@@ -91,8 +94,16 @@ public sealed partial class AircraftCamera : Component
     /// <summary>Starts the paused orbit from the present eye, looking level at the aircraft.</summary>
     public void EnterPauseOrbit()
     {
-        if (orbitMode) return;
-        if (targetBody != null) view.SetFromVector(targetBody.position - eyePosition);
+        if (orbitMode)
+        {
+            return;
+        }
+
+        if (targetBody != null)
+        {
+            view.SetFromVector(targetBody.position - eyePosition);
+        }
+
         var angles = new Angles3D();
         angles.SetFromMatrix(view);
         orbitYaw = (float)(angles.yaw * Angle.rad2Deg);
@@ -120,9 +131,17 @@ public sealed partial class AircraftCamera : Component
     /// </summary>
     public void StartFlyby()
     {
-        if (flybyMode) return;
+        if (flybyMode)
+        {
+            return;
+        }
+
         FollowPlayer();
-        if (targetBody == null) return;
+        if (targetBody == null)
+        {
+            return;
+        }
+
         double side = GameRandom.CheckChance(50.0) ? -1.0 : 1.0;
         eyePosition = targetBody.GetWorldPosition(new Vector3D(side * 0.8 * distance, 0.0, -2.0)) + 0.8 * targetBody.velocity;
         orbitMode = false;
@@ -132,7 +151,11 @@ public sealed partial class AircraftCamera : Component
 
     protected override void OnLateUpdate()
     {
-        if (engine == null) return;
+        if (engine == null)
+        {
+            return;
+        }
+
         if (flybyMode)
         {
             UpdateFlybyView();
@@ -146,7 +169,10 @@ public sealed partial class AircraftCamera : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!orbitMode || controlInput == null) return;
+        if (!orbitMode || controlInput == null)
+        {
+            return;
+        }
         // each step turns by its own length, so the orbit turns at the same rate at any frame rate
         StepOrbitInput(Time.DeltaTime, TouchInput.ReadTouches().Count > 0);
         UpdateOrbitView(Time.DeltaTime);
@@ -156,7 +182,10 @@ public sealed partial class AircraftCamera : Component
     private void FollowPlayer()
     {
         var player = engine?.PlayerAircraft;
-        if (player != null && !ReferenceEquals(target, player)) SetTarget(player);
+        if (player != null && !ReferenceEquals(target, player))
+        {
+            SetTarget(player);
+        }
     }
 
     /// <summary>Behind the aircraft, leaning into rolls and sliding back with throttle and speed, aimed along the gun line.</summary>
@@ -166,12 +195,24 @@ public sealed partial class AircraftCamera : Component
         var channels = target?.Channels;
         var state = target?.State;
         var type = target?.Type;
-        if (body == null || channels == null || state == null || type == null || engine == null) return;
+        if (body == null || channels == null || state == null || type == null || engine == null)
+        {
+            return;
+        }
+
         double t = channels.throttle.current;
-        if (!type.hasAfterburner) t *= 0.8;
+        if (!type.hasAfterburner)
+        {
+            t *= 0.8;
+        }
+
         double right = body.GetAngularVelocityY() - 0.8 * body.GetOrientationVectorI().z - 6.0 * body.GetAngularVelocityZ();
         double forward = -4.0 * t * t;
-        if (state.mach > 1.0) forward -= 2.0 * (state.mach - 1.0);
+        if (state.mach > 1.0)
+        {
+            forward -= 2.0 * (state.mach - 1.0);
+        }
+
         double up = 2.0 * state.alpha - 1.5 * channels.vtol.current;
         eyePosition = body.GetWorldPosition(new Vector3D(right, forward, up));
         var aim = engine.UpdateGunBallistics();
@@ -190,7 +231,11 @@ public sealed partial class AircraftCamera : Component
     /// <summary>The fixed eye turned toward the aircraft.</summary>
     internal void UpdateFlybyView()
     {
-        if (targetBody == null) return;
+        if (targetBody == null)
+        {
+            return;
+        }
+
         view.SetFromVector(targetBody.position - eyePosition);
         ApplyView();
     }

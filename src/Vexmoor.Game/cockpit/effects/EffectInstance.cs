@@ -19,7 +19,11 @@ public sealed class EffectInstance
     public EffectInstance(string key, bool isTrail)
     {
         instance = MissionSession.currentFlightEngine?.effectLibrary?.Instantiate(key);
-        if (instance == null) return;
+        if (instance == null)
+        {
+            return;
+        }
+
         this.key = key;
         node = instance.Transform;
         if (isTrail)
@@ -34,12 +38,18 @@ public sealed class EffectInstance
 
     public void Destroy()
     {
-        if (instance != null) SceneObject.Destroy(instance);
+        if (instance != null)
+        {
+            SceneObject.Destroy(instance);
+        }
     }
 
     public void SetPosition(Vector3 position)
     {
-        if (node != null) node.Position = position;
+        if (node != null)
+        {
+            node.Position = position;
+        }
     }
 
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation) => node?.SetPositionAndRotation(position, rotation);

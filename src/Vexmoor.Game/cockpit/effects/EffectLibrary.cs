@@ -58,7 +58,10 @@ public sealed class EffectLibrary
     public EffectLibrary()
     {
         entries = new ItemList();
-        foreach (var (key, resource) in Table) entries.Add(new Entry(key, resource));
+        foreach (var (key, resource) in Table)
+        {
+            entries.Add(new Entry(key, resource));
+        }
     }
 
     private Template? Find(string? key) => (entries?.Find(key) as Entry)?.template;

@@ -34,13 +34,21 @@ public sealed class EffectPauseGuard : Component
             return;
         }
         wasPaused = paused;
-        foreach (var trail in SceneObject.GetComponentsInChildren<TrailRenderer>()) trail.Paused = paused;
+        foreach (var trail in SceneObject.GetComponentsInChildren<TrailRenderer>())
+        {
+            trail.Paused = paused;
+        }
+
         if (paused)
         {
             frozen.Clear();
             foreach (var p in SceneObject.GetComponentsInChildren<ParticleSystem>())
             {
-                if (!p.IsPlaying) continue;
+                if (!p.IsPlaying)
+                {
+                    continue;
+                }
+
                 p.Pause();
                 frozen.Add(p);
             }
@@ -50,7 +58,10 @@ public sealed class EffectPauseGuard : Component
             // an effect still paused by us plays on; one an owner switched off meanwhile stays off
             foreach (var p in frozen)
             {
-                if (!p.IsDestroyed && p.IsPaused) p.Play();
+                if (!p.IsDestroyed && p.IsPaused)
+                {
+                    p.Play();
+                }
             }
             frozen.Clear();
         }

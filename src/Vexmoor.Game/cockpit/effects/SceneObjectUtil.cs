@@ -15,7 +15,11 @@ public static class SceneObjectUtil
     public static Template? LoadTemplate(string? resourceName, string? fallbackName)
     {
         var template = string.IsNullOrEmpty(resourceName) ? null : Resources.Load<Template>(resourceName);
-        if (template == null && !string.IsNullOrEmpty(fallbackName)) template = Resources.Load<Template>(fallbackName);
+        if (template == null && !string.IsNullOrEmpty(fallbackName))
+        {
+            template = Resources.Load<Template>(fallbackName);
+        }
+
         return template;
     }
 
@@ -29,13 +33,24 @@ public static class SceneObjectUtil
     /// </summary>
     public static Transform? FindChild(Transform? node, string? name)
     {
-        if (node == null || string.IsNullOrEmpty(name)) return null;
+        if (node == null || string.IsNullOrEmpty(name))
+        {
+            return null;
+        }
+
         var own = node.FindPath(name);
-        if (own != null) return own;
+        if (own != null)
+        {
+            return own;
+        }
+
         foreach (var child in node.Children)
         {
             var found = FindChild(child, name);
-            if (found != null) return found;
+            if (found != null)
+            {
+                return found;
+            }
         }
         return null;
     }
@@ -43,7 +58,11 @@ public static class SceneObjectUtil
     /// <summary>Shows or hides every mesh, particle and trail renderer of a node tree.</summary>
     public static void SetRenderersEnabled(Transform? node, bool enabled)
     {
-        if (node == null) return;
+        if (node == null)
+        {
+            return;
+        }
+
         foreach (var c in node.SceneObject.Components)
         {
             switch (c)
@@ -53,7 +72,10 @@ public static class SceneObjectUtil
                 case TrailRenderer trail: trail.Enabled = enabled; break;
             }
         }
-        foreach (var child in node.Children) SetRenderersEnabled(child, enabled);
+        foreach (var child in node.Children)
+        {
+            SetRenderersEnabled(child, enabled);
+        }
     }
 
     /// <summary>
@@ -62,12 +84,19 @@ public static class SceneObjectUtil
     /// </summary>
     public static void SetParticlesPlaying(ParticleSystem? effect, bool on)
     {
-        if (effect == null) return;
+        if (effect == null)
+        {
+            return;
+        }
+
         if (on)
         {
             if (MissionSession.paused)
             {
-                if (!effect.IsPaused) effect.Pause();
+                if (!effect.IsPaused)
+                {
+                    effect.Pause();
+                }
             }
             else if (!effect.IsPlaying)
             {

@@ -51,7 +51,11 @@ public sealed partial class GameHUD
     /// <summary>Throttle, airbrake and rudder buttons into the player's channel targets.</summary>
     private void _DrawThrottleButtons()
     {
-        if (controls == null) return;
+        if (controls == null)
+        {
+            return;
+        }
+
         var style = HUDStyle!;
         style.ImagePosition = ImagePosition.ImageLeft;
         if (Paused || buttonsDisabled)
@@ -73,7 +77,11 @@ public sealed partial class GameHUD
         style.Alignment = TextAnchor.LowerLeft;
         if (throttleFastButton.Draw(style, true, true))
         {
-            if (type != null) controls.throttle.target = HeldThrottle(type, controls.vtol.current);
+            if (type != null)
+            {
+                controls.throttle.target = HeldThrottle(type, controls.vtol.current);
+            }
+
             controls.airbrake.target = 0;
         }
         else if (type != null && flightState != null)
@@ -96,29 +104,47 @@ public sealed partial class GameHUD
         else
         {
             controls.airbrake.target = 0;
-            if (sounds != null && airbrake) sounds.Stop(CockpitSounds.AirBrakes);
+            if (sounds != null && airbrake)
+            {
+                sounds.Stop(CockpitSounds.AirBrakes);
+            }
         }
 
         if (rudderLeftButton != null && rudderRightButton != null)
         {
             controls.yaw.target = 0;
             style.Alignment = TextAnchor.MiddleRight;
-            if (rudderLeftButton.Draw(style, true, true)) controls.yaw.target = -1.0;
+            if (rudderLeftButton.Draw(style, true, true))
+            {
+                controls.yaw.target = -1.0;
+            }
+
             style.Alignment = TextAnchor.MiddleLeft;
-            if (rudderRightButton.Draw(style, true, true)) controls.yaw.target = 1.0;
+            if (rudderRightButton.Draw(style, true, true))
+            {
+                controls.yaw.target = 1.0;
+            }
         }
     }
 
     /// <summary>Every panel's answer into the player's triggers, launch outcome and targets.</summary>
     private void _DrawWeaponControls()
     {
-        if (controls == null || weaponControls == null) return;
+        if (controls == null || weaponControls == null)
+        {
+            return;
+        }
+
         controls.gunTrigger = false;
         bool ignore = Paused || buttonsDisabled;
         foreach (var panel in weaponControls)
         {
             var result = panel.Draw();
-            if (ignore) continue;
+            if (ignore)
+            {
+                continue;
+            }
+
             switch (result)
             {
                 case GameHUD_WeaponControl.ResultCodeEnum.GunFired:
@@ -157,7 +183,11 @@ public sealed partial class GameHUD
     /// <summary>The aircraft's targets from a panel, or cleared.</summary>
     private void SetTargets(GameHUD_WeaponControl? from, GameHUD_WeaponControl panel)
     {
-        if (playerAircraft == null) return;
+        if (playerAircraft == null)
+        {
+            return;
+        }
+
         playerAircraft.airTarget = from?.GetCurrentAirTarget();
         playerAircraft.groundTarget = from?.GetCurrentGroundTarget();
     }
@@ -185,7 +215,11 @@ public sealed partial class GameHUD
     /// <summary>The paused view on or off while the camera's orbit is dragged.</summary>
     public void SetFullScreenMode(bool cmd)
     {
-        if (!Paused) return;
+        if (!Paused)
+        {
+            return;
+        }
+
         if (cmd && !FullScreenMode)
         {
             AppShell.LockMenuInput();
@@ -212,20 +246,43 @@ public sealed partial class GameHUD
     {
         void Fly(FlyButton? b)
         {
-            if (b == null) return;
-            if (on) b.FlyOnScreen();
-            else b.FlyOffScreen();
+            if (b == null)
+            {
+                return;
+            }
+
+            if (on)
+            {
+                b.FlyOnScreen();
+            }
+            else
+            {
+                b.FlyOffScreen();
+            }
         }
-        if (on) radarDisplay.FlyOnScreen();
-        else radarDisplay.FlyOffScreen();
+        if (on)
+        {
+            radarDisplay.FlyOnScreen();
+        }
+        else
+        {
+            radarDisplay.FlyOffScreen();
+        }
+
         Fly(throttleFastButton);
         Fly(throttleSlowButton);
         Fly(rudderLeftButton);
         Fly(rudderRightButton);
         foreach (var panel in weaponControls ?? [])
         {
-            if (on) panel.FlyOnScreen();
-            else panel.FlyOffScreen();
+            if (on)
+            {
+                panel.FlyOnScreen();
+            }
+            else
+            {
+                panel.FlyOffScreen();
+            }
         }
     }
 
@@ -272,7 +329,11 @@ public sealed partial class GameHUD
     {
         var list = flightEngine?.aircraftList;
         var camera = HudSortie.AircraftCamera(flightEngine);
-        if (list == null || list.Count == 0 || camera == null) return;
+        if (list == null || list.Count == 0 || camera == null)
+        {
+            return;
+        }
+
         int n = list.Count;
         int i = list.FindIndex(a => ReferenceEquals(a, camera.target));
         int next = step < 0 ? (i <= 0 ? n - 1 : i - 1) : (i < n - 1 ? i + 1 : 0);

@@ -24,7 +24,10 @@ public sealed partial class GameHUD
     {
         EnsureStyle();
         var style = HUDStyle!;
-        if (!hudReady || playerAircraft == null || !playerAircraft.isSetUp) return;
+        if (!hudReady || playerAircraft == null || !playerAircraft.isSetUp)
+        {
+            return;
+        }
 
         style.Alignment = TextAnchor.MiddleCenter;
         var saved = Gui.Color;
@@ -61,14 +64,24 @@ public sealed partial class GameHUD
             Gui.Color = saved;
             style.ImagePosition = ImagePosition.ImageLeft;
             style.Alignment = TextAnchor.MiddleLeft;
-            if (leftButton.Draw(style, Paused, false) && Paused) GotoPrevAircraft();
+            if (leftButton.Draw(style, Paused, false) && Paused)
+            {
+                GotoPrevAircraft();
+            }
+
             style.Alignment = TextAnchor.MiddleRight;
-            if (rightButton.Draw(style, Paused, false) && Paused) GotoNextAircraft();
+            if (rightButton.Draw(style, Paused, false) && Paused)
+            {
+                GotoNextAircraft();
+            }
         }
 
         style.ImagePosition = ImagePosition.ImageLeft;
         style.Alignment = TextAnchor.MiddleCenter;
-        if (exitButton.Draw(style, Paused, false)) flightEngine?.HitEscapeKey();
+        if (exitButton.Draw(style, Paused, false))
+        {
+            flightEngine?.HitEscapeKey();
+        }
 
         if (Paused)
         {
@@ -93,12 +106,19 @@ public sealed partial class GameHUD
         style.Alignment = TextAnchor.MiddleCenter;
         // while paused the normal image shows "play" for this draw only
         var normal = pauseButton.normalImage;
-        if (Paused) pauseButton.normalImage = flightEngine?.HUD_PlayTexHi;
+        if (Paused)
+        {
+            pauseButton.normalImage = flightEngine?.HUD_PlayTexHi;
+        }
+
         bool clicked = pauseButton.Draw(style, justPausedCount <= 0, false);
         pauseButton.normalImage = normal;
         style.ImagePosition = ImagePosition.ImageLeft;
         style.Alignment = TextAnchor.MiddleCenter;
-        if (clicked && !buttonsDisabled) _HandlePauseGame();
+        if (clicked && !buttonsDisabled)
+        {
+            _HandlePauseGame();
+        }
     }
 
     /// <summary>Speed and altitude in their boxes, Mach when high, height above the ground when low, the gun sight.</summary>
@@ -142,15 +162,27 @@ public sealed partial class GameHUD
     /// </summary>
     public static Color SpeedColour(Vexmoor.Vehicles.AircraftType? type, double airspeed)
     {
-        if (type == null || airspeed >= type.cornerSpeed || airspeed >= type.stallSpeed + 51.4444) return hudColor;
+        if (type == null || airspeed >= type.cornerSpeed || airspeed >= type.stallSpeed + 51.4444)
+        {
+            return hudColor;
+        }
+
         return airspeed < type.stallSpeed + 25.7222 ? hudColorRed : hudColorYellow;
     }
 
     /// <summary>The AGL readout's colour at a height in feet; none while a warning blinks dark.</summary>
     public static Color? AglColour(double feet)
     {
-        if (feet >= 1000) return hudColor;
-        if (feet >= 500) return hudColorYellow;
+        if (feet >= 1000)
+        {
+            return hudColor;
+        }
+
+        if (feet >= 500)
+        {
+            return hudColorYellow;
+        }
+
         return flashTimer.IsFlashing() ? hudColorRed : null;
     }
 

@@ -21,23 +21,43 @@ public sealed partial class GameHUD
     /// </summary>
     public string? KeyPanelText()
     {
-        if (KeyLegend.Names is not { } names) return null;
-        if (keyPanelText != null && keyPanelPanels == weaponControls) return keyPanelText;
+        if (KeyLegend.Names is not { } names)
+        {
+            return null;
+        }
+
+        if (keyPanelText != null && keyPanelPanels == weaponControls)
+        {
+            return keyPanelText;
+        }
+
         var text = new StringBuilder();
         text.Append("Bank and pitch: ").Append(names.TiltKeys).Append(", or ").Append(names.PointerStick);
         var throttle = new StringBuilder();
         Item(throttle, "Full throttle ", throttleFastButton.keyName);
         Item(throttle, "Airbrake ", throttleSlowButton.keyName);
-        if (throttle.Length > 0) text.Append('\n').Append(throttle);
+        if (throttle.Length > 0)
+        {
+            text.Append('\n').Append(throttle);
+        }
+
         var weapons = new StringBuilder();
         Item(weapons, "Gun ", GunPanelKeys());
         Item(weapons, "Stores ", StorePanelKeys());
         Item(weapons, "Decoys ", DecoyPanelKeys());
-        if (weapons.Length > 0) text.Append('\n').Append(weapons);
+        if (weapons.Length > 0)
+        {
+            text.Append('\n').Append(weapons);
+        }
+
         var pause = new StringBuilder();
         Item(pause, "Pause ", pauseButton.keyName);
         Item(pause, "Camera while paused ", Joined(leftButton.keyName, rightButton.keyName));
-        if (pause.Length > 0) text.Append('\n').Append(pause);
+        if (pause.Length > 0)
+        {
+            text.Append('\n').Append(pause);
+        }
+
         text.Append('\n').Append(names.Back).Append(" ends the sortie");
         keyPanelText = text.ToString();
         keyPanelPanels = weaponControls;
@@ -47,7 +67,11 @@ public sealed partial class GameHUD
     /// <summary>The panel over the paused view, while the buttons are shown.</summary>
     private void DrawKeyPanel()
     {
-        if (FullScreenMode || KeyPanelText() is not { } text) return;
+        if (FullScreenMode || KeyPanelText() is not { } text)
+        {
+            return;
+        }
+
         var area = ScreenLayout.ScaleRect(KeyPanelArea);
         var style = keyPanelStyle ??= new GuiStyle(HUDStyle!)
         {
@@ -81,8 +105,16 @@ public sealed partial class GameHUD
 
     private static void Item(StringBuilder line, string what, string? keys)
     {
-        if (keys == null) return;
-        if (line.Length > 0) line.Append("   ");
+        if (keys == null)
+        {
+            return;
+        }
+
+        if (line.Length > 0)
+        {
+            line.Append("   ");
+        }
+
         line.Append(what).Append(keys);
     }
 }

@@ -16,8 +16,15 @@ public sealed partial class GameHUD
         Bind(pauseButton, HostButton.P, HostButton.GamepadStart);
         Bind(leftButton, HostButton.Z, HostButton.GamepadDPadLeft);
         Bind(rightButton, HostButton.X, HostButton.GamepadDPadRight);
-        if (rudderLeftButton != null) Bind(rudderLeftButton, HostButton.Q, HostButton.GamepadLeftBumper);
-        if (rudderRightButton != null) Bind(rudderRightButton, HostButton.E, HostButton.GamepadRightBumper);
+        if (rudderLeftButton != null)
+        {
+            Bind(rudderLeftButton, HostButton.Q, HostButton.GamepadLeftBumper);
+        }
+
+        if (rudderRightButton != null)
+        {
+            Bind(rudderRightButton, HostButton.E, HostButton.GamepadRightBumper);
+        }
     }
 
     /// <summary>The panels' buttons: Space the gun, 1 and 2 the store panels, C the decoys.</summary>
@@ -26,7 +33,11 @@ public sealed partial class GameHUD
         int store = 0;
         foreach (var panel in weaponControls ?? [])
         {
-            if (panel.weaponButton is not { } button) continue;
+            if (panel.weaponButton is not { } button)
+            {
+                continue;
+            }
+
             switch (panel)
             {
                 case GameHUD_GunControl:
@@ -36,8 +47,15 @@ public sealed partial class GameHUD
                     Bind(button, HostButton.C, HostButton.GamepadB);
                     break;
                 default:
-                    if (store == 0) Bind(button, HostButton.Digit1, HostButton.GamepadX);
-                    else if (store == 1) Bind(button, HostButton.Digit2, HostButton.GamepadY);
+                    if (store == 0)
+                    {
+                        Bind(button, HostButton.Digit1, HostButton.GamepadX);
+                    }
+                    else if (store == 1)
+                    {
+                        Bind(button, HostButton.Digit2, HostButton.GamepadY);
+                    }
+
                     store++;
                     break;
             }
@@ -46,7 +64,11 @@ public sealed partial class GameHUD
 
     private void Bind(FlyButton button, params HostButton[] keys)
     {
-        if ((object?)flightEngine is not Component owner) return;
+        if ((object?)flightEngine is not Component owner)
+        {
+            return;
+        }
+
         button.keyName ??= KeyLegend.NameOf(keys);
         foreach (var key in keys)
         {

@@ -56,7 +56,10 @@ public sealed partial class GameHUD
                 for (int i = 0; i < remaining; i++)
                 {
                     var panel = StorePanel(stores[i], new Rect(x0, y + i * s, PanelWidth, s));
-                    if (panel != null) panels.Add(panel);
+                    if (panel != null)
+                    {
+                        panels.Add(panel);
+                    }
                 }
             }
         }

@@ -154,7 +154,11 @@ public sealed partial class GameHUD
 
     public void UpdateFrame()
     {
-        if (!hudReady) return;
+        if (!hudReady)
+        {
+            return;
+        }
+
         float dt = AppShell.GetClampedDeltaTime();
         radarDisplay.UpdateFrame();
         timerDisplay.UpdateFrame();
@@ -170,14 +174,28 @@ public sealed partial class GameHUD
         directorHUD.UpdateFrame();
         stickView.UpdateFrame();
         flashTimer.Update(dt);
-        if (Paused) pauseTimer.Update(dt);
-        if (justPausedCount > 0) justPausedCount--;
+        if (Paused)
+        {
+            pauseTimer.Update(dt);
+        }
+
+        if (justPausedCount > 0)
+        {
+            justPausedCount--;
+        }
     }
 
     public void UpdatePhysics()
     {
-        if (!hudReady || weaponControls == null) return;
-        foreach (var panel in weaponControls) panel.UpdatePhysics();
+        if (!hudReady || weaponControls == null)
+        {
+            return;
+        }
+
+        foreach (var panel in weaponControls)
+        {
+            panel.UpdatePhysics();
+        }
     }
 
     public void UpdateLate() => UpdateLate(ScreenProjection.OfMainCamera());
@@ -185,27 +203,52 @@ public sealed partial class GameHUD
     /// <summary>The late step of every part, the markers projected through the view (none: nothing is on screen).</summary>
     public void UpdateLate(ScreenProjection? view)
     {
-        if (playerAircraft == null || !playerAircraft.isSetUp) return;
+        if (playerAircraft == null || !playerAircraft.isSetUp)
+        {
+            return;
+        }
+
         hudReady = true;
         flightState ??= playerAircraft.flightState;
         controls ??= playerAircraft.controls;
         radarDisplay.UpdateLate();
         targetHUD.UpdateLate(view);
         directorHUD.UpdateLate(view);
-        if (weaponControls == null) return;
-        foreach (var panel in weaponControls) panel.UpdateLate();
+        if (weaponControls == null)
+        {
+            return;
+        }
+
+        foreach (var panel in weaponControls)
+        {
+            panel.UpdateLate();
+        }
     }
 
     public void AircraftRemoved(AircraftObject? RemovedAircraft)
     {
-        if (weaponControls == null) return;
-        foreach (var panel in weaponControls) panel.AircraftRemoved(RemovedAircraft);
+        if (weaponControls == null)
+        {
+            return;
+        }
+
+        foreach (var panel in weaponControls)
+        {
+            panel.AircraftRemoved(RemovedAircraft);
+        }
     }
 
     public void GroundObjectRemoved(GroundObject? RemovedGroundObject)
     {
-        if (weaponControls == null) return;
-        foreach (var panel in weaponControls) panel.GroundObjectRemoved(RemovedGroundObject);
+        if (weaponControls == null)
+        {
+            return;
+        }
+
+        foreach (var panel in weaponControls)
+        {
+            panel.GroundObjectRemoved(RemovedGroundObject);
+        }
     }
 
     public void PlayerHit(float Percent) => healthBar.PlayerHit(Percent);

@@ -25,7 +25,11 @@ public sealed partial class GameHUD_AirMissileControl : GameHUD_SeekerControl
     public GameHUD_AirMissileControl(WeaponStation? station, Rect buttonPosition, Texture2D? iconTex, Texture2D? iconTexHi)
         : base(station, buttonPosition, iconTex, iconTexHi)
     {
-        if (missile == null) return;
+        if (missile == null)
+        {
+            return;
+        }
+
         isInfrared = MissileGuidance.IsInfrared(missile);
         if (isInfrared)
         {
@@ -69,9 +73,17 @@ public sealed partial class GameHUD_AirMissileControl : GameHUD_SeekerControl
     /// </summary>
     public override void UpdateLate()
     {
-        if (MissionSession.paused) return;
+        if (MissionSession.paused)
+        {
+            return;
+        }
+
         lockRate = 0;
-        if (station == null || missile == null) return;
+        if (station == null || missile == null)
+        {
+            return;
+        }
+
         jammed = false;
         var scanner = flightEngine?.targetScanner;
         if (!isInfrared && target != null)
@@ -90,12 +102,19 @@ public sealed partial class GameHUD_AirMissileControl : GameHUD_SeekerControl
                 lockRate = (float)(q * e);
             }
         }
-        if (!isInfrared && target != null) return;
+        if (!isInfrared && target != null)
+        {
+            return;
+        }
+
         var before = target;
         var (best, quality) = scanner?.FindBestAirTarget(missile, target) ?? (null, 0.0);
         target = best;
         lockRate = (float)quality;
-        if (before != null && !ReferenceEquals(best, before)) @lock = 0;
+        if (before != null && !ReferenceEquals(best, before))
+        {
+            @lock = 0;
+        }
     }
 
     public override void GotoNextTarget()
@@ -112,7 +131,11 @@ public sealed partial class GameHUD_AirMissileControl : GameHUD_SeekerControl
 
     protected override void DrawExtras()
     {
-        if (!jammed || @lock >= 0.5f || !GameHUD.flashTimer.IsFlashing()) return;
+        if (!jammed || @lock >= 0.5f || !GameHUD.flashTimer.IsFlashing())
+        {
+            return;
+        }
+
         var r = AtButton(jammedRect, jammedOffset);
         Gui.Color = textBackgroundColor;
         Gui.DrawTexture(r, WhiteTexture);

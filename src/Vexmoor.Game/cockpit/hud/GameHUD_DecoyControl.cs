@@ -22,7 +22,11 @@ public sealed class GameHUD_DecoyControl : GameHUD_WeaponControl
     public GameHUD_DecoyControl(WeaponStation? station, Rect buttonPosition, Texture2D? iconTex, Texture2D? iconTexHi)
         : base(station, buttonPosition)
     {
-        if (station is not { isDecoyDispenser: true }) return;
+        if (station is not { isDecoyDispenser: true })
+        {
+            return;
+        }
+
         MakeButton(iconTex, iconTexHi, TextAnchor.LowerLeft, new Point2F(buttonPosition.X, buttonPosition.Y + h));
         countTagOffset = new Vector2(0, ScreenLayout.ScaleY(h - TagHeight));
         textInset = ScreenLayout.ScaleX(2);
@@ -34,7 +38,10 @@ public sealed class GameHUD_DecoyControl : GameHUD_WeaponControl
     public override void UpdatePhysics()
     {
         base.UpdatePhysics();
-        if (releaseTimer > 0) releaseTimer -= Time.DeltaTime;
+        if (releaseTimer > 0)
+        {
+            releaseTimer -= Time.DeltaTime;
+        }
     }
 
     public override ResultCodeEnum Draw()
@@ -46,7 +53,11 @@ public sealed class GameHUD_DecoyControl : GameHUD_WeaponControl
         }
         ButtonStyle(style, TextAnchor.MiddleLeft);
         var saved = Gui.Color;
-        if (HudSortie.MissileInbound(flightEngine) && GameHUD.flashTimer.IsFlashing()) Gui.Color = GameHUD.hudColor;
+        if (HudSortie.MissileInbound(flightEngine) && GameHUD.flashTimer.IsFlashing())
+        {
+            Gui.Color = GameHUD.hudColor;
+        }
+
         var result = ResultCodeEnum.NoChange;
         if (weaponButton.Draw(style, releaseTimer <= 0, false))
         {

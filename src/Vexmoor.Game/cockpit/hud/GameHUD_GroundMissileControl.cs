@@ -18,7 +18,11 @@ public sealed class GameHUD_GroundMissileControl : GameHUD_SeekerControl
     public GameHUD_GroundMissileControl(WeaponStation? station, Rect buttonPosition, Texture2D? iconTex, Texture2D? iconTexHi)
         : base(station, buttonPosition, iconTex, iconTexHi)
     {
-        if (missile == null) return;
+        if (missile == null)
+        {
+            return;
+        }
+
         if (MissileGuidance.IsAntiRadiation(missile))
         {
             seekerTexture = flightEngine?.HUD_TargetAntiRadarSeekerTex;
@@ -63,9 +67,17 @@ public sealed class GameHUD_GroundMissileControl : GameHUD_SeekerControl
     /// </summary>
     public override void UpdateLate()
     {
-        if (MissionSession.paused) return;
+        if (MissionSession.paused)
+        {
+            return;
+        }
+
         lockRate = 0;
-        if (station == null || missile == null) return;
+        if (station == null || missile == null)
+        {
+            return;
+        }
+
         var scanner = flightEngine?.targetScanner;
         if (target != null)
         {
@@ -85,7 +97,11 @@ public sealed class GameHUD_GroundMissileControl : GameHUD_SeekerControl
                 @lock = 0;
             }
         }
-        if (target != null && onTarget && TargetScanner.IsArmedGroundObject(target)) return;
+        if (target != null && onTarget && TargetScanner.IsArmedGroundObject(target))
+        {
+            return;
+        }
+
         var (best, quality) = scanner?.FindBestGroundTarget(missile) ?? (null, 0.0);
         if (target == null || TargetScanner.IsArmedGroundObject(best))
         {
@@ -105,7 +121,11 @@ public sealed class GameHUD_GroundMissileControl : GameHUD_SeekerControl
 
     protected override void DrawExtras()
     {
-        if (offScreen || target?.type == null || !onTarget) return;
+        if (offScreen || target?.type == null || !onTarget)
+        {
+            return;
+        }
+
         var style = GameHUD.HUDStyle!;
         var saved = (style.ImagePosition, style.Alignment);
         style.ImagePosition = ImagePosition.TextOnly;

@@ -28,7 +28,11 @@ public sealed class GameHUD_GunControl : GameHUD_WeaponControl
     public GameHUD_GunControl(WeaponStation? station, Rect buttonPosition, Texture2D? iconTex, Texture2D? iconTexHi)
         : base(station, buttonPosition)
     {
-        if (station?.weapon == null) return;
+        if (station?.weapon == null)
+        {
+            return;
+        }
+
         MakeRowButton(iconTex, iconTexHi);
         loaded = true;
         rounds = PlayerType?.gunAmmo ?? 0;
@@ -50,7 +54,11 @@ public sealed class GameHUD_GunControl : GameHUD_WeaponControl
     public override void UpdatePhysics()
     {
         base.UpdatePhysics();
-        if (MissionSession.paused || weaponButton == null) return;
+        if (MissionSession.paused || weaponButton == null)
+        {
+            return;
+        }
+
         float dt = Time.DeltaTime;
         if (!loaded)
         {
@@ -76,14 +84,25 @@ public sealed class GameHUD_GunControl : GameHUD_WeaponControl
     public override ResultCodeEnum Draw()
     {
         var style = GameHUD.HUDStyle;
-        if (style == null || station == null || weaponButton == null) return ResultCodeEnum.NoChange;
+        if (style == null || station == null || weaponButton == null)
+        {
+            return ResultCodeEnum.NoChange;
+        }
+
         ButtonStyle(style, TextAnchor.MiddleRight);
         var saved = Gui.Color;
         bool pressed = weaponButton.Draw(style, loaded, true);
         var result = pressed && loaded ? ResultCodeEnum.GunFired : ResultCodeEnum.NoChange;
         var tag = AtButton(countTagRect, countTagOffset);
-        if (loaded) DrawTag(tag, countText.Whole(System.Math.Floor(rounds)), GameHUD.hudColor, textInset);
-        else DrawTag(tag, "0", armingTextColor, textInset);
+        if (loaded)
+        {
+            DrawTag(tag, countText.Whole(System.Math.Floor(rounds)), GameHUD.hudColor, textInset);
+        }
+        else
+        {
+            DrawTag(tag, "0", armingTextColor, textInset);
+        }
+
         if (!loaded && reloadBar != null)
         {
             var corner = AtButton(reloadBarRect, reloadBarOffset);

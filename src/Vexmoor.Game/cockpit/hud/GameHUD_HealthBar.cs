@@ -32,14 +32,25 @@ public sealed class GameHUD_HealthBar
 
     public void UpdateFrame()
     {
-        if (!showHealth) return;
+        if (!showHealth)
+        {
+            return;
+        }
+
         showTimer += Vexmoor.UI.AppShell.GetClampedDeltaTime();
-        if (showTimer > ShowTime) showHealth = false;
+        if (showTimer > ShowTime)
+        {
+            showHealth = false;
+        }
     }
 
     public void Draw()
     {
-        if (GameHUD.HUDStyle == null || !showHealth) return;
+        if (GameHUD.HUDStyle == null || !showHealth)
+        {
+            return;
+        }
+
         healthBar.DrawFadeBar(1f - showTimer / ShowTime);
     }
 

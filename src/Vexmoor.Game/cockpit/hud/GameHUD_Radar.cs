@@ -83,9 +83,21 @@ public sealed class GameHUD_Radar
     /// </summary>
     public static float RadialFraction(double distance)
     {
-        if (distance < 2000) return (float)(distance / 2000) * 0.33f;
-        if (distance < 10000) return (float)((distance - 2000) / 8000) * 0.33f + 0.33f;
-        if (distance < 25000) return (float)((distance - 10000) / 15000) * 0.33f + 0.66f;
+        if (distance < 2000)
+        {
+            return (float)(distance / 2000) * 0.33f;
+        }
+
+        if (distance < 10000)
+        {
+            return (float)((distance - 2000) / 8000) * 0.33f + 0.33f;
+        }
+
+        if (distance < 25000)
+        {
+            return (float)((distance - 10000) / 15000) * 0.33f + 0.66f;
+        }
+
         return 1f;
     }
 
@@ -156,7 +168,11 @@ public sealed class GameHUD_Radar
         blipListMissilePlayer.Clear();
         ecmDisplay = false;
         var player = flightEngine?.playerAircraft;
-        if (player == null) return;
+        if (player == null)
+        {
+            return;
+        }
+
         AircraftType? playerType = flightEngine!.playerAircraftType;
         int rwr = playerType?.rwrLevel ?? 0;
         bool stealth = playerType != null && RadarDetection.IsStealth(playerType);
@@ -167,7 +183,11 @@ public sealed class GameHUD_Radar
 
         foreach (var a in flightEngine.aircraftList ?? [])
         {
-            if (a == player || a.IsPlayer() || a.IsDestroyed() || a.body == null) continue;
+            if (a == player || a.IsPlayer() || a.IsDestroyed() || a.body == null)
+            {
+                continue;
+            }
+
             blipListAircraft.Add(BlipPos(centre, a.body));
             var status = a.unit?.status;
             double range = a.aircraftType?.radarRange ?? 0;
@@ -181,8 +201,14 @@ public sealed class GameHUD_Radar
         var sounds = HudSortie.CockpitSounds(flightEngine);
         if (rwr >= 2 && sounds != null)
         {
-            if (MissionSession.paused) sounds.SetRadarWarningTone(0f, false);
-            else sounds.SetRadarWarningTone(warningLevel, missileWarning);
+            if (MissionSession.paused)
+            {
+                sounds.SetRadarWarningTone(0f, false);
+            }
+            else
+            {
+                sounds.SetRadarWarningTone(warningLevel, missileWarning);
+            }
         }
     }
 
@@ -196,7 +222,10 @@ public sealed class GameHUD_Radar
         if (candidate > warningLevel)
         {
             warningLevel = candidate;
-            if (!stealth) ecmDisplay = true;
+            if (!stealth)
+            {
+                ecmDisplay = true;
+            }
         }
     }
 
@@ -205,7 +234,11 @@ public sealed class GameHUD_Radar
     {
         foreach (var g in flightEngine?.groundObjectList ?? [])
         {
-            if (g.IsDestroyed() || g.body == null) continue;
+            if (g.IsDestroyed() || g.body == null)
+            {
+                continue;
+            }
+
             blipListAircraft!.Add(BlipPos(centre, g.body));
             var status = g.unit?.status;
             double range = g.type?.threatRange ?? 0;
@@ -225,18 +258,33 @@ public sealed class GameHUD_Radar
         var player = flightEngine?.playerAircraft;
         foreach (var m in flightEngine?.missileList ?? [])
         {
-            if (!m.isGuided || m.body == null) continue;
+            if (!m.isGuided || m.body == null)
+            {
+                continue;
+            }
+
             if (m.launchedByPlayer)
             {
                 blipListMissilePlayer!.Add(BlipPos(centre, m.body));
                 continue;
             }
-            if (rwr < 2) continue;
+            if (rwr < 2)
+            {
+                continue;
+            }
+
             blipListMissileEnemy!.Add(BlipPos(centre, m.body));
-            if (player == null || !ReferenceEquals(m.targetAircraft, player)) continue;
+            if (player == null || !ReferenceEquals(m.targetAircraft, player))
+            {
+                continue;
+            }
+
             warningLevel = 1;
             missileWarning = true;
-            if (playerType is { ecmStrength: > 0 } && m.record != null && !MissileGuidance.IsInfrared(m.record)) ecmDisplay = true;
+            if (playerType is { ecmStrength: > 0 } && m.record != null && !MissileGuidance.IsInfrared(m.record))
+            {
+                ecmDisplay = true;
+            }
         }
     }
 
@@ -244,7 +292,11 @@ public sealed class GameHUD_Radar
     {
         var style = GameHUD.HUDStyle;
         var player = flightEngine?.playerAircraft;
-        if (radarDisplay == null || player == null || style == null) return;
+        if (radarDisplay == null || player == null || style == null)
+        {
+            return;
+        }
+
         AircraftType? playerType = flightEngine!.playerAircraftType;
         style.ImagePosition = ImagePosition.ImageOnly;
         radarDisplay.Draw(style, false, false);
@@ -293,7 +345,11 @@ public sealed class GameHUD_Radar
 
     private void DrawBlips(List<Vector2>? blips, Texture2D? texture)
     {
-        if (blips == null) return;
+        if (blips == null)
+        {
+            return;
+        }
+
         foreach (var b in blips)
         {
             _SetBlipRect(b);

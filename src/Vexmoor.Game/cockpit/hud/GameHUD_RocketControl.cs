@@ -31,7 +31,11 @@ public sealed class GameHUD_RocketControl : GameHUD_WeaponControl
         : base(station, buttonPosition)
     {
         missile = station?.weapon as MissileRecord;
-        if (missile == null) return;
+        if (missile == null)
+        {
+            return;
+        }
+
         MakeRowButton(iconTex, iconTexHi);
         countTagOffset = new Vector2(ScreenLayout.ScaleX(h - TagWidth), 0);
         pipperPos = centerPos;
@@ -54,13 +58,21 @@ public sealed class GameHUD_RocketControl : GameHUD_WeaponControl
     public override void UpdatePhysics()
     {
         base.UpdatePhysics();
-        if (MissionSession.paused || ready || fireTimer == null) return;
+        if (MissionSession.paused || ready || fireTimer == null)
+        {
+            return;
+        }
+
         ready = fireTimer.Advance(Time.DeltaTime);
     }
 
     public override void UpdateLate()
     {
-        if (MissionSession.paused || missile == null) return;
+        if (MissionSession.paused || missile == null)
+        {
+            return;
+        }
+
         if (PredictedImpact() is { } impact && HudProjection.ToScreen(Coordinates.VexmoorEngine.toEngine(impact)) is { } p)
         {
             pipperPos = HudProjection.ToCanvas(p);
@@ -77,13 +89,21 @@ public sealed class GameHUD_RocketControl : GameHUD_WeaponControl
     public override ResultCodeEnum Draw()
     {
         var style = GameHUD.HUDStyle;
-        if (style == null || station == null) return ResultCodeEnum.NoChange;
+        if (style == null || station == null)
+        {
+            return ResultCodeEnum.NoChange;
+        }
+
         if (station.count <= 0)
         {
             hasMissileLeft = false;
             return ResultCodeEnum.NoChange;
         }
-        if (weaponButton == null) return ResultCodeEnum.NoChange;
+        if (weaponButton == null)
+        {
+            return ResultCodeEnum.NoChange;
+        }
+
         ButtonStyle(style, TextAnchor.MiddleRight);
         var saved = Gui.Color;
         var result = ResultCodeEnum.NoChange;

@@ -51,7 +51,11 @@ public abstract class GameHUD_SeekerControl : GameHUD_WeaponControl
         : base(station, buttonPosition)
     {
         missile = station?.weapon as MissileRecord;
-        if (missile == null) return;
+        if (missile == null)
+        {
+            return;
+        }
+
         MakeRowButton(iconTex, iconTexHi);
         tracking = false;
         lockRate = 0;
@@ -101,7 +105,11 @@ public abstract class GameHUD_SeekerControl : GameHUD_WeaponControl
     public override void UpdatePhysics()
     {
         base.UpdatePhysics();
-        if (MissionSession.paused || missile == null) return;
+        if (MissionSession.paused || missile == null)
+        {
+            return;
+        }
+
         float dt = Time.DeltaTime;
         var aim = centerPos;
         if (HasTarget && lockRate > 0 && TargetScenePosition() is { } scene && HudProjection.ToScreen(scene) is { } p)
@@ -111,7 +119,10 @@ public abstract class GameHUD_SeekerControl : GameHUD_WeaponControl
         StepSeeker(aim, dt);
         StepLock(dt);
         tracking = @lock >= TrackingLock;
-        if (rearmTime > 0) rearmTime -= dt;
+        if (rearmTime > 0)
+        {
+            rearmTime -= dt;
+        }
     }
 
     /// <summary>Moves the box toward the aim point at the slew rate; on target when it gets there within the step.</summary>
@@ -121,8 +132,15 @@ public abstract class GameHUD_SeekerControl : GameHUD_WeaponControl
         float d = MathF.Sqrt(dx * dx + dy * dy);
         float step = slewRate * dt;
         onTarget = d < step;
-        if (step > d) seekerPos = aim;
-        else seekerPos = new Point2F(seekerPos.x + dx / d * step, seekerPos.y + dy / d * step);
+        if (step > d)
+        {
+            seekerPos = aim;
+        }
+        else
+        {
+            seekerPos = new Point2F(seekerPos.x + dx / d * step, seekerPos.y + dy / d * step);
+        }
+
         PlaceSeekerRect();
     }
 
@@ -138,7 +156,11 @@ public abstract class GameHUD_SeekerControl : GameHUD_WeaponControl
         {
             float rate = lockRate;
             double delay = missile?.guidanceDelay ?? 0;
-            if (delay > 1) rate = (float)(rate / delay);
+            if (delay > 1)
+            {
+                rate = (float)(rate / delay);
+            }
+
             @lock = System.Math.Min(1f, @lock + rate * dt);
         }
         else
@@ -153,10 +175,26 @@ public abstract class GameHUD_SeekerControl : GameHUD_WeaponControl
     /// </summary>
     internal ResultCodeEnum RollOutcome()
     {
-        if (!tracking) return ResultCodeEnum.MissileFailed;
-        if (@lock >= FullLock) return ResultCodeEnum.MissileFiredHit;
-        if (GameRandom.CheckChance(@lock * 100.0)) return ResultCodeEnum.MissileFiredHit;
-        if (GameRandom.CheckChance(lockRate * 100.0)) return ResultCodeEnum.MissileFiredMiss;
+        if (!tracking)
+        {
+            return ResultCodeEnum.MissileFailed;
+        }
+
+        if (@lock >= FullLock)
+        {
+            return ResultCodeEnum.MissileFiredHit;
+        }
+
+        if (GameRandom.CheckChance(@lock * 100.0))
+        {
+            return ResultCodeEnum.MissileFiredHit;
+        }
+
+        if (GameRandom.CheckChance(lockRate * 100.0))
+        {
+            return ResultCodeEnum.MissileFiredMiss;
+        }
+
         return ResultCodeEnum.MissileFailed;
     }
 
@@ -166,16 +204,28 @@ public abstract class GameHUD_SeekerControl : GameHUD_WeaponControl
     public override ResultCodeEnum Draw()
     {
         var style = GameHUD.HUDStyle;
-        if (style == null || station == null) return ResultCodeEnum.NoChange;
+        if (style == null || station == null)
+        {
+            return ResultCodeEnum.NoChange;
+        }
+
         if (station.count <= 0 || CountLeft() <= 0)
         {
             hasMissileLeft = false;
             return ResultCodeEnum.NoChange;
         }
-        if (weaponButton == null) return ResultCodeEnum.NoChange;
+        if (weaponButton == null)
+        {
+            return ResultCodeEnum.NoChange;
+        }
+
         ButtonStyle(style, TextAnchor.MiddleRight);
         var saved = Gui.Color;
-        if (FullLockBlink && GameHUD.flashTimer.IsFlashing()) Gui.Color = GameHUD.hudColor;
+        if (FullLockBlink && GameHUD.flashTimer.IsFlashing())
+        {
+            Gui.Color = GameHUD.hudColor;
+        }
+
         var result = ResultCodeEnum.NoChange;
         if (weaponButton.Draw(style, rearmTime <= 0, false))
         {

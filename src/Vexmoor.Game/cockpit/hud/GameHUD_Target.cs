@@ -48,34 +48,68 @@ public sealed class GameHUD_Target
         targetListDot.Clear();
         targetListMissile.Clear();
         var fe = flightEngine;
-        if (fe == null || !HudSortie.HasThreatEstimator(fe)) return;
+        if (fe == null || !HudSortie.HasThreatEstimator(fe))
+        {
+            return;
+        }
+
         foreach (var a in fe.aircraftList ?? [])
         {
-            if (a.IsPlayer() || a.unit == null) continue;
+            if (a.IsPlayer() || a.unit == null)
+            {
+                continue;
+            }
+
             AddTarget(view, a.unit, true, a.Transform, a);
         }
         foreach (var g in fe.groundObjectList ?? [])
         {
-            if (g.unit is { status.lineOfSight: true }) AddTarget(view, g.unit, false, g.Transform);
+            if (g.unit is { status.lineOfSight: true })
+            {
+                AddTarget(view, g.unit, false, g.Transform);
+            }
         }
-        if (!HudSortie.MissileInbound(fe)) return;
+        if (!HudSortie.MissileInbound(fe))
+        {
+            return;
+        }
+
         foreach (var m in fe.missileList ?? [])
         {
-            if (m.launchedByPlayer || fe.playerAircraft == null || !ReferenceEquals(m.targetAircraft, fe.playerAircraft)) continue;
-            if (HudProjection.ToScreen(view, m.Transform.Position) is { } p) AddMissileBox(p);
+            if (m.launchedByPlayer || fe.playerAircraft == null || !ReferenceEquals(m.targetAircraft, fe.playerAircraft))
+            {
+                continue;
+            }
+
+            if (HudProjection.ToScreen(view, m.Transform.Position) is { } p)
+            {
+                AddMissileBox(p);
+            }
         }
     }
 
     /// <summary>A unit's box (by its threat level) and, for an aircraft close enough to shoot, its aim dot.</summary>
     public void AddTarget(in ScreenProjection? view, Unit unit, bool isAircraft, Transform transform, AircraftObject? aircraft = null)
     {
-        if (!unit.status.onScreen) return;
+        if (!unit.status.onScreen)
+        {
+            return;
+        }
+
         float a = HudSortie.ThreatLevel(flightEngine, unit);
-        if (a <= 0 || HudProjection.ToScreen(view, unit, transform.Position) is not { } p) return;
+        if (a <= 0 || HudProjection.ToScreen(view, unit, transform.Position) is not { } p)
+        {
+            return;
+        }
+
         var corner = HudProjection.CentredCorner(p, boxRect.Width, boxRect.Height);
         targetListTarget!.Add(new Vector3(corner, a));
         double d = unit.status.distanceToPlayer;
-        if (!isAircraft || aircraft == null || !(flightEngine?.playerAircraft?.flightState?.hasGuns ?? false) || d >= DotRange) return;
+        if (!isAircraft || aircraft == null || !(flightEngine?.playerAircraft?.flightState?.hasGuns ?? false) || d >= DotRange)
+        {
+            return;
+        }
+
         float dotAlpha = (float)(1 - d / DotRange) * 0.8f;
         if (HudSortie.GunLeadPoint(flightEngine, aircraft) is { } lead && HudProjection.ToScreen(view, lead) is { } q)
         {
@@ -86,13 +120,21 @@ public sealed class GameHUD_Target
     /// <summary>A missile box centred on a screen point when it lies in front and on screen.</summary>
     internal void AddMissileBox(Vector3 p)
     {
-        if (p.X < 0 || p.X >= ScreenLayout.screenWidth || p.Y < 0 || p.Y >= ScreenLayout.screenHeight || p.Z <= 0) return;
+        if (p.X < 0 || p.X >= ScreenLayout.screenWidth || p.Y < 0 || p.Y >= ScreenLayout.screenHeight || p.Z <= 0)
+        {
+            return;
+        }
+
         targetListMissile!.Add(HudProjection.CentredCorner(p, boxRect.Width, boxRect.Height));
     }
 
     public void Draw()
     {
-        if (!HudSortie.HasThreatEstimator(flightEngine)) return;
+        if (!HudSortie.HasThreatEstimator(flightEngine))
+        {
+            return;
+        }
+
         foreach (var t in targetListTarget ?? [])
         {
             Gui.Color = targetColor.WithAlpha(t.Z);

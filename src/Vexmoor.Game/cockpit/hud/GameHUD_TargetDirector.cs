@@ -55,15 +55,26 @@ public sealed class GameHUD_TargetDirector
         targetListMissile.Clear();
         targetListGunFire.Clear();
         var fe = flightEngine;
-        if (fe == null || !HudSortie.HasThreatEstimator(fe)) return;
+        if (fe == null || !HudSortie.HasThreatEstimator(fe))
+        {
+            return;
+        }
+
         foreach (var a in fe.aircraftList ?? [])
         {
-            if (a.IsPlayer() || a.unit == null) continue;
+            if (a.IsPlayer() || a.unit == null)
+            {
+                continue;
+            }
+
             AddTarget(view, a.unit, a.Transform);
         }
         foreach (var g in fe.groundObjectList ?? [])
         {
-            if (g.unit != null && TargetScanner.IsArmedGroundObject(g)) AddTarget(view, g.unit, g.Transform);
+            if (g.unit != null && TargetScanner.IsArmedGroundObject(g))
+            {
+                AddTarget(view, g.unit, g.Transform);
+            }
         }
         AddMissileArrows(view, fe);
         if (fe.playerFrame is { } frame)
@@ -94,10 +105,17 @@ public sealed class GameHUD_TargetDirector
     public void AddTarget(in ScreenProjection? view, Unit unit, Transform transform)
     {
         float a = HudSortie.ThreatLevel(flightEngine, unit);
-        if (a <= 0 || unit.status.inViewCircle || HudProjection.ToScreen(view, unit, transform.Position) is not { } p) return;
+        if (a <= 0 || unit.status.inViewCircle || HudProjection.ToScreen(view, unit, transform.Position) is not { } p)
+        {
+            return;
+        }
+
         float angle = HudProjection.DirectionAngle(p);
         targetListTarget!.Add(new Vector2(angle, a * 0.6f));
-        if (unit.status.gunTrigger && flashTimer.IsFlashing()) targetListGunFire!.Add(angle);
+        if (unit.status.gunTrigger && flashTimer.IsFlashing())
+        {
+            targetListGunFire!.Add(angle);
+        }
     }
 
     /// <summary>
@@ -109,21 +127,45 @@ public sealed class GameHUD_TargetDirector
     {
         int rwr = fe.playerAircraftType?.rwrLevel ?? 0;
         var player = fe.playerAircraft;
-        if (!flashTimer.IsFlashing() || !(HudSortie.MissileInbound(fe) || rwr <= 1)) return;
+        if (!flashTimer.IsFlashing() || !(HudSortie.MissileInbound(fe) || rwr <= 1))
+        {
+            return;
+        }
+
         foreach (var m in fe.missileList ?? [])
         {
-            if (m.launchedByPlayer) continue;
-            if (!ReferenceEquals(m.targetAircraft, player) && rwr > 0) continue;
-            if (HudProjection.ToScreen(view, m.Transform.Position) is not { } p || TargetScanner.IsInViewCircle(p)) continue;
+            if (m.launchedByPlayer)
+            {
+                continue;
+            }
+
+            if (!ReferenceEquals(m.targetAircraft, player) && rwr > 0)
+            {
+                continue;
+            }
+
+            if (HudProjection.ToScreen(view, m.Transform.Position) is not { } p || TargetScanner.IsInViewCircle(p))
+            {
+                continue;
+            }
+
             if (rwr <= 1 && (player?.body == null || m.body == null
-                || (m.body.position - player.body.position).GetMagnitude() >= NearMissileRange)) continue;
+                || (m.body.position - player.body.position).GetMagnitude() >= NearMissileRange))
+            {
+                continue;
+            }
+
             targetListMissile!.Add(HudProjection.DirectionAngle(p));
         }
     }
 
     public void Draw()
     {
-        if (!HudSortie.HasThreatEstimator(flightEngine)) return;
+        if (!HudSortie.HasThreatEstimator(flightEngine))
+        {
+            return;
+        }
+
         var saved = Gui.Matrix;
         var pivot = new Vector2(ScreenLayout.screenWidth / 2, ScreenLayout.screenHeight / 2);
         if (!MissionSession.paused && (!flashGround || GameHUD.flashTimer.IsFlashing()))
@@ -138,8 +180,16 @@ public sealed class GameHUD_TargetDirector
             DrawArrow(saved, pivot, t.X, directorTex);
         }
         Gui.Color = targetColor.WithAlpha(0.6f);
-        foreach (var angle in targetListMissile ?? []) DrawArrow(saved, pivot, angle, missileTex);
-        foreach (var angle in targetListGunFire ?? []) DrawArrow(saved, pivot, angle, gunfireTex);
+        foreach (var angle in targetListMissile ?? [])
+        {
+            DrawArrow(saved, pivot, angle, missileTex);
+        }
+
+        foreach (var angle in targetListGunFire ?? [])
+        {
+            DrawArrow(saved, pivot, angle, gunfireTex);
+        }
+
         Gui.Matrix = saved;
     }
 

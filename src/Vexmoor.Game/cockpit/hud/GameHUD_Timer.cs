@@ -35,7 +35,11 @@ public sealed class GameHUD_Timer
     public void Display()
     {
         var style = GameHUD.HUDStyle;
-        if (style == null) return;
+        if (style == null)
+        {
+            return;
+        }
+
         style.Alignment = TextAnchor.MiddleCenter;
         style.ImagePosition = ImagePosition.TextOnly;
         timerBar.SetLabelStyle(style);

@@ -79,14 +79,22 @@ public abstract class GameHUD_WeaponControl : ISeekerPanel
 
     public void FlyOffScreen()
     {
-        if (weaponButton == null) return;
+        if (weaponButton == null)
+        {
+            return;
+        }
+
         weaponButton.FlyOffScreen();
         offScreen = true;
     }
 
     public void FlyOnScreen()
     {
-        if (weaponButton == null) return;
+        if (weaponButton == null)
+        {
+            return;
+        }
+
         weaponButton.FlyOnScreen();
         offScreen = false;
     }
@@ -121,7 +129,11 @@ public abstract class GameHUD_WeaponControl : ISeekerPanel
     protected void DrawTag(Rect tag, string text, Color colour, float inset)
     {
         var style = GameHUD.HUDStyle;
-        if (style == null) return;
+        if (style == null)
+        {
+            return;
+        }
+
         Gui.Color = textBackgroundColor;
         Gui.DrawTexture(tag, WhiteTexture);
         var saved = (style.ImagePosition, style.Alignment);

@@ -24,14 +24,26 @@ public class CenterTapDetector
     {
         if (touchSeen)
         {
-            if (touches.Count > 0) return false;
+            if (touches.Count > 0)
+            {
+                return false;
+            }
+
             touchSeen = false;
             return true;
         }
         foreach (var touch in touches)
         {
-            if (!touch.IsDown) continue;
-            if (centreOnly && !centreSquare.Contains(touch.position)) continue;
+            if (!touch.IsDown)
+            {
+                continue;
+            }
+
+            if (centreOnly && !centreSquare.Contains(touch.position))
+            {
+                continue;
+            }
+
             touchSeen = true;
             break;
         }

@@ -13,8 +13,16 @@ public sealed class RecenterTapDetector : CenterTapDetector
     /// <summary>Recalibrates the bound source on a tap; never reports the tap itself.</summary>
     internal override bool CheckTouches(IReadOnlyList<ScreenTouch> touches, bool centreOnly)
     {
-        if (controlInput == null) return false;
-        if (base.CheckTouches(touches, centreOnly)) controlInput.Calibrate();
+        if (controlInput == null)
+        {
+            return false;
+        }
+
+        if (base.CheckTouches(touches, centreOnly))
+        {
+            controlInput.Calibrate();
+        }
+
         return false;
     }
 }

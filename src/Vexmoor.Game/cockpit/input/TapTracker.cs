@@ -22,7 +22,11 @@ public struct TapTracker
     {
         if (touches.Count == 0)
         {
-            if (!tracking) return false;
+            if (!tracking)
+            {
+                return false;
+            }
+
             tracking = false;
             trackedFinger = -1;
             return true;
@@ -39,7 +43,10 @@ public struct TapTracker
             else if (!tapped)
             {
                 tracking = area.Contains(touch.position);
-                if (tracking) trackedFinger = touch.fingerId;
+                if (tracking)
+                {
+                    trackedFinger = touch.fingerId;
+                }
             }
         }
         return tapped;

@@ -143,7 +143,11 @@ public sealed class TiltControl : ControlInput
     public static float ShapeAxis(float v, float gain, float deadZone)
     {
         float u = v * gain;
-        if (System.Math.Abs(u) < deadZone) return 0;
+        if (System.Math.Abs(u) < deadZone)
+        {
+            return 0;
+        }
+
         float shaped = u > 0 ? (u - deadZone) * (u - deadZone) : -((u + deadZone) * (u + deadZone));
         return Misc.Clamp(-1f, 1f, shaped);
     }

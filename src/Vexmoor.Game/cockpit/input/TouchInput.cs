@@ -8,7 +8,11 @@ public static class TouchInput
     public static IReadOnlyList<ScreenTouch> ReadTouches()
     {
         var touches = Input.Touches;
-        if (touches.Count == 0) return Array.Empty<ScreenTouch>();
+        if (touches.Count == 0)
+        {
+            return Array.Empty<ScreenTouch>();
+        }
+
         var result = new ScreenTouch[touches.Count];
         for (int n = 0; n < result.Length; n++)
         {

@@ -66,10 +66,18 @@ public sealed class TouchOrbitControl
         bool pinchSeen = false;
         foreach (var touch in touches)
         {
-            if (!touch.IsDown) continue;
+            if (!touch.IsDown)
+            {
+                continue;
+            }
+
             if (dragFinger == -1)
             {
-                if (restrictToArea && !area.Contains(touch.position)) continue;
+                if (restrictToArea && !area.Contains(touch.position))
+                {
+                    continue;
+                }
+
                 StartDrag(touch);
                 dragSeen = true;
             }
@@ -100,8 +108,14 @@ public sealed class TouchOrbitControl
                     pinchFinger = -1;
                     pinchEnded = true;
                 }
-                if (pinchFinger == -1) UpdateDrag(dt);
-                else UpdatePinch();
+                if (pinchFinger == -1)
+                {
+                    UpdateDrag(dt);
+                }
+                else
+                {
+                    UpdatePinch();
+                }
             }
             else
             {
@@ -124,7 +138,10 @@ public sealed class TouchOrbitControl
         zoom += (zoomTarget - zoom) * System.Math.Min(5 * dt, 1f);
 
         dragging = dragFinger != -1;
-        if (dragging) return;
+        if (dragging)
+        {
+            return;
+        }
 
         if (!settled)
         {
@@ -136,7 +153,10 @@ public sealed class TouchOrbitControl
         if (pinchHold > 0)
         {
             pinchHold -= dt;
-            if (pinchHold > 0) settled = false;
+            if (pinchHold > 0)
+            {
+                settled = false;
+            }
         }
     }
 

@@ -50,7 +50,11 @@ public sealed class TouchStick
         bool grabbed = false;
         foreach (var touch in touches)
         {
-            if (!touch.IsDown) continue;
+            if (!touch.IsDown)
+            {
+                continue;
+            }
+
             if (fingerId != -1)
             {
                 if (touch.fingerId == fingerId)
@@ -60,7 +64,11 @@ public sealed class TouchStick
                 }
                 continue;
             }
-            if (restrictToZone && !zone.Contains(touch.position)) continue;
+            if (restrictToZone && !zone.Contains(touch.position))
+            {
+                continue;
+            }
+
             Grab(touch);
             found = true;
             grabbed = true;
@@ -72,7 +80,10 @@ public sealed class TouchStick
             var d = StickGeometry.Deflection(fingerPoint, stickCentre, pixelToUnit);
             offsetX = d.X;
             offsetY = d.Y;
-            if (grabbed) controlInput.Calibrate();
+            if (grabbed)
+            {
+                controlInput.Calibrate();
+            }
         }
         else
         {
@@ -101,7 +112,10 @@ public sealed class TouchStick
             fingerId = touch.fingerId;
             fingerPoint = touch.position;
             var caught = StickGeometry.AxisClamped(fingerPoint, stickCentre, pixelToUnit);
-            if (caught.Length() <= 1) return;
+            if (caught.Length() <= 1)
+            {
+                return;
+            }
         }
         Reset();
         fingerId = touch.fingerId;

@@ -50,7 +50,11 @@ public sealed class TouchStickView
 
     public void UpdateFrame()
     {
-        if (stick == null) return;
+        if (stick == null)
+        {
+            return;
+        }
+
         float dt = AppShell.GetClampedDeltaTime();
         if (appearing || !stick.atRest)
         {
@@ -86,11 +90,19 @@ public sealed class TouchStickView
 
     public void Draw()
     {
-        if (visibility <= 0) return;
+        if (visibility <= 0)
+        {
+            return;
+        }
+
         var saved = Gui.Color;
         Gui.Color = GameHUD.hudColor.WithAlpha(visibility);
         Gui.DrawTexture(ringRect, ringTexture);
-        if (showKnob) Gui.DrawTexture(knobRect, knobTexture);
+        if (showKnob)
+        {
+            Gui.DrawTexture(knobRect, knobTexture);
+        }
+
         Gui.Color = saved;
     }
 }

@@ -78,8 +78,16 @@ public sealed class CockpitSounds
         clips = new ItemList();
         channels = new ItemList();
         channelTemplate = Resources.Load<Template>(ChannelTemplateName);
-        foreach (var (key, resource) in ClipTable) clips.Add(new ClipEntry(key, resource));
-        foreach (var key in ChannelKeys) CreateChannel(key);
+        foreach (var (key, resource) in ClipTable)
+        {
+            clips.Add(new ClipEntry(key, resource));
+        }
+
+        foreach (var key in ChannelKeys)
+        {
+            CreateChannel(key);
+        }
+
         hitChannel = Channel(Hit);
         if (hitChannel != null && channelTemplate != null)
         {
@@ -103,9 +111,17 @@ public sealed class CockpitSounds
     public AudioSource? CreateChannel(string key)
     {
         var clip = Clip(key);
-        if (channels == null || channelTemplate == null || clip == null) return null;
+        if (channels == null || channelTemplate == null || clip == null)
+        {
+            return null;
+        }
+
         var source = channelTemplate.Instantiate().GetComponentInChildren<AudioSource>();
-        if (source == null) return null;
+        if (source == null)
+        {
+            return null;
+        }
+
         source.Volume = 0f;
         source.Clip = clip;
         source.Loop = false;
@@ -129,7 +145,11 @@ public sealed class CockpitSounds
     /// <summary>Once per frame while the mission runs: breathing with g, the stall tone with the angle of attack, the seeker.</summary>
     public void Update()
     {
-        if (flightState == null) return;
+        if (flightState == null)
+        {
+            return;
+        }
+
         SetLoopVolume(Breathing, (float)Misc.RampStep(4.0, 7.0, flightState.loadFactor));
         if (aircraftType != null)
         {
@@ -158,17 +178,28 @@ public sealed class CockpitSounds
     public void PlayOnce(string key, float volume)
     {
         var source = Channel(key);
-        if (source == null) return;
+        if (source == null)
+        {
+            return;
+        }
+
         source.Loop = false;
         source.Time = 0;
         source.Volume = SoundVolume * volume;
-        if (!source.IsPlaying) source.Play();
+        if (!source.IsPlaying)
+        {
+            source.Play();
+        }
     }
 
     public void Stop(string key)
     {
         var source = Channel(key);
-        if (source == null || !source.IsPlaying) return;
+        if (source == null || !source.IsPlaying)
+        {
+            return;
+        }
+
         source.Volume = 0f;
         source.Stop();
     }
@@ -180,13 +211,21 @@ public sealed class CockpitSounds
     public void PlayOnHitChannel(string clipKey, bool oneShot, float volume)
     {
         var clip = Clip(clipKey);
-        if (hitChannel == null || clip == null) return;
+        if (hitChannel == null || clip == null)
+        {
+            return;
+        }
+
         if (oneShot)
         {
             oneShotVoice?.PlayOneShot(clip, SoundVolume * volume);
             return;
         }
-        if (hitChannel.IsPlaying) return;
+        if (hitChannel.IsPlaying)
+        {
+            return;
+        }
+
         hitChannel.Clip = clip;
         hitChannel.Volume = SoundVolume * volume;
         hitChannel.Play();
@@ -195,7 +234,11 @@ public sealed class CockpitSounds
     /// <summary>The radar-warning track or lock tone, for a type that has a warning receiver.</summary>
     public void SetRadarWarningTone(float volume, bool locked)
     {
-        if (aircraftType == null || aircraftType.rwrLevel <= 0) return;
+        if (aircraftType == null || aircraftType.rwrLevel <= 0)
+        {
+            return;
+        }
+
         SetChannelClip(RadarTrack, locked ? RadarLock : RadarTrack, volume);
     }
 
@@ -203,8 +246,16 @@ public sealed class CockpitSounds
     public void SetLoopVolume(string key, float volume)
     {
         var source = Channel(key);
-        if (source == null) return;
-        if (MissionSession.paused) volume = 0f;
+        if (source == null)
+        {
+            return;
+        }
+
+        if (MissionSession.paused)
+        {
+            volume = 0f;
+        }
+
         if (volume > 0f)
         {
             FollowLoop(source, volume);
@@ -219,9 +270,17 @@ public sealed class CockpitSounds
     public void SetChannelClip(string channelKey, string clipKey, float volume)
     {
         var source = Channel(channelKey);
-        if (source == null) return;
+        if (source == null)
+        {
+            return;
+        }
+
         var clip = Clip(clipKey);
-        if (MissionSession.paused || clip == null) volume = 0f;
+        if (MissionSession.paused || clip == null)
+        {
+            volume = 0f;
+        }
+
         if (volume > 0f)
         {
             if (!ReferenceEquals(source.Clip, clip))
@@ -265,7 +324,11 @@ public sealed class CockpitSounds
     /// <summary>Pauses a playing loop at volume 0 so it resumes where it was.</summary>
     private static void PauseSilently(AudioSource source)
     {
-        if (!source.IsPlaying) return;
+        if (!source.IsPlaying)
+        {
+            return;
+        }
+
         source.Volume = 0f;
         source.Pause();
     }

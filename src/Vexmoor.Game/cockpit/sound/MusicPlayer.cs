@@ -38,14 +38,26 @@ public static class MusicPlayer
     public static void CreateSource()
     {
         currentVolume = MusicVolume;
-        if (currentVolume <= Threshold || Source != null) return;
+        if (currentVolume <= Threshold || Source != null)
+        {
+            return;
+        }
+
         var template = Resources.Load<Template>(SourceName);
-        if (template == null) return;
+        if (template == null)
+        {
+            return;
+        }
+
         var clone = template.Instantiate();
         clone.Name = SourceName;
         SceneObject.KeepAcrossScenes(clone);
         var source = clone.GetComponentInChildren<AudioSource>();
-        if (source == null) return;
+        if (source == null)
+        {
+            return;
+        }
+
         source.Loop = true;
         source.PlayOnStart = false;
         source.Volume = 0f;
@@ -54,18 +66,34 @@ public static class MusicPlayer
     public static void DestroySource()
     {
         var source = Source;
-        if (source != null) SceneObject.Destroy(source.SceneObject);
+        if (source != null)
+        {
+            SceneObject.Destroy(source.SceneObject);
+        }
+
         currentVolume = 0f;
     }
 
     /// <summary>Plays a track from its start unless it is the one already set; a missing track changes nothing.</summary>
     public static void PlayTrack(string name)
     {
-        if (MusicVolume <= Threshold) return;
+        if (MusicVolume <= Threshold)
+        {
+            return;
+        }
+
         var source = Source;
-        if (source == null) return;
+        if (source == null)
+        {
+            return;
+        }
+
         var clip = Resources.Load<AudioClip>(name);
-        if (clip == null || ReferenceEquals(clip, source.Clip)) return;
+        if (clip == null || ReferenceEquals(clip, source.Clip))
+        {
+            return;
+        }
+
         source.Stop();
         source.Clip = clip;
         source.Loop = true;
@@ -75,10 +103,22 @@ public static class MusicPlayer
 
     public static void Stop()
     {
-        if (MusicVolume <= Threshold) return;
+        if (MusicVolume <= Threshold)
+        {
+            return;
+        }
+
         var source = Source;
-        if (source == null) return;
-        if (source.IsPlaying) source.Stop();
+        if (source == null)
+        {
+            return;
+        }
+
+        if (source.IsPlaying)
+        {
+            source.Stop();
+        }
+
         source.Volume = 0f;
         source.Clip = null;
     }
@@ -97,16 +137,26 @@ public static class MusicPlayer
             currentVolume = volume;
         }
         var source = Source;
-        if (source == null) return;
+        if (source == null)
+        {
+            return;
+        }
+
         if (currentVolume > Threshold)
         {
             source.Volume = currentVolume;
-            if (source.Clip != null && !source.IsPlaying) source.Play();
+            if (source.Clip != null && !source.IsPlaying)
+            {
+                source.Play();
+            }
         }
         else
         {
             source.Volume = 0f;
-            if (source.IsPlaying) source.Stop();
+            if (source.IsPlaying)
+            {
+                source.Stop();
+            }
         }
     }
 }

@@ -60,7 +60,10 @@ public sealed class RadioVoice
             queue = messages;
         }
         phrases = new ItemList();
-        foreach (var (code, clipBase, variants) in PhraseTable) phrases.Add(new Phrase(code, clipBase, variants));
+        foreach (var (code, clipBase, variants) in PhraseTable)
+        {
+            phrases.Add(new Phrase(code, clipBase, variants));
+        }
     }
 
     /// <summary>The clip name of a phrase: its base, or the base with a variant number of three digits.</summary>
@@ -71,18 +74,34 @@ public sealed class RadioVoice
     public void Update()
     {
         var source = speechSource;
-        if (source == null) return;
+        if (source == null)
+        {
+            return;
+        }
+
         if (MissionSession.paused)
         {
             source.Stop();
             return;
         }
-        if (source.IsPlaying || queue == null) return;
+        if (source.IsPlaying || queue == null)
+        {
+            return;
+        }
+
         string? code = queue.TakeNext();
-        if (code == null || phrases?.Find(code) is not Phrase phrase || phrase.clipBase == null) return;
+        if (code == null || phrases?.Find(code) is not Phrase phrase || phrase.clipBase == null)
+        {
+            return;
+        }
+
         int variant = phrase.variants <= 0 ? 0 : GameRandom.GetRandomRange(1, phrase.variants);
         var clip = Resources.Load<AudioClip>(ClipName(phrase.clipBase, phrase.variants, variant));
-        if (clip == null) return;
+        if (clip == null)
+        {
+            return;
+        }
+
         source.Clip = clip;
         source.Loop = false;
         source.Volume = PreferenceStore.soundVolume;
@@ -91,7 +110,11 @@ public sealed class RadioVoice
 
     public void Unload()
     {
-        if (speechSource != null && !speechSource.IsDestroyed) SceneObject.Destroy(speechSource.SceneObject);
+        if (speechSource != null && !speechSource.IsDestroyed)
+        {
+            SceneObject.Destroy(speechSource.SceneObject);
+        }
+
         speechSource = null;
         queue = null;
         phrases?.Clear();

@@ -57,15 +57,26 @@ public sealed class SoundBank
     {
         clips = new ItemList();
         sources = new ItemList();
-        foreach (var (key, resource) in ClipTable) clips.Add(new ClipEntry(key, resource));
-        foreach (var (key, resource) in SourceTable) sources.Add(new SourceEntry(key, resource));
+        foreach (var (key, resource) in ClipTable)
+        {
+            clips.Add(new ClipEntry(key, resource));
+        }
+
+        foreach (var (key, resource) in SourceTable)
+        {
+            sources.Add(new SourceEntry(key, resource));
+        }
     }
 
     /// <summary>A new clone of the key's source template at the scene origin, not playing on start; null when there is none.</summary>
     public AudioSource? GetAudioSource(string? key)
     {
         var template = (sources?.Find(key) as SourceEntry)?.template;
-        if (template == null) return null;
+        if (template == null)
+        {
+            return null;
+        }
+
         var clone = template.Instantiate();
         var source = clone.GetComponentInChildren<AudioSource>();
         if (source == null)

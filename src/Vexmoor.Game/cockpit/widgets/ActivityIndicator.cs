@@ -38,7 +38,11 @@ public sealed class ActivityIndicator : Component
 
     protected override void OnUpdate()
     {
-        if (unfocused || frames == null) return;
+        if (unfocused || frames == null)
+        {
+            return;
+        }
+
         frameTime += System.Math.Min(Time.DeltaTime, MaxStep);
         if (frameTime > FramePeriod)
         {
@@ -49,7 +53,11 @@ public sealed class ActivityIndicator : Component
 
     protected override void OnGui()
     {
-        if (unfocused || frames == null) return;
+        if (unfocused || frames == null)
+        {
+            return;
+        }
+
         Gui.DrawTexture(drawRect, frames[frameIndex], ScaleMode.ScaleToFit);
     }
 

@@ -12,7 +12,11 @@ public static class ActivityIndicatorManager
     /// <summary>Makes the indicator when there is none; a second show does nothing.</summary>
     public static void Show()
     {
-        if (myIndicator != null && !myIndicator.IsDestroyed && !myIndicator.IsDestroyPending) return;
+        if (myIndicator != null && !myIndicator.IsDestroyed && !myIndicator.IsDestroyPending)
+        {
+            return;
+        }
+
         var indicator = new SceneObject(ObjectName);
         indicator.AddComponent<ActivityIndicator>();
         SceneObject.KeepAcrossScenes(indicator);
@@ -22,7 +26,11 @@ public static class ActivityIndicatorManager
     /// <summary>Takes the indicator away (its object is destroyed); a later show makes a fresh one.</summary>
     public static void Hide()
     {
-        if (myIndicator == null) return;
+        if (myIndicator == null)
+        {
+            return;
+        }
+
         myIndicator.SetActive(false);
         SceneObject.Destroy(myIndicator);
         myIndicator = null;

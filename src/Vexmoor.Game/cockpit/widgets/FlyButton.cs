@@ -74,7 +74,10 @@ public class FlyButton
             layoutPending = true;
             layoutSynced = true;
         }
-        if (flyingOff && !offScreen) offScreen = IsWhollyOffScreen(rect);
+        if (flyingOff && !offScreen)
+        {
+            offScreen = IsWhollyOffScreen(rect);
+        }
     }
 
     public void FlyOnScreen()
@@ -132,7 +135,11 @@ public class FlyButton
         LayoutIfPending();
         if (!enabled)
         {
-            if (normalImage != null) Gui.Button(rect, normalImage, style);
+            if (normalImage != null)
+            {
+                Gui.Button(rect, normalImage, style);
+            }
+
             DrawKeyLabel();
             clicked = false;
             return false;
@@ -149,7 +156,11 @@ public class FlyButton
             held = true;
         }
         var image = held && pressedImage != null ? pressedImage : normalImage;
-        if (image != null) Gui.Button(rect, image, style);
+        if (image != null)
+        {
+            Gui.Button(rect, image, style);
+        }
+
         DrawKeyLabel();
         bool result = reportHeld ? held || clicked : clicked;
         clicked = false;
@@ -180,7 +191,11 @@ public class FlyButton
     /// <summary>The key's label in the button's corner, when a key presses it.</summary>
     private void DrawKeyLabel()
     {
-        if (keyName == null) return;
+        if (keyName == null)
+        {
+            return;
+        }
+
         KeyLabels.EnsureLook();
         KeyLegend.DrawLabel(rect, keyName);
     }
@@ -222,7 +237,11 @@ public class FlyButton
 
     protected void LayoutIfPending()
     {
-        if (!layoutPending) return;
+        if (!layoutPending)
+        {
+            return;
+        }
+
         LayoutAt(spring.GetPosition());
         layoutPending = false;
     }
@@ -239,12 +258,27 @@ public class FlyButton
     private void PollTouches()
     {
         held = false;
-        if (pressedImage == null || AppShell.menuInputLocked || Input.TouchCount == 0 || !IsMostlyOnScreen()) return;
+        if (pressedImage == null || AppShell.menuInputLocked || Input.TouchCount == 0 || !IsMostlyOnScreen())
+        {
+            return;
+        }
+
         foreach (var touch in TouchInput.ReadTouches())
         {
-            if (!Contains(touch.position)) continue;
-            if (touch.ended) clicked = true;
-            else held = true;
+            if (!Contains(touch.position))
+            {
+                continue;
+            }
+
+            if (touch.ended)
+            {
+                clicked = true;
+            }
+            else
+            {
+                held = true;
+            }
+
             return;
         }
     }

@@ -22,7 +22,11 @@ public static class FontLoader
                 break;
             }
         }
-        if (w / h < 1.4f && step > 2) step--;
+        if (w / h < 1.4f && step > 2)
+        {
+            step--;
+        }
+
         return step;
     }
 
@@ -35,7 +39,10 @@ public static class FontLoader
         for (int step = GetSizeStep(); step >= 1; step--)
         {
             var font = Resources.Load<Font>(name + step.ToString(CultureInfo.InvariantCulture));
-            if (font != null) return font;
+            if (font != null)
+            {
+                return font;
+            }
         }
         return Resources.Load<Font>(name);
     }

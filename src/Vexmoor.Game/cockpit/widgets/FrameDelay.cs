@@ -13,7 +13,11 @@ public sealed class FrameDelay
     /// <summary>Arms the delay for n frames plus eight; false when it is already armed.</summary>
     public bool Start(int n)
     {
-        if (armed) return false;
+        if (armed)
+        {
+            return false;
+        }
+
         armed = true;
         fireFrame = Time.FrameCount + n + ExtraFrames;
         return true;
@@ -22,7 +26,11 @@ public sealed class FrameDelay
     /// <summary>True exactly once, on the first poll at a frame later than the fire frame.</summary>
     public bool Poll()
     {
-        if (!armed || Time.FrameCount <= fireFrame) return false;
+        if (!armed || Time.FrameCount <= fireFrame)
+        {
+            return false;
+        }
+
         armed = false;
         return true;
     }

@@ -20,7 +20,10 @@ public static class GuiAlphaStack
     /// <summary>Back to the colour pushed last; nothing happens on an empty stack.</summary>
     public static void Pop()
     {
-        if (colours != null && colours.Count > 0) Gui.Color = colours.Pop();
+        if (colours != null && colours.Count > 0)
+        {
+            Gui.Color = colours.Pop();
+        }
     }
 
     internal static void Reset() => colours = null;

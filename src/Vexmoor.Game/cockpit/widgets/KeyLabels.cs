@@ -11,7 +11,11 @@ public static class KeyLabels
     public static void EnsureLook()
     {
         // a look made before the fonts were loaded is made again
-        if (KeyLegend.LabelStyle is { Font: not null }) return;
+        if (KeyLegend.LabelStyle is { Font: not null })
+        {
+            return;
+        }
+
         KeyLegend.LabelStyle = new GuiStyle
         {
             Name = "KeyLabel",

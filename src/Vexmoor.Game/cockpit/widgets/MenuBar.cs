@@ -53,7 +53,11 @@ public sealed class MenuBar : ValueBar
             TextColor = Color.White,
         };
         this.drawBackground = drawBackground;
-        if (drawBackground) backgroundPos = ScreenLayout.ScaleRect(bgPosition);
+        if (drawBackground)
+        {
+            backgroundPos = ScreenLayout.ScaleRect(bgPosition);
+        }
+
         SetValue(minValue);
     }
 
@@ -97,8 +101,16 @@ public sealed class MenuBar : ValueBar
 
     private void DrawBar()
     {
-        if (drawBackground) Gui.Box(Offset(backgroundPos));
-        if (!string.IsNullOrEmpty(labelText)) Gui.Label(Offset(labelTextPos), labelText, labelStyle);
+        if (drawBackground)
+        {
+            Gui.Box(Offset(backgroundPos));
+        }
+
+        if (!string.IsNullOrEmpty(labelText))
+        {
+            Gui.Label(Offset(labelTextPos), labelText, labelStyle);
+        }
+
         DrawTrough(drawBorder);
     }
 

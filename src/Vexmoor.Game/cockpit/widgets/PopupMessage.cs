@@ -31,7 +31,11 @@ public sealed class PopupMessage
 
     public void Show(string? text, float width, float height, float seconds, Color colour, bool leftAligned)
     {
-        if (string.IsNullOrEmpty(text)) return;
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+
         fader = new Fader();
         fader.FadeIn();
         closing = false;
@@ -52,14 +56,25 @@ public sealed class PopupMessage
     /// <summary>Once per frame; true once the message is gone (or was never shown).</summary>
     public bool Update()
     {
-        if (!active || fader == null) return true;
+        if (!active || fader == null)
+        {
+            return true;
+        }
+
         fader.Update();
         if (!closing && fullyShown)
         {
             shownTime += Time.DeltaTime;
-            if (shownTime > timeout || Input.TouchCount > 0) Close();
+            if (shownTime > timeout || Input.TouchCount > 0)
+            {
+                Close();
+            }
         }
-        if (fader.IsFullyIn()) fullyShown = true;
+        if (fader.IsFullyIn())
+        {
+            fullyShown = true;
+        }
+
         if (closing && fader.IsFullyOut())
         {
             textStyle = null;
@@ -84,7 +99,11 @@ public sealed class PopupMessage
 
     public void Draw()
     {
-        if (!active || fader == null || text == null) return;
+        if (!active || fader == null || text == null)
+        {
+            return;
+        }
+
         GuiAlphaStack.PushFaderAlpha(fader);
         textStyle ??= new GuiStyle
         {

@@ -37,7 +37,11 @@ public sealed class SpringPoint
 
     public void Update(float dt)
     {
-        if (atRest) return;
+        if (atRest)
+        {
+            return;
+        }
+
         if (@params.WithinRest(position.x, velocity.x, target.x) && @params.WithinRest(position.y, velocity.y, target.y))
         {
             velocity = new Point2F(0, 0);

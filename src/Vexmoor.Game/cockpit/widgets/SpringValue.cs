@@ -39,7 +39,11 @@ public sealed class SpringValue
 
     public void Update(float dt)
     {
-        if (atRest) return;
+        if (atRest)
+        {
+            return;
+        }
+
         if (@params.WithinRest(value, velocity, target))
         {
             velocity = 0;

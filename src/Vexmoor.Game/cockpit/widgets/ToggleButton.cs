@@ -25,7 +25,11 @@ public class ToggleButton : FlyButton
         int frame = Time.FrameCount;
         if (!AppShell.menuInputLocked && lastPollFrame != frame)
         {
-            if (PollTap(TouchInput.ReadTouches())) newState = !state;
+            if (PollTap(TouchInput.ReadTouches()))
+            {
+                newState = !state;
+            }
+
             lastPollFrame = frame;
         }
         Gui.DrawTexture(rect, newState ? pressedImage : normalImage, ScaleMode.ScaleToFit);

@@ -30,15 +30,27 @@ public partial class MissileFlightModel
         // the square term would raise the curve again below sea level: there the sea-level base holds
         double factor = altitude > 0.0 ? 1.0 - 7.27e-10 * altitude + 6.12e-10 * altitude * altitude : 1.0;
         double s = cs * factor;
-        if (s < cs) return cs;
-        if (s >= MaxSupersonicBase) return MaxSupersonicBase;
+        if (s < cs)
+        {
+            return cs;
+        }
+
+        if (s >= MaxSupersonicBase)
+        {
+            return MaxSupersonicBase;
+        }
+
         return s;
     }
 
     /// <summary>The drag coefficient while the motor is not burning.</summary>
     public static double CoastDragCoefficient(double altitude, double mach, MissileRecord record)
     {
-        if (mach <= SubsonicMachLimit) return record.dragCoefficient;
+        if (mach <= SubsonicMachLimit)
+        {
+            return record.dragCoefficient;
+        }
+
         double s = SupersonicDragBase(altitude, record);
         if (mach <= TransonicMachLimit)
         {
@@ -50,7 +62,11 @@ public partial class MissileFlightModel
             }
             return transonic;
         }
-        if (mach < ConstantSupersonicMach) return (0.9091 / mach + 0.1067) * s;
+        if (mach < ConstantSupersonicMach)
+        {
+            return (0.9091 / mach + 0.1067) * s;
+        }
+
         return 0.333975 * s;
     }
 
@@ -61,13 +77,21 @@ public partial class MissileFlightModel
     // the base drag of the body's tail, which a burning motor removes
     private static double BaseDragCoefficient(double mach)
     {
-        if (mach <= SubsonicMachLimit) return SubsonicBaseDrag;
+        if (mach <= SubsonicMachLimit)
+        {
+            return SubsonicBaseDrag;
+        }
+
         if (mach < 1.0)
         {
             double t = (mach - SubsonicMachLimit) * 5.0;
             return t * TransonicBaseDrag + (1.0 - t) * SubsonicBaseDrag;
         }
-        if (mach <= TransonicMachLimit) return TransonicBaseDrag;
+        if (mach <= TransonicMachLimit)
+        {
+            return TransonicBaseDrag;
+        }
+
         return 0.2957 - 0.0956 * mach + 0.0111 * mach * mach - BaseDragCubic * mach * mach * mach;
     }
 }

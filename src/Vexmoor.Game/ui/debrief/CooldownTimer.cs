@@ -19,7 +19,11 @@ public sealed class CooldownTimer
     /// <summary>True when not running; else true (and stopped) once more than the seconds have passed since the start.</summary>
     public bool IsElapsed()
     {
-        if (!running) return true;
+        if (!running)
+        {
+            return true;
+        }
+
         if ((Clock.UtcNow - startTime).TotalSeconds > seconds)
         {
             running = false;

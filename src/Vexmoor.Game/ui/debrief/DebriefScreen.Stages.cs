@@ -22,15 +22,28 @@ public sealed partial class DebriefScreen
     {
         MissionSession.UpdateOnlineFlag();
         GameServices.Update();
-        if (!viewStarted && startFrameCounter >= StartFrames) StartView();
-        if (doDelayedLoading && openFader == null && acceptButton!.IsSettled()) DelayedStart();
+        if (!viewStarted && startFrameCounter >= StartFrames)
+        {
+            StartView();
+        }
+
+        if (doDelayedLoading && openFader == null && acceptButton!.IsSettled())
+        {
+            DelayedStart();
+        }
 
         if (viewStarted && !buttonFlyOut && !AppShell.menuInputLocked)
         {
             if (escape)
             {
-                if (debriefStage >= 4) _ReturnToMainScreen();
-                else if (!tapToSkip) _Skip();
+                if (debriefStage >= 4)
+                {
+                    _ReturnToMainScreen();
+                }
+                else if (!tapToSkip)
+                {
+                    _Skip();
+                }
             }
             else if (debriefStage <= 3 && !tapToSkip && Input.Touches.Count > 0)
             {
@@ -40,12 +53,24 @@ public sealed partial class DebriefScreen
 
         StepLeaving();
 
-        if (loading) return;
+        if (loading)
+        {
+            return;
+        }
+
         dimmer?.Step();
-        if (startFrameCounter < StepFrames) return;
+        if (startFrameCounter < StepFrames)
+        {
+            return;
+        }
+
         acceptButton!.Update();
         detailButton!.Update();
-        if (leaderboardButton!.Step() | achievementsButton!.Step()) _CheckEnableButtons(true);
+        if (leaderboardButton!.Step() | achievementsButton!.Step())
+        {
+            _CheckEnableButtons(true);
+        }
+
         float dt = Time.DeltaTime;
         slidingImage1?.Update(dt);
         slidingText1?.Update(dt);
@@ -53,11 +78,26 @@ public sealed partial class DebriefScreen
         slidingTextLog?.Update(dt);
         if (stars != null)
         {
-            foreach (var star in stars) star.Tick(dt);
+            foreach (var star in stars)
+            {
+                star.Tick(dt);
+            }
         }
-        if (starTimer < StarTimerLimit) starTimer += dt;
-        if (openFader != null && openFader.Update()) openFader = null;
-        if (buttonFlyOut) flyOutTimer = MenuScreenFlow.CountDown(flyOutTimer);
+        if (starTimer < StarTimerLimit)
+        {
+            starTimer += dt;
+        }
+
+        if (openFader != null && openFader.Update())
+        {
+            openFader = null;
+        }
+
+        if (buttonFlyOut)
+        {
+            flyOutTimer = MenuScreenFlow.CountDown(flyOutTimer);
+        }
+
         _UpdateStage();
     }
 
@@ -73,25 +113,49 @@ public sealed partial class DebriefScreen
     /// <summary>In each GUI pass before the view starts: counts once the upload is over or the wait ran out.</summary>
     private void CountViewStart()
     {
-        if (viewStarted) return;
-        if (CloudSave.IsBusy() && saveWaitTimer != null && !saveWaitTimer.IsElapsed()) return;
-        if (startFrameCounter == 0) ActivityIndicatorManager.Hide();
+        if (viewStarted)
+        {
+            return;
+        }
+
+        if (CloudSave.IsBusy() && saveWaitTimer != null && !saveWaitTimer.IsElapsed())
+        {
+            return;
+        }
+
+        if (startFrameCounter == 0)
+        {
+            ActivityIndicatorManager.Hide();
+        }
+
         startFrameCounter++;
     }
 
     /// <summary>Advances the presentation by at most one stage; every wait is passed over while skipping.</summary>
     public void _UpdateStage()
     {
-        if (!viewStarted) return;
+        if (!viewStarted)
+        {
+            return;
+        }
+
         switch (debriefStage)
         {
             case 0:
-                if (!tapToSkip && openFader != null) return;
+                if (!tapToSkip && openFader != null)
+                {
+                    return;
+                }
+
                 slidingImage1 = new MenuSlidingImage(showSuccess ? successTex : failedTex, ResultPictureRect, 0);
                 debriefStage = 1;
                 break;
             case 1:
-                if (!tapToSkip && slidingImage1 != null && !slidingImage1.IsStopped()) return;
+                if (!tapToSkip && slidingImage1 != null && !slidingImage1.IsStopped())
+                {
+                    return;
+                }
+
                 stars = new DebriefStar[MaxStars];
                 for (int i = 0; i < MaxStars; i++)
                 {
@@ -101,15 +165,26 @@ public sealed partial class DebriefScreen
                 debriefStage = 2;
                 break;
             case 2:
-                if (!tapToSkip && stars != null && starTimer < starCount * starDelay) return;
+                if (!tapToSkip && stars != null && starTimer < starCount * starDelay)
+                {
+                    return;
+                }
+
                 slidingText1 = new MenuSlidingTextBox(debriefText1 ?? "", ResultTextRect, 0, Color.White, false);
                 if (debriefText2 != null)
+                {
                     slidingText2 = new MenuSlidingTextBox(debriefText2, NewsTextRect, tapToSkip ? 0 : NewsTextDelay, Color.White, false);
+                }
+
                 debriefStage = 3;
                 break;
             case 3:
                 var last = slidingText2 ?? slidingText1;
-                if (!tapToSkip && last != null && !last.IsStopped()) return;
+                if (!tapToSkip && last != null && !last.IsStopped())
+                {
+                    return;
+                }
+
                 _UpdateAchivements();
                 acceptButton!.FlyOnScreen();
                 detailButton!.FlyOnScreen();
@@ -125,16 +200,31 @@ public sealed partial class DebriefScreen
     {
         openFader = null;
         tapToSkip = true;
-        while (debriefStage < 4) _UpdateStage();
+        while (debriefStage < 4)
+        {
+            _UpdateStage();
+        }
+
         slidingText1?.Skip();
         slidingText2?.Skip();
-        if (stars == null) return;
-        foreach (var star in stars) star.Skip();
+        if (stars == null)
+        {
+            return;
+        }
+
+        foreach (var star in stars)
+        {
+            star.Skip();
+        }
     }
 
     public void _ShowEventLog()
     {
-        if (logText == null) _BuildDetailLogText();
+        if (logText == null)
+        {
+            _BuildDetailLogText();
+        }
+
         slidingTextLog ??= new MenuSlidingTextBox(logText ?? "", LogTextRect, 0, Color.White, false);
         slidingTextLog.Reset();
         showDetailLog = true;
@@ -176,7 +266,11 @@ public sealed partial class DebriefScreen
     /// <summary>While leaving: the music follows the leave timer until the accept button is off, then the load starts, once.</summary>
     private void StepLeaving()
     {
-        if (!buttonFlyOut || AppShell.quitting || loading) return;
+        if (!buttonFlyOut || AppShell.quitting || loading)
+        {
+            return;
+        }
+
         if (!acceptButton!.IsOffScreen() && flyOutTimer > 0)
         {
             MusicPlayer.SetFade(flyOutTimer);
@@ -210,27 +304,46 @@ public sealed partial class DebriefScreen
                 slidingImage1?.Draw();
                 if (stars != null)
                 {
-                    foreach (var star in stars) star.Draw();
+                    foreach (var star in stars)
+                    {
+                        star.Draw();
+                    }
                 }
                 slidingText1?.Draw();
                 slidingText2?.Draw();
             }
             if ((leaderboardButton!.DrawAndPoll() | achievementsButton!.DrawAndPoll()) && viewStarted && dimmer == null)
+            {
                 dimmer = new ModalDimmer();
-            if (acceptButton!.DrawDefault(true, false) && viewStarted) _ReturnToMainScreen();
+            }
+
+            if (acceptButton!.DrawDefault(true, false) && viewStarted)
+            {
+                _ReturnToMainScreen();
+            }
+
             DrawDetailToggle();
             dimmer?.Draw();
             openFader?.Draw();
         }
-        if (showSavingText) LoadingMessage.DrawAt(AppShell.SavingDataText, 240);
-        else if (showLoadingText) LoadingMessage.Draw(false);
+        if (showSavingText)
+        {
+            LoadingMessage.DrawAt(AppShell.SavingDataText, 240);
+        }
+        else if (showLoadingText)
+        {
+            LoadingMessage.Draw(false);
+        }
     }
 
     private void DrawDetailToggle()
     {
         if (!showDetailLog)
         {
-            if (detailButton!.DrawDefault(true, false) && viewStarted) _ShowEventLog();
+            if (detailButton!.DrawDefault(true, false) && viewStarted)
+            {
+                _ShowEventLog();
+            }
         }
         else if (detailButton!.DrawWithImages(returnIcon, returnIconHi, true, false) && viewStarted)
         {

@@ -15,7 +15,11 @@ public sealed partial class DebriefScreen
     public void BuildResultTexts()
     {
         var m = MissionSession.currentMission;
-        if (m == null) return;
+        if (m == null)
+        {
+            return;
+        }
+
         keysEarned = PlayerCareer.keys - keysBefore;
         debriefText1 = ResultText(m);
         debriefText2 = NewsText(promoted, yearAdvanced, keysEarned);
@@ -28,22 +32,38 @@ public sealed partial class DebriefScreen
     public static string? NewsText(bool promoted, bool yearAdvanced, int keysEarned)
     {
         var text = new StringBuilder();
-        if (promoted) text.Append("You've been promoted to Level ").Append(Number(PlayerCareer.level)).Append("!\n");
+        if (promoted)
+        {
+            text.Append("You've been promoted to Level ").Append(Number(PlayerCareer.level)).Append("!\n");
+        }
+
         if (yearAdvanced)
         {
             if (CampaignManager.IsCampaignOver())
+            {
                 text.Append("You've finished the ").Append(CampaignManager.current?.title ?? "").Append(" campaign!\n");
+            }
             else
+            {
                 text.Append("Campaign is advancing to year ").Append(Number(PlayerCareer.campaignYear)).Append("!\n");
+            }
         }
-        if (EditionConfig.HasLockedAircraft()) return text.Append("New keys earned: ").Append(Number(keysEarned)).ToString();
+        if (EditionConfig.HasLockedAircraft())
+        {
+            return text.Append("New keys earned: ").Append(Number(keysEarned)).ToString();
+        }
+
         return promoted || yearAdvanced ? text.ToString() : null;
     }
 
     public void _BuildDetailLogText()
     {
         var m = MissionSession.currentMission;
-        if (m == null) return;
+        if (m == null)
+        {
+            return;
+        }
+
         logText = LogText(m);
     }
 
@@ -62,17 +82,29 @@ public sealed partial class DebriefScreen
             start = log.Count - LogWindow;
             for (int i = start; i < log.Count; i++)
             {
-                if (log[i].kind == MissionEventKind.EngagedEnemy) skipEngagements = true;
+                if (log[i].kind == MissionEventKind.EngagedEnemy)
+                {
+                    skipEngagements = true;
+                }
             }
-            if (skipEngagements) start = log.Count - LogWindow - 1;
+            if (skipEngagements)
+            {
+                start = log.Count - LogWindow - 1;
+            }
         }
         for (int i = start; i < log.Count; i++)
         {
             string? line = LogLine(log[i], skipEngagements);
-            if (line != null) text.Append("\n(").Append(MissionClock.FormatTime(log[i].time)).Append(line);
+            if (line != null)
+            {
+                text.Append("\n(").Append(MissionClock.FormatTime(log[i].time)).Append(line);
+            }
         }
         if (m.kills == 0 && !m.playerLost)
+        {
             text.Append("\n(").Append(MissionClock.FormatTime(m.flightTime)).Append(") Disengaged without scoring any kills");
+        }
+
         return text.ToString();
     }
 

@@ -93,7 +93,11 @@ public sealed partial class DebriefScreen : LockedScreen<DebriefScreen>
 
         MusicPlayer.SetFade(0f);
         MenuScreenFlow.BeginScreen();
-        if (whiteTexture != null) AppShell.whiteTexture = whiteTexture;
+        if (whiteTexture != null)
+        {
+            AppShell.whiteTexture = whiteTexture;
+        }
+
         bgRect = ScreenLayout.GetScreenRect();
 
         float size = AppShell.ButtonSize;
@@ -109,7 +113,10 @@ public sealed partial class DebriefScreen : LockedScreen<DebriefScreen>
         AppShell.ReturnScreenLevel = AppShell.DebriefScreenLevel;
         keysEarned = 0;
 
-        if (mission != null && !mission.debriefDone) ScoreMission(mission);
+        if (mission != null && !mission.debriefDone)
+        {
+            ScoreMission(mission);
+        }
 
         DebriefStar.FindStarSound();
         openFader = new MenuScreenOpenFader();
@@ -124,7 +131,11 @@ public sealed partial class DebriefScreen : LockedScreen<DebriefScreen>
         starCount = StarsFor(m.score, m.kills);
         promoted = PlayerCareer.AddXp(m.score);
         PlayerCareer.RecordSortie(m.playerLost, m.kills, m.flightTime);
-        if (m.campaignEra) yearAdvanced = PlayerCareer.AddCampaignProgress(starCount);
+        if (m.campaignEra)
+        {
+            yearAdvanced = PlayerCareer.AddCampaignProgress(starCount);
+        }
+
         _UpdateAchivements();
         m.debriefDone = true;
         showSuccess = starCount > 0;
@@ -134,7 +145,11 @@ public sealed partial class DebriefScreen : LockedScreen<DebriefScreen>
 
     public void _UpdateAchivements()
     {
-        if (sentAchievements || mission == null) return;
+        if (sentAchievements || mission == null)
+        {
+            return;
+        }
+
         AchievementTracker.ReportMissionResult(new MissionResult(mission.score, mission.airKills, mission.groundKills, mission.playerAircraftType));
         sentAchievements = true;
     }

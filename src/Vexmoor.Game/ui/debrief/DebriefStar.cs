@@ -43,13 +43,21 @@ public sealed class DebriefStar
 
     public void Tick(float dt)
     {
-        if (fullImage == null) return;
+        if (fullImage == null)
+        {
+            return;
+        }
+
         if (timer <= delay)
         {
             timer += dt;
             return;
         }
-        if (soundPlayed) return;
+        if (soundPlayed)
+        {
+            return;
+        }
+
         if (starSound != null)
         {
             starSound.Time = 0;

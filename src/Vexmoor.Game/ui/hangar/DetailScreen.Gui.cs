@@ -28,10 +28,22 @@ public sealed partial class DetailScreen
                 DrawStartButton(selectedType);
             }
             arrowStyle.Alignment = TextAnchor.MiddleLeft;
-            if (previousButton!.Draw(arrowStyle, true, false)) SelectPrevious();
+            if (previousButton!.Draw(arrowStyle, true, false))
+            {
+                SelectPrevious();
+            }
+
             arrowStyle.Alignment = TextAnchor.MiddleRight;
-            if (nextButton!.Draw(arrowStyle, true, false)) SelectNext();
-            if (backButton!.DrawDefault(true, false)) Leave(AppShell.MainScreenLevel);
+            if (nextButton!.Draw(arrowStyle, true, false))
+            {
+                SelectNext();
+            }
+
+            if (backButton!.DrawDefault(true, false))
+            {
+                Leave(AppShell.MainScreenLevel);
+            }
+
             statusPanel!.Draw(selectedType);
             popup?.Draw();
         }
@@ -39,7 +51,10 @@ public sealed partial class DetailScreen
         if (showLoadingText)
         {
             LoadingMessage.Draw(false);
-            if (closeSlide is { Closed: true }) calibrationNotice?.Draw();
+            if (closeSlide is { Closed: true })
+            {
+                calibrationNotice?.Draw();
+            }
         }
         AppShell.DrawOverlays();
     }
@@ -49,11 +64,17 @@ public sealed partial class DetailScreen
     {
         if (aircraftAvailable)
         {
-            if (startButton!.DrawDefault(true, false)) StartSortie();
+            if (startButton!.DrawDefault(true, false))
+            {
+                StartSortie();
+            }
         }
         else if (AircraftUnlockCheck.CanUnlockWithKey(type))
         {
-            if (startButton!.DrawWithImages(unlockIcon, unlockIconHi, true, false)) UnlockWithKey();
+            if (startButton!.DrawWithImages(unlockIcon, unlockIconHi, true, false))
+            {
+                UnlockWithKey();
+            }
         }
         else if (startButton!.DrawWithImages(lockIcon, lockIcon, popup == null, false))
         {
@@ -65,7 +86,11 @@ public sealed partial class DetailScreen
     /// <summary>The sheet box titled with the type's long title, a label and a value per row.</summary>
     public void DisplayDetailSheet()
     {
-        if (selectedType == null) return;
+        if (selectedType == null)
+        {
+            return;
+        }
+
         Gui.Box(infoRect, AircraftArmamentInfo.FormatLongTitle(selectedType));
         float s = ScreenLayout.ScaleY(RowHeight);
         float m = ScreenLayout.ScaleX(RowMargin);
@@ -76,7 +101,11 @@ public sealed partial class DetailScreen
         {
             label = label with { Y = label.Y + s };
             value = value with { Y = label.Y };
-            if (row.Label != null) Gui.Label(label, row.Label, style);
+            if (row.Label != null)
+            {
+                Gui.Label(label, row.Label, style);
+            }
+
             Gui.Label(value, row.Value, style);
         }
     }

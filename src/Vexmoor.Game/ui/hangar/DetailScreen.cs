@@ -105,11 +105,21 @@ public sealed partial class DetailScreen : LockedScreen<DetailScreen>
     {
         MissionSession.UpdateOnlineFlag();
         GameServices.Update();
-        if (doDelayedLoading && startButton!.IsSettled()) DelayedStart();
+        if (doDelayedLoading && startButton!.IsSettled())
+        {
+            DelayedStart();
+        }
+
         if (escape && !buttonFlyOut)
         {
-            if (popup != null) popup.Close();
-            else Leave(AppShell.MainScreenLevel);
+            if (popup != null)
+            {
+                popup.Close();
+            }
+            else
+            {
+                Leave(AppShell.MainScreenLevel);
+            }
         }
         if (buttonFlyOut && !loading)
         {
@@ -118,7 +128,11 @@ public sealed partial class DetailScreen : LockedScreen<DetailScreen>
                 loading = true;
                 SaveSelectedAircraft();
                 AppShell.SaveCareer(false);
-                if (fadeMusicOnLeave) MusicPlayer.SetFade(0f);
+                if (fadeMusicOnLeave)
+                {
+                    MusicPlayer.SetFade(0f);
+                }
+
                 ActivityIndicatorManager.Show();
                 StartRoutine(MenuScreenFlow.LoadLevel(nextLevel));
             }
@@ -127,15 +141,26 @@ public sealed partial class DetailScreen : LockedScreen<DetailScreen>
                 MusicPlayer.SetFade(flyOutTimer);
             }
         }
-        if (loading) return;
-        if (popup != null && popup.Update()) popup = null;
+        if (loading)
+        {
+            return;
+        }
+
+        if (popup != null && popup.Update())
+        {
+            popup = null;
+        }
+
         startButton!.Update();
         backButton!.Update();
         previousButton!.Update();
         nextButton!.Update();
         statusPanel!.Tick();
         closeSlide?.Update(Time.DeltaTime);
-        if (buttonFlyOut) flyOutTimer = MenuScreenFlow.CountDown(flyOutTimer);
+        if (buttonFlyOut)
+        {
+            flyOutTimer = MenuScreenFlow.CountDown(flyOutTimer);
+        }
     }
 
     private void Leave(string scene)
@@ -146,14 +171,22 @@ public sealed partial class DetailScreen : LockedScreen<DetailScreen>
 
     public void ApplySelection()
     {
-        if (selectedIndex == -1) return;
+        if (selectedIndex == -1)
+        {
+            return;
+        }
+
         selectedType = AircraftRegistry.GetByIndex(selectedIndex);
         PreferenceStore.selectedAircraftIndex = selectedIndex;
     }
 
     public void SelectIndex(int index)
     {
-        if (index == selectedIndex) return;
+        if (index == selectedIndex)
+        {
+            return;
+        }
+
         selectedIndex = index;
         ApplySelection();
         RefreshAvailability();
@@ -213,7 +246,10 @@ public sealed partial class DetailScreen : LockedScreen<DetailScreen>
         selectedType = null;
         nextLevel = Vexmoor.Mission.Mission.PickSceneName();
         fadeMusicOnLeave = true;
-        if (PreferenceStore.musicVolume <= 0) MusicPlayer.DestroySource();
+        if (PreferenceStore.musicVolume <= 0)
+        {
+            MusicPlayer.DestroySource();
+        }
     }
 
     public void FlyOnAllButtons()
@@ -251,7 +287,11 @@ public sealed partial class DetailScreen : LockedScreen<DetailScreen>
     /// <summary>The focus is back after an outside overlay: input unlocked, indicator hidden, music back, the loading band laid out again.</summary>
     public override void _CheckEnableButtons(bool active)
     {
-        if (!active || !AppShell.overlayPending) return;
+        if (!active || !AppShell.overlayPending)
+        {
+            return;
+        }
+
         ModalDimmer? none = null;
         MenuScreenFlow.CheckEnableButtons(active, ref none);
         LoadingMessage.Invalidate();

@@ -51,7 +51,11 @@ public static class DetailSheet
         rows.Add(new("Wing area:", wingFt2.ToString("0", Invariant) + " ft2"));
         rows.Add(new("Wing loading:", (loadedLb / wingFt2).ToString("0.0", Invariant) + " lb/ft2 at loaded weight"));
         rows.Add(new("Guns:", AircraftSpecText.GunLine(t, 0)));
-        if (t.GetGunTypeCount() > 1) rows.Add(new(null, AircraftSpecText.GunLine(t, 1)));
+        if (t.GetGunTypeCount() > 1)
+        {
+            rows.Add(new(null, AircraftSpecText.GunLine(t, 1)));
+        }
+
         AddStoreRows(t, rows);
         rows.Add(new("Countermeasures:", AircraftSpecText.DefenceLineOrNone(t)));
         rows.Add(new("Mission Time:", MissionClock.FormatTime(t.missionTime)));
@@ -66,7 +70,11 @@ public static class DetailSheet
             int k = AircraftArmamentInfo.PrimaryStoreIsInfraredMissile(t) ? 1 : 0;
             rows.Add(new("Heat-seeking missiles:", k == 1 ? AircraftSpecText.MissileLineOrNone(t, 0) : AircraftSpecText.noneText));
             rows.Add(new("Radar-guided missiles:", AircraftSpecText.MissileLineOrNone(t, k)));
-            if (n > 2) rows.Add(new(null, AircraftSpecText.MissileLine(t, k + 1)));
+            if (n > 2)
+            {
+                rows.Add(new(null, AircraftSpecText.MissileLine(t, k + 1)));
+            }
+
             return;
         }
         bool rocketFirst = AircraftArmamentInfo.PrimaryStoreIsRocket(t);
@@ -82,14 +90,21 @@ public static class DetailSheet
         for (int i = 0; n > 0 && i < t.storeNames!.Length; i++)
         {
             MissileRecord? missile = MissileCatalog.FindById(t.storeNames[i]);
-            if (missile == null || !MissileGuidance.IsGuided(missile)) continue;
+            if (missile == null || !MissileGuidance.IsGuided(missile))
+            {
+                continue;
+            }
+
             string label = MissileGuidance.IsAntiRadiation(missile) ? "Anti-radiation missiles:"
                 : MissileGuidance.IsAirToGround(missile) ? "Air-to-ground missiles:"
                 : "Air-to-air missiles:";
             rows.Add(new(label, AircraftSpecText.MissileLine(t, i)));
             written = true;
         }
-        if (!written) rows.Add(new("Air-to-ground missiles:", AircraftSpecText.noneText));
+        if (!written)
+        {
+            rows.Add(new("Air-to-ground missiles:", AircraftSpecText.noneText));
+        }
     }
 
     /// <summary>The value to the nearest ten (halves to the even ten), with a comma before the last three digits.</summary>
@@ -101,7 +116,11 @@ public static class DetailSheet
     /// <summary>One comma only, before the last three digits, whatever the size ("1000,000" for a million).</summary>
     private static string WithThousands(double r)
     {
-        if (r < 1000) return r.ToString("0", Invariant);
+        if (r < 1000)
+        {
+            return r.ToString("0", Invariant);
+        }
+
         double t = System.Math.Floor(r * 0.001);
         return t.ToString("0", Invariant) + "," + (r - 1000 * t).ToString("000", Invariant);
     }

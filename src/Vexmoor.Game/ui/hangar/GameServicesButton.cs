@@ -20,7 +20,11 @@ public sealed class GameServicesButton : FlyButton
         : base(normalImage, pressedImage, width, height, anchor, homePosition)
     {
         onlineAtCreation = MissionSession.online;
-        if (onlineAtCreation) openDelay = new FrameDelay();
+        if (onlineAtCreation)
+        {
+            openDelay = new FrameDelay();
+        }
+
         signedIn = GameServices.IsSignedIn();
     }
 
@@ -28,12 +32,18 @@ public sealed class GameServicesButton : FlyButton
 
     public new void FlyOnScreen()
     {
-        if (onlineAtCreation) base.FlyOnScreen();
+        if (onlineAtCreation)
+        {
+            base.FlyOnScreen();
+        }
     }
 
     public new void FlyOffScreen()
     {
-        if (onlineAtCreation) base.FlyOffScreen();
+        if (onlineAtCreation)
+        {
+            base.FlyOffScreen();
+        }
     }
 
     /// <summary>
@@ -57,7 +67,11 @@ public sealed class GameServicesButton : FlyButton
                 return false;
             }
         }
-        if (openDelay is not { armed: true }) return false;
+        if (openDelay is not { armed: true })
+        {
+            return false;
+        }
+
         openDelay.armed = false;
         return true;
     }
@@ -65,9 +79,21 @@ public sealed class GameServicesButton : FlyButton
     /// <summary>In the GUI pass: draws the button while signed in; true on the press that arms the view.</summary>
     public bool DrawAndPoll()
     {
-        if (!onlineAtCreation || !signedIn) return false;
-        if (!DrawDefault(true, false)) return false;
-        if (openDelay == null || openDelay.armed) return false;
+        if (!onlineAtCreation || !signedIn)
+        {
+            return false;
+        }
+
+        if (!DrawDefault(true, false))
+        {
+            return false;
+        }
+
+        if (openDelay == null || openDelay.armed)
+        {
+            return false;
+        }
+
         openDelay.Start(0);
         AppShell.LockMenuInput();
         AppShell.overlayPending = true;

@@ -64,7 +64,11 @@ public sealed class HelpMessages
     private static List<helpMessage> Build()
     {
         var list = new List<helpMessage>(Texts.Length);
-        for (int n = 0; n < Texts.Length; n++) list.Add(new helpMessage(PreferenceStore.HelpShownKey(n + 1), Texts[n]));
+        for (int n = 0; n < Texts.Length; n++)
+        {
+            list.Add(new helpMessage(PreferenceStore.HelpShownKey(n + 1), Texts[n]));
+        }
+
         return list;
     }
 
@@ -79,14 +83,21 @@ public sealed class HelpMessages
     public void SetHelpMessageShown(int index)
     {
         var entry = GetHelpMessage(index);
-        if (entry is { show: true }) entry.messageShown();
+        if (entry is { show: true })
+        {
+            entry.messageShown();
+        }
     }
 
     /// <summary>The entry's message, marked shown; null when there is no entry or it was shown already.</summary>
     public PopupMessage? ShowHelpMessage(int index)
     {
         var entry = GetHelpMessage(index);
-        if (entry == null || !entry.show) return null;
+        if (entry == null || !entry.show)
+        {
+            return null;
+        }
+
         entry.messageShown();
         return new PopupMessage(entry.msg, MessageWidth, MessageHeight, MessageSeconds, Color.White, leftAligned: false);
     }
@@ -116,8 +127,16 @@ public sealed class HelpMessages
     /// <summary>After the first sortie, while the player has at most four kills: how to advance the year.</summary>
     public PopupMessage? CheckHelpMessage3()
     {
-        if (PlayerCareer.sorties <= 0) return null;
-        if (PlayerCareer.kills <= 4) return ShowHelpMessage(2);
+        if (PlayerCareer.sorties <= 0)
+        {
+            return null;
+        }
+
+        if (PlayerCareer.kills <= 4)
+        {
+            return ShowHelpMessage(2);
+        }
+
         SetHelpMessageShown(2);
         return null;
     }

@@ -12,7 +12,10 @@ public sealed partial class MainScreen
         bool menu = Input.GetKeyReleased(Key.Menu);
 
         Vexmoor.Mission.MissionSession.UpdateOnlineFlag();
-        if (GameServices.Update()) RefreshAfterCloudChange();
+        if (GameServices.Update())
+        {
+            RefreshAfterCloudChange();
+        }
 
         dimmer?.Step();
         if (startupMuted)
@@ -36,16 +39,30 @@ public sealed partial class MainScreen
 
         StepOpening();
 
-        if (previousRequested) SelectPrevious();
-        else if (nextRequested) SelectNext();
+        if (previousRequested)
+        {
+            SelectPrevious();
+        }
+        else if (nextRequested)
+        {
+            SelectNext();
+        }
+
         previousRequested = false;
         nextRequested = false;
 
-        if (buttonsIn && !leaving && !AppShell.quitting) HandleKeys(escape, menu);
+        if (buttonsIn && !leaving && !AppShell.quitting)
+        {
+            HandleKeys(escape, menu);
+        }
+
         PollQuitDialog();
         StepViewing();
         StepLeaving();
-        if (!loadStarted) StepWidgets();
+        if (!loadStarted)
+        {
+            StepWidgets();
+        }
     }
 
     private void StepOpening()
@@ -62,12 +79,23 @@ public sealed partial class MainScreen
             }
             return;
         }
-        if (selectionLocked || !startButton!.IsSettled()) return;
+        if (selectionLocked || !startButton!.IsSettled())
+        {
+            return;
+        }
+
         Input.ResetAxes();
         DiscardOldModel();
-        if (firstSettlePending) FirstSettle();
+        if (firstSettlePending)
+        {
+            FirstSettle();
+        }
+
         ready = true;
-        if (available) loadingPicture = LoadingScreen.GetLoadingScreenTexture(selectedType);
+        if (available)
+        {
+            loadingPicture = LoadingScreen.GetLoadingScreenTexture(selectedType);
+        }
     }
 
     private void HandleKeys(bool escape, bool menu)
@@ -90,16 +118,31 @@ public sealed partial class MainScreen
                 dimmer ??= new ModalDimmer(QuitDimmerTransparency);
             }
         }
-        if (menu && ready) GoToOptions();
+        if (menu && ready)
+        {
+            GoToOptions();
+        }
     }
 
     private void PollQuitDialog()
     {
-        if (quitDialog == null) return;
+        if (quitDialog == null)
+        {
+            return;
+        }
+
         int answer = quitDialog.Poll();
-        if (answer == -1) return;
+        if (answer == -1)
+        {
+            return;
+        }
+
         quitDialog = null;
-        if (answer != 1) return;   // "Cancel": the dimmer stays until the focus returns
+        if (answer != 1)
+        {
+            return;   // "Cancel": the dimmer stays until the focus returns
+        }
+
         WriteSelection();
         AppShell.QuitApplication();
     }
@@ -109,7 +152,11 @@ public sealed partial class MainScreen
         if (viewer != null)
         {
             bool touch = buttonsIn && !leaving && popup == null && quitDialog == null;
-            if (touch && !viewer.touchEnabled) viewer.StartAutoRotate();
+            if (touch && !viewer.touchEnabled)
+            {
+                viewer.StartAutoRotate();
+            }
+
             viewer.touchEnabled = touch;
         }
 
@@ -121,7 +168,11 @@ public sealed partial class MainScreen
             AppShell.UnlockMenuInput();
             return;
         }
-        if (!buttonsIn || popup != null || AppShell.quitting || leaving) return;
+        if (!buttonsIn || popup != null || AppShell.quitting || leaving)
+        {
+            return;
+        }
+
         popupButton = null;
         if (available)
         {
@@ -134,7 +185,11 @@ public sealed partial class MainScreen
         }
         else if (centreTap!.CheckTap(true))
         {
-            if (AircraftUnlockRules.UpdateState(selectedType)) fastForwardButton!.Bounce();
+            if (AircraftUnlockRules.UpdateState(selectedType))
+            {
+                fastForwardButton!.Bounce();
+            }
+
             popup = AircraftUnlockRules.BuildPanelText(selectedType);
             if (popup != null && canUnlockWithKey)
             {
@@ -146,19 +201,38 @@ public sealed partial class MainScreen
 
     private void StepLeaving()
     {
-        if (!leaving || AppShell.quitting || loadStarted) return;
+        if (!leaving || AppShell.quitting || loadStarted)
+        {
+            return;
+        }
+
         bool buttonsGone = AllButtonsOffScreen() || leaveTimer <= 0;
         if (buttonsGone && (closeSlide == null || closeSlide.Closed))
         {
             loadStarted = true;
-            if (showSpinnerOnLeave) ActivityIndicatorManager.Show();
+            if (showSpinnerOnLeave)
+            {
+                ActivityIndicatorManager.Show();
+            }
+
             WriteSelection();
             AppShell.SaveCareer(false);
-            if (fadeMusicOnLeave) MusicPlayer.SetFade(0);
-            if (nextScene != null) SceneManager.Load(nextScene);
+            if (fadeMusicOnLeave)
+            {
+                MusicPlayer.SetFade(0);
+            }
+
+            if (nextScene != null)
+            {
+                SceneManager.Load(nextScene);
+            }
+
             return;
         }
-        if (fadeMusicOnLeave) MusicPlayer.SetFade(System.Math.Max(leaveTimer, 0));
+        if (fadeMusicOnLeave)
+        {
+            MusicPlayer.SetFade(System.Math.Max(leaveTimer, 0));
+        }
     }
 
     private void StepWidgets()
@@ -202,11 +276,18 @@ public sealed partial class MainScreen
                 lockedBadge!.Update();
                 bool failed = leaderboardButton!.Step();
                 failed |= achievementsButton!.Step();
-                if (failed) CloseOverlay();
+                if (failed)
+                {
+                    CloseOverlay();
+                }
+
                 statusPanel!.Tick();
                 fastForwardButton!.Update();
                 controlInput?.Poll();
-                if (leaving) leaveTimer = MenuScreenFlow.CountDown(leaveTimer);
+                if (leaving)
+                {
+                    leaveTimer = MenuScreenFlow.CountDown(leaveTimer);
+                }
             }
         }
 

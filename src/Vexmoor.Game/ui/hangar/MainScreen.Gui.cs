@@ -12,12 +12,19 @@ public sealed partial class MainScreen
 
     private void DrawGui()
     {
-        if (!loadStarted) DrawScreen();
+        if (!loadStarted)
+        {
+            DrawScreen();
+        }
+
         closeSlide?.Draw();
         if (buttonsOut || !buttonsIn || selectionLocked)
         {
             LoadingMessage.Draw(false);
-            if (closeSlide is { Closed: true }) calibrationNotice?.Draw();
+            if (closeSlide is { Closed: true })
+            {
+                calibrationNotice?.Draw();
+            }
         }
         AppShell.DrawOverlays();
     }
@@ -27,10 +34,17 @@ public sealed partial class MainScreen
         if (!buttonsIn)
         {
             guiPasses++;
-            if (guiPasses == 1) ActivityIndicatorManager.Hide();
+            if (guiPasses == 1)
+            {
+                ActivityIndicatorManager.Hide();
+            }
         }
         AppShell.ApplyInfoFontToSkin(customSkin);
-        if (customSkin != null) Gui.Skin = customSkin;
+        if (customSkin != null)
+        {
+            Gui.Skin = customSkin;
+        }
+
         arrowStyle ??= new GuiStyle { Name = "arrow", ImagePosition = ImagePosition.ImageOnly };
 
         if (!available && lockedShadow != null)
@@ -48,18 +62,47 @@ public sealed partial class MainScreen
                 Gui.Color = before;
             }
         }
-        if (!available && !leaving) lockedBadge!.Draw(PictureStyle, false, false);
+        if (!available && !leaving)
+        {
+            lockedBadge!.Draw(PictureStyle, false, false);
+        }
 
         arrowStyle.Alignment = TextAnchor.MiddleLeft;
-        if (previousButton!.Draw(arrowStyle, true, false)) previousRequested = true;
-        arrowStyle.Alignment = TextAnchor.MiddleRight;
-        if (nextButton!.Draw(arrowStyle, true, false)) nextRequested = true;
-        if (optionsButton!.DrawDefault(true, false)) GoToOptions();
-        if (leaderboardButton!.DrawAndPoll()) dimmer ??= new ModalDimmer(ViewDimmerTransparency);
-        if (achievementsButton!.DrawAndPoll()) dimmer ??= new ModalDimmer(ViewDimmerTransparency);
+        if (previousButton!.Draw(arrowStyle, true, false))
+        {
+            previousRequested = true;
+        }
 
-        if (!selectionLocked && selectedType != null) DrawSelection(selectedType);
-        if (!viewingHidesButtons) statusPanel!.Draw(selectedType);
+        arrowStyle.Alignment = TextAnchor.MiddleRight;
+        if (nextButton!.Draw(arrowStyle, true, false))
+        {
+            nextRequested = true;
+        }
+
+        if (optionsButton!.DrawDefault(true, false))
+        {
+            GoToOptions();
+        }
+
+        if (leaderboardButton!.DrawAndPoll())
+        {
+            dimmer ??= new ModalDimmer(ViewDimmerTransparency);
+        }
+
+        if (achievementsButton!.DrawAndPoll())
+        {
+            dimmer ??= new ModalDimmer(ViewDimmerTransparency);
+        }
+
+        if (!selectionLocked && selectedType != null)
+        {
+            DrawSelection(selectedType);
+        }
+
+        if (!viewingHidesButtons)
+        {
+            statusPanel!.Draw(selectedType);
+        }
 
         if (FastForwardOffered()
             && fastForwardButton!.DrawDefault(popup == null, false) && fastForwardDialog == null)
@@ -70,14 +113,24 @@ public sealed partial class MainScreen
 
         dimmer?.Draw();
         popup?.Draw();
-        if (viewer != null) viewer.viewFrozen = buttonsOut && openSlide == null && !leaving;
+        if (viewer != null)
+        {
+            viewer.viewFrozen = buttonsOut && openSlide == null && !leaving;
+        }
 
         if (openSlide != null)
         {
             openSlide.Draw();
             var r = openSlide.GetDisplayRect();
-            if (titleTex != null) Gui.DrawTexture(r, titleTex, ScaleMode.ScaleToFit, true, 1.5f);
-            if (titleTex2 != null) Gui.DrawTexture(r, titleTex2, ScaleMode.ScaleToFit, true, 1.5f);
+            if (titleTex != null)
+            {
+                Gui.DrawTexture(r, titleTex, ScaleMode.ScaleToFit, true, 1.5f);
+            }
+
+            if (titleTex2 != null)
+            {
+                Gui.DrawTexture(r, titleTex2, ScaleMode.ScaleToFit, true, 1.5f);
+            }
         }
     }
 
@@ -105,7 +158,10 @@ public sealed partial class MainScreen
         {
             if (canUnlockWithKey)
             {
-                if (startButton!.DrawWithImages(unlockIcon, unlockIconHi, true, false)) UnlockSelected();
+                if (startButton!.DrawWithImages(unlockIcon, unlockIconHi, true, false))
+                {
+                    UnlockSelected();
+                }
             }
             else if (startButton!.DrawWithImages(lockIcon, lockIcon, popup == null, false))
             {
@@ -118,7 +174,10 @@ public sealed partial class MainScreen
             StartSortie();
         }
 
-        if (detailButton!.DrawDefault(true, false)) GoToDetail();
+        if (detailButton!.DrawDefault(true, false))
+        {
+            GoToDetail();
+        }
     }
 
     /// <summary>The fast-forward button shows below the top level in a running campaign once it has been earned.</summary>

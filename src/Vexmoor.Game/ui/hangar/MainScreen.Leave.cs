@@ -34,7 +34,11 @@ public sealed partial class MainScreen
         achievementsButton!.FlyOffScreen();
         statusPanel!.FlyOff();
         fastForwardButton!.FlyOffScreen();
-        if (!leave) return;
+        if (!leave)
+        {
+            return;
+        }
+
         buttonsOut = true;
         leaving = true;
         AppShell.LockMenuInput();
@@ -51,7 +55,11 @@ public sealed partial class MainScreen
         foreach (var name in new[] { AppShell.LoadingSoundObject1, AppShell.LoadingSoundObject2 })
         {
             var sound = SceneObject.Find(name);
-            if (sound == null) continue;
+            if (sound == null)
+            {
+                continue;
+            }
+
             var source = sound.GetComponent<AudioSource>();
             if (source != null)
             {
@@ -87,7 +95,10 @@ public sealed partial class MainScreen
         nextScene = Vexmoor.Mission.Mission.PickSceneName();
         showSpinnerOnLeave = true;
         fadeMusicOnLeave = true;
-        if (PreferenceStore.musicVolume <= MusicPlayer.Threshold) MusicPlayer.DestroySource();
+        if (PreferenceStore.musicVolume <= MusicPlayer.Threshold)
+        {
+            MusicPlayer.DestroySource();
+        }
     }
 
     public void GoToDetail() => LeaveFor(AppShell.DetailScreenLevel, slideUp: true);

@@ -33,7 +33,11 @@ public sealed partial class MainScreen
     /// <summary>The news of a campaign year as this screen's pop-up; the year is remembered as shown.</summary>
     public void ShowYearNews(int year)
     {
-        if (!CampaignManager.IsYearInCampaign(year)) return;
+        if (!CampaignManager.IsYearInCampaign(year))
+        {
+            return;
+        }
+
         popup = new PopupMessage(CampaignManager.GetYearNews(year), YearNewsWidth, YearNewsHeight, YearNewsSeconds, Color.White, false);
         popupButton = null;
         PreferenceStore.lastCampaignMessage = year;
@@ -45,16 +49,26 @@ public sealed partial class MainScreen
     {
         ScreenLayout.Init(false);
         ComputeInfoRects();
-        if (!OwnedAircraftList.bodyLoaded && YearLimit() == listYear) return;
+        if (!OwnedAircraftList.bodyLoaded && YearLimit() == listYear)
+        {
+            return;
+        }
+
         BuildAircraftList();
         UpdateAvailability();
         if (!CampaignManager.IsCampaignOver() && PlayerCareer.campaignYear != PreferenceStore.lastCampaignMessage)
+        {
             ShowYearNews(PlayerCareer.campaignYear);
+        }
     }
 
     public void SelectPrevious()
     {
-        if (selectionLocked) return;
+        if (selectionLocked)
+        {
+            return;
+        }
+
         SelectAircraft(AircraftRegistry.PreviousInFiltered(selectedIndex));
         SetCameraPosition(false, false);
         SetDirectionalLight();
@@ -62,7 +76,11 @@ public sealed partial class MainScreen
 
     public void SelectNext()
     {
-        if (selectionLocked) return;
+        if (selectionLocked)
+        {
+            return;
+        }
+
         SelectAircraft(AircraftRegistry.NextInFiltered(selectedIndex));
         SetCameraPosition(true, false);
         SetDirectionalLight();
@@ -71,7 +89,11 @@ public sealed partial class MainScreen
     /// <summary>Shows another registry entry; the old model stays until the camera has been placed for the new one.</summary>
     public void SelectAircraft(int index)
     {
-        if (index == selectedIndex) return;
+        if (index == selectedIndex)
+        {
+            return;
+        }
+
         DiscardOldModel();
         oldModel = model;
         model = null;
@@ -102,7 +124,11 @@ public sealed partial class MainScreen
         if (selectedType != null)
         {
             bool a = PlayerCareer.IsAircraftAvailable(selectedType);
-            if (a && !available) controlInput?.Calibrate();
+            if (a && !available)
+            {
+                controlInput?.Calibrate();
+            }
+
             startButton!.Bounce();
             detailButton!.Bounce();
             available = a;
@@ -111,7 +137,10 @@ public sealed partial class MainScreen
         {
             available = false;
         }
-        if (viewer != null) viewer.lockedView = !available;
+        if (viewer != null)
+        {
+            viewer.lockedView = !available;
+        }
     }
 
     /// <summary>Stores a changed selection under "PlayerAircraft" and flushes the store.</summary>
@@ -128,7 +157,11 @@ public sealed partial class MainScreen
 
     private void UnlockSelected()
     {
-        if (selectedType == null) return;
+        if (selectedType == null)
+        {
+            return;
+        }
+
         AppShell.UnlockAircraftWithKey(selectedType.id);
         AchievementTracker.ReportAircraftUnlocked(selectedIndex);
         UpdateAvailability();
@@ -136,13 +169,25 @@ public sealed partial class MainScreen
 
     private void PollFastForwardDialog()
     {
-        if (fastForwardDialog == null) return;
+        if (fastForwardDialog == null)
+        {
+            return;
+        }
+
         int answer = fastForwardDialog.PollAnswer();
-        if (answer == -1) return;
+        if (answer == -1)
+        {
+            return;
+        }
+
         fastForwardDialog = null;
         dimmer?.Close();
         dimmer = null;
-        if (answer <= PlayerCareer.campaignYear) return;
+        if (answer <= PlayerCareer.campaignYear)
+        {
+            return;
+        }
+
         PlayerCareer.campaignSkipped = true;
         FastForwardTo(answer);
     }
@@ -151,9 +196,17 @@ public sealed partial class MainScreen
     public void FastForwardTo(int year)
     {
         var campaign = CampaignManager.current;
-        if (campaign == null) return;
+        if (campaign == null)
+        {
+            return;
+        }
+
         int target = Misc.Clamp(campaign.startYear, campaign.endYear + 1, year);
-        if (target == PlayerCareer.campaignYear) return;
+        if (target == PlayerCareer.campaignYear)
+        {
+            return;
+        }
+
         PlayerCareer.campaignYear = target;
         PlayerCareer.changed = true;
         BuildAircraftList();

@@ -12,14 +12,21 @@ public sealed partial class MainScreen
     private void StartScreen()
     {
         startupMuted = MissionSession.backFromDebrief;
-        if (startupMuted) AudioListener.Volume = 0;
+        if (startupMuted)
+        {
+            AudioListener.Volume = 0;
+        }
 
         Screen.SleepTimeout = Screen.NeverSleep;
         ActivityIndicatorManager.Show();
         MissionSession.UpdateOnlineFlag();
         firstSettlePending = true;
         MenuScreenFlow.BeginScreen();
-        if (whiteTexture != null) AppShell.whiteTexture = whiteTexture;
+        if (whiteTexture != null)
+        {
+            AppShell.whiteTexture = whiteTexture;
+        }
+
         directionalLight = SceneObject.Find(DirectionalLightName);
         bgRect = new Rect(0, 0, ScreenLayout.screenWidth, ScreenLayout.screenHeight);
 
@@ -67,14 +74,23 @@ public sealed partial class MainScreen
         AppShell.ReturnScreenLevel = AppShell.MainScreenLevel;
 
         if (PlayerCareer.campaignYear != PreferenceStore.lastCampaignMessage)
+        {
             ShowYearNews(PlayerCareer.campaignYear);
+        }
+
         if (popup == null)
         {
             if (firstEntry)
             {
                 popup = helpMessages.CheckHelpMessage2();
-                if (popup != null) popupButton = fastForwardButton;
-                else popup = helpMessages.CheckHelpMessage3();
+                if (popup != null)
+                {
+                    popupButton = fastForwardButton;
+                }
+                else
+                {
+                    popup = helpMessages.CheckHelpMessage3();
+                }
             }
             else
             {
@@ -92,7 +108,11 @@ public sealed partial class MainScreen
             titleTex2 = Resources.Load<Texture2D>(titleTexName2);
             MissionSession.firstMainScreenEntry = false;
             var flyby = SceneObject.Find(AppShell.LoadingSoundObject1)?.GetComponent<AudioSource>();
-            if (flyby != null) flyby.Volume = PreferenceStore.soundVolume;
+            if (flyby != null)
+            {
+                flyby.Volume = PreferenceStore.soundVolume;
+            }
+
             MusicPlayer.SetFade(0);
         }
         else if (MissionSession.backFromDebrief)
@@ -136,7 +156,9 @@ public sealed partial class MainScreen
     {
         button.keyName ??= KeyLegend.NameOf(keys);
         foreach (var key in keys)
+        {
             TouchBindings.Bind(this, key, button.KeyFingerRect, button.IsArriving);
+        }
     }
 
     private void ComputeInfoRects()

@@ -20,8 +20,16 @@ public sealed partial class MainScreen
     /// <summary>Places the selected type's model (when there is none yet) and hands it to the viewer.</summary>
     public void LoadSelectedModel()
     {
-        if (viewer != null) viewer.target = null;
-        if (selectedIndex == -1) return;
+        if (viewer != null)
+        {
+            viewer.target = null;
+        }
+
+        if (selectedIndex == -1)
+        {
+            return;
+        }
+
         selectedType = AircraftRegistry.GetByIndex(selectedIndex);
         if (selectedType != null && !string.IsNullOrEmpty(selectedType.id))
         {
@@ -49,7 +57,11 @@ public sealed partial class MainScreen
     public void SetCameraPosition(bool panRight, bool empty)
     {
         var camera = CameraNode;
-        if (camera == null) return;
+        if (camera == null)
+        {
+            return;
+        }
+
         if (oldModel != null)
         {
             var p = Coordinates.EngineFrame.toVexmoor(camera.Position);
@@ -101,7 +113,11 @@ public sealed partial class MainScreen
     /// <summary>Aims the hangar light at the model: 15 degrees down, from the model's left.</summary>
     public void SetDirectionalLight()
     {
-        if (directionalLight == null || model == null) return;
+        if (directionalLight == null || model == null)
+        {
+            return;
+        }
+
         var angles = new Angles3D();
         angles.SetFromMatrix(Coordinates.EngineFrame.toVexmoor(model.Transform.Rotation));
         var light = new Matrix3D();
@@ -112,7 +128,11 @@ public sealed partial class MainScreen
     /// <summary>Destroys the previous aircraft's model with its stores and effects, and releases the assets nothing uses.</summary>
     public void DiscardOldModel()
     {
-        if (oldModel == null) return;
+        if (oldModel == null)
+        {
+            return;
+        }
+
         oldModel.GetComponent<AircraftObject>()?.RemoveAttachedStores();
         SceneObject.Destroy(oldModel);
         Resources.UnloadUnused();

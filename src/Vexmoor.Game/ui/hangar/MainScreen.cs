@@ -130,12 +130,18 @@ public sealed partial class MainScreen : Component
 
     protected override void OnPauseChanged(bool paused) => Locked(() =>
     {
-        if (paused && SettledIn) WriteSelection();
+        if (paused && SettledIn)
+        {
+            WriteSelection();
+        }
     });
 
     protected override void OnFocusChanged(bool hasFocus) => Locked(() =>
     {
-        if (hasFocus && SettledIn && AppShell.overlayPending) CloseOverlay();
+        if (hasFocus && SettledIn && AppShell.overlayPending)
+        {
+            CloseOverlay();
+        }
     });
 
     /// <summary>The buttons are in and the first-settle work has run.</summary>
@@ -158,7 +164,10 @@ public sealed partial class MainScreen : Component
     private void CloseOverlay()
     {
         AppShell.CloseOverlayOnFocus(ref dimmer);
-        if (!startupMuted) MusicPlayer.SetFade(1);
+        if (!startupMuted)
+        {
+            MusicPlayer.SetFade(1);
+        }
     }
 
     /// <summary>Back to the state at the start of a run.</summary>

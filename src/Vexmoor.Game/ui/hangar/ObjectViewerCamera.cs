@@ -55,7 +55,11 @@ public sealed class ObjectViewerCamera : Component
 
     private void SetUp()
     {
-        if (initialized) return;
+        if (initialized)
+        {
+            return;
+        }
+
         cameraTransform = Transform;
         distance = 2;
         zoom = 1;
@@ -95,7 +99,11 @@ public sealed class ObjectViewerCamera : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!initialized) return;
+        if (!initialized)
+        {
+            return;
+        }
+
         StepInput(AppShell.GetClampedDeltaTime());
         UpdateView();
     }
@@ -118,7 +126,10 @@ public sealed class ObjectViewerCamera : Component
             if (System.Math.Abs(controlInput.roll - lastRoll) < 0.01f && System.Math.Abs(controlInput.pitch - lastPitch) < 0.01f)
             {
                 idleTime += dt;
-                if (idleTime > IdleDelay) autoRotate = true;
+                if (idleTime > IdleDelay)
+                {
+                    autoRotate = true;
+                }
             }
             else
             {
@@ -158,7 +169,11 @@ public sealed class ObjectViewerCamera : Component
     /// <summary>Places the camera: gliding to its orbit point around the target, or turning toward the look point.</summary>
     public void UpdateView()
     {
-        if (viewFrozen || cameraTransform == null) return;
+        if (viewFrozen || cameraTransform == null)
+        {
+            return;
+        }
+
         float dt = AppShell.GetClampedDeltaTime();
         if (target == null)
         {

@@ -135,14 +135,22 @@ public sealed class PlayerStatusPanel
         levelButton.Draw(PictureStyle, false, false);
         Gui.Label(levelButton.GetRect(), Number(level), numberStyle);
 
-        if (atTop) return false;
+        if (atTop)
+        {
+            return false;
+        }
+
         keyButton.Draw(PictureStyle, false, false);
         var keyRect = keyButton.GetRect();
         keyTextRect = keyRect with { X = keyRect.X - keyTextShift };
         Gui.Label(keyTextRect, Number(keys), numberStyle);
 
         var campaign = CampaignManager.current;
-        if (type == null || starIcon == null || campaign == null || CampaignManager.IsCampaignOver()) return false;
+        if (type == null || starIcon == null || campaign == null || CampaignManager.IsCampaignOver())
+        {
+            return false;
+        }
+
         DrawCampaignLines(type, campaign);
         return false;
     }
@@ -165,7 +173,10 @@ public sealed class PlayerStatusPanel
             ? textRect with { X = textRect.X + textRect.Width }
             : textRect with { Y = textRect.Y + ScreenLayout.ScaleY(15) };
         Gui.Label(textRect, "Current Year: " + Number(year), campaignStyle);
-        if (!counts) return;
+        if (!counts)
+        {
+            return;
+        }
 
         var star = starRect with { X = textRect.X + starsOffsetX, Y = textRect.Y + starsOffsetY };
         for (int i = 0; i < 5; i++)

@@ -42,7 +42,11 @@ public sealed class MenuCheckBox
         int frame = Time.FrameCount;
         if (!AppShell.menuInputLocked && lastFrameCount != frame)
         {
-            if (_CheckToggle()) value = !value;
+            if (_CheckToggle())
+            {
+                value = !value;
+            }
+
             lastFrameCount = frame;
         }
         Gui.DrawTexture(checkBoxPos, value ? iconTextureOn : iconTextureOff, ScaleMode.ScaleToFit);

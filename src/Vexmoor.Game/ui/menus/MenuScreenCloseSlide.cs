@@ -37,7 +37,11 @@ public sealed class MenuScreenCloseSlide
 
     public void Draw()
     {
-        if (closeTex == null) return;
+        if (closeTex == null)
+        {
+            return;
+        }
+
         closeScreenRect = closeScreenRect with { Y = Closed ? 0 : closeScreenPosY.GetValue() * ScreenLayout.scaleY };
         Gui.DrawTexture(closeScreenRect, closeTex, ScaleMode.StretchToFill, false);
     }

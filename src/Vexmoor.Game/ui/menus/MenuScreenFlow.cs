@@ -23,7 +23,11 @@ public static class MenuScreenFlow
     /// <summary>A routine that starts one background load of the scene and waits for it.</summary>
     public static IEnumerator LoadLevel(string? name)
     {
-        if (string.IsNullOrEmpty(name)) yield break;
+        if (string.IsNullOrEmpty(name))
+        {
+            yield break;
+        }
+
         yield return SceneManager.LoadInBackground(name);
     }
 
@@ -33,7 +37,10 @@ public static class MenuScreenFlow
     /// </summary>
     public static void CheckEnableButtons(bool active, ref ModalDimmer? dimmer)
     {
-        if (active && AppShell.CloseOverlayOnFocus(ref dimmer)) MusicPlayer.SetFade(1f);
+        if (active && AppShell.CloseOverlayOnFocus(ref dimmer))
+        {
+            MusicPlayer.SetFade(1f);
+        }
     }
 
     /// <summary>The leave timer after one more frame: lowered by the frame time while above zero.</summary>

@@ -93,7 +93,9 @@ public sealed class MenuSlider : ValueBar
                 pressedTouchID = touch.fingerId;
             }
             if (isPressed)
+            {
                 return SetNormalizedValue(Misc.Clamp(0f, 1f, (touch.position.X - barInsidePos.X) / barInsidePos.Width));
+            }
         }
         return value;
     }
@@ -107,7 +109,11 @@ public sealed class MenuSlider : ValueBar
             value = _UpdateTouch(value);
             lastFrameCount = frame;
         }
-        if (lastValue != value) SetValue(value);
+        if (lastValue != value)
+        {
+            SetValue(value);
+        }
+
         Draw();
         return value;
     }

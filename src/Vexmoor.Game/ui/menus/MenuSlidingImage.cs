@@ -14,7 +14,11 @@ public sealed class MenuSlidingImage : MenuSlidingWidget
 
     public void Draw()
     {
-        if (!Started) return;
+        if (!Started)
+        {
+            return;
+        }
+
         Gui.DrawTexture(displayRect, imageTex, ScaleMode.ScaleToFit, true);
     }
 }

@@ -30,7 +30,11 @@ public sealed class MenuSlidingTextBox : MenuSlidingWidget
             TextColor = color,
             WordWrap = true,
         };
-        if (!Started) return;
+        if (!Started)
+        {
+            return;
+        }
+
         var before = Gui.ContentColor;
         Gui.ContentColor = color;
         Gui.Box(displayRect, "");

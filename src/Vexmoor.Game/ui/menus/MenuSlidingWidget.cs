@@ -31,9 +31,17 @@ public abstract class MenuSlidingWidget
     /// <summary>Counts the start delay with the given frame time, then steps the spring by the clamped one.</summary>
     public void Update(float deltaT)
     {
-        if (posX.IsAtRest()) return;
+        if (posX.IsAtRest())
+        {
+            return;
+        }
+
         timer += deltaT;
-        if (!Started) return;
+        if (!Started)
+        {
+            return;
+        }
+
         posX.Update(AppShell.GetClampedDeltaTime());
         displayRect = displayRect with { X = posX.GetValue() * ScreenLayout.scaleX };
     }

@@ -108,10 +108,24 @@ public sealed partial class OptionsScreen
             rollScale = gyroSensitivityRollSlider!.Draw(rollScale);
             showRudder = showRudderToggle!.Draw(showRudder);
 
-            if (acceptButton!.DrawDefault(true, false)) _ReturnToLastScreen(true);
-            if (cancelButton!.DrawDefault(true, false)) _ReturnToLastScreen(false);
-            if (privacyButtonEnabled && privacyButton!.DrawDefault(true, false)) _GotoPrivacyScreen();
+            if (acceptButton!.DrawDefault(true, false))
+            {
+                _ReturnToLastScreen(true);
+            }
+
+            if (cancelButton!.DrawDefault(true, false))
+            {
+                _ReturnToLastScreen(false);
+            }
+
+            if (privacyButtonEnabled && privacyButton!.DrawDefault(true, false))
+            {
+                _GotoPrivacyScreen();
+            }
         }
-        if (showLoadingText) LoadingMessage.Draw(false);
+        if (showLoadingText)
+        {
+            LoadingMessage.Draw(false);
+        }
     }
 }

@@ -132,7 +132,10 @@ public sealed partial class OptionsScreen : Component
         privacyButton = new FlyButton(privacyIcon, privacyIconHi, AppShell.ButtonSize, AppShell.ButtonSize, TextAnchor.UpperRight,
             new Point2F(ScreenLayout.VirtualWidth, 0));
         privacyButtonEnabled = Application.InternetReachability != NetworkReachability.NotReachable;
-        if (privacyButtonEnabled) privacyButton.FlyOnScreen();
+        if (privacyButtonEnabled)
+        {
+            privacyButton.FlyOnScreen();
+        }
 
         flyOutTimer = MenuScreenFlow.FlyOutTime;
         AppShell.UnlockMenuInput();
@@ -142,21 +145,40 @@ public sealed partial class OptionsScreen : Component
     {
         MissionSession.UpdateOnlineFlag();
         GameServices.Update();
-        if (Input.GetKeyReleased(Key.Escape) && !buttonFlyOut && !AppShell.menuInputLocked) _ReturnToLastScreen(true);
+        if (Input.GetKeyReleased(Key.Escape) && !buttonFlyOut && !AppShell.menuInputLocked)
+        {
+            _ReturnToLastScreen(true);
+        }
+
         _UpdateData();
         MusicPlayer.SetFade(musicVolume > MusicPlayer.Threshold ? 1f : 0f);
         _CheckSaveData();
         if (buttonFlyOut && !AppShell.quitting && !loading && (AllButtonsOffScreen() || flyOutTimer <= 0))
         {
             loading = true;
-            if (showActivity) ActivityIndicatorManager.Show();
+            if (showActivity)
+            {
+                ActivityIndicatorManager.Show();
+            }
+
             StartRoutine(MenuScreenFlow.LoadLevel(nextLevel));
         }
-        if (loading) return;
+        if (loading)
+        {
+            return;
+        }
+
         acceptButton!.Update();
         cancelButton!.Update();
-        if (privacyButtonEnabled) privacyButton!.Update();
-        if (buttonFlyOut) flyOutTimer = MenuScreenFlow.CountDown(flyOutTimer);
+        if (privacyButtonEnabled)
+        {
+            privacyButton!.Update();
+        }
+
+        if (buttonFlyOut)
+        {
+            flyOutTimer = MenuScreenFlow.CountDown(flyOutTimer);
+        }
     }
 
     /// <summary>Leaves for the return scene; with <paramref name="SavePref"/> false the start values are put back first.</summary>
@@ -165,7 +187,10 @@ public sealed partial class OptionsScreen : Component
         FlyOutAllButtons();
         nextLevel = string.IsNullOrEmpty(AppShell.ReturnScreenLevel) ? AppShell.MainScreenLevel : AppShell.ReturnScreenLevel;
         savePrefs = SavePref;
-        if (!SavePref) _RestoreData();
+        if (!SavePref)
+        {
+            _RestoreData();
+        }
     }
 
     public void _GotoPrivacyScreen()
@@ -190,7 +215,11 @@ public sealed partial class OptionsScreen : Component
     /// <summary>When asked: the eight settings written and the store flushed, once.</summary>
     public void _CheckSaveData()
     {
-        if (!savePrefs) return;
+        if (!savePrefs)
+        {
+            return;
+        }
+
         PreferenceStore.SetFloat(PreferenceStore.SoundVolumeKey, soundVolume);
         PreferenceStore.SetFloat(PreferenceStore.MusicVolumeKey, musicVolume);
         PreferenceStore.SetFloat(PreferenceStore.SensitivityPitchKey, pitchScale);
@@ -221,7 +250,11 @@ public sealed partial class OptionsScreen : Component
     {
         acceptButton!.FlyOffScreen();
         cancelButton!.FlyOffScreen();
-        if (privacyButtonEnabled) privacyButton!.FlyOffScreen();
+        if (privacyButtonEnabled)
+        {
+            privacyButton!.FlyOffScreen();
+        }
+
         showLoadingText = true;
         buttonFlyOut = true;
         AppShell.LockMenuInput();

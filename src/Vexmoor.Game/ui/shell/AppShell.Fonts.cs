@@ -20,6 +20,9 @@ public static partial class AppShell
     /// <summary>Gives a skin the info font; every screen calls it before installing its skin.</summary>
     public static void ApplyInfoFontToSkin(GuiSkin? skin)
     {
-        if (skin != null) skin.Font = GetInfoFont();
+        if (skin != null)
+        {
+            skin.Font = GetInfoFont();
+        }
     }
 }

@@ -35,7 +35,11 @@ public static partial class AppShell
         {
             PreferenceStore.SetCareerData(PlayerCareer.SaveToString());
             PreferenceStore.Save();
-            if (upload) CloudSave.UploadIfReady();
+            if (upload)
+            {
+                CloudSave.UploadIfReady();
+            }
+
             cloudCopyCurrent = upload;
             PlayerCareer.changed = false;
         }
@@ -49,7 +53,11 @@ public static partial class AppShell
     /// <summary>Spends a key on an aircraft the player does not own yet; nothing happens without a key or for an owned aircraft.</summary>
     public static void UnlockAircraftWithKey(string id)
     {
-        if (PlayerCareer.keys < 1 || !OwnedAircraftList.TryAdd(id)) return;
+        if (PlayerCareer.keys < 1 || !OwnedAircraftList.TryAdd(id))
+        {
+            return;
+        }
+
         PlayerCareer.SpendKey();
         PreferenceStore.SetOwnedListBody(OwnedAircraftList.SerializeBody());
         SaveCareer(false);
@@ -61,7 +69,11 @@ public static partial class AppShell
     /// </summary>
     public static void QuitApplication()
     {
-        if (quitting) return;
+        if (quitting)
+        {
+            return;
+        }
+
         LockMenuInput();
         quitting = true;
         SaveCareer(false);
@@ -77,14 +89,22 @@ public static partial class AppShell
     /// </summary>
     public static void SaveOnWindowClose()
     {
-        if (!quitting) SaveCareer(false);
+        if (!quitting)
+        {
+            SaveCareer(false);
+        }
+
         FinalShutdown();
     }
 
     /// <summary>Each frame of the start-up and main screens: steps the quit fader and ends the application when it is done.</summary>
     public static void Update()
     {
-        if (!quitting || shutdownDone || quitFader == null) return;
+        if (!quitting || shutdownDone || quitFader == null)
+        {
+            return;
+        }
+
         if (quitFader.Step(Time.DeltaTime))
         {
             FinalShutdown();
@@ -95,7 +115,11 @@ public static partial class AppShell
     /// <summary>Once only: signs out of the game services and gives the screen its sleep setting back.</summary>
     public static void FinalShutdown()
     {
-        if (shutdownDone) return;
+        if (shutdownDone)
+        {
+            return;
+        }
+
         shutdownDone = true;
         try
         {
@@ -116,7 +140,10 @@ public static partial class AppShell
             hideIndicatorAfterCloudSave = false;
             ActivityIndicatorManager.Hide();
         }
-        if (quitting && quitFader != null) quitFader.Draw();
+        if (quitting && quitFader != null)
+        {
+            quitFader.Draw();
+        }
     }
 
     public static void ShowIndicatorUntilCloudSaved()

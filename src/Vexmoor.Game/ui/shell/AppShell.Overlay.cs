@@ -14,7 +14,11 @@ public static partial class AppShell
     public static ModalDimmer OpenOverlay(float transparency, bool lockInput)
     {
         overlayPending = true;
-        if (lockInput) LockMenuInput();
+        if (lockInput)
+        {
+            LockMenuInput();
+        }
+
         return new ModalDimmer(transparency);
     }
 
@@ -25,7 +29,11 @@ public static partial class AppShell
     /// </summary>
     public static bool CloseOverlayOnFocus(ref ModalDimmer? dimmer)
     {
-        if (!overlayPending) return false;
+        if (!overlayPending)
+        {
+            return false;
+        }
+
         overlayPending = false;
         UnlockMenuInput();
         dimmer?.Close();

@@ -20,15 +20,24 @@ public sealed class CalibrationNotice
         {
             var imageName = DeviceServices.GetCalibrationImageName();
             if (string.IsNullOrEmpty(imageName))
+            {
                 textStyle = new GuiStyle { Font = AppShell.GetHudFont(), Alignment = TextAnchor.MiddleCenter, TextColor = AppShell.GetHudTextColor() };
+            }
             else
+            {
                 picture = Resources.Load<Texture2D>(imageName);
+            }
+
             textRect = ScreenLayout.ScaleRect(new Rect(0, 50, 480, 100));
             initialised = true;
         }
         if (picture != null)
+        {
             Gui.DrawTexture(ScreenLayout.GetScreenRect(), picture, ScaleMode.ScaleToFit, true);
+        }
         else if (textStyle != null)
+        {
             Gui.Label(textRect, NoticeText, textStyle);
+        }
     }
 }

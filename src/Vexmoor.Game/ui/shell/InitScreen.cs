@@ -56,7 +56,11 @@ public sealed class InitScreen : Component
 
         showSignInText = false;
         ScreenLayout.Init(false);
-        if (whiteTexture != null) AppShell.whiteTexture = whiteTexture;
+        if (whiteTexture != null)
+        {
+            AppShell.whiteTexture = whiteTexture;
+        }
+
         bgRect = ScreenLayout.ScaleRect(new Rect(0, 0, 480, 320));
 
         titleSlide = new InitTitleSlide(title, true);
@@ -82,7 +86,10 @@ public sealed class InitScreen : Component
         }
         PreferenceStore.selectedAircraftIndex = SelectedAircraftIndex(PreferenceStore.GetString(PreferenceStore.PlayerAircraftKey));
         PlayerCareer.UpdateCampaignFlags();
-        if (SaveNotices.Take() is { } notice) saveNotice = new NetworkDownMessage(notice);
+        if (SaveNotices.Take() is { } notice)
+        {
+            saveNotice = new NetworkDownMessage(notice);
+        }
 
         flybySound = new SceneSound(AppShell.LoadingSoundObject1, playNow: true, destroyUnlessPlayed: true);
         startSound = new SceneSound(AppShell.LoadingSoundObject2, playNow: false, destroyUnlessPlayed: false);
@@ -92,7 +99,11 @@ public sealed class InitScreen : Component
     public static int SelectedAircraftIndex(string? stored)
     {
         int index = AircraftRegistry.IndexOf(stored);
-        if (index < 0) index = AircraftRegistry.IndexOf(PreferenceStore.DefaultPlayerAircraft);
+        if (index < 0)
+        {
+            index = AircraftRegistry.IndexOf(PreferenceStore.DefaultPlayerAircraft);
+        }
+
         return index < 0 ? 0 : index;
     }
 
@@ -101,8 +112,16 @@ public sealed class InitScreen : Component
         MissionSession.UpdateOnlineFlag();
         GameServices.Update();
         AppShell.Update();
-        if (Input.GetKeyReleased(Key.Escape)) AppShell.QuitApplication();
-        if (!AppShell.quitting && !leaving && titleSlide!.IsSettled() && Waited()) Leave();
+        if (Input.GetKeyReleased(Key.Escape))
+        {
+            AppShell.QuitApplication();
+        }
+
+        if (!AppShell.quitting && !leaving && titleSlide!.IsSettled() && Waited())
+        {
+            Leave();
+        }
+
         titleSlide!.Step();
     }
 
@@ -110,14 +129,21 @@ public sealed class InitScreen : Component
     private bool Waited()
     {
         // the sign-in's own alerts would replace the one about the saved state: it is answered first
-        if (saveNotice != null && !saveNotice.Poll()) return false;
+        if (saveNotice != null && !saveNotice.Poll())
+        {
+            return false;
+        }
+
         if (!indicatorShown)
         {
             ActivityIndicatorManager.Show();
             indicatorShown = true;
         }
         if (failureMessage != null)
+        {
             return !failureMessage.Poll() || CloudSave.IsIdle();
+        }
+
         if (!signInStarted)
         {
             signInStarted = true;
@@ -128,7 +154,11 @@ public sealed class InitScreen : Component
                 signInText = SignInText;
             }
         }
-        if (!NetworkReachable) return true;
+        if (!NetworkReachable)
+        {
+            return true;
+        }
+
         if (GameServices.IsSignedInFlag())
         {
             showSignInText = false;
@@ -151,7 +181,10 @@ public sealed class InitScreen : Component
         leaving = true;
         failureMessage = null;
         StartRoutine(LoadLevel());
-        if (startSound is { valid: true, playing: false }) startSound.Play();
+        if (startSound is { valid: true, playing: false })
+        {
+            startSound.Play();
+        }
     }
 
     /// <summary>Loads the main screen in the background and waits for it.</summary>
@@ -169,11 +202,21 @@ public sealed class InitScreen : Component
         }
         Gui.DrawTexture(bgRect, bg, ScaleMode.StretchToFill, false);
         titleSlide?.Draw();
-        if (title2 != null && indicatorShown) Gui.DrawTexture(bgRect, title2, ScaleMode.ScaleToFit, true, 1.5f);
+        if (title2 != null && indicatorShown)
+        {
+            Gui.DrawTexture(bgRect, title2, ScaleMode.ScaleToFit, true, 1.5f);
+        }
+
         if (!AppShell.quitting && indicatorShown && failureMessage == null)
         {
-            if (showSignInText) LoadingMessage.DrawOffset(signInText, 0);
-            else LoadingMessage.Draw(false);
+            if (showSignInText)
+            {
+                LoadingMessage.DrawOffset(signInText, 0);
+            }
+            else
+            {
+                LoadingMessage.Draw(false);
+            }
         }
         AppShell.DrawOverlays();
     }

@@ -19,20 +19,30 @@ public sealed class InitTitleSlide
         AppShell.SetDefaultSpringParams(12, 4, 1200, 1, 10);
         this.image = image;
         this.animate = animate;
-        if (animate) spring = new SpringValue(-bg_width, bg_width, 0, AppShell.defaultSpringParams);
+        if (animate)
+        {
+            spring = new SpringValue(-bg_width, bg_width, 0, AppShell.defaultSpringParams);
+        }
     }
 
     public bool IsSettled() => !animate || spring!.IsAtRest();
 
     public void Step()
     {
-        if (animate) spring!.Update(AppShell.GetClampedDeltaTime());
+        if (animate)
+        {
+            spring!.Update(AppShell.GetClampedDeltaTime());
+        }
     }
 
     public void Draw()
     {
         var r = ScreenLayout.ScaleRect(rect);
-        if (animate) r = new Rect(ScreenLayout.ScaleX(spring!.GetValue()), r.Y, r.Width, r.Height);
+        if (animate)
+        {
+            r = new Rect(ScreenLayout.ScaleX(spring!.GetValue()), r.Y, r.Width, r.Height);
+        }
+
         Gui.DrawTexture(r, image, ScaleMode.ScaleToFit, true, 1.5f);
     }
 }

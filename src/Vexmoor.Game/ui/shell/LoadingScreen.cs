@@ -14,7 +14,11 @@ public static class LoadingScreen
         Texture2D? picture = null;
         if (type != null)
         {
-            if (!string.IsNullOrEmpty(type.loadingImage)) picture = Resources.Load<Texture2D>(type.loadingImage);
+            if (!string.IsNullOrEmpty(type.loadingImage))
+            {
+                picture = Resources.Load<Texture2D>(type.loadingImage);
+            }
+
             picture ??= Resources.Load<Texture2D>(_GetDefaultLoadingScreenTexName(type));
         }
         return picture ?? Resources.Load<Texture2D>(BlankName);

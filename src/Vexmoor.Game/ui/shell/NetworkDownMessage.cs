@@ -11,13 +11,21 @@ public sealed class NetworkDownMessage
     /// <summary>True once the alert has been closed, and from then on.</summary>
     public bool Poll()
     {
-        if (done) return true;
+        if (done)
+        {
+            return true;
+        }
+
         if (messageBox == null)
         {
             done = true;
             return true;
         }
-        if (!messageBox.IsClosed()) return false;
+        if (!messageBox.IsClosed())
+        {
+            return false;
+        }
+
         messageBox = null;
         done = true;
         return true;

@@ -45,6 +45,9 @@ public sealed class QuitFader
         Gui.Color = colour;
         Gui.DrawTexture(rect, texture, ScaleMode.StretchToFill, true);
         Gui.Color = before;
-        if (elapsed >= FadeTime) framesAtFull++;
+        if (elapsed >= FadeTime)
+        {
+            framesAtFull++;
+        }
     }
 }

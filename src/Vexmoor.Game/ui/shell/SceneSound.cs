@@ -14,14 +14,22 @@ public sealed class SceneSound
     public SceneSound(string name, bool playNow, bool destroyUnlessPlayed)
     {
         soundObject = SceneObject.Find(name);
-        if (soundObject == null) return;
+        if (soundObject == null)
+        {
+            return;
+        }
+
         if (PreferenceStore.soundVolume <= 0f)
         {
             Destroy();
             return;
         }
         source = soundObject.GetComponent<AudioSource>();
-        if (source == null) return;
+        if (source == null)
+        {
+            return;
+        }
+
         valid = true;
         if (playNow)
         {
@@ -31,13 +39,20 @@ public sealed class SceneSound
         source.Volume = 0f;
         source.PlayOnStart = false;
         source.Stop();
-        if (destroyUnlessPlayed) Destroy();
+        if (destroyUnlessPlayed)
+        {
+            Destroy();
+        }
     }
 
     /// <summary>Keeps the object across scene loads and plays it at the sound volume.</summary>
     public void Play()
     {
-        if (soundObject == null || source == null) return;
+        if (soundObject == null || source == null)
+        {
+            return;
+        }
+
         SceneObject.KeepAcrossScenes(soundObject);
         source.Volume = PreferenceStore.soundVolume;
         source.Play();
@@ -46,7 +61,11 @@ public sealed class SceneSound
 
     public void Destroy()
     {
-        if (soundObject != null) SceneObject.Destroy(soundObject);
+        if (soundObject != null)
+        {
+            SceneObject.Destroy(soundObject);
+        }
+
         soundObject = null;
         source = null;
         valid = false;

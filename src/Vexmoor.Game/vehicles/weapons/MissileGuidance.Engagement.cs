@@ -26,12 +26,24 @@ public static partial class MissileGuidance
     {
         Vector3D v = target - launcher;
         double d = v.GetMagnitude();
-        if (!(r.minRange < d && d < ScaledMaxRange(r, scale))) return 0.0;
+        if (!(r.minRange < d && d < ScaledMaxRange(r, scale)))
+        {
+            return 0.0;
+        }
+
         Vector3D u = v / d;
         double cone = ConeFactor(r, Vector3D.DotProduct(launcher.orientation.j, u));
-        if (!(cone > 0.0)) return 0.0;
+        if (!(cone > 0.0))
+        {
+            return 0.0;
+        }
+
         double aspect = AspectFactor(r, Vector3D.DotProduct(target.orientation.j, u));
-        if (!(aspect > 0.0)) return 0.0;
+        if (!(aspect > 0.0))
+        {
+            return 0.0;
+        }
+
         return cone * aspect * RangeFactor(r, d, scale);
     }
 
@@ -43,9 +55,17 @@ public static partial class MissileGuidance
     /// </summary>
     public static double GetEcmFactor(MissileRecord r, double distance, AircraftType target)
     {
-        if (IsInfrared(r) || target.ecmStrength <= 0.0) return 1.0;
+        if (IsInfrared(r) || target.ecmStrength <= 0.0)
+        {
+            return 1.0;
+        }
+
         double near = System.Math.Max(r.minRange, 0.1 * r.maxRange);
-        if (distance <= near) return 1.0;
+        if (distance <= near)
+        {
+            return 1.0;
+        }
+
         double far = near + (r.maxRange - near) * Misc.Clamp(0.0, 1.0, 1.0 - target.ecmStrength / 100.0);
         return 1.0 - System.Math.Sqrt(Misc.RampStep(near, far, distance));
     }
@@ -72,12 +92,22 @@ public static partial class MissileGuidance
         bool infrared = IsInfrared(r);
         if (infrared)
         {
-            if (afterburnerLit) hit += AfterburnerHitBonus;
-            else if (targetType != null) hit *= targetType.irSignature;
+            if (afterburnerLit)
+            {
+                hit += AfterburnerHitBonus;
+            }
+            else if (targetType != null)
+            {
+                hit *= targetType.irSignature;
+            }
+
             if (r.guidanceKind != MissileGuidanceKind.InfraredAllAspect)
             {
                 double aspect = AspectFactor(r, c);
-                if (aspect < 0.5) missFactor = 2.0 - 2.0 * aspect;
+                if (aspect < 0.5)
+                {
+                    missFactor = 2.0 - 2.0 * aspect;
+                }
             }
         }
         else if (targetType != null)
@@ -88,23 +118,36 @@ public static partial class MissileGuidance
                 hit -= 0.2 * ecm;
                 missFactor = 1.0 + System.Math.Min(1.0, 0.01 * ecm);
             }
-            if (RadarDetection.IsStealth(targetType)) hit *= StealthHitFactor;
+            if (RadarDetection.IsStealth(targetType))
+            {
+                hit *= StealthHitFactor;
+            }
         }
 
         double band = infrared ? InfraredLowAltitudeBand : LowAltitudeBand;
         if (band - targetAltitude > 0.0)
         {
             double below = (band - targetAltitude) * 100.0 / band - r.lowAltitudeTolerance;
-            if (below > 0.0) hit -= 2.0 * below;
+            if (below > 0.0)
+            {
+                hit -= 2.0 * below;
+            }
         }
 
         double manoeuvre = System.Math.Abs(loadFactor - 1.0) - 1.0;
         manoeuvre = manoeuvre > 0.0 ? System.Math.Min(1.0, 0.2 * manoeuvre) : 0.8 * manoeuvre;
 
         double miss = (manoeuvre + 1.0 - 1.2 * System.Math.Abs(c)) * 25.0;
-        if (miss > 0.0) miss *= missFactor;
+        if (miss > 0.0)
+        {
+            miss *= missFactor;
+        }
 
-        if (!(hit > miss)) return 0;
+        if (!(hit > miss))
+        {
+            return 0;
+        }
+
         return (int)System.Math.Round(hit - miss, MidpointRounding.ToEven);
     }
 }

@@ -39,10 +39,18 @@ public static partial class MissileGuidance
         switch (r.guidanceKind)
         {
             case MissileGuidanceKind.InfraredRearAspectEarly:
-                if (c <= 0.0) return 0.0;
+                if (c <= 0.0)
+                {
+                    return 0.0;
+                }
+
                 return c < 0.5 ? 2.0 * c : 1.0;
             case MissileGuidanceKind.InfraredRearAspect:
-                if (c >= 0.0) return 1.0;
+                if (c >= 0.0)
+                {
+                    return 1.0;
+                }
+
                 return c > -0.5 ? 1.0 + 2.0 * c : 0.0;
             case MissileGuidanceKind.InfraredAllAspectEarly:
                 return c >= 0.0 ? 1.0 : 1.0 + 0.5 * c;
@@ -68,13 +76,27 @@ public static partial class MissileGuidance
     public static double RangeFactor(MissileRecord r, double distance, double scale)
     {
         double range = ScaledMaxRange(r, scale);
-        if (distance >= range) return 0.0;
+        if (distance >= range)
+        {
+            return 0.0;
+        }
+
         double knee = IsInfrared(r) ? range / 4.0 : System.Math.Min(0.75 * range, 14000.0);
         knee = System.Math.Max(knee, r.minRange);
         double factor;
-        if (distance > knee) factor = 1.0 - (distance - knee) / (range - knee);
-        else if (distance < r.minRange) factor = distance / r.minRange;
-        else factor = 1.0;
+        if (distance > knee)
+        {
+            factor = 1.0 - (distance - knee) / (range - knee);
+        }
+        else if (distance < r.minRange)
+        {
+            factor = distance / r.minRange;
+        }
+        else
+        {
+            factor = 1.0;
+        }
+
         return factor * scale;
     }
 
@@ -89,10 +111,22 @@ public static partial class MissileGuidance
     public static double GLimitFactor(MissileRecord r, double loadFactor)
     {
         double a = System.Math.Abs(loadFactor);
-        if (loadFactor < 0.0 && !r.railLaunch) a += r.launchMaxG;
+        if (loadFactor < 0.0 && !r.railLaunch)
+        {
+            a += r.launchMaxG;
+        }
+
         double limit = r.launchMaxG;
-        if (a <= limit) return 1.0;
-        if (a >= limit + 4.0) return 0.0;
+        if (a <= limit)
+        {
+            return 1.0;
+        }
+
+        if (a >= limit + 4.0)
+        {
+            return 0.0;
+        }
+
         return 1.0 - (a - limit) / 4.0;
     }
 

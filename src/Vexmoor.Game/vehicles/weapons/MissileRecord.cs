@@ -120,15 +120,27 @@ public class MissileRecord : WeaponRecord
         boostAcceleration *= Gravity.g;
         cosSeekerCone = System.Math.Cos(seekerCone * DegreesToRadians);
         blastRadius = warheadMass > 0.0 ? System.Math.Pow(warheadMass * 42000.0 * 1000.0 / 5000.0, 0.25) : 0.0;
-        if (guidanceKind == MissileGuidanceKind.UnguidedRocket) blastRadius *= 2.0;
+        if (guidanceKind == MissileGuidanceKind.UnguidedRocket)
+        {
+            blastRadius *= 2.0;
+        }
+
         if (guidanceKind is MissileGuidanceKind.UnguidedRocket or MissileGuidanceKind.CommandGuided
             or MissileGuidanceKind.HomingAirToSurface or MissileGuidanceKind.AntiRadiation)
         {
             fuzeRange = 0.0;
         }
         railClearTime = System.Math.Sqrt(2.0 * length / boostAcceleration);
-        if (railLaunch) ignitionDelay = 0.0;
-        if (guidanceKind != MissileGuidanceKind.UnguidedRocket) ComputeMaxFlightTime();
+        if (railLaunch)
+        {
+            ignitionDelay = 0.0;
+        }
+
+        if (guidanceKind != MissileGuidanceKind.UnguidedRocket)
+        {
+            ComputeMaxFlightTime();
+        }
+
         Rate();
     }
 
@@ -136,7 +148,11 @@ public class MissileRecord : WeaponRecord
     // that sees it set also sees the density
     private static void EnsureReferenceAir()
     {
-        if (Volatile.Read(ref referenceSpeedOfSound) > 0.0) return;
+        if (Volatile.Read(ref referenceSpeedOfSound) > 0.0)
+        {
+            return;
+        }
+
         double density = Atmosphere.GetDensity(ReferenceAltitude);
         double speedOfSound = Atmosphere.GetSpeedOfSound(ReferenceAltitude);
         referenceDensity = density;
@@ -189,7 +205,11 @@ public class MissileRecord : WeaponRecord
             {
                 t += dt;
                 mach -= MachStep;
-                if (!(vNext > 0.0)) break;
+                if (!(vNext > 0.0))
+                {
+                    break;
+                }
+
                 v = vNext;
                 s = sNext;
                 continue;
@@ -197,8 +217,14 @@ public class MissileRecord : WeaponRecord
 
             if (Misc.Quadratic(0.5 * k, -v, maxRange - s, out double r1, out double r2))
             {
-                if (r1 > 0.0 && r1 < dt && r1 < r2) t += r1;
-                else if (r2 > 0.0 && r2 < dt) t += r2;
+                if (r1 > 0.0 && r1 < dt && r1 < r2)
+                {
+                    t += r1;
+                }
+                else if (r2 > 0.0 && r2 < dt)
+                {
+                    t += r2;
+                }
             }
             break;
         }
@@ -224,15 +250,31 @@ public class MissileRecord : WeaponRecord
 
     private static double RampUp(double x, double lo, double hi)
     {
-        if (x > hi) return 1.0;
-        if (x < lo) return 0.0;
+        if (x > hi)
+        {
+            return 1.0;
+        }
+
+        if (x < lo)
+        {
+            return 0.0;
+        }
+
         return (x - lo) / (hi - lo);
     }
 
     private static double RampDown(double x, double lo, double hi)
     {
-        if (x < lo) return 1.0;
-        if (x > hi) return 0.0;
+        if (x < lo)
+        {
+            return 1.0;
+        }
+
+        if (x > hi)
+        {
+            return 0.0;
+        }
+
         return 1.0 - (x - lo) / (hi - lo);
     }
 

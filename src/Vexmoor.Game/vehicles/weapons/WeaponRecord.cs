@@ -33,7 +33,11 @@ public abstract class WeaponRecord
     /// <summary>The missile with this id, else the gun with it; nothing for a null or empty id.</summary>
     public static WeaponRecord? FindById(string? id)
     {
-        if (string.IsNullOrEmpty(id)) return null;
+        if (string.IsNullOrEmpty(id))
+        {
+            return null;
+        }
+
         return (WeaponRecord?)MissileCatalog.FindById(id) ?? GunCatalog.FindById(id);
     }
 
@@ -43,9 +47,17 @@ public abstract class WeaponRecord
     /// </summary>
     public static WeaponRecord? GetByGlobalIndex(int index)
     {
-        if (index < 0) return null;
+        if (index < 0)
+        {
+            return null;
+        }
+
         int missiles = MissileCatalog.Count();
-        if (index < missiles) return MissileCatalog.GetBySlot(index);
+        if (index < missiles)
+        {
+            return MissileCatalog.GetBySlot(index);
+        }
+
         return GunCatalog.GetBySlot(index - missiles);
     }
 
@@ -62,7 +74,10 @@ public abstract class WeaponRecord
         if (index == -1)
         {
             int gun = GunCatalog.IndexOf(id);
-            if (gun != -1) index = gun + MissileCatalog.Count();
+            if (gun != -1)
+            {
+                index = gun + MissileCatalog.Count();
+            }
         }
         globalIndex = index;
         return index;

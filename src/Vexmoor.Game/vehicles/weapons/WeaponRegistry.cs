@@ -20,11 +20,18 @@ internal sealed class WeaponRegistry<T> where T : WeaponRecord
     /// <summary>The first slot whose id equals the text, ordinal and ignoring case; -1 when none.</summary>
     public int IndexOf(string? id)
     {
-        if (id is null) return -1;
+        if (id is null)
+        {
+            return -1;
+        }
+
         T[] list = slots.Value;
         for (int i = 0; i < list.Length; i++)
         {
-            if (string.Equals(list[i].id, id, StringComparison.OrdinalIgnoreCase)) return i;
+            if (string.Equals(list[i].id, id, StringComparison.OrdinalIgnoreCase))
+            {
+                return i;
+            }
         }
         return -1;
     }

@@ -147,7 +147,10 @@ public sealed class AchievementTrackerTests : ServicesTest
         UseTypes([.. Enumerable.Range(0, 60).Select(i => Type("T" + i, Nation.ITALY))]);
         SignedIn();
         for (int i = 0; i < 50; i++)
+        {
             OwnedAircraftList.TryAdd("T" + i);
+        }
+
         AchievementTracker.ReportAircraftUnlocked(0);
         Assert.Equal(["wings012"], sent);   // 49 besides the first
         OwnedAircraftList.TryAdd("T50");

@@ -238,7 +238,9 @@ public sealed class CloudSaveTests : ServicesTest
     private static void Frames(int n)
     {
         for (int i = 0; i < n; i++)
+        {
             Frame();
+        }
     }
 
     private static CareerRecord CareerRecordFromCloud()

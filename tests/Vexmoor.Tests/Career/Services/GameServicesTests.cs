@@ -58,7 +58,10 @@ public sealed class GameServicesTests : ServicesTest
         StartLocal();
         GameServices.SignIn();
         for (int i = 0; i < 125; i++)
+        {
             Assert.False(Frame(1f));
+        }
+
         Assert.False(GameServices.PollSignInFailed());
         Assert.False(GameServices.IsSignedInFlag());
         GameServices.AcknowledgeSignIn();
@@ -73,7 +76,10 @@ public sealed class GameServicesTests : ServicesTest
         StartLocal();
         GameServices.SignIn();
         for (int i = 0; i < 120; i++)
+        {
             Frame(1f);
+        }
+
         GameServices.AcknowledgeSignIn();   // the start-up gave up and went on
         Assert.False(GameServices.IsSignedInFlag());
         Frame(10f);

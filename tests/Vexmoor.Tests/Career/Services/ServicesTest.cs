@@ -71,7 +71,10 @@ public abstract class ServicesTest : PlayerStateTest, IDisposable
     {
         var results = new List<bool>();
         for (int i = 0; i < maxFrames && !done(); i++)
+        {
             results.Add(Frame());
+        }
+
         Assert.True(done(), "the condition never held");
         return results;
     }
@@ -91,9 +94,14 @@ public abstract class ServicesTest : PlayerStateTest, IDisposable
     {
         EditionConfig.GrantStarterAircraft();
         foreach (var id in owned)
+        {
             OwnedAircraftList.TryAdd(id);
+        }
+
         if (career != null)
+        {
             PlayerCareer.LoadFromString(career.Format(Today));
+        }
     }
 
     protected static CareerRecord Experienced(Action<CareerRecord>? change = null)
@@ -123,7 +131,10 @@ public abstract class ServicesTest : PlayerStateTest, IDisposable
         var wasAuthenticated = SocialPlatform.IsAuthenticated;
         var settings = SocialPlatform.Settings;
         if (!wasActivated)
+        {
             SocialPlatform.Activate(GameServicesIds.Configuration());
+        }
+
         UseProfile(Beta);
         if (!wasAuthenticated)
         {
@@ -133,7 +144,9 @@ public abstract class ServicesTest : PlayerStateTest, IDisposable
         action();
         SocialPlatform.Settings = settings;
         if (!wasAuthenticated)
+        {
             SocialPlatform.SignOut();
+        }
     }
 
     /// <summary>Opens the snapshot and commits bytes through the stand-in directly, with the current profile.</summary>
@@ -159,7 +172,10 @@ public abstract class ServicesTest : PlayerStateTest, IDisposable
     {
         var content = SavedGames.PeekCloud(CloudSave.SnapshotName);
         if (content == null)
+        {
             return null;
+        }
+
         var plain = StringCipher.Decrypt(Encoding.UTF8.GetString(content.Data), CipherSettings.Current.CloudPassPhrase);
         var cut = plain.IndexOf('\\');
         return cut < 0 ? (plain, "") : (plain[..cut], plain[(cut + 1)..]);

@@ -37,7 +37,10 @@ public sealed class PausedOrbitZoomTests : IDisposable
 
     private void Frames(int n)
     {
-        for (int i = 0; i < n; i++) pointer.Frame();
+        for (int i = 0; i < n; i++)
+        {
+            pointer.Frame();
+        }
     }
 
     /// <summary>The camera's distance from the shown aircraft, m.</summary>
@@ -62,13 +65,21 @@ public sealed class PausedOrbitZoomTests : IDisposable
         Assert.Equal(Camera.distance, start, 1);
         // toward the user: farther out, notch by notch, up to the farthest orbit
         var outward = new List<double> { start };
-        for (int i = 0; i < 14; i++) outward.Add(Notch(-1));
+        for (int i = 0; i < 14; i++)
+        {
+            outward.Add(Notch(-1));
+        }
+
         Assert.True(outward[1] > start * 1.1, $"the first notch: {start:F1} m to {outward[1]:F1} m");
         Frames(120);
         Assert.Equal(Camera.zoomMaxDistance, OrbitDistance(), Camera.zoomMaxDistance * 0.01);
         Assert.Equal(OrbitDistance(), Notch(-1), 0.01 * OrbitDistance());
         // away from the user: back in to the nearest orbit, no nearer
-        for (int i = 0; i < 20; i++) Notch(1);
+        for (int i = 0; i < 20; i++)
+        {
+            Notch(1);
+        }
+
         Frames(120);
         Assert.Equal(Camera.zoomMinDistance, OrbitDistance(), Camera.zoomMinDistance * 0.01);
         Assert.Equal(OrbitDistance(), Notch(1), 0.01 * OrbitDistance());

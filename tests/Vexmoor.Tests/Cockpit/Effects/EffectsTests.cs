@@ -173,7 +173,10 @@ public class EffectsTests : IDisposable
         {
             foreach (var (frame, pause) in Cues)
             {
-                if (frame == Frame) MissionSession.paused = pause;
+                if (frame == Frame)
+                {
+                    MissionSession.paused = pause;
+                }
             }
         }
     }
@@ -203,11 +206,18 @@ public class EffectsTests : IDisposable
         for (int frame = 1; frame <= 40; frame++)
         {
             early.Frame = late.Frame = frame;
-            if (frame is 18 or 19) MissionSession.paused = frame == 18;
+            if (frame is 18 or 19)
+            {
+                MissionSession.paused = frame == 18;
+            }
+
             bool atTurn = MissionSession.paused;
             foreach (var (at, pause) in early.Cues)
             {
-                if (at == frame) atTurn = pause;
+                if (at == frame)
+                {
+                    atTurn = pause;
+                }
             }
             host.RunFrame();
             Assert.All(effects, p => Assert.Equal(atTurn, p.IsPaused));

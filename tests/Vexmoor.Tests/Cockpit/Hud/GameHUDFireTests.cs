@@ -57,14 +57,22 @@ public sealed class GameHUDFireTests : IDisposable
         panel.lockRate = 0.5f;
         panel.@lock = 0;
         panel.onTarget = true;
-        for (int i = 0; i < steps - 1; i++) panel.StepLock(0.02f);
+        for (int i = 0; i < steps - 1; i++)
+        {
+            panel.StepLock(0.02f);
+        }
+
         Assert.InRange(panel.@lock, 0.98f, 0.9999f);
         panel.StepLock(0.02f);
         Assert.Equal(1f, panel.@lock, 4);
 
         // off target the lock drains at 0.5 a second
         panel.onTarget = false;
-        for (int i = 0; i < 99; i++) panel.StepLock(0.02f);
+        for (int i = 0; i < 99; i++)
+        {
+            panel.StepLock(0.02f);
+        }
+
         Assert.InRange(panel.@lock, 0.005f, 0.015f);
         panel.StepLock(0.02f);
         Assert.Equal(0f, panel.@lock, 4);
@@ -91,7 +99,11 @@ public sealed class GameHUDFireTests : IDisposable
         Assert.False(panel.onTarget);   // slewing
         var seeker = rig.Hub.HUD_TargetSRMSeekerTex;
         float firstX = rig.Textured(seeker).Single().Rect.Center.X;
-        for (int i = 0; i < 200 && !panel.onTarget; i++) rig.Frame(0.02f);
+        for (int i = 0; i < 200 && !panel.onTarget; i++)
+        {
+            rig.Frame(0.02f);
+        }
+
         Assert.True(panel.onTarget);
         // the box sits right of the centre, on the contact's screen point
         var p = Camera.Main!.WorldToScreenPoint(contact.Transform.Position);
@@ -99,7 +111,11 @@ public sealed class GameHUDFireTests : IDisposable
         Assert.True(box.X > firstX);
         Assert.Equal(p.X, box.X, 0);
         Assert.Equal(Screen.Height - p.Y, box.Y, 0);
-        for (int i = 0; i < 20; i++) rig.Frame(0.02f);
+        for (int i = 0; i < 20; i++)
+        {
+            rig.Frame(0.02f);
+        }
+
         Assert.True(panel.tracking);
         string tag = $"{(int)System.Math.Floor(panel.@lock * 100)}%";
         Assert.Equal(GameHUD.hudColor, rig.DrawList.Texts.Single(c => c.Text == tag).Color);
@@ -111,7 +127,11 @@ public sealed class GameHUDFireTests : IDisposable
         rig.Hub.aircraftList!.Remove(contact);
         Assert.Null(panel.target);
         Assert.Equal(0f, panel.@lock);
-        for (int i = 0; i < 100; i++) rig.Frame(0.02f);
+        for (int i = 0; i < 100; i++)
+        {
+            rig.Frame(0.02f);
+        }
+
         Assert.Equal(new Vector2(480, 320), rig.Textured(seeker).Single().Rect.Center);
         var idle = rig.DrawList.Texts.Single(c => c.Text == "0%");
         Assert.Equal(GameHUD_WeaponControl.armingTextColor, idle.Color);
@@ -139,10 +159,26 @@ public sealed class GameHUDFireTests : IDisposable
 
         static GameHUD_WeaponControl.ResultCodeEnum Expected(float l, float q, UniformGenerator g)
         {
-            if (l < 0.01f) return GameHUD_WeaponControl.ResultCodeEnum.MissileFailed;
-            if (l >= 0.99f) return GameHUD_WeaponControl.ResultCodeEnum.MissileFiredHit;
-            if (l * 100.0 > g.NextDouble() * 100.0) return GameHUD_WeaponControl.ResultCodeEnum.MissileFiredHit;
-            if (q * 100.0 > g.NextDouble() * 100.0) return GameHUD_WeaponControl.ResultCodeEnum.MissileFiredMiss;
+            if (l < 0.01f)
+            {
+                return GameHUD_WeaponControl.ResultCodeEnum.MissileFailed;
+            }
+
+            if (l >= 0.99f)
+            {
+                return GameHUD_WeaponControl.ResultCodeEnum.MissileFiredHit;
+            }
+
+            if (l * 100.0 > g.NextDouble() * 100.0)
+            {
+                return GameHUD_WeaponControl.ResultCodeEnum.MissileFiredHit;
+            }
+
+            if (q * 100.0 > g.NextDouble() * 100.0)
+            {
+                return GameHUD_WeaponControl.ResultCodeEnum.MissileFiredMiss;
+            }
+
             return GameHUD_WeaponControl.ResultCodeEnum.MissileFailed;
         }
     }
@@ -235,7 +271,11 @@ public sealed class GameHUDFireTests : IDisposable
         rig.Touch(6, TouchPhase.Ended, button).Frame(0.02f);
 
         // the reload takes the mission's gun reload time, shown as a bar
-        for (int i = 0; i < 248; i++) rig.Frame(0.02f);
+        for (int i = 0; i < 248; i++)
+        {
+            rig.Frame(0.02f);
+        }
+
         Assert.False(gun.loaded);
         Assert.InRange(gun.reloadBar!.normalizedValue, 0.98f, 1f);
         rig.Frames(3);

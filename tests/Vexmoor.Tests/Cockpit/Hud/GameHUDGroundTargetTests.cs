@@ -61,7 +61,11 @@ public sealed class GameHUDGroundTargetTests : IDisposable
     {
         var type = new GroundVehicleType { id = name, displayName = name };
         type.Finish();
-        if (armed) type.gunRecord = new GunRecord();
+        if (armed)
+        {
+            type.gunRecord = new GunRecord();
+        }
+
         Assert.Equal(armed, TargetScanner.IsArmedGroundObject(new GroundObject { type = type }));
         var o = new SceneObject(name);
         o.SetActive(false);
@@ -87,7 +91,10 @@ public sealed class GameHUDGroundTargetTests : IDisposable
 
     private void Steps(int n)
     {
-        for (int i = 0; i < n; i++) rig.Frame(0.02f);
+        for (int i = 0; i < n; i++)
+        {
+            rig.Frame(0.02f);
+        }
     }
 
     [Fact]
@@ -106,7 +113,11 @@ public sealed class GameHUDGroundTargetTests : IDisposable
         Assert.True(panel.lockRate > 0);
 
         // the box slews onto the truck and names it under itself
-        for (int i = 0; i < 300 && !panel.onTarget; i++) rig.Frame(0.02f);
+        for (int i = 0; i < 300 && !panel.onTarget; i++)
+        {
+            rig.Frame(0.02f);
+        }
+
         Assert.True(panel.onTarget);
         Assert.Same(truck, panel.target);
         var seeker = rig.Hub.HUD_TargetEOSeekerTex;
@@ -166,7 +177,11 @@ public sealed class GameHUDGroundTargetTests : IDisposable
         var hidden = Ground("Flak", 0f, 20f, armed: true);
         Steps(2);
         Assert.Same(tank, panel.target);
-        for (int i = 0; i < 1000 && panel.@lock < 0.99f; i++) rig.Frame(0.02f);
+        for (int i = 0; i < 1000 && panel.@lock < 0.99f; i++)
+        {
+            rig.Frame(0.02f);
+        }
+
         Assert.True(panel.@lock >= 0.99f, $"lock {panel.@lock}");
         Assert.Same(tank, panel.target);
 

@@ -22,7 +22,11 @@ public sealed class GameHUDKeyLabelTests : IDisposable
 
     private GameHUD Fly(bool keyboard)
     {
-        if (keyboard) KeyboardHost.Register();
+        if (keyboard)
+        {
+            KeyboardHost.Register();
+        }
+
         var type = new AircraftType { id = "TEST-KEYS", gunAmmo = 515, gunFireRate = 100, decoys = 3, storeNames = [SyntheticWeapons.RearIr, SyntheticWeapons.Radar], storeCounts = [2, 2] };
         var player = rig.Aircraft(type,
             guns: [new WeaponStation(1, SyntheticWeapons.Cannon, 0)],

@@ -67,7 +67,10 @@ public sealed class GameHUDSensorTests : IDisposable
             var m = new Matrix3D();
             m.SetFromAngles(yaw * Angle.deg2Rad, 0, 0);
             body.SetOrientation(m);
-            if (body.GetOrientationVectorJ().x > 0.99) break;
+            if (body.GetOrientationVectorJ().x > 0.99)
+            {
+                break;
+            }
         }
         Assert.True(body.GetOrientationVectorJ().x > 0.99, "no yaw of 90 degrees faces east");
         rig.Frame();

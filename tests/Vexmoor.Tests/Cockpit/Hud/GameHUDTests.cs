@@ -226,7 +226,11 @@ public sealed class GameHUDTests
         for (int frame = 1; frame <= 44; frame++)
         {
             GameHUD.flashTimer.Update(1f / 60);
-            if (GameHUD.flashTimer.IsFlashing() != last) flips.Add(frame);
+            if (GameHUD.flashTimer.IsFlashing() != last)
+            {
+                flips.Add(frame);
+            }
+
             last = GameHUD.flashTimer.IsFlashing();
         }
         Assert.Equal([11, 21, 31, 41], flips);
@@ -247,13 +251,21 @@ public sealed class GameHUDTests
         Assert.NotNull(first);
         Assert.True(first!.Value.A > 0.98f);
         Assert.Equal(0.75f, hud.healthBar.healthBar.normalizedValue);
-        for (int i = 0; i < 59; i++) rig.Frame();
+        for (int i = 0; i < 59; i++)
+        {
+            rig.Frame();
+        }
+
         Assert.InRange(Fill()!.Value.A, 0.45f, 0.55f);
         hud.PlayerHit(0.5f);
         rig.Frame();
         Assert.True(Fill()!.Value.A > 0.98f);
         Assert.Equal(0.5f, hud.healthBar.healthBar.normalizedValue);
-        for (int i = 0; i < 118; i++) rig.Frame();
+        for (int i = 0; i < 118; i++)
+        {
+            rig.Frame();
+        }
+
         Assert.NotNull(Fill());
         rig.Frames(3);
         Assert.Null(Fill());

@@ -30,7 +30,10 @@ public sealed class HudKeysOnResumeTests : IDisposable
 
     private void Frames(int n)
     {
-        for (int i = 0; i < n; i++) pointer.Frame();
+        for (int i = 0; i < n; i++)
+        {
+            pointer.Frame();
+        }
     }
 
     /// <summary>The second store panel, the one the 2 key presses.</summary>
@@ -62,11 +65,26 @@ public sealed class HudKeysOnResumeTests : IDisposable
         int shownAt = -1, launchedAt = -1;
         for (int f = 0; f < 120; f++)
         {
-            if (f == 6) pointer.Hold(HostButton.Digit2);
-            if (f == 6 + heldFrames) pointer.Release(HostButton.Digit2);
+            if (f == 6)
+            {
+                pointer.Hold(HostButton.Digit2);
+            }
+
+            if (f == 6 + heldFrames)
+            {
+                pointer.Release(HostButton.Digit2);
+            }
+
             pointer.Frame();
-            if (shownAt < 0 && button.IsMostlyOnScreen()) shownAt = f;
-            if (launchedAt < 0 && Launches > before) launchedAt = f;
+            if (shownAt < 0 && button.IsMostlyOnScreen())
+            {
+                shownAt = f;
+            }
+
+            if (launchedAt < 0 && Launches > before)
+            {
+                launchedAt = f;
+            }
         }
         Assert.False(MissionSession.paused);
         Assert.Equal(1, Launches - before);

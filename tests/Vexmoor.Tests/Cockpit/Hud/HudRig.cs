@@ -141,7 +141,10 @@ internal sealed class HudRig : IDisposable
 
     public void Frames(int n)
     {
-        for (int i = 0; i < n; i++) Frame();
+        for (int i = 0; i < n; i++)
+        {
+            Frame();
+        }
     }
 
     /// <summary>Frames until every flying button of the HUD has settled where it is going.</summary>

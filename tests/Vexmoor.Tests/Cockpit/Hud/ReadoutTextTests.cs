@@ -32,7 +32,11 @@ public class ReadoutTextTests
             Assert.Equal(expected, s);
             Assert.Equal(prefix + GameHUD_WeaponControl.Whole(value) + suffix, s);
             Assert.Same(s, text.Whole(value, prefix, suffix));
-            if (last != null && last != s) Assert.NotSame(last, s);
+            if (last != null && last != s)
+            {
+                Assert.NotSame(last, s);
+            }
+
             last = s;
         }
     }
@@ -95,6 +99,9 @@ public class ReadoutTextTests
         string first = new MissionClock(seconds).ToString();
         Assert.Equal(expected, first);
         Assert.Equal(expected, MissionClock.FormatTime(seconds));
-        if (seconds < 3600) Assert.Same(first, new MissionClock(seconds).ToString());
+        if (seconds < 3600)
+        {
+            Assert.Same(first, new MissionClock(seconds).ToString());
+        }
     }
 }

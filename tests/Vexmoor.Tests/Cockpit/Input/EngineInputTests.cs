@@ -48,7 +48,11 @@ public class EngineInputTests : IDisposable
 
         void Step(TouchPhase? phase)
         {
-            if (phase != null) host.Touch(0, phase.Value, 480, 320);
+            if (phase != null)
+            {
+                host.Touch(0, phase.Value, 480, 320);
+            }
+
             host.PhysicsFrame(() =>
             {
                 tilt.Poll();
@@ -59,7 +63,11 @@ public class EngineInputTests : IDisposable
         // held at its centre while the device rolls over: the tilt still counts from the old zero
         Step(TouchPhase.Began);
         host.Host.Input.Accelerometer(TiltControlTests.Reading(20, 15));
-        for (int i = 0; i < 100; i++) Step(TouchPhase.Stationary);
+        for (int i = 0; i < 100; i++)
+        {
+            Step(TouchPhase.Stationary);
+        }
+
         Assert.True(tilt.roll > 0.1f, $"roll {tilt.roll}");
 
         Step(TouchPhase.Ended);

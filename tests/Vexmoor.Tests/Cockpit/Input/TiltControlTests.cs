@@ -36,7 +36,10 @@ public class TiltControlTests : IDisposable
     private void Hold(ControlInput input, Vector3 reading, int polls = 200)
     {
         SetAccelerometer(reading);
-        for (int i = 0; i < polls; i++) input.Poll();
+        for (int i = 0; i < polls; i++)
+        {
+            input.Poll();
+        }
     }
 
     [Fact]
@@ -131,10 +134,22 @@ public class TiltControlTests : IDisposable
             var tilt = new TiltControl();
             tilt.Begin();
             tilt.SetSensitivity(1, 1);
-            if (changeFirst) tilt.SetSensitivity(sensitivity, sensitivity);
+            if (changeFirst)
+            {
+                tilt.SetSensitivity(sensitivity, sensitivity);
+            }
+
             Hold(tilt, Reading(32, 12), 800);
-            if (!changeFirst) tilt.SetSensitivity(sensitivity, sensitivity);
-            if (recalibrate) tilt.Calibrate();
+            if (!changeFirst)
+            {
+                tilt.SetSensitivity(sensitivity, sensitivity);
+            }
+
+            if (recalibrate)
+            {
+                tilt.Calibrate();
+            }
+
             tilt.Poll();
             return (tilt.roll, tilt.pitch, TiltControl.relativeAttitude);
         }

@@ -91,7 +91,11 @@ public class TouchOrbitControlTests : IDisposable
         Assert.Equal(rate * (1 - 2 * Dt), orbit.rateX, 5);
         Assert.False(orbit.settled);
         int steps = 0;
-        while (!orbit.settled && steps++ < 1000) Step();
+        while (!orbit.settled && steps++ < 1000)
+        {
+            Step();
+        }
+
         Assert.Equal(0f, orbit.rateX);
     }
 
@@ -127,7 +131,11 @@ public class TouchOrbitControlTests : IDisposable
         Assert.Equal(0.5f, orbit.zoomAtPinchStart, 5);
         Assert.Equal(1f, orbit.pinchRatio);
 
-        for (int i = 0; i < 200; i++) Step();
+        for (int i = 0; i < 200; i++)
+        {
+            Step();
+        }
+
         Assert.Equal(0.5f, orbit.GetZoom(), 3);
     }
 

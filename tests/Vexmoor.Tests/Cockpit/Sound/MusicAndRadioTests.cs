@@ -156,7 +156,11 @@ public class RadioVoiceTests : IDisposable
     public void SpeaksQueuedCallsOneAtATimeAtTheSoundVolume()
     {
         SoundFixture.Clip("T1start", 0.5);
-        for (int v = 1; v <= 3; v++) SoundFixture.Clip("T1clen" + v.ToString("D3", System.Globalization.CultureInfo.InvariantCulture), 0.5);
+        for (int v = 1; v <= 3; v++)
+        {
+            SoundFixture.Clip("T1clen" + v.ToString("D3", System.Globalization.CultureInfo.InvariantCulture), 0.5);
+        }
+
         var radio = new RadioVoice(queue);
         queue.PostOpeningCalls();
         radio.Update();

@@ -46,11 +46,22 @@ public sealed class SortieSoundTests : IDisposable
             var hud = rig.Hub!.gameHUD!;
             var r = hud.throttleSlowButton.GetRect();
             float x = r.X + r.Width / 2, y = Screen.Height - (r.Y + r.Height / 2);
-            if (slow) rig.host.Input.Touch(Finger, f == 0 ? TouchPhase.Began : TouchPhase.Stationary, x, y);
-            else if (lift && f == 0) rig.host.Input.Touch(Finger, TouchPhase.Ended, x, y);
+            if (slow)
+            {
+                rig.host.Input.Touch(Finger, f == 0 ? TouchPhase.Began : TouchPhase.Stationary, x, y);
+            }
+            else if (lift && f == 0)
+            {
+                rig.host.Input.Touch(Finger, TouchPhase.Ended, x, y);
+            }
+
             rig.Frame();
             AudioMixer.Fill(block);
-            for (int i = 0; i < block.Length; i += 2) recording.Add(block[i]);
+            for (int i = 0; i < block.Length; i += 2)
+            {
+                recording.Add(block[i]);
+            }
+
             volume += rig.Hub!.playerAircraft!.engineSound!.Volume;
         }
         return (recording.GetRange(from, recording.Count - from).ToArray(), volume / frames);
@@ -158,11 +169,18 @@ public sealed class SortieSoundTests : IDisposable
         int from = recording.Count;
         for (int f = 0; f < 60; f++)
         {
-            foreach (var s in SceneObject.FindComponents<AudioSource>()) s.Mute = !ReferenceEquals(s, gunSound);
+            foreach (var s in SceneObject.FindComponents<AudioSource>())
+            {
+                s.Mute = !ReferenceEquals(s, gunSound);
+            }
+
             rig.host.Input.Touch(Finger, TouchPhase.Stationary, gun.X, Screen.Height - gun.Y);
             rig.Frame();
             AudioMixer.Fill(block);
-            for (int i = 0; i < block.Length; i += 2) recording.Add(block[i]);
+            for (int i = 0; i < block.Length; i += 2)
+            {
+                recording.Add(block[i]);
+            }
         }
         Assert.True(gunSound.IsPlaying);
         double heard = MixRecording.Rms(recording.GetRange(from, recording.Count - from).ToArray());

@@ -43,7 +43,10 @@ internal sealed class SoundFixture : IDisposable
     /// <summary>The clips of the cockpit table, each 1 s long.</summary>
     public static void CockpitClips()
     {
-        foreach (var (_, resource) in CockpitSounds.ClipTable) Clip(resource, 1.0);
+        foreach (var (_, resource) in CockpitSounds.ClipTable)
+        {
+            Clip(resource, 1.0);
+        }
     }
 
     /// <summary>Frames enough for the channels' silent first run (1 s clips) to end.</summary>
@@ -55,7 +58,11 @@ internal sealed class SoundFixture : IDisposable
         var block = new float[frames * 2];
         AudioMixer.Fill(block);
         float sum = 0f;
-        for (int i = 0; i < frames; i++) sum += block[2 * i];
+        for (int i = 0; i < frames; i++)
+        {
+            sum += block[2 * i];
+        }
+
         return sum / frames;
     }
 

@@ -62,7 +62,11 @@ public class FlyButtonTests : IDisposable
 
         b.FlyOffScreen();
         int frames = 0;
-        while (!b.IsOffScreen() && frames++ < 600) host.Frame(b.Update, () => b.DrawDefault(true, false));
+        while (!b.IsOffScreen() && frames++ < 600)
+        {
+            host.Frame(b.Update, () => b.DrawDefault(true, false));
+        }
+
         Assert.True(b.IsOffScreen());
         Assert.True(frames < 120, $"took {frames} frames");
     }
@@ -70,7 +74,11 @@ public class FlyButtonTests : IDisposable
     // runs frames that update and draw the button until it settles
     private bool RunWithButton(FlyButton b)
     {
-        for (int i = 0; i < 600 && !b.IsSettled(); i++) host.Frame(b.Update, () => b.DrawDefault(true, false));
+        for (int i = 0; i < 600 && !b.IsSettled(); i++)
+        {
+            host.Frame(b.Update, () => b.DrawDefault(true, false));
+        }
+
         return b.IsSettled();
     }
 
@@ -208,7 +216,11 @@ public class FlyButtonTests : IDisposable
         Assert.Equal(new Point2F(240, 160), b.offScreenPosition);
         b.SnapOnScreen();
         b.FlyOffScreen();
-        for (int i = 0; i < 120; i++) host.Frame(b.Update, () => b.DrawDefault(true, false));
+        for (int i = 0; i < 120; i++)
+        {
+            host.Frame(b.Update, () => b.DrawDefault(true, false));
+        }
+
         Assert.False(b.IsOffScreen());
     }
 

@@ -102,7 +102,11 @@ public class SpringTests
         Assert.Equal(60f, point.velocity.y, 4);
 
         int steps = 0;
-        while (!point.IsAtRest() && steps++ < 10_000) point.Update(Dt);
+        while (!point.IsAtRest() && steps++ < 10_000)
+        {
+            point.Update(Dt);
+        }
+
         Assert.Equal(new Point2F(0.5f, 100), point.GetPosition());
     }
 

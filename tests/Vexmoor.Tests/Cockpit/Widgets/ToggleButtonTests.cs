@@ -23,7 +23,11 @@ public class ToggleButtonTests : IDisposable
 
     private void Frame(params (int finger, TouchPhase phase, float x, float y)[] touches)
     {
-        foreach (var t in touches) host.Touch(t.finger, t.phase, t.x, t.y);
+        foreach (var t in touches)
+        {
+            host.Touch(t.finger, t.phase, t.x, t.y);
+        }
+
         host.Frame(gui: () => state = button.Draw(state));
     }
 

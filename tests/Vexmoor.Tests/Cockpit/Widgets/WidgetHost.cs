@@ -29,7 +29,11 @@ internal sealed class WidgetHost : IDisposable
         ResetStatics();
         Host = new HeadlessHost(width, height);
         ScreenLayout.Init(false);
-        if (menuSprings) AppShell.SetDefaultSpringParams(36, 7.2f, 1300, 1, 10);
+        if (menuSprings)
+        {
+            AppShell.SetDefaultSpringParams(36, 7.2f, 1300, 1, 10);
+        }
+
         probe = new SceneObject("probe").AddComponent<Probe>();
     }
 

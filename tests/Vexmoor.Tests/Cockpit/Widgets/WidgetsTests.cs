@@ -168,7 +168,11 @@ public class PopupMessageTests : IDisposable
 
     private bool Step(PopupMessage m, bool touch = false)
     {
-        if (touch) host.Touch(0, TouchPhase.Began, 10, 10);
+        if (touch)
+        {
+            host.Touch(0, TouchPhase.Began, 10, 10);
+        }
+
         bool gone = false;
         host.Frame(() => gone = m.Update(), m.Draw);
         return gone;
@@ -184,7 +188,11 @@ public class PopupMessageTests : IDisposable
         int frames = 0;
         while (!m.IsFullyShown()) { Step(m); frames++; }
         int shownAt = frames;
-        while (!Step(m)) frames++;
+        while (!Step(m))
+        {
+            frames++;
+        }
+
         float seconds = (frames - shownAt) / 60f;
         Assert.InRange(seconds, 10.4f, 10.6f);
         Assert.False(AppShell.menuInputLocked);
@@ -197,7 +205,11 @@ public class PopupMessageTests : IDisposable
         var m = new PopupMessage("Hello", 342, 60, 10, Color.White, true);
         Step(m, touch: true);
         Assert.False(m.IsClosing());
-        while (!m.IsFullyShown()) Step(m, touch: true);
+        while (!m.IsFullyShown())
+        {
+            Step(m, touch: true);
+        }
+
         Assert.False(m.IsClosing());
         Step(m, touch: true);
         Assert.True(m.IsClosing());
@@ -207,7 +219,11 @@ public class PopupMessageTests : IDisposable
     public void TimeOutCountsTheUnclampedFrameTime()
     {
         var m = new PopupMessage("Hello", 342, 60, 10, Color.White, false);
-        while (!m.IsFullyShown()) Step(m);
+        while (!m.IsFullyShown())
+        {
+            Step(m);
+        }
+
         host.Frame(() => m.Update(), frameTime: 11f);
         Assert.True(m.IsClosing());
     }
@@ -259,7 +275,10 @@ public class SmallWidgetTests : IDisposable
         {
             host.Frame(() =>
             {
-                if (delay.Poll()) fired.Add(Time.FrameCount);
+                if (delay.Poll())
+                {
+                    fired.Add(Time.FrameCount);
+                }
             });
         }
         Assert.Equal(new[] { 109 }, fired);
@@ -276,11 +295,19 @@ public class SmallWidgetTests : IDisposable
         fader = new Fader();
         fader.FadeIn();
         int frames = 0;
-        while (!fader.IsFullyIn() && frames++ < 100) host.Frame(fader.Update);
+        while (!fader.IsFullyIn() && frames++ < 100)
+        {
+            host.Frame(fader.Update);
+        }
+
         Assert.InRange(frames, 30, 31);
         fader.FadeOut();
         frames = 0;
-        while (!fader.IsFullyOut() && frames++ < 100) host.Frame(fader.Update);
+        while (!fader.IsFullyOut() && frames++ < 100)
+        {
+            host.Frame(fader.Update);
+        }
+
         Assert.InRange(frames, 30, 31);
     }
 
@@ -375,7 +402,11 @@ public class ActivityIndicatorTests : IDisposable
     {
         ActivityIndicatorManager.Show();
         var first = ActivityIndicatorManager.myIndicator!;
-        for (int i = 0; i < 10; i++) host.Frame();
+        for (int i = 0; i < 10; i++)
+        {
+            host.Frame();
+        }
+
         Assert.NotEqual(0, Current().frameIndex);
         ActivityIndicatorManager.Hide();
         host.Frame();

@@ -36,7 +36,10 @@ public class GroundHitRulesTests
         for (int i = 0; i < 50; i++)
         {
             f.hub.GroundObjectHit(heavy, gun, null, default);
-            if (!heavy.IsDestroyed()) survived++;
+            if (!heavy.IsDestroyed())
+            {
+                survived++;
+            }
         }
         Assert.True(survived > 30);
 

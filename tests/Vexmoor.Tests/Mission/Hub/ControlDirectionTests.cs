@@ -76,7 +76,10 @@ public sealed class ControlDirectionTests
         Finger(rig, TouchPhase.Began, centre);
         Finger(rig, TouchPhase.Moved, centre + new Vector2(dx, dy));
         for (int i = 0; i < 60; i++)
+        {
             Finger(rig, TouchPhase.Stationary, centre + new Vector2(dx, dy));
+        }
+
         var after = Attitude(rig);
         Finger(rig, TouchPhase.Ended, centre + new Vector2(dx, dy));
         Check(before, after, pitchSign, bankSign);
@@ -93,8 +96,13 @@ public sealed class ControlDirectionTests
         double pitch = after.Pitch - before.Pitch, bank = after.Bank - before.Bank;
         string seen = $"nose {before.Pitch:F1} -> {after.Pitch:F1}, bank {before.Bank:F1} -> {after.Bank:F1}";
         if (pitchSign != 0)
+        {
             Assert.True(pitch * pitchSign > 5, seen);
+        }
+
         if (bankSign != 0)
+        {
             Assert.True(bank * bankSign > 5, seen);
+        }
     }
 }

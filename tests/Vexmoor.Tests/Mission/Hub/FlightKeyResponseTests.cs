@@ -45,7 +45,10 @@ public sealed class FlightKeyResponseTests(ITestOutputHelper output)
         {
             for (int i = releaseFrame; i < Rates.Count; i++)
             {
-                if (System.Math.Abs(Rates[i]) < 0.1 * Peak) return (i + 1 - releaseFrame) / 60.0;
+                if (System.Math.Abs(Rates[i]) < 0.1 * Peak)
+                {
+                    return (i + 1 - releaseFrame) / 60.0;
+                }
             }
             return double.PositiveInfinity;
         }
@@ -166,9 +169,17 @@ public sealed class FlightKeyResponseTests(ITestOutputHelper output)
             rig.host.Input.Accelerometer(rig.tilt.Update(rig.host.FrameTime, tilted));
             rig.host.RunFrame();
         }
-        for (int i = 0; i < 600 && rig.Hub is not { flight_started: true }; i++) Frame();
+        for (int i = 0; i < 600 && rig.Hub is not { flight_started: true }; i++)
+        {
+            Frame();
+        }
+
         Assert.True(rig.Hub is { flight_started: true }, "the flight never started");
-        for (int i = 0; i < 30; i++) Frame();
+        for (int i = 0; i < 30; i++)
+        {
+            Frame();
+        }
+
         ControlInput input = rig.Hub!.controlInput!;
         Assert.InRange(input.roll, -0.05f, 0.05f);
         rig.host.Input.Axis(AxisControl.HorizontalAxis, 1f);

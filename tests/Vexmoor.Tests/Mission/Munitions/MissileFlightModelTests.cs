@@ -64,7 +64,10 @@ public class MissileFlightModelTests
         while (f.model.motorClock < record.ignitionDelay + record.boostTime + record.sustainTime + 0.5)
         {
             f.Step();
-            if (phases.Count == 0 || phases[^1] != f.State.motorPhase) phases.Add(f.State.motorPhase);
+            if (phases.Count == 0 || phases[^1] != f.State.motorPhase)
+            {
+                phases.Add(f.State.motorPhase);
+            }
         }
         Assert.Equal(
             [MissileMotorPhase.IgnitionWait, MissileMotorPhase.Boost, MissileMotorPhase.Sustain, MissileMotorPhase.BurntOut],
@@ -76,7 +79,11 @@ public class MissileFlightModelTests
     {
         var f = new MissileFlightFixture(new MissileAIM9L());
         f.Launch(MissileLaunchOutcome.Normal, rail: true);
-        while (f.State.flightState != MissileFlightState.Guided) f.Step();
+        while (f.State.flightState != MissileFlightState.Guided)
+        {
+            f.Step();
+        }
+
         f.Step();
         Assert.False(f.model.gravityForceSet);
         Assert.Equal(default, f.model.body.constantForce);
@@ -166,7 +173,11 @@ public class MissileFlightModelTests
         var rocket = new MissileAIM9L { guidanceKind = MissileGuidanceKind.UnguidedRocket };
         var f = new MissileFlightFixture(rocket);
         f.Launch(MissileLaunchOutcome.Normal, rail: true);
-        for (int i = 0; i < 500; i++) f.Step();
+        for (int i = 0; i < 500; i++)
+        {
+            f.Step();
+        }
+
         Assert.Equal(MissileFlightState.Launched, f.State.flightState);
         Assert.False(f.State.finished);
         Assert.True(f.model.gravityForceSet);
@@ -178,7 +189,11 @@ public class MissileFlightModelTests
         var record = new MissileAIM7E();
         var f = new MissileFlightFixture(record, targetAhead: 8000.0, byPlayer: true);
         f.Launch(MissileLaunchOutcome.Normal, rail: false);
-        while (f.State.flightState != MissileFlightState.Guided) f.Step();
+        while (f.State.flightState != MissileFlightState.Guided)
+        {
+            f.Step();
+        }
+
         f.targetUnit.status.radarDetected = false;
         f.Step();
         Assert.Equal(MissileFlightState.Lost, f.State.flightState);
@@ -197,7 +212,11 @@ public class MissileFlightModelTests
         var record = new MissileAIM7E();
         var f = new MissileFlightFixture(record, targetAhead: 8000.0, byPlayer: true);
         f.Launch(MissileLaunchOutcome.Normal, rail: false);
-        while (f.State.flightState != MissileFlightState.Guided) f.Step();
+        while (f.State.flightState != MissileFlightState.Guided)
+        {
+            f.Step();
+        }
+
         f.launcher.SetHeading(turnDegrees * System.Math.PI / 180.0);
         f.Step();
         Assert.Equal(held ? MissileFlightState.Guided : MissileFlightState.Lost, f.State.flightState);
@@ -251,7 +270,11 @@ public class MissileFlightModelTests
     {
         var f = new MissileFlightFixture(new MissileAIM9L());
         f.Launch(MissileLaunchOutcome.SureKill, rail: true);
-        while (f.State.flightState != MissileFlightState.Guided) f.Step();
+        while (f.State.flightState != MissileFlightState.Guided)
+        {
+            f.Step();
+        }
+
         f.model.SetTarget(null, null);
         Assert.Equal(MissileFlightState.Guided, f.State.flightState);
         f.Step();

@@ -103,7 +103,11 @@ public class MissileLaunchOutcomeTests
                 while (f.model.motorClock < record.railClearTime)
                 {
                     f.Step();
-                    if (f.model.motorClock >= record.railClearTime) break;
+                    if (f.model.motorClock >= record.railClearTime)
+                    {
+                        break;
+                    }
+
                     railSteps++;
                     Assert.True(f.State.attached);
                     Assert.True(f.State.onRail);

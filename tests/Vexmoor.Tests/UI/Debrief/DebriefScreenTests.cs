@@ -180,7 +180,10 @@ public sealed class DebriefScreenTests : ScreenTest
             {
                 for (int x = 0; x < picture.Width; x++)
                 {
-                    if (picture.GetPixel(x, y).A > 25 && home.Contains(new System.Numerics.Vector2(left + (x + 0.5f) * scale, top + (y + 0.5f) * scale))) covered++;
+                    if (picture.GetPixel(x, y).A > 25 && home.Contains(new System.Numerics.Vector2(left + (x + 0.5f) * scale, top + (y + 0.5f) * scale)))
+                    {
+                        covered++;
+                    }
                 }
             }
             Assert.True(covered == 0, $"{covered} pixels of the picture lie under the button at {home}");

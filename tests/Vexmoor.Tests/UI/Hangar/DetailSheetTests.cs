@@ -103,7 +103,11 @@ public sealed class DetailSheetTests
         int at = rows.FindIndex(r => r.Label == label.TrimEnd('+'));
         Assert.True(at >= 0, "no row " + label);
         var row = next ? rows[at + 1] : rows[at];
-        if (next) Assert.Null(row.Label);
+        if (next)
+        {
+            Assert.Null(row.Label);
+        }
+
         Assert.Equal(value, row.Value);
     }
 

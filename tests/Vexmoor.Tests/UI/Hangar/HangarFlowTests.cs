@@ -42,7 +42,11 @@ public sealed class HangarFlowTests : RealContentTest
 
         Assert.True(host.RunUntil(() =>
         {
-            if (Time.FrameCount % 30 == 0) host.Input.TapKey(Key.Escape);
+            if (Time.FrameCount % 30 == 0)
+            {
+                host.Input.TapKey(Key.Escape);
+            }
+
             return SceneManager.ActiveSceneName == AppShell.MainScreenLevel;
         }, 3000));
         host.RunFrame();

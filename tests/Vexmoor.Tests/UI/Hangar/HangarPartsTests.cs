@@ -106,7 +106,11 @@ public class HangarPartsTests : ServicesTest
         var panel = MakePanel();
         Assert.Equal(-32, panel.levelButton.offScreenPosition.y);
         panel.FlyOn();
-        for (int n = 0; n < 240; n++) host.Frame(update: panel.Tick);
+        for (int n = 0; n < 240; n++)
+        {
+            host.Frame(update: panel.Tick);
+        }
+
         Assert.False(panel.IsOffScreen());
         DrawPanel(panel, null);
         Assert.Equal(0, panel.offsetRect.Y, 3);
@@ -115,7 +119,11 @@ public class HangarPartsTests : ServicesTest
         host.Frame(update: panel.Tick, gui: () => panel.Draw(null));
         Assert.True(panel.offsetRect.Y < 0);
         Assert.Equal(panel.levelButton.GetOffset().Y, panel.offsetRect.Y);
-        for (int n = 0; n < 240 && !panel.IsOffScreen(); n++) host.Frame(update: panel.Tick);
+        for (int n = 0; n < 240 && !panel.IsOffScreen(); n++)
+        {
+            host.Frame(update: panel.Tick);
+        }
+
         Assert.True(panel.IsOffScreen());
     }
 
@@ -231,7 +239,11 @@ public class HangarPartsTests : ServicesTest
     private (bool pressed, bool failed) ButtonFrame(GameServicesButton b, bool tap = false)
     {
         bool pressed = false, failed = false;
-        if (tap) host.Touch(0, TouchPhase.Ended, 2 * 384, 64);
+        if (tap)
+        {
+            host.Touch(0, TouchPhase.Ended, 2 * 384, 64);
+        }
+
         host.Frame(update: () => failed = b.Step(), gui: () => pressed = b.DrawAndPoll());
         GameServices.Update();
         return (pressed, failed);
@@ -275,7 +287,11 @@ public class HangarPartsTests : ServicesTest
         GameServices.SignOut();
         Assert.True(ButtonFrame(b).failed);
         Assert.False(b.openDelay!.armed);
-        for (int n = 0; n < 12; n++) Assert.False(ButtonFrame(b).failed);
+        for (int n = 0; n < 12; n++)
+        {
+            Assert.False(ButtonFrame(b).failed);
+        }
+
         Assert.False(ServiceViews.IsOpen);
 
         AppShell.UnlockMenuInput();   // the owning screen undoes the overlay state
@@ -284,7 +300,11 @@ public class HangarPartsTests : ServicesTest
         ChangeSettings(s => s with { FailViewOpen = true });
         Assert.True(ButtonFrame(b, tap: true).pressed);
         bool failed = false;
-        for (int n = 0; n < 12 && !failed; n++) failed = ButtonFrame(b).failed;
+        for (int n = 0; n < 12 && !failed; n++)
+        {
+            failed = ButtonFrame(b).failed;
+        }
+
         Assert.True(failed);
         Assert.False(ServiceViews.IsOpen);
     }

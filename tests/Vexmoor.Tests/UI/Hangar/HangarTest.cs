@@ -56,7 +56,11 @@ public abstract class HangarTest : ServicesTest
         host.RunFrame();
         Assert.True(host.RunUntil(() =>
         {
-            if (Screen.popup != null) Screen.popup.Close();
+            if (Screen.popup != null)
+            {
+                Screen.popup.Close();
+            }
+
             return Screen.ready && Screen.popup == null;
         }, 1200));
     }

@@ -118,7 +118,11 @@ public sealed class HangarViewerTests : HangarTest
         float yaw = viewer.yaw;
         for (int n = 0; n < 100; n++)
         {
-            if (n % 10 == 0) host.Input.Touch(0, TouchPhase.Moved, 300 + n, 300);
+            if (n % 10 == 0)
+            {
+                host.Input.Touch(0, TouchPhase.Moved, 300 + n, 300);
+            }
+
             host.RunFrame(0.02f);
             Assert.Equal(ObjectViewerCamera.TurntableElevation(viewer.yaw), viewer.pitch);
         }

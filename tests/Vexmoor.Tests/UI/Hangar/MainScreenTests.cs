@@ -507,7 +507,11 @@ public sealed class MainScreenTests : HangarTest
         pointer.Frame();
         // Space down in a later frame, held a moment, let go
         pointer.Hold(HostButton.Space);
-        for (int i = 0; i < 5; i++) pointer.Frame();
+        for (int i = 0; i < 5; i++)
+        {
+            pointer.Frame();
+        }
+
         pointer.Release(HostButton.Space);
         pointer.Frame();
         pointer.Frame();

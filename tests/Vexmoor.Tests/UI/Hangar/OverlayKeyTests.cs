@@ -41,8 +41,15 @@ public sealed class OverlayKeyTests : RealContentTest
 
     private static void Show(ServiceViewKind kind)
     {
-        if (kind == ServiceViewKind.Leaderboard) SocialPlatform.ShowLeaderboardUI(null);
-        else SocialPlatform.ShowAchievementsUI();
+        if (kind == ServiceViewKind.Leaderboard)
+        {
+            SocialPlatform.ShowLeaderboardUI(null);
+        }
+        else
+        {
+            SocialPlatform.ShowAchievementsUI();
+        }
+
         Assert.True(ServiceViews.IsOpen);
     }
 

@@ -19,7 +19,10 @@ public class MenuWidgetTests : IDisposable
 
     private void Touches(params (int finger, TouchPhase phase, float x, float y)[] touches)
     {
-        foreach (var t in touches) host.Touch(t.finger, t.phase, t.x, t.y);
+        foreach (var t in touches)
+        {
+            host.Touch(t.finger, t.phase, t.x, t.y);
+        }
     }
 
     // Check box: virtual (50, 50, 40, 40), pixels (100, 100, 80, 80) at scale 2.
@@ -192,7 +195,10 @@ public class MenuWidgetTests : IDisposable
             {
                 host.Frame(update: () => close.Update(0), gui: close.Draw);
                 n++;
-                if (!close.Closed) Assert.Equal((up ? 1 : -1) * 2, System.Math.Sign(close.closeScreenRect.Y) * 2);
+                if (!close.Closed)
+                {
+                    Assert.Equal((up ? 1 : -1) * 2, System.Math.Sign(close.closeScreenRect.Y) * 2);
+                }
             }
             Assert.Equal(0, close.closeScreenPosY.GetValue());
             Assert.InRange(n / 60f, 0.25f, frames / 60f);
@@ -205,7 +211,11 @@ public class MenuWidgetTests : IDisposable
     public void CloseSlideWithoutPictureDrawsNothingButCloses()
     {
         var close = new MenuScreenCloseSlide(null, false);
-        for (int n = 0; n < 120 && !close.Closed; n++) host.Frame(update: () => close.Update(0), gui: close.Draw);
+        for (int n = 0; n < 120 && !close.Closed; n++)
+        {
+            host.Frame(update: () => close.Update(0), gui: close.Draw);
+        }
+
         Assert.True(close.Closed);
         Assert.Empty(host.DrawList.Textures);
     }
@@ -235,7 +245,11 @@ public class MenuWidgetTests : IDisposable
         var image = new MenuSlidingImage(On, new Rect(100, 50, 120, 60), 0.5f);
         Assert.Equal(-120, image.posX.GetValue());
         Assert.Equal(960, image.posX.velocity);
-        for (int n = 0; n < 20; n++) host.Frame(update: () => image.Update(1f / 60), gui: image.Draw);
+        for (int n = 0; n < 20; n++)
+        {
+            host.Frame(update: () => image.Update(1f / 60), gui: image.Draw);
+        }
+
         Assert.Empty(host.DrawList.Textures);
         int frames = 0;
         while (!image.IsStopped() && frames < 600)
@@ -258,7 +272,11 @@ public class MenuWidgetTests : IDisposable
     public void SkippedTextBoxStartsOnTheNextUpdate()
     {
         var box = new MenuSlidingTextBox("Mission complete", new Rect(10, 10, 200, 40), 2f, Color.Yellow, true);
-        for (int n = 0; n < 60; n++) host.Frame(update: () => box.Update(1f / 60), gui: box.Draw);
+        for (int n = 0; n < 60; n++)
+        {
+            host.Frame(update: () => box.Update(1f / 60), gui: box.Draw);
+        }
+
         Assert.Empty(host.DrawList.Texts);
         Assert.NotNull(box.textStyle);
         Assert.Equal(TextAnchor.MiddleLeft, box.textStyle!.Alignment);

@@ -17,8 +17,15 @@ public sealed class OptionsScreenTests : ScreenTest
 
     private void Open(bool online = true)
     {
-        if (online) Online();
-        else Offline();
+        if (online)
+        {
+            Online();
+        }
+        else
+        {
+            Offline();
+        }
+
         AppShell.ReturnScreenLevel = AppShell.MainScreenLevel;
         Assert.True(host.LoadScene(AppShell.OptionsScreenLevel));
         host.RunFrame();

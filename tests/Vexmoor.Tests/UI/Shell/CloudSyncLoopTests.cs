@@ -147,7 +147,11 @@ public sealed class CloudSyncLoopTests : ShellLoopTest
             var r when failing == "read" => r with { FailSnapshotRead = true },
             var l => l with { SignIn = SignInOutcome.FailThenAuthenticate, SignInDelaySeconds = 2 },
         });
-        if (NativeDialogs.IsOpen) NativeDialogs.AnswerPositive();
+        if (NativeDialogs.IsOpen)
+        {
+            NativeDialogs.AnswerPositive();
+        }
+
         host.RunFrames(180);
         Assert.Equal(failing != "late sign-in", GameServices.IsSignedIn());
         Assert.True(SocialPlatform.IsAuthenticated);

@@ -28,7 +28,11 @@ public sealed class InitScreenTests : ShellTest
         Assert.Contains("save", writes);
         Assert.Equal(1954, PlayerCareer.campaignYear);
         Assert.False(PlayerCareer.changed);
-        foreach (var id in EditionConfig.StarterAircraft) Assert.True(OwnedAircraftList.Contains(id), id);
+        foreach (var id in EditionConfig.StarterAircraft)
+        {
+            Assert.True(OwnedAircraftList.Contains(id), id);
+        }
+
         var saved = StringCipher.Decrypt(store.GetString("Code1"), PreferenceStore.CareerPassPhrase);
         Assert.Equal(PlayerCareer.SaveToString(), saved);
         Assert.True(MissionSession.firstMainScreenEntry);

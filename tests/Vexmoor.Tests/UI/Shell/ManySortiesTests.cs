@@ -20,7 +20,10 @@ public sealed class ManySortiesTests : ShellLoopTest
         for (int sortie = 1; sortie <= 30; sortie++)
         {
             hangar = FlySortie(hangar, 0).Hangar;
-            if (sortie != 3) continue;
+            if (sortie != 3)
+            {
+                continue;
+            }
             // from the third on, every cache has filled
             bindings = TouchBindings.All.Count;
             heap = Heap();

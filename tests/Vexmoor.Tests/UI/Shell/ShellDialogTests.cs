@@ -54,7 +54,10 @@ public sealed class ShellDialogTests : IDisposable
         {
             w.Frame(update: dimmer.Step, gui: dimmer.Draw, frameTime: 0.05f);
             darkest = System.Math.Max(darkest, dimmer.colour.A);
-            if (i == 9) Assert.Equal(0f, MusicPlayer.currentVolume, 4);   // 0.5 s: silent
+            if (i == 9)
+            {
+                Assert.Equal(0f, MusicPlayer.currentVolume, 4);   // 0.5 s: silent
+            }
         }
         Assert.Equal(0.75f, darkest, 4);
         Assert.Equal(0.6f, new ModalDimmer(0.4f).targetOpacity, 4);
@@ -88,9 +91,19 @@ public sealed class ShellDialogTests : IDisposable
         Assert.Equal(("", "Are you sure you want to quit?"), (NativeDialogs.Current!.Title, NativeDialogs.Current.Message));
         w.Frame();
         Assert.Equal(-1, confirm.Poll());
-        if (answer == "quit") NativeDialogs.AnswerPositive();
-        else if (answer == "cancel") NativeDialogs.AnswerNegative();
-        else NativeDialogs.Cancel();
+        if (answer == "quit")
+        {
+            NativeDialogs.AnswerPositive();
+        }
+        else if (answer == "cancel")
+        {
+            NativeDialogs.AnswerNegative();
+        }
+        else
+        {
+            NativeDialogs.Cancel();
+        }
+
         Assert.Equal(-1, confirm.Poll());   // the answer arrives between frames
         w.Frame();
         Assert.Equal(expected, confirm.Poll());

@@ -31,7 +31,10 @@ public abstract class ShellLoopTest : IDisposable
         EngineLog.Sink = oldSink;
         Reset();
         EngineRuntime.Reset();
-        if (Directory.Exists(root)) Directory.Delete(root, true);
+        if (Directory.Exists(root))
+        {
+            Directory.Delete(root, true);
+        }
     }
 
     /// <summary>
@@ -83,7 +86,11 @@ public abstract class ShellLoopTest : IDisposable
         Assert.True(host.RunUntil(() =>
         {
             var main = SceneObject.FindComponent<MainScreen>();
-            if (main?.popup != null) main.popup.Close();
+            if (main?.popup != null)
+            {
+                main.popup.Close();
+            }
+
             return main is { ready: true, popup: null } && main.startButton!.IsSettled();
         }, 2000), "the hangar never settled");
         return SceneObject.FindComponent<MainScreen>()!;

@@ -31,7 +31,10 @@ public sealed class StartThroughTests : IDisposable
         EngineLog.Sink = oldSink;
         Reset();
         EngineRuntime.Reset();
-        if (Directory.Exists(root)) Directory.Delete(root, true);
+        if (Directory.Exists(root))
+        {
+            Directory.Delete(root, true);
+        }
     }
 
     private static void Reset()
@@ -146,7 +149,11 @@ public sealed class StartThroughTests : IDisposable
         Assert.Equal(0, mainScreenBuilt);
 
         var saved = new FileKeyValueStore(PreferencesPath);
-        foreach (var key in new[] { "Code1", "Code2", "Code3" }) Assert.True(saved.HasKey(key), key + " missing");
+        foreach (var key in new[] { "Code1", "Code2", "Code3" })
+        {
+            Assert.True(saved.HasKey(key), key + " missing");
+        }
+
         Assert.Equal("F-100A", saved.GetString("PlayerAircraft"));
     }
 }

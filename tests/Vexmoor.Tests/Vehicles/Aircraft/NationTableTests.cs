@@ -27,7 +27,11 @@ public class NationTableTests
     {
         Nation[] members = Enum.GetValues<Nation>();
         Assert.Equal(168, members.Length);
-        for (int i = 0; i < members.Length; i++) Assert.Equal(i, (int)members[i]);
+        for (int i = 0; i < members.Length; i++)
+        {
+            Assert.Equal(i, (int)members[i]);
+        }
+
         Assert.All(members.Skip(1), n => Assert.NotEqual("", NationTable.GetLongName(n)));
         Assert.Equal(163, (int)Nation.SOVIET_PVO);
         Assert.Equal(48, (int)Nation.CUBA_OLD59);
