@@ -11,13 +11,17 @@ public sealed partial class GameHUD
     /// <summary>The panel's text height (virtual units).</summary>
     public const float KeyPanelTextHeight = 7.5f;
 
+    /// <summary>What the exit button shows, as the panel names it: its cross.</summary>
+    public const string ExitButtonName = "X";
+
     private string? keyPanelText;
     private GameHUD_WeaponControl[]? keyPanelPanels;
     private GuiStyle? keyPanelStyle;
 
     /// <summary>
-    /// The flight keys in a few lines, read from the keys the buttons are bound to and the names the host gives
-    /// its tilt keys, its pointer stick and its back key; null on a host without a keyboard.
+    /// The flight keys in a few lines, read from the keys the buttons are bound to (the rudder's only while its
+    /// buttons are shown) and the names the host gives its tilt keys, its pointer stick and its back key; null on a
+    /// host without a keyboard.
     /// </summary>
     public string? KeyPanelText()
     {
@@ -36,6 +40,7 @@ public sealed partial class GameHUD
         var throttle = new StringBuilder();
         Item(throttle, "Full throttle ", throttleFastButton.keyName);
         Item(throttle, "Airbrake ", throttleSlowButton.keyName);
+        Item(throttle, "Rudder ", Joined(rudderLeftButton?.keyName, rudderRightButton?.keyName));
         if (throttle.Length > 0)
         {
             text.Append('\n').Append(throttle);
@@ -58,7 +63,7 @@ public sealed partial class GameHUD
             text.Append('\n').Append(pause);
         }
 
-        text.Append('\n').Append(names.Back).Append(" ends the sortie");
+        text.Append('\n').Append(ExitButtonName + " or ").Append(names.Back).Append(" ends the sortie");
         keyPanelText = text.ToString();
         keyPanelPanels = weaponControls;
         return keyPanelText;

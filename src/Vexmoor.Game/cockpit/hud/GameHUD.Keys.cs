@@ -16,6 +16,8 @@ public sealed partial class GameHUD
         Bind(pauseButton, HostButton.P, HostButton.GamepadStart);
         Bind(leftButton, HostButton.Z, HostButton.GamepadDPadLeft);
         Bind(rightButton, HostButton.X, HostButton.GamepadDPadRight);
+        // the back key ends the sortie as the exit button does (the engine's back key, no finger of its own)
+        exitButton.keyName ??= KeyLegend.Names?.Back;
         if (rudderLeftButton != null)
         {
             Bind(rudderLeftButton, HostButton.Q, HostButton.GamepadLeftBumper);

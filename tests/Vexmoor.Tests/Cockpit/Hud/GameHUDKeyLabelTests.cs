@@ -1,3 +1,4 @@
+using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
@@ -20,12 +21,14 @@ public sealed class GameHUDKeyLabelTests : IDisposable
         weapons.Dispose();
     }
 
-    private GameHUD Fly(bool keyboard)
+    private GameHUD Fly(bool keyboard, bool rudder = false)
     {
         if (keyboard)
         {
             KeyboardHost.Register();
         }
+
+        PreferenceStore.showRudder = rudder;
 
         var type = new AircraftType { id = "TEST-KEYS", gunAmmo = 515, gunFireRate = 100, decoys = 3, storeNames = [SyntheticWeapons.RearIr, SyntheticWeapons.Radar], storeCounts = [2, 2] };
         var player = rig.Aircraft(type,
@@ -43,22 +46,20 @@ public sealed class GameHUDKeyLabelTests : IDisposable
     [Fact]
     public void EveryBoundButtonShowsItsKeyInItsCornerAndNoLabelCoversAReadout()
     {
-        var hud = Fly(keyboard: true);
+        var hud = Fly(keyboard: true, rudder: true);
         rig.Frame();
         var panels = hud.weaponControls!;
         var expected = new (FlyButton Button, string Key)[]
         {
             (hud.throttleFastButton, "Shift"), (hud.throttleSlowButton, "Ctrl"), (hud.pauseButton, "P"),
             (panels[0].weaponButton!, "Space"), (panels[1].weaponButton!, "1"), (panels[2].weaponButton!, "2"), (panels[3].weaponButton!, "C"),
+            (hud.rudderLeftButton!, "Q"), (hud.rudderRightButton!, "E"),
         };
         var labels = new List<Rect>();
         foreach (var (button, key) in expected)
         {
             var label = Assert.Single(LabelTexts(key)).Rect;
-            var b = button.GetRect();
-            // in the button's upper-left corner, inside it, and small
-            Assert.True(label.X >= b.X && label.Y >= b.Y && label.XMax <= b.X + b.Width / 2 + 1 && label.YMax <= b.Y + b.Height / 3,
-                $"{key}: label {label} is not in the upper-left corner of {b}");
+            InUpperLeftCorner(label, button, key);
             Assert.Equal(GameHUD_WeaponControl.textBackgroundColor, GuiColour(label));
             labels.Add(label);
         }
@@ -91,27 +92,37 @@ public sealed class GameHUDKeyLabelTests : IDisposable
         Assert.DoesNotContain(rig.Texts, t => t.Contains("ends the sortie", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void ThePauseScreenListsTheFlightKeysUntilTheOrbitIsDraggedOrTheSortieResumes()
+    /// <summary>The label in the button's upper-left corner, inside it and small.</summary>
+    private static void InUpperLeftCorner(Rect label, FlyButton button, string key)
     {
-        var hud = Fly(keyboard: true);
+        var b = button.GetRect();
+        Assert.True(label.X >= b.X && label.Y >= b.Y && label.XMax <= b.X + b.Width / 2 + 1 && label.YMax <= b.Y + b.Height / 3,
+            $"{key}: label {label} is not in the upper-left corner of {b}");
+    }
+
+    [Theory]
+    [InlineData(false, "Full throttle Shift   Airbrake Ctrl")]
+    [InlineData(true, "Full throttle Shift   Airbrake Ctrl   Rudder Q, E")]
+    public void ThePauseScreenListsTheFlightKeysUntilTheOrbitIsDraggedOrTheSortieResumes(bool rudder, string throttleLine)
+    {
+        var hud = Fly(keyboard: true, rudder);
         string Panel() => Assert.Single(rig.Texts, t => t.Contains("ends the sortie", StringComparison.Ordinal));
         Assert.DoesNotContain(rig.Texts, t => t.Contains("ends the sortie", StringComparison.Ordinal));
 
         rig.Tap(hud.pauseButton);
         rig.Frames(60);
         var lines = Panel().Split('\n');
-        Assert.InRange(lines.Length, 3, 6);
-        Assert.Equal("Bank and pitch: W A S D or arrows, or drag the mouse", lines[0]);
-        Assert.Equal("Full throttle Shift   Airbrake Ctrl", lines[1]);
-        Assert.Equal("Gun Space   Stores 1, 2   Decoys C", lines[2]);
-        Assert.Equal("Pause P   Camera while paused Z, X", lines[3]);
-        Assert.Equal("Esc ends the sortie", lines[4]);
+        Assert.Equal(
+            ["Bank and pitch: W A S D or arrows, or drag the mouse", throttleLine, "Gun Space   Stores 1, 2   Decoys C",
+                "Pause P   Camera while paused Z, X", "X or Esc ends the sortie"],
+            lines);
         // compact: one panel inside the top band between the timer and the exit button
         var panel = rig.DrawList.Texts.First(c => c.Text == Panel()).Rect;
         Assert.Equal(ScreenLayout.ScaleRect(GameHUD.KeyPanelArea), panel);
         Assert.False(panel.Overlaps(hud.exitButton.GetRect()));
         Assert.False(panel.Overlaps(hud.pauseButton.GetRect()));
+        // the exit button, which ends the sortie as Escape does, shows Esc
+        InUpperLeftCorner(Assert.Single(LabelTexts("Esc")).Rect, hud.exitButton, "Esc");
 
         hud.SetFullScreenMode(true);
         rig.Frame();
