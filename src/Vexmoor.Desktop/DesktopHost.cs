@@ -156,6 +156,7 @@ public sealed class DesktopHost
             float dt = frames == 0 ? 0f : System.Math.Min(real, MaxFrameTime);
 
             var viewport = Viewport();
+            Screen.WindowScale = viewport.Scale;
             var snapshot = input.Read(dt, viewport.Scale, viewport.Offset);
             script?.Apply(snapshot, SceneManager.ActiveSceneName);
             bool hasFocus = Rl.IsWindowFocused();

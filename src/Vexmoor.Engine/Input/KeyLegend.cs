@@ -18,10 +18,17 @@ public sealed record HostKeyNames(
 /// </summary>
 public static class KeyLegend
 {
-    /// <summary>The label's text height as a part of its button's height, and the least it is drawn at.</summary>
+    /// <summary>The label's text height as a part of its button's height.</summary>
     public const float TextHeightPerButtonHeight = 0.12f;
 
-    public const int SmallestTextSize = 9;
+    /// <summary>
+    /// The least text height of a label, in window pixels: that of the HUD's labels on its 960x640 screen (its
+    /// 128-pixel buttons), so that a small screen or a small window keeps them readable.
+    /// </summary>
+    public const int LeastWindowTextSize = 15;
+
+    /// <summary>The least text size, in screen pixels, that is <see cref="LeastWindowTextSize"/> in the window as large as it now is.</summary>
+    public static int LeastTextSize => (int)System.MathF.Ceiling(LeastWindowTextSize / Screen.WindowScale - 1e-3f);
 
     private static Texture2D? backingTexture;
 
@@ -85,7 +92,7 @@ public static class KeyLegend
     private static GuiStyle StyleFor(Rect button)
     {
         var look = LabelStyle ?? Gui.Skin.Label;
-        int size = System.Math.Max(SmallestTextSize, (int)(button.Height * TextHeightPerButtonHeight));
+        int size = System.Math.Max(LeastTextSize, (int)(button.Height * TextHeightPerButtonHeight));
         if (sized == null || !ReferenceEquals(sizedFrom, look) || sized.FontSize != size)
         {
             sizedFrom = look;

@@ -38,6 +38,7 @@ internal sealed class ServiceState
 {
     public int ScreenWidth = 960;
     public int ScreenHeight = 640;
+    public float WindowScale = 1f;
     public int SleepTimeout = Screen.SystemSetting;
     public bool QuitRequested;
     public Action? CloseHandler;

@@ -11,6 +11,9 @@ public sealed partial class GameHUD
     /// <summary>The panel's text height (virtual units).</summary>
     public const float KeyPanelTextHeight = 7.5f;
 
+    /// <summary>Where the bottom of a grown panel stays: just above the paused text (virtual units).</summary>
+    public const float GrownKeyPanelBottom = 298;
+
     /// <summary>What the exit button shows, as the panel names it: its cross.</summary>
     public const string ExitButtonName = "X";
 
@@ -69,6 +72,29 @@ public sealed partial class GameHUD
         return keyPanelText;
     }
 
+    /// <summary>
+    /// Where the panel and its text go on this screen in its window (pixels): the text at
+    /// <see cref="KeyPanelTextHeight"/>, or larger where that would be smaller than a key label may be
+    /// (<see cref="KeyLegend.LeastTextSize"/>). A panel whose text grows grows with it, and, no longer fitting between
+    /// the timer and the exit button, moves to the bottom of the view, centred above the paused text, where the
+    /// paused screen shows no button.
+    /// </summary>
+    public static (Rect Area, int TextSize) KeyPanelLayout()
+    {
+        float nominal = ScreenLayout.ScaleY(KeyPanelTextHeight);
+        int size = System.Math.Max(KeyLegend.LeastTextSize, (int)nominal);
+        float grow = size / nominal;
+        if (grow <= 1f)
+        {
+            return (ScreenLayout.ScaleRect(KeyPanelArea), size);
+        }
+
+        float width = System.Math.Min(KeyPanelArea.Width * grow, ScreenLayout.VirtualWidth);
+        float height = KeyPanelArea.Height * grow;
+        var area = new Rect((ScreenLayout.VirtualWidth - width) * 0.5f, GrownKeyPanelBottom - height, width, height);
+        return (ScreenLayout.ScaleRect(area), size);
+    }
+
     /// <summary>The panel over the paused view, while the buttons are shown.</summary>
     private void DrawKeyPanel()
     {
@@ -77,19 +103,23 @@ public sealed partial class GameHUD
             return;
         }
 
-        var area = ScreenLayout.ScaleRect(KeyPanelArea);
-        var style = keyPanelStyle ??= new GuiStyle(HUDStyle!)
+        var (area, size) = KeyPanelLayout();
+        if (keyPanelStyle == null || keyPanelStyle.FontSize != size)
         {
-            FontSize = System.Math.Max(KeyLegend.SmallestTextSize, (int)ScreenLayout.ScaleY(KeyPanelTextHeight)),
-            Alignment = TextAnchor.MiddleCenter,
-            ImagePosition = ImagePosition.TextOnly,
-            WordWrap = false,
-        };
+            keyPanelStyle = new GuiStyle(HUDStyle!)
+            {
+                FontSize = size,
+                Alignment = TextAnchor.MiddleCenter,
+                ImagePosition = ImagePosition.TextOnly,
+                WordWrap = false,
+            };
+        }
+
         var saved = Gui.Color;
         Gui.Color = GameHUD_WeaponControl.textBackgroundColor.WithAlpha(0.75f);
         Gui.DrawTexture(area, flightEngine?.HUD_WhiteTexture);
         Gui.Color = hudColor;
-        Gui.Label(area, text, style);
+        Gui.Label(area, text, keyPanelStyle);
         Gui.Color = saved;
     }
 

@@ -29,15 +29,19 @@ public sealed class GameHUDKeyLabelTests : IDisposable
         }
 
         PreferenceStore.showRudder = rudder;
+        var hud = rig.Start(ArmedJet(rig));
+        rig.Settle();
+        return hud;
+    }
 
+    /// <summary>A jet with every weapon panel: the gun, two store panels and the decoys.</summary>
+    internal static AircraftObject ArmedJet(HudRig rig)
+    {
         var type = new AircraftType { id = "TEST-KEYS", gunAmmo = 515, gunFireRate = 100, decoys = 3, storeNames = [SyntheticWeapons.RearIr, SyntheticWeapons.Radar], storeCounts = [2, 2] };
-        var player = rig.Aircraft(type,
+        return rig.Aircraft(type,
             guns: [new WeaponStation(1, SyntheticWeapons.Cannon, 0)],
             stores: [new WeaponStation(2, SyntheticWeapons.RearIr, 0), new WeaponStation(2, SyntheticWeapons.Radar, 1)],
             decoys: new WeaponStation(3, WeaponStation.DecoyDispenserId, 0));
-        var hud = rig.Start(player);
-        rig.Settle();
-        return hud;
     }
 
     private IEnumerable<GuiCommand> LabelTexts(string name) =>
