@@ -24,8 +24,7 @@ internal sealed unsafe class AudioOutput : IDisposable
             return;
         }
 
-        Rl.InitAudioDevice();
-        if (!Rl.IsAudioDeviceReady())
+        if (!AudioOpening.Open())
         {
             EngineLog.Error("no audio device; the game runs silent");
             return;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Vexmoor.Engine.Storage;
 using Rl = Raylib_cs.Raylib;
@@ -9,14 +8,13 @@ namespace Vexmoor.Desktop;
 /// Opens the window once the display probe has passed. The display can still refuse the window library's own
 /// connection (a busy virtual display does, now and then), and the window library then goes on into OpenGL and
 /// crashes. Its log is read here, so that a platform that did not start ends the run as the probe's failure does:
-/// one line on standard error, exit code 2, nothing written. Every other message is printed as the library prints it.
+/// one line on standard error, exit code 2, nothing written. Every other message is printed as the library prints it
+/// (<see cref="LibraryLog"/>).
 /// </summary>
-internal static unsafe class WindowOpening
+internal static class WindowOpening
 {
     /// <summary>The display the window library is pointed at by the test seam: nothing listens there.</summary>
     private const string RefusingDisplay = ":65000";
-
-    private static bool opening;
 
     // the library's error reports while the window opens: the line of a failed start names them, or they are printed after
     private static readonly List<(int Level, string Text)> heldErrors = [];
@@ -27,58 +25,39 @@ internal static unsafe class WindowOpening
     /// </summary>
     public static void Open(int width, int height, bool refusedAfterProbe)
     {
-        Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        Rl.SetTraceLogCallback(&OnLog);
+        LibraryLog.Install();
         // the window library reads the process's own environment, not the runtime's copy of it
         if (refusedAfterProbe && !OperatingSystem.IsWindows())
         {
             _ = setenv("DISPLAY", RefusingDisplay, 1);
         }
 
-        opening = true;
         heldErrors.Clear();
-        try
-        {
-            Rl.InitWindow(width, height, "Vexmoor");
-        }
-        finally
-        {
-            opening = false;
-        }
+        LibraryLog.Reading(WhileOpening, () => Rl.InitWindow(width, height, "Vexmoor"));
         // the window opened: what the library said on the way is printed as it would have been
         foreach (var (level, text) in heldErrors)
         {
-            Print(level, text);
+            LibraryLog.Print(level, text);
         }
 
         heldErrors.Clear();
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnLog(int level, sbyte* format, sbyte* args)
+    /// <summary>A message while the window opens: an error report is held; a platform that did not start ends the run.</summary>
+    private static bool WhileOpening(int level, string text)
     {
-        var text = Raylib_cs.Logging.GetLogMessage((IntPtr)format, (IntPtr)args);
-        if (opening && text.StartsWith("GLFW: Error:", StringComparison.Ordinal))
+        if (text.StartsWith("GLFW: Error:", StringComparison.Ordinal))
         {
             heldErrors.Add((level, text));
-            return;
+            return true;
         }
-        if (opening && IsPlatformFailure(text))
+        if (IsPlatformFailure(text))
         {
             var why = string.Join("; ", heldErrors.Select(e => e.Text.IndexOf("Description: ", StringComparison.Ordinal) is var at and >= 0 ? e.Text[(at + 13)..] : e.Text).DefaultIfEmpty(text));
             EngineLog.Error($"cannot open the window: the display passed the check, then refused the window ({why}); " + DisplayProbe.Headless);
             System.Environment.Exit(DesktopHost.NoWindowExitCode);
         }
-        Print(level, text);
-    }
-
-    private static void Print(int level, string text)
-    {
-        Console.WriteLine(Prefix(level) + text);
-        if (level == (int)Raylib_cs.TraceLogLevel.Fatal)
-        {
-            System.Environment.Exit(1);   // as the library does
-        }
+        return false;
     }
 
     /// <summary>The window library's words for a platform or window it could not start.</summary>
@@ -86,17 +65,6 @@ internal static unsafe class WindowOpening
         text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)
         || text.StartsWith("PLATFORM: Failed to initialize", StringComparison.Ordinal)
         || text.StartsWith("SYSTEM: Failed to initialize", StringComparison.Ordinal);
-
-    private static string Prefix(int level) => (Raylib_cs.TraceLogLevel)level switch
-    {
-        Raylib_cs.TraceLogLevel.Trace => "TRACE: ",
-        Raylib_cs.TraceLogLevel.Debug => "DEBUG: ",
-        Raylib_cs.TraceLogLevel.Info => "INFO: ",
-        Raylib_cs.TraceLogLevel.Warning => "WARNING: ",
-        Raylib_cs.TraceLogLevel.Error => "ERROR: ",
-        Raylib_cs.TraceLogLevel.Fatal => "FATAL: ",
-        _ => "",
-    };
 
 #pragma warning disable SYSLIB1054 // plain arguments: nothing to marshal
     [DllImport("libc", CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]

@@ -92,21 +92,40 @@ public class DesktopSmokeTests
         Assert.Contains("could not write the screenshot", run.Errors);
     }
 
+    /// <summary>Runs the demo with ALSA set up as <paramref name="asoundrc"/> says and no sound server to turn to instead.</summary>
+    private static int RunWithAlsa(DesktopRun run, string asoundrc, int frames)
+    {
+        RequireXvfb();
+        var home = Path.Combine(run.Folder, "home");
+        Directory.CreateDirectory(home);
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), asoundrc);
+        var seams = Seams(run, DemoScene.Name, frames);
+        seams["HOME"] = home;
+        seams["PULSE_SERVER"] = "unix:" + Path.Combine(run.Folder, "no-sound-server");
+        return run.Run(underXvfb: true, seams);
+    }
+
     [XvfbFact]
     public void WithASoundDeviceTheMixerFeedsItAndTheRunEndsNormally()
     {
-        RequireXvfb();
         using var run = new DesktopRun();
         // ALSA's null device: it takes the stream and plays it nowhere
-        var home = Path.Combine(run.Folder, "home");
-        Directory.CreateDirectory(home);
-        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type null }\n");
-        var seams = Seams(run, DemoScene.Name, frames: 20);
-        seams["HOME"] = home;
-        int code = run.Run(underXvfb: true, seams);
+        int code = RunWithAlsa(run, "pcm.!default { type null }\n", frames: 20);
         Assert.True(code == 0, run.Describe());
         Assert.DoesNotContain("no audio device", run.Errors);
         Assert.True(File.Exists(run.ScreenshotPath));
+    }
+
+    [XvfbFact]
+    public void WithoutASoundDeviceTheGameSaysSoInOneLineAndTheSoundLibrariesSayNothing()
+    {
+        using var run = new DesktopRun();
+        // a card that is not there
+        int code = RunWithAlsa(run, "pcm.!default { type hw card 99 }\nctl.!default { type hw card 99 }\n", frames: 10);
+        Assert.True(code == 0, run.Describe());
+        var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(lines is ["vexmoor: no audio device; the game runs silent"], run.Describe());
+        Assert.DoesNotContain("AUDIO", run.Output);
     }
 
     /// <summary>The run ended with code 2 and one line on standard error that says why and names xvfb-run.</summary>
