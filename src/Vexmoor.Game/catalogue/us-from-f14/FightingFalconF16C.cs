@@ -233,6 +233,7 @@ public class AircraftF16C_87 : AircraftF16C_87Base
     public AircraftF16C_87()
     {
         // identity and listing
+        id = "F-16C_87";
         modelName = "F-16C_87_S";
         excludedUnlessFlag = true;
         // texts
@@ -361,6 +362,7 @@ public class AircraftF16C_89 : AircraftF16C_89Base
     public AircraftF16C_89()
     {
         // identity and listing
+        id = "F-16C_89";
         modelName = "F-16C_89_S";
         // texts
         description = "F-16C in 1989 is upgraded to Block 40 (also known as 'Night Falcon' or F-16CG).";
@@ -402,6 +404,7 @@ public class AircraftF16C_91 : AircraftF16C_91Base
     public AircraftF16C_91()
     {
         // identity and listing
+        id = "F-16C_91";
         modelName = "F-16C_91";
         // texts
         description = "The F-16C in 1991 is upgraded to Block 50 (also known as F-16CJ) with AMRAAM missiles.";
