@@ -83,11 +83,9 @@ public sealed class EagleTests : FreshCatalogues
     }
 
     [Fact]
-    public void TheTenEntriesFollowEachOtherInRegistryOrderAndTheUpgradeStepsAreNoEntries()
+    public void TheTenEntriesStandSideBySideAndTheUpgradeStepsAreNoEntries()
     {
-        string[] entries = ["F-15A", "F-15C", "F-15C_85", "F-15C_91", "F-15C_16", "F-15E", "F-15E_91", "F-15E_16", "F-15J", "F-15K"];
-        int first = AircraftRegistry.IndexOf("F-15A");
-        Assert.Equal(entries, Enumerable.Range(first, entries.Length).Select(AircraftRegistry.IdAt));
+        RegistryTable.Run(["F-15A", "F-15C", "F-15C_85", "F-15C_91", "F-15C_16", "F-15E", "F-15E_91", "F-15E_16", "F-15J", "F-15K"]);
         foreach (string id in Unregistered)
         {
             Assert.Null(AircraftRegistry.FindById(id));

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Vexmoor.Catalogue;
 using Vexmoor.Math;
 using Vexmoor.Vehicles;
@@ -321,14 +322,34 @@ public sealed class EarlyFamiliesTests : IDisposable
         Assert.False(t.hidden);
     }
 
-    [Fact]
-    public void RegistryKeepsTheFamiliesInOrder()
+    /// <summary>The four families, each by a pattern of its types' ids.</summary>
+    public static TheoryData<string, string> Families => new()
     {
-        int[] order = EarlyFamilies.Classes.Where(c => c.Registered).Select(c => AircraftRegistry.IndexOf(c.Id)).ToArray();
-        Assert.Equal(38, order.Length);
-        Assert.DoesNotContain(-1, order);
-        Assert.All(new[] { "F-100A", "F9F8", "MiG-17F", "Hunter1" }, id => Assert.NotNull(AircraftRegistry.FindById(id)));
-        Assert.Equal(order.OrderBy(i => i), order);
+        { "Sabre and Super Sabre", "^F-(86|100)" },
+        { "Crusader, Cougar and Tiger", "^(F-8[A-Z]|F9F|F11F)" },
+        { "Venom and Hunter", "^(Venom|Hunter)" },
+        { "MiG-15, MiG-17 and MiG-19", "^MiG-1[579]" },
+    };
+
+    private static string[] RegisteredIds(string pattern) =>
+        [.. EarlyFamilies.Classes.Where(c => c.Registered && Regex.IsMatch(c.Id, pattern)).Select(c => c.Id)];
+
+    [Theory]
+    [MemberData(nameof(Families))]
+    public void EachFamilysEntriesStandSideBySide(string family, string pattern)
+    {
+        string[] ids = RegisteredIds(pattern);
+        Assert.True(ids.Length > 1, family);
+        RegistryTable.Run(ids);
+    }
+
+    [Fact]
+    public void EveryRegisteredClassIsInOneFamilyAndFoundByItsId()
+    {
+        string[] registered = [.. EarlyFamilies.Classes.Where(c => c.Registered).Select(c => c.Id)];
+        Assert.Equal(38, registered.Length);
+        Assert.Equal(registered.Order(StringComparer.Ordinal), Families.SelectMany(row => RegisteredIds((string)row[1])).Order(StringComparer.Ordinal));
+        Assert.All(registered, id => Assert.NotEqual(-1, AircraftRegistry.IndexOf(id)));
         Assert.Equal("F-100A", AircraftRegistry.FindById("f-100a")!.id);
         Assert.Equal(-1, AircraftRegistry.IndexOf("F-100C_65"));
     }

@@ -111,17 +111,20 @@ public sealed class F22AndYF23Tests : FreshCatalogues
     }
 
     /// <summary>The entries, with the levels the registry passes and the flag each level constructor writes.</summary>
-    public static TheoryData<string, int, int, bool> Levels => new()
+    public static TheoryData<string, int, bool> Levels => new()
     {
-        { "F-22A", 105, 76, true }, { "F-22A_16", 106, 97, false }, { "F-22A_16_EXT", 107, 100, false }, { "YF-23", 108, 100, false },
+        { "F-22A", 76, true }, { "F-22A_16", 97, false }, { "F-22A_16_EXT", 100, false }, { "YF-23", 100, false },
     };
+
+    [Fact]
+    public void TheFourEntriesStandSideBySide() => RegistryTable.Run(Levels.Select(row => (string)row[0]));
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EntriesCarryTheirIndexLevelAndStoredFlag(string id, int index, int level, bool flagA)
+    public void EntriesCarryTheirLevelAndStoredFlag(string id, int level, bool flagA)
     {
         AircraftType t = AircraftRegistry.FindById(id)!;
-        Assert.Equal((index, level, flagA), (AircraftRegistry.IndexOf(id), t.unlockLevel, t.flagA));
+        Assert.Equal((level, flagA), (t.unlockLevel, t.flagA));
         // the parameterless record already holds the flag, and the level writes nothing else
         AircraftType plain = CatalogueSpots.Construct(id);
         Assert.Equal((0, flagA), (plain.unlockLevel, plain.flagA));

@@ -23,6 +23,9 @@ public sealed class FightingFalconTests : FreshCatalogues
     private static readonly string[] Later = [.. All.Skip(1)];
     private static readonly string[] FromC30 = [.. C30, .. C40, .. C93];
 
+    /// <summary>The eleven registered entries, by id.</summary>
+    private static readonly string[] Entries = ["F-16A", "F-16A_82", "F-16AM_BAF", "F-16AM_RNLAF", "F-16A_ADF_AMI", "F-16C", "F-16C_87", "F-16C_89", "F-16C_91", "F-16C_16", "KF-16C"];
+
     /// <summary>The record of a class: the registry's where it lists the class, else a new one.</summary>
     private static AircraftType Record(string className) =>
         AircraftRegistry.GetAll().FirstOrDefault(t => t.GetType().Name == className) ?? CatalogueClasses.Build(className);
@@ -136,12 +139,9 @@ public sealed class FightingFalconTests : FreshCatalogues
     }
 
     [Fact]
-    public void TheElevenEntriesFollowInRegistryOrderAndTheBasesAreNoEntries()
+    public void TheElevenEntriesStandSideBySideAndTheBasesAreNoEntries()
     {
-        string[] entries = ["F-16A", "F-16A_82", "F-16AM_BAF", "F-16AM_RNLAF", "F-16A_ADF_AMI", "F-16C", "F-16C_87", "F-16C_89", "F-16C_91", "F-16C_16", "KF-16C"];
-        int first = AircraftRegistry.IndexOf("F-16A");
-        Assert.Equal(entries, Enumerable.Range(first, entries.Length).Select(AircraftRegistry.IdAt));
-        Assert.Equal("F-15K", AircraftRegistry.IdAt(first - 1));
+        RegistryTable.Run(Entries);
         foreach (string id in new[] { "F-16A_ADF", "F-16A_MLU", "F-16C_93", "F-16C_18", "KF-16_00" })
         {
             Assert.Null(AircraftRegistry.FindById(id));
@@ -373,11 +373,10 @@ public sealed class FightingFalconTests : FreshCatalogues
     [Fact]
     public void WithoutTheFullListOnlyTheF16AAndTheF16CAreOffered()
     {
-        int first = AircraftRegistry.IndexOf("F-16A");
-        var shortList = new HashSet<string?>();
+        var shortList = new HashSet<string>();
         for (int year = 1975; year <= 2030; year++)
         {
-            shortList.UnionWith(Enumerable.Range(first, 11).Where(i => CatalogueSpots.Offered(i, year, fullList: false)).Select(AircraftRegistry.IdAt));
+            shortList.UnionWith(Entries.Where(id => CatalogueSpots.Offered(AircraftRegistry.IndexOf(id), year, fullList: false)));
         }
         Assert.Equal(["F-16A", "F-16C"], shortList.Order());
     }

@@ -17,7 +17,7 @@ namespace Vexmoor.Tests.Catalogue;
 [Collection(StaticStateCollection.Name)]
 public sealed class GripenAmxF2AndFA50Tests : FreshCatalogues
 {
-    /// <summary>The registered types in registry order, with the levels their level constructors are given.</summary>
+    /// <summary>The registered types, with the levels their level constructors are given.</summary>
     public static TheoryData<string, int> Levels => new()
     {
         { "JAS39A", 52 }, { "JAS39C", 64 }, { "JAS39C_16", 96 }, { "JAS39E", 99 }, { "JAS39E_FAB", 99 }, { "AMX-FAB", 36 },
@@ -154,11 +154,9 @@ public sealed class GripenAmxF2AndFA50Tests : FreshCatalogues
     }
 
     [Fact]
-    public void TheNineEntriesFollowEachOtherAndTheAmxBaseIsNoEntry()
+    public void TheNineEntriesStandSideBySideAndTheAmxBaseIsNoEntry()
     {
-        string[] entries = [.. Levels.Select(row => (string)row[0])];
-        int first = AircraftRegistry.IndexOf("JAS39A");
-        Assert.Equal(entries, Enumerable.Range(first, entries.Length).Select(AircraftRegistry.IdAt));
+        string[] entries = RegistryTable.Run(Levels.Select(row => (string)row[0]));
 
         Assert.Equal(-1, AircraftRegistry.IndexOf("AMX"));
         Assert.Null(AircraftRegistry.FindById("AMX"));

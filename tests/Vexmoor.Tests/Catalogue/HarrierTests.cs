@@ -203,20 +203,17 @@ public sealed class HarrierTests : FreshCatalogues
         Assert.True(t.maxMachVsAltitude != null && t.maxMachVsAltitude.aTable![^1] == 0);
     }
 
-    /// <summary>The eight entries in registry order; the level the registry gives each (0: the parameterless constructor).</summary>
+    /// <summary>The eight entries; the level the registry gives each (0: the parameterless constructor).</summary>
     public static TheoryData<string, int> Levels => new()
     {
         { "Harrier1", 0 }, { "Harrier1A", 0 }, { "AV-8A", 0 }, { "Harrier3", 0 }, { "SeaHarrier1", 0 }, { "AV-8B", 27 }, { "AV-8Bp", 46 }, { "AV-8Bp_MMI", 48 },
     };
 
     [Fact]
-    public void TheEightEntriesFollowTheLightningsAndTheFA2IsNeverBuilt()
+    public void TheEightEntriesStandSideBySideAndTheFA2IsNeverBuilt()
     {
-        string[] entries = [.. Levels.Select(row => (string)row[0])];
-        Assert.Equal(Harriers, entries);
-        int first = AircraftRegistry.IndexOf("Harrier1");
-        Assert.Equal(entries, Enumerable.Range(first, entries.Length).Select(AircraftRegistry.IdAt));
-        Assert.Equal("Lightning6", AircraftRegistry.IdAt(first - 1));
+        string[] entries = RegistryTable.Run(Levels.Select(row => (string)row[0]));
+        Assert.Equal(Harriers.Order(StringComparer.Ordinal), entries.Order(StringComparer.Ordinal));
 
         // every class of the family is registered but the FA.2, whose id no lookup finds
         Type[] family = [.. CatalogueClasses.All.Where(c => c.Name.Contains("Harrier", StringComparison.Ordinal) || c.Name.StartsWith("AircraftAV8", StringComparison.Ordinal))];

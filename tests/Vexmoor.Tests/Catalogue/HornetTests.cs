@@ -94,11 +94,9 @@ public sealed class HornetTests : FreshCatalogues
     }
 
     [Fact]
-    public void TheNineEntriesFollowEachOtherInRegistryOrderAndTheUpgradeStepsAreNoEntries()
+    public void TheNineEntriesStandSideBySideAndTheUpgradeStepsAreNoEntries()
     {
-        string[] entries = ["F-18A", "CF-18A", "CF-18A_03", "F-18C", "F-18C_92", "F-18C_16_MC", "F-18D_MC", "F-18D_92_MC", "F-18D_16_MC"];
-        int first = AircraftRegistry.IndexOf("F-18A");
-        Assert.Equal(entries, Enumerable.Range(first, entries.Length).Select(AircraftRegistry.IdAt));
+        RegistryTable.Run(["F-18A", "CF-18A", "CF-18A_03", "F-18C", "F-18C_92", "F-18C_16_MC", "F-18D_MC", "F-18D_92_MC", "F-18D_16_MC"]);
         foreach (string id in Unregistered)
         {
             Assert.Null(AircraftRegistry.FindById(id));

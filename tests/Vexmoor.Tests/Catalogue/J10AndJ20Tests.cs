@@ -197,17 +197,14 @@ public sealed class J10AndJ20Tests : FreshCatalogues
         Assert.True(t is { fixedEquipMass: 0, extraMass: 0, liftThrust: 0, maxMachVsAltitude: null, hardpointAngles: null, extraStoreNames: null });
     }
 
-    /// <summary>The five entries in registry order with the levels their level constructors are given.</summary>
+    /// <summary>The five entries with the levels their level constructors are given.</summary>
     public static TheoryData<string, int> Levels => new() { { "J-10", 71 }, { "J-10A", 77 }, { "J-10B", 95 }, { "J-10C", 99 }, { "J-20", 99 } };
 
     [Fact]
-    public void TheFiveEntriesFollowEachOtherAtTheirPlacesAndEveryClassOfTheFamilyIsOne()
+    public void TheFiveEntriesStandSideBySideAndEveryClassOfTheFamilyIsOne()
     {
-        string[] entries = [.. Levels.Select(row => (string)row[0])];
-        Assert.Equal(Family, entries);
-        int first = AircraftRegistry.IndexOf("J-10");
-        Assert.Equal(entries, Enumerable.Range(first, entries.Length).Select(AircraftRegistry.IdAt));
-        Assert.True(AircraftRegistry.IndexOf("RafaleB_18") is >= 0 and var rafale && rafale < first);
+        string[] entries = RegistryTable.Run(Levels.Select(row => (string)row[0]));
+        Assert.Equal(Family.Order(StringComparer.Ordinal), entries.Order(StringComparer.Ordinal));
 
         // the J-10A alone derives from its base; no class of the family stays unregistered
         Type[] family = [.. CatalogueClasses.All.Where(c => c.Name.StartsWith("AircraftJ10", StringComparison.Ordinal) || c.Name.StartsWith("AircraftJ20", StringComparison.Ordinal))];

@@ -124,12 +124,7 @@ public sealed class LightningIITests : FreshCatalogues
     }
 
     [Fact]
-    public void TheElevenEntriesCloseTheUsAircraftInRegistryOrder()
-    {
-        int first = AircraftRegistry.IndexOf("F-35A");
-        Assert.Equal(All, Enumerable.Range(first, All.Length).Select(AircraftRegistry.IdAt));
-        Assert.Equal("Venom1", AircraftRegistry.IdAt(first + All.Length));
-    }
+    public void TheElevenEntriesStandSideBySide() => RegistryTable.Run(All);
 
     /// <summary>The level entries, with the stored flag their level constructors write.</summary>
     public static TheoryData<string, int, bool> Levels => new()

@@ -167,10 +167,5 @@ public sealed class LightningTests : IDisposable
     }
 
     [Fact]
-    public void TheFamilyKeepsItsRegistryOrder()
-    {
-        int[] order = Types.Select(t => AircraftRegistry.IndexOf(t.Id)).ToArray();
-        Assert.Equal(Enumerable.Range(order[0], order.Length), order);
-        Assert.True(AircraftRegistry.IndexOf("Hunter9") < order[0]);
-    }
+    public void TheFamilyStandsSideBySide() => RegistryTable.Run(Types.Select(t => t.Id));
 }

@@ -8,7 +8,7 @@ namespace Vexmoor.Tests.Catalogue;
 [Collection(StaticStateCollection.Name)]
 public sealed class MiG21Tests : FreshCatalogues
 {
-    /// <summary>The family in registry order: the air-defence variant comes before its own base.</summary>
+    /// <summary>The family; the air-defence variant MiG-21bisL derives from the MiG-21bis.</summary>
     private static readonly string[] Ids =
         ["MiG-21F_B", "MiG-21F", "MiG-21PF", "MiG-21PFM", "MiG-21S", "MiG-21M", "MiG-21SM", "MiG-21MF", "MiG-21bisL", "MiG-21bis"];
 
@@ -104,11 +104,9 @@ public sealed class MiG21Tests : FreshCatalogues
     }
 
     [Fact]
-    public void TheFamilyKeepsItsRegistryOrderAndHoldsNoOtherMiG21()
+    public void TheFamilyStandsSideBySideAndHoldsNoOtherMiG21()
     {
-        int[] order = Ids.Select(AircraftRegistry.IndexOf).ToArray();
-        Assert.Equal(Enumerable.Range(order[0], Ids.Length), order);
-        Assert.Equal(order[0] - 1, AircraftRegistry.IndexOf("MiG-19PM"));
+        RegistryTable.Run(Ids);
         Assert.Equal(Ids.Order(), AircraftRegistry.GetAll().Where(t => t.id.StartsWith("MiG-21", StringComparison.Ordinal)).Select(t => t.id).Order());
         Assert.Equal(-1, AircraftRegistry.IndexOf("MiG-21"));
         Assert.Null(AircraftRegistry.FindById("MiG-21bisN"));

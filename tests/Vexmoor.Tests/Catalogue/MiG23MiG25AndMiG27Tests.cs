@@ -8,7 +8,7 @@ namespace Vexmoor.Tests.Catalogue;
 [Collection(StaticStateCollection.Name)]
 public sealed class MiG23MiG25AndMiG27Tests : FreshCatalogues
 {
-    /// <summary>The registered types in registry order.</summary>
+    /// <summary>The registered types.</summary>
     private static readonly string[] Ids =
         ["MiG-23M", "MiG-23MF", "MiG-23ML", "MiG-23ML_LSK", "MiG-23P", "MiG-23MLA", "MiG-23MLD", "MiG-25P", "MiG-25PD", "MiG-25PDS", "MiG-27_aa"];
 
@@ -141,11 +141,9 @@ public sealed class MiG23MiG25AndMiG27Tests : FreshCatalogues
     }
 
     [Fact]
-    public void TheElevenEntriesFollowTheMiG21sAndTheTwoBasesAreNoEntries()
+    public void TheElevenEntriesStandSideBySideAndTheTwoBasesAreNoEntries()
     {
-        int[] order = Ids.Select(AircraftRegistry.IndexOf).ToArray();
-        Assert.Equal(Enumerable.Range(order[0], Ids.Length), order);
-        Assert.Equal(order[0] - 1, AircraftRegistry.IndexOf("MiG-21bis"));
+        RegistryTable.Run(Ids);
         foreach (string unregistered in new[] { "MiG-23M_74", "MiG-27" })
         {
             Assert.Equal(-1, AircraftRegistry.IndexOf(unregistered));

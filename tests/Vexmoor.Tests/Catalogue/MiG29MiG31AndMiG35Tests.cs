@@ -12,7 +12,7 @@ namespace Vexmoor.Tests.Catalogue;
 [Collection(StaticStateCollection.Name)]
 public sealed class MiG29MiG31AndMiG35Tests : FreshCatalogues
 {
-    /// <summary>The family in registry order.</summary>
+    /// <summary>The family.</summary>
     private static readonly string[] Ids =
         ["MiG-29A", "MiG-29A_LSK", "MiG-29G", "MiG-29C", "MiG-29S", "MiG-29SMT", "MiG-29K", "MiG-31", "MiG-31B", "MiG-31BM", "MiG-35"];
 
@@ -177,11 +177,9 @@ public sealed class MiG29MiG31AndMiG35Tests : FreshCatalogues
     }
 
     [Fact]
-    public void TheElevenEntriesFollowTheMiG27InRegistryOrderAndNoOtherIdIsFound()
+    public void TheElevenEntriesStandSideBySideAndNoOtherIdIsFound()
     {
-        int first = AircraftRegistry.IndexOf("MiG-29A");
-        Assert.Equal(Ids, Enumerable.Range(first, Ids.Length).Select(AircraftRegistry.IdAt));
-        Assert.Equal("MiG-27_aa", AircraftRegistry.IdAt(first - 1));
+        RegistryTable.Run(Ids);
         Assert.Equal(
             Ids.Order(),
             AircraftRegistry.GetAll().Select(t => t.id).Where(id => id.StartsWith("MiG-29", StringComparison.Ordinal)

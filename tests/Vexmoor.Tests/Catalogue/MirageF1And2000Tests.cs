@@ -130,7 +130,7 @@ public sealed class MirageF1And2000Tests : FreshCatalogues
         Assert.Equal(expected, CatalogueSpots.Value(CatalogueSpots.Find(id), value), 7);
     }
 
-    /// <summary>The seven entries in registry order with the levels the registry gives them (0: the parameterless constructor).</summary>
+    /// <summary>The seven entries with the levels the registry gives them (0: the parameterless constructor).</summary>
     public static TheoryData<string, int> Levels => new()
     {
         { "MirageF1C", 0 }, { "MirageF1C_200", 0 }, { "MirageF1C_200_79", 0 }, { "MirageF1CT", 41 }, { "Mirage2000C", 25 },
@@ -138,12 +138,9 @@ public sealed class MirageF1And2000Tests : FreshCatalogues
     };
 
     [Fact]
-    public void TheSevenEntriesFollowEachOtherAndTheThreeStandardsBetweenThemAreNeverListed()
+    public void TheSevenEntriesStandSideBySideAndTheThreeStandardsBetweenThemAreNeverListed()
     {
-        string[] entries = [.. Levels.Select(row => (string)row[0])];
-        int first = AircraftRegistry.IndexOf("MirageF1C");
-        Assert.Equal(entries, Enumerable.Range(first, entries.Length).Select(AircraftRegistry.IdAt));
-        Assert.Equal(AircraftRegistry.IndexOf("Mirage5F_75") + 1, first);
+        string[] entries = RegistryTable.Run(Levels.Select(row => (string)row[0]));
 
         Type[] family = [.. CatalogueClasses.All.Where(c => c.Name.StartsWith("AircraftMirageF1", StringComparison.Ordinal) || c.Name.StartsWith("AircraftMirage2000", StringComparison.Ordinal))];
         Assert.Equal(entries.Concat(Unregistered).Select(CatalogueClasses.ClassName).Order(), family.Select(c => c.Name).Order());

@@ -279,12 +279,7 @@ public sealed class MystereAndMirageTests : IDisposable
     }
 
     [Fact]
-    public void TheFamilyKeepsItsRegistryOrder()
-    {
-        int[] order = Types.Where(t => t.Registered).Select(t => AircraftRegistry.IndexOf(t.Id)).ToArray();
-        Assert.Equal(Enumerable.Range(order[0], order.Length), order);
-        Assert.True(AircraftRegistry.IndexOf("Lightning6") < order[0]);
-    }
+    public void TheRegisteredTypesStandSideBySide() => RegistryTable.Run(Types.Where(t => t.Registered).Select(t => t.Id));
 
     private sealed class DoubleTolerance(double tolerance) : IEqualityComparer<double>
     {

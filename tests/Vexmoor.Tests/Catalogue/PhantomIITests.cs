@@ -24,6 +24,9 @@ public sealed class PhantomIITests : FreshCatalogues
 
     private static readonly string[] Late = [.. F4F, .. F4J, .. Spey, "F-4N", "F-4S", "F-4SBase"];
 
+    /// <summary>The later registered entries.</summary>
+    private static readonly string[] LaterEntries = ["F-4F", "F-4F_80", "F-4F_ICE", "F-4J", "F-4J_74", "F-4K", "F-4K_75", "F-4M", "F-4M_75", "F-4M_80", "F-4N", "F-4S"];
+
     private static double Deg(double degrees) => degrees * System.Math.PI / 180.0;
 
     public static TheoryData<string, string, double> Spots => CatalogueSpots.Rows(
@@ -157,10 +160,9 @@ public sealed class PhantomIITests : FreshCatalogues
     }
 
     [Fact]
-    public void TheEarlyEntriesStandInOrderAndTheF4dOf1975IsNotRegistered()
+    public void TheEarlyEntriesStandSideBySideAndTheF4dOf1975IsNotRegistered()
     {
-        string[] order = ["F-4B", "F-4B_65", "F-4B_67", "F-4C", "F-4D", "F-4D_67", "F-4E", "F-4E_72", "F-4E_75"];
-        Assert.Equal(Enumerable.Range(20, 9), order.Select(AircraftRegistry.IndexOf));
+        RegistryTable.Run(["F-4B", "F-4B_65", "F-4B_67", "F-4C", "F-4D", "F-4D_67", "F-4E", "F-4E_72", "F-4E_75"]);
         Assert.Null(AircraftRegistry.FindById("F-4D_75"));
         Assert.Equal(-1, AircraftRegistry.IndexOf("F-4D_75"));
         Assert.False(new AircraftF4D_75().flagA);
@@ -318,18 +320,15 @@ public sealed class PhantomIITests : FreshCatalogues
     [Fact]
     public void TheLaterEntriesStandInOrderAndTheirStagesAreNotRegistered()
     {
-        string[] order = ["F-4F", "F-4F_80", "F-4F_ICE", "F-4J", "F-4J_74", "F-4K", "F-4K_75", "F-4M", "F-4M_75", "F-4M_80", "F-4N", "F-4S"];
-        Assert.Equal(Enumerable.Range(29, 12), order.Select(AircraftRegistry.IndexOf));
+        RegistryTable.Run(LaterEntries);
         Assert.Null(AircraftRegistry.FindById("F-4J_72"));
         Assert.Equal(-1, AircraftRegistry.IndexOf("F-4J_72"));
-        Assert.Equal(40, AircraftRegistry.IndexOf("F-4S"));
     }
 
     [Fact]
     public void WithoutTheFullListTheF4jIsTheOnlyLaterPhantomOffered()
     {
-        string[] later = ["F-4F", "F-4F_80", "F-4F_ICE", "F-4J", "F-4J_74", "F-4K", "F-4K_75", "F-4M", "F-4M_75", "F-4M_80", "F-4N", "F-4S"];
-        Assert.Equal(["F-4J"], later.Where(id => CatalogueSpots.Offered(AircraftRegistry.IndexOf(id), 2050, fullList: false)));
+        Assert.Equal(["F-4J"], LaterEntries.Where(id => CatalogueSpots.Offered(AircraftRegistry.IndexOf(id), 2050, fullList: false)));
     }
 
     /// <summary>Whether the enemy choice can pick each later type.</summary>

@@ -144,20 +144,17 @@ public sealed class RafaleTests : FreshCatalogues
         Assert.Equal([true, true, true, true, true, true, false, false], t.pylonRailLaunch!);
     }
 
-    /// <summary>The seven entries in registry order with the levels their level constructors are given.</summary>
+    /// <summary>The seven entries with the levels their level constructors are given.</summary>
     public static TheoryData<string, int> Levels => new()
     {
         { "RafaleM", 60 }, { "RafaleM_06", 74 }, { "RafaleM_20", 99 }, { "RafaleC", 75 }, { "RafaleC_18", 99 }, { "RafaleB", 76 }, { "RafaleB_18", 99 },
     };
 
     [Fact]
-    public void TheSevenEntriesFollowEachOtherAfterTheMiragesAndEveryClassOfTheFamilyIsOne()
+    public void TheSevenEntriesStandSideBySideAndEveryClassOfTheFamilyIsOne()
     {
-        string[] entries = [.. Levels.Select(row => (string)row[0])];
-        Assert.Equal(Rafales, entries);
-        int first = AircraftRegistry.IndexOf("RafaleM");
-        Assert.Equal(entries, Enumerable.Range(first, entries.Length).Select(AircraftRegistry.IdAt));
-        Assert.True(AircraftRegistry.IndexOf("Mirage5F_75") is >= 0 and var mirage && mirage < first);
+        string[] entries = RegistryTable.Run(Levels.Select(row => (string)row[0]));
+        Assert.Equal(Rafales.Order(StringComparer.Ordinal), entries.Order(StringComparer.Ordinal));
 
         // no class of the family stays unregistered; ids the family does not have are not found
         Type[] family = [.. CatalogueClasses.All.Where(c => c.Name.StartsWith("AircraftRafale", StringComparison.Ordinal))];

@@ -1,4 +1,5 @@
 using Vexmoor.Catalogue;
+using Vexmoor.Environment;
 using Vexmoor.Trials;
 using Vexmoor.Vehicles;
 
@@ -14,6 +15,8 @@ namespace Vexmoor.Tests.Catalogue;
 [Collection(StaticStateCollection.Name)]
 public sealed class RecordBalanceTests : IDisposable
 {
+    private static readonly System.Globalization.CultureInfo Inv = System.Globalization.CultureInfo.InvariantCulture;
+
     /// <summary>Types whose given values alone keep them from a point of their record, with the reason.</summary>
     private static readonly Dictionary<string, string> Exceptions = new()
     {
@@ -32,8 +35,9 @@ public sealed class RecordBalanceTests : IDisposable
         ["F-8D"] = "its given Mach limit by altitude peaks at 1.846 at 10,973 m, 0.3 % below its maxMach of 1.851",
         ["JAS39E"] = JAS39EReason,
         ["JAS39E_FAB"] = JAS39EReason,
-        ["AMX-FAB"] = "every curve of the AMX is given in full and it has no afterburner; at its top Mach 0.991, best near "
-            + "10,900 m, its given drag rise exceeds its given dry thrust by about 4 %",
+        ["AMX-FAB"] = "every curve of the AMX is given in full and it has no afterburner, so the flight model holds it to its "
+            + "maxMachSeaLevel, Mach 0.98, below its top Mach 0.991; at Mach 0.991, best near 10,900 m, its given drag rise "
+            + "also exceeds its given dry thrust by about 4 %",
         ["MiG-17"] = "its drag and dry thrust are the MiG-17F's given ones and its altitude factor is the MiG-17F's given one "
             + "cut to its length; without afterburner, the drag rise toward Mach 1 takes about 19 % more than its given "
             + "thrust at its top Mach 0.955 (it holds about Mach 0.94): no filled value of its own decides it",
@@ -65,41 +69,78 @@ public sealed class RecordBalanceTests : IDisposable
     public void Dispose() => GameState.Reset();
 
     /// <summary>
-    /// Filled entries that the fill rule chose for the record: the types that fly them, the curve, the entries (one,
-    /// or a run held at one value), the point of the record they are chosen for. Each must be the least thrust (or
-    /// the largest drag) in thousandths with which all of them reach that point.
+    /// Filled entries that the fill rule chose for the record: the curve, the types that fly it, the entries (one, or
+    /// a run), the point of the record they are chosen for and the step of the choice. A run's first entry holds the
+    /// chosen value; each other entry holds it too or keeps the curve's reference's own value. With the entries every
+    /// type reaches that point; with one step less thrust (or more drag) on all of them, one does not.
     /// </summary>
-    public static TheoryData<string[], string, int[], string> ChosenEntries => new()
+    public static TheoryData<string, string[], int[], string, double> ChosenEntries => new()
     {
-        { ["F-5A", "F-5C"], "afterburner thrust", [11], "top sea-level speed" },
-        { ["F-4S"], "drag", [12], "top sea-level speed" },
-        { ["SuperMystereB2", "SuperMystereB2_60"], "drag", [13, 14, 15], "top Mach" },
+        { "FreedomFighterCurves.Afterburner2", ["F-5A", "F-5C"], [11], "top sea-level speed", 0.001 },
+        { "PhantomCurves.Drag6", ["F-4S"], [12], "top sea-level speed", 0.001 },
+        // chosen in hundredths before the step was a thousandth, and kept; after it the Mirage IIIC's own values
+        { "MystereAndMirageCurves.SuperMystereDrag", ["SuperMystereB2", "SuperMystereB2_60"], [10, 11, 12], "top sea-level speed", 0.01 },
+        { "MystereAndMirageCurves.SuperMystereDrag", ["SuperMystereB2", "SuperMystereB2_60"], [13, 14, 15], "top Mach", 0.001 },
     };
 
     [Theory]
     [MemberData(nameof(ChosenEntries))]
-    public void AnEntryChosenForTheRecordIsTheLeastStepThatReachesIt(string[] ids, string curve, int[] indices, string point)
+    public void AnEntryChosenForTheRecordIsTheLeastStepThatReachesIt(string curveName, string[] ids, int[] indices, string point, double step)
     {
+        StatedCurve curve = StatedCurveNamed(curveName);
+        Assert.All(indices, i => Assert.Contains(i, curve.ChosenForRecord.Select(c => c.Index)));
+        double chosen = curve.Values[indices[0]];
+        Assert.Equal(chosen, System.Math.Round(chosen / step) * step, 12);
+        IReadOnlyList<double> reference = (curve.PrefixOf?.Other ?? curve.ShapedOn[0]).Values;
+        Assert.All(indices[1..], i => Assert.True(curve.Values[i] == chosen || curve.Values[i] == reference[i], $"entry {i}"));
+
         AircraftType[] types = [.. ids.Select(id => AircraftRegistry.GetAll().Single(t => t.id == id))];
-        bool thrust = curve == "afterburner thrust";
-        double Step(AircraftType t) => thrust ? t.thrustAB * 0.001 : 0.001;
+        bool thrust = curve.Kind == CurveKind.AfterburnerThrust;
         double[] Entries(AircraftType t) => thrust ? t.thrustABVsMach!.aTable! : t.cd0VsMach.aTable!;
         bool AllReach() => types.All(t => RecordPoints.Of(t).Where(p => p.What == point)
             .All(p => RecordPoints.FirstShortfall(t, p) is null));
-
-        double chosen = Entries(types[0])[indices[0]] / (thrust ? types[0].thrustAB : 1.0);
-        Assert.Equal(chosen, System.Math.Round(chosen, 3), 12);
-        Assert.All(indices, i => Assert.Equal(Entries(types[0])[indices[0]], Entries(types[0])[i]));
+        Assert.All(types, t => Assert.Equal(chosen * (thrust ? t.thrustAB : 1.0), Entries(t)[indices[0]], 9));
         Assert.True(AllReach());
         foreach (AircraftType t in types)
         {
             foreach (int i in indices)
             {
-                Entries(t)[i] += thrust ? -Step(t) : Step(t);
+                Entries(t)[i] += thrust ? -step * t.thrustAB : step;
             }
         }
-        Assert.False(AllReach(), $"{curve} entries {string.Join(", ", indices)}: one thousandth {(thrust ? "less" : "more")} than {chosen} still reaches the record");
+        Assert.False(AllReach(), $"{curveName} entries {string.Join(", ", indices)}: one step {(thrust ? "less" : "more")} than {chosen} still reaches the {point}");
     }
+
+    /// <summary>No entry is chosen for the record that the table above does not work out again.</summary>
+    [Fact]
+    public void EveryEntryChosenForTheRecordIsWorkedOutAgain()
+    {
+        string[] stated = [.. CurveFillTests.StatedCurves()
+            .SelectMany(c => c.Curve.ChosenForRecord.Select(e => $"{c.Name}[{e.Index}]"))
+            .Order(StringComparer.Ordinal)];
+        string[] checkedHere = [.. ChosenEntries
+            .SelectMany(row => ((int[])row[2]).Select(i => $"{row[0]}[{i}]"))
+            .Order(StringComparer.Ordinal)];
+        Assert.NotEmpty(stated);
+        Assert.Equal(stated, checkedHere);
+    }
+
+    /// <summary>
+    /// What fell short at the Mach where a type stops: its thrust, where drag takes more; else the acceleration its
+    /// thrust to spare gives, below the least the level acceleration needs.
+    /// </summary>
+    private static string Shortfall(AircraftType t, double mach, double altitude)
+    {
+        double excess = RecordPoints.Excess(t, mach, altitude);
+        double thrust = FlightModel.JetThrustBeforeFade(t, 1.0, mach, altitude);
+        double drag = thrust - excess;
+        return excess < 0
+            ? string.Create(Inv, $"at Mach {mach:F2} thrust {thrust:F0} N falls {-excess / drag:P1} short of the drag, {drag:F0} N")
+            : string.Create(Inv, $"at Mach {mach:F2} the thrust to spare, {excess:F0} N, gives {excess / (Gravity.g * RecordPoints.RatedMass(t)):F4} g, "
+                + $"short of the {RecordPoints.LeastAcceleration} g the level acceleration needs");
+    }
+
+    private static StatedCurve StatedCurveNamed(string name) => CurveFillTests.StatedCurves().Single(c => c.Name == name).Curve;
 
     [Fact]
     public void EveryRegisteredTypeHasTheThrustToReachItsRecord()
@@ -113,7 +154,7 @@ public sealed class RecordBalanceTests : IDisposable
                 excepted.Add(t.id);
                 if (!Exceptions.ContainsKey(t.id))
                 {
-                    short_.Add($"{t.id}: its Mach limit by altitude tops out at {limits.Max():F3}, below its top Mach {t.maxMach:F3}");
+                    short_.Add(string.Create(Inv, $"{t.id}: its Mach limit by altitude tops out at {limits.Max():F3}, below its top Mach {t.maxMach:F3}"));
                 }
             }
             foreach ((string what, double mach, double altitude) in RecordPoints.Of(t))
@@ -125,10 +166,7 @@ public sealed class RecordBalanceTests : IDisposable
                 excepted.Add(t.id);
                 if (!Exceptions.ContainsKey(t.id))
                 {
-                    double excess = RecordPoints.Excess(t, at, altitude);
-                    double thrust = FlightModel.JetThrustBeforeFade(t, 1.0, at, altitude);
-                    short_.Add($"{t.id} at its {what} (Mach {mach:F3}, {altitude:F0} m): at Mach {at:F2} thrust {thrust:F0} N, "
-                        + $"drag {thrust - excess:F0} N ({-excess / (thrust - excess):P1} short)");
+                    short_.Add(string.Create(Inv, $"{t.id} at its {what} (Mach {mach:F3}, {altitude:F0} m): {Shortfall(t, at, altitude)}"));
                 }
             }
         }

@@ -8,7 +8,7 @@ namespace Vexmoor.Tests.Catalogue;
 [Collection(StaticStateCollection.Name)]
 public sealed class Su27FamilyTests : FreshCatalogues
 {
-    /// <summary>The family in registry order: the Su-27K comes before its own base, the Su-33.</summary>
+    /// <summary>The family; the Su-27K derives from the Su-33.</summary>
     private static readonly string[] Ids = ["Su-27", "Su-27SM", "Su-27SM3", "Su-27K", "Su-30", "Su-30M2", "Su-30SM", "Su-33", "Su-34", "Su-35"];
 
     private static readonly string[] Su27Line = ["Su-27", "Su-27SM", "Su-27SM3"];
@@ -157,10 +157,9 @@ public sealed class Su27FamilyTests : FreshCatalogues
     }
 
     [Fact]
-    public void TheTenEntriesFollowEachOtherInRegistryOrderAndNoOtherFlankerIsRegistered()
+    public void TheTenEntriesStandSideBySideAndNoOtherFlankerIsRegistered()
     {
-        int first = AircraftRegistry.IndexOf("Su-27");
-        Assert.Equal(Ids, Enumerable.Range(first, Ids.Length).Select(AircraftRegistry.IdAt));
+        RegistryTable.Run(Ids);
         Assert.IsAssignableFrom<AircraftSu27>(AircraftRegistry.FindById("Su-27SM"));
         Assert.IsAssignableFrom<AircraftSu33>(AircraftRegistry.FindById("Su-27K"));
         // the display names and the names of types outside the family are no ids

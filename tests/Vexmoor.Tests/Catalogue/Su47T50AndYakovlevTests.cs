@@ -8,7 +8,7 @@ namespace Vexmoor.Tests.Catalogue;
 [Collection(StaticStateCollection.Name)]
 public sealed class Su47T50AndYakovlevTests : FreshCatalogues
 {
-    /// <summary>The group in registry order: the registry's last six entries.</summary>
+    /// <summary>The group.</summary>
     private static readonly string[] Ids = ["Su-47", "T-50", "T-50_EXT", "Yak36M", "Yak38", "Yak38M"];
 
     private static readonly string[] T50s = ["T-50", "T-50_EXT"];
@@ -170,11 +170,9 @@ public sealed class Su47T50AndYakovlevTests : FreshCatalogues
     }
 
     [Fact]
-    public void TheSixAreTheLastEntriesOfTheRegistryAndNoOtherNameIsAnId()
+    public void TheSixStandSideBySideAndNoOtherNameIsAnId()
     {
-        int first = AircraftRegistry.IndexOf("Su-47");
-        Assert.Equal(Ids, Enumerable.Range(first, Ids.Length).Select(AircraftRegistry.IdAt));
-        Assert.Equal(first + Ids.Length, AircraftRegistry.GetCount());
+        RegistryTable.Run(Ids);
         foreach (string id in new[] { "Su-57", "Yak-38", "Yak-36M", "Yak-38M", "Su-37", "S-32" })
         {
             Assert.Null(AircraftRegistry.FindById(id));

@@ -8,7 +8,7 @@ namespace Vexmoor.Tests.Catalogue;
 [Collection(StaticStateCollection.Name)]
 public sealed class Su7ToSu17Tests : FreshCatalogues
 {
-    /// <summary>The registered types in registry order.</summary>
+    /// <summary>The registered types.</summary>
     private static readonly string[] Ids = ["Su-7", "Su-7B", "Su-7BM", "Su-9", "Su-11", "Su-17_aa"];
 
     private static readonly string[] Su7s = ["Su-7", "Su-7B", "Su-7BM"];
@@ -162,10 +162,9 @@ public sealed class Su7ToSu17Tests : FreshCatalogues
     }
 
     [Fact]
-    public void TheFamilyKeepsItsRegistryOrderAndTheBaseSu17IsNotFound()
+    public void TheFamilyStandsSideBySideAndTheBaseSu17IsNotFound()
     {
-        int[] order = Ids.Select(AircraftRegistry.IndexOf).ToArray();
-        Assert.Equal(Enumerable.Range(order[0], Ids.Length), order);
+        RegistryTable.Run(Ids);
         Assert.Equal(-1, AircraftRegistry.IndexOf("Su-17"));
         Assert.Null(AircraftRegistry.FindById("Su-17"));
         Assert.DoesNotContain(AircraftRegistry.GetAll(), t => t.GetType() == typeof(AircraftSu17));

@@ -111,11 +111,9 @@ public sealed class SuperHornetTests : FreshCatalogues
     }
 
     [Fact]
-    public void TheEightEntriesFollowEachOtherInRegistryOrderAndThe2007StepsAreNoEntries()
+    public void TheEightEntriesStandSideBySideAndThe2007StepsAreNoEntries()
     {
-        string[] entries = ["F-18E", "F-18E_05", "F-18E_16", "F-18E_19", "F-18F", "F-18F_05", "F-18F_16", "F-18F_19"];
-        int first = AircraftRegistry.IndexOf("F-18E");
-        Assert.Equal(entries, Enumerable.Range(first, entries.Length).Select(AircraftRegistry.IdAt));
+        RegistryTable.Run(["F-18E", "F-18E_05", "F-18E_16", "F-18E_19", "F-18F", "F-18F_05", "F-18F_16", "F-18F_19"]);
         foreach (string id in Unregistered)
         {
             Assert.Null(AircraftRegistry.FindById(id));

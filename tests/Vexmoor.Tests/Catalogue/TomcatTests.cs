@@ -144,11 +144,9 @@ public sealed class TomcatTests : FreshCatalogues
     }
 
     [Fact]
-    public void TheEightEntriesFollowEachOtherInRegistryOrderAndTheMixedLoadOutBasesAreNoEntries()
+    public void TheEightEntriesStandSideBySideAndTheMixedLoadOutBasesAreNoEntries()
     {
-        int first = AircraftRegistry.IndexOf("F-14A");
-        Assert.Equal(Registered, Enumerable.Range(first, Registered.Length).Select(AircraftRegistry.IdAt));
-        Assert.Equal("F-15A", AircraftRegistry.IdAt(first + Registered.Length));
+        RegistryTable.Run(Registered);
         foreach (string id in new[] { "F-14B", "F-14D" })
         {
             Assert.Null(AircraftRegistry.FindById(id));

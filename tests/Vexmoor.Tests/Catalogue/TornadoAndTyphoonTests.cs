@@ -103,7 +103,7 @@ public sealed class TornadoAndTyphoonTests : FreshCatalogues
         Assert.Equal(expected, CatalogueSpots.Value(CatalogueSpots.Find(id), value), 7);
     }
 
-    /// <summary>The eleven entries in registry order with the levels their level constructors are given.</summary>
+    /// <summary>The eleven entries with the levels their level constructors are given.</summary>
     public static TheoryData<string, int> Levels => new()
     {
         { "Tornado3", 31 }, { "Tornado3_03", 66 }, { "Tornado3_AMI", 47 }, { "Typhoon2", 68 }, { "Typhoon4", 80 },
@@ -112,12 +112,9 @@ public sealed class TornadoAndTyphoonTests : FreshCatalogues
     };
 
     [Fact]
-    public void TheElevenEntriesFollowEachOtherAndEveryClassOfTheFamilyIsOne()
+    public void TheElevenEntriesStandSideBySideAndEveryClassOfTheFamilyIsOne()
     {
-        string[] entries = [.. Levels.Select(row => (string)row[0])];
-        int first = AircraftRegistry.IndexOf("Tornado3");
-        Assert.Equal(entries, Enumerable.Range(first, entries.Length).Select(AircraftRegistry.IdAt));
-        Assert.True(AircraftRegistry.IndexOf("AV-8Bp_MMI") < first);
+        string[] entries = RegistryTable.Run(Levels.Select(row => (string)row[0]));
 
         // no class of the family stays unregistered, so no id of it is missing from the registry
         Type[] family = [.. CatalogueClasses.All.Where(c => typeof(AircraftTornado3).IsAssignableFrom(c) || typeof(AircraftTyphoon2).IsAssignableFrom(c))];

@@ -228,7 +228,6 @@ public class AircraftJAS39C_16 : AircraftJAS39C
         // sensors and countermeasures
         radarName = "PS-05/A Mark 4";
         radarRange = 135000;
-        radarLevel = 2;
         rwrLevel = 3;
         ecmStrength = 80;
         FinishLoadout();
@@ -364,8 +363,6 @@ public class AircraftJAS39E_FAB : AircraftJAS39E
         nation = Nation.BRAZIL;
         firstYear = 2019;
         lastYear = 2040;
-        commonness = 1;
-        missionTime = 240;
         modelName = "JAS39E_FAB";
         // texts
         description = "The F-39E is the Brazilian designation for the Gripen NG.";
@@ -486,9 +483,7 @@ public class AircraftAMXFAB : AircraftAMX
         id = "AMX-FAB";
         displayName = "A-1A";
         nation = Nation.BRAZIL;
-        firstYear = 1989;
         lastYear = 2013;
-        commonness = 3;
         modelName = "AMX_A1A";
         // texts
         description = "The A-1A is the Brazillian version of the joint Italian-Brazilian AMX light attack aircraft.";
@@ -644,9 +639,7 @@ public class AircraftF2A_15 : AircraftF2A
         // identity and listing
         id = "F-2A_15";
         firstYear = 2015;
-        lastYear = 2050;
         commonness = 1;
-        modelName = "F-2A";
         // texts
         description = "The F-2A in 2015 is upgraded with improved weapons and avionics.";
         // stores and guns
@@ -655,7 +648,6 @@ public class AircraftF2A_15 : AircraftF2A
         // sensors and countermeasures
         radarName = "J/APG-2";
         radarRange = 120000;
-        radarLevel = 3;
         ecmStrength = 80;
         FinishLoadout();
     }

@@ -121,7 +121,6 @@ public class AircraftJ10A : AircraftJ10
         displayName = "J-10A";
         firstYear = 2006;
         lastYear = 2008;
-        commonness = 0;
         // texts
         description = "The J-10A is an improved production version with better weapons and avionics.";
         // masses and geometry

@@ -186,13 +186,11 @@ public class AircraftMirageF1C_200_78 : AircraftMirageF1C_200
         id = "MirageF1C_200_78";
         firstYear = 1978;
         lastYear = 1986;
-        commonness = 2;
         modelName = "MirageF1C_200_78";
         listFlagY = true;
         // masses and geometry
         fixedEquipMass = 280;
         // sensors and countermeasures
-        rwrLevel = 2;
         ecmStrength = 40;
         ecmPod = true;
         decoys = 6;
@@ -210,22 +208,14 @@ public class AircraftMirageF1C_200_79 : AircraftMirageF1C_200_78
         // identity and listing
         id = "MirageF1C_200_79";
         firstYear = 1979;
-        lastYear = 1986;
-        commonness = 2;
-        modelName = "MirageF1C_200_78";
         excludedUnlessFlag = true;
-        listFlagY = true;
         // texts
         description = "The Mirage F1 in 1979 is upgraded with improved avionics, missiles and ECM pods.";
-        // masses and geometry
-        durability = 1;
         // stores and guns
         storeNames![1] = "S530F";
         // sensors and countermeasures
         radarName = "Cyrano IVM";
         radarRange = 40700;
-        radarLevel = 1;
-        rwrLevel = 2;
         FinishLoadout();
     }
 }
@@ -240,7 +230,6 @@ public class AircraftMirageF1C_200_86 : AircraftMirageF1C_200_79
         firstYear = 1986;
         lastYear = 1992;
         commonness = 1;
-        listFlagY = true;
         // stores and guns
         storeNames![0] = "R550-2";
         FinishLoadout();
@@ -255,17 +244,11 @@ public class AircraftMirageF1C_200_91 : AircraftMirageF1C_200_86
         // identity and listing
         id = "MirageF1C_200_91";
         firstYear = 1991;
-        lastYear = 1992;
-        commonness = 1;
         modelName = "MirageF1C_200_91";
-        listFlagY = true;
         // masses and geometry
         fixedEquipMass = 185;
         // sensors and countermeasures
-        rwrLevel = 2;
         ecmStrength = 50;
-        ecmPod = true;
-        decoys = 6;
         decoyPosition = new(2.881, -2.962, -0.113);
         decoyDirection = new(0, -9.682, -2.5);
         FinishLoadout();
@@ -282,7 +265,6 @@ public class AircraftMirageF1CT : AircraftMirageF1C_200_91
         displayName = "Mirage F1CT";
         firstYear = 1992;
         lastYear = 2009;
-        commonness = 1;
         modelName = "MirageF1CT";
         excludedUnlessFlag = false;
         listFlagY = false;
@@ -306,8 +288,6 @@ public class AircraftMirageF1CT : AircraftMirageF1C_200_91
         gunPositions = [MirageF1And2000Stations.F1RightGun];
         // sensors and countermeasures
         ecmStrength = 60;
-        ecmPod = true;
-        decoys = 6;
         decoyPosition = new(1.234, -1.269, 0.087);
         decoyDirection = new(0, 0, -10);
         FinishLoadout();
@@ -532,7 +512,6 @@ public class AircraftMirage2000_5F : AircraftMirage2000C_87
         displayName = "Mirage 2000-5F";
         firstYear = 2000;
         lastYear = 2020;
-        commonness = 1;
         excludedUnlessFlag = false;
         listFlagY = false;
         // texts
@@ -554,8 +533,6 @@ public class AircraftMirage2000_5F : AircraftMirage2000C_87
         // sensors and countermeasures
         radarName = "RDY";
         radarRange = 70000;
-        radarLevel = 2;
-        rwrLevel = 2;
         ecmStrength = 60;
         FinishLoadout();
     }

@@ -270,7 +270,6 @@ public class AircraftMirage3C_75 : AircraftMirage3C
         id = "Mirage3C_75";
         firstYear = 1975;
         lastYear = 1982;
-        commonness = 1;
         excludedUnlessFlag = true;
         listFlagY = true;
         // texts
@@ -378,7 +377,6 @@ public class AircraftMirage3E_75 : AircraftMirage3E
         id = "Mirage3E_75";
         firstYear = 1975;
         lastYear = 1985;
-        commonness = 1;
         excludedUnlessFlag = true;
         listFlagY = true;
         // texts
@@ -653,8 +651,6 @@ public class AircraftMirage5F_75 : AircraftMirage5F
         id = "Mirage5F_75";
         firstYear = 1975;
         lastYear = 1999;
-        commonness = 1;
-        excludedUnlessFlag = true;
         listFlagY = true;
         // texts
         description = "The Mirage 5F in 1975 is upgraded with Matra Magic missile.";

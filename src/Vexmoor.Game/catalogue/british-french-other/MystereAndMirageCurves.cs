@@ -139,16 +139,17 @@ internal static class MystereAndMirageCurves
 
     /// <summary>
     /// Zero-lift drag factor of the Super Mystère B.2, known by its length: the family's supersonic drag, the Mirage
-    /// IIIC's, cut to length, but 1.76 at Mach 1.0 in place of 1.799, the largest value in hundredths with which the
-    /// type reaches its top sea-level speed, Mach 0.9999, just short of that drag rise; and from Mach 1.3 on held at 1.692
-    /// in place of the Mirage IIIC's supersonic hump (1.869, 1.839, 1.814), the largest value in thousandths with which
-    /// both types accelerate in level flight to their top Mach, 1.4, near 8,500 m (CurveFill.md, Reaching the record).
+    /// IIIC's, cut to length, with two runs chosen for the record (CurveFill.md, Reaching the record). From Mach 1.0:
+    /// 1.76 in place of 1.799, the largest value in hundredths with which the type reaches its top sea-level speed,
+    /// Mach 0.9992, just short of that drag rise, then the Mirage IIIC's own 1.825 and 1.844, which the fill could not
+    /// carry on from 1.76. From Mach 1.3 on: held at 1.692 in place of the Mirage IIIC's supersonic hump (1.869,
+    /// 1.839, 1.814), the largest value in thousandths with which both types accelerate in level flight to their top
+    /// Mach, 1.4, near 8,500 m.
     /// </summary>
     public static readonly StatedCurve SuperMystereDrag = new(CurveKind.Drag, 16)
     {
         PrefixOf = (Mirage3CDrag, 10),
-        Points = [(10, 1.76), (11, 1.825), (12, 1.844)],
-        ChosenForRecord = [(13, 1.692), (14, 1.692), (15, 1.692)],
+        ChosenForRecord = [(10, 1.76), (11, 1.825), (12, 1.844), (13, 1.692), (14, 1.692), (15, 1.692)],
     };
 
     /// <summary>Roll authority factor of the Super Mystère B.2, known by its length: the Mirage IIIC's cut to length.</summary>

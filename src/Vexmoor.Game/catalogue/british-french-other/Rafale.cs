@@ -116,7 +116,6 @@ public class AircraftRafaleM_06 : AircraftRafaleM
         // identity and listing
         id = "RafaleM_06";
         firstYear = 2006;
-        lastYear = 2012;
         excludedUnlessFlag = true;
         listFlagY = true;
         // texts

@@ -320,11 +320,9 @@ public class AircraftTyphoon4 : AircraftTyphoon2
         // identity and listing
         id = "Typhoon4";
         displayName = "Typhoon FGR.4";
-        nation = Nation.RAF;
         firstYear = 2008;
         lastYear = 2018;
         commonness = 1;
-        excludedUnlessFlag = false;
         // texts
         description = "The Typhoon FGR.4 is a RAF version with increased air-to-ground capabilities.";
         // masses and geometry
@@ -414,9 +412,6 @@ public class AircraftEF2000_18_DE : AircraftTyphoon4_16
         nation = Nation.GERMANY_NEW;
         firstYear = 2018;
         lastYear = 2050;
-        commonness = 1;
-        excludedUnlessFlag = true;
-        listFlagY = true;
         modelName = "EF-2000_DE";
         // texts
         description = "The EF-2000 upgraded with more advanced avionics and Meteor missiles.";
@@ -471,9 +466,7 @@ public class AircraftEF2000_08_IT : AircraftTyphoon4
         id = "EF-2000_08_IT";
         displayName = "F-2000A Typhoon";
         nation = Nation.ITALY;
-        firstYear = 2008;
         lastYear = 2050;
-        commonness = 1;
         excludedUnlessFlag = true;
         listFlagY = true;
         // texts
@@ -502,9 +495,6 @@ public class AircraftEF2000_18_IT : AircraftTyphoon4_16
         nation = Nation.ITALY;
         firstYear = 2018;
         lastYear = 2050;
-        commonness = 1;
-        excludedUnlessFlag = true;
-        listFlagY = true;
         modelName = "EF-2000_08_IT";
         // texts
         description = "The F-2000A upgraded with more advanced avionics and Meteor missiles.";
@@ -518,20 +508,5 @@ public class AircraftEF2000_18_IT : AircraftTyphoon4_16
         : this()
     {
         this.ApplyLevel(level, LevelFlag.Keep);
-    }
-}
-
-/// <summary>
-/// The EF-2000's own short-range missile stations, which the German and Italian Typhoons put in place of the
-/// Typhoon's first four hardpoints; the angles and the other six stations stay.
-/// </summary>
-internal static class EuroFighterStations
-{
-    public static void Install(AircraftType t)
-    {
-        t.hardpoints![0] = new(-4.494, -2.667, -0.903);
-        t.hardpoints[1] = new(4.494, -2.667, -0.903);
-        t.hardpoints[2] = new(-3.707, -1.848, -0.99);
-        t.hardpoints[3] = new(3.707, -1.848, -0.99);
     }
 }

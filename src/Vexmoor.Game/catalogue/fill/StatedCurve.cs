@@ -66,7 +66,9 @@ public sealed class StatedCurve
     /// Filled entries chosen so that the types flying this curve reach their records (index, value): where
     /// the shape alone leaves a type short of its top sea-level speed or of its Mach limit, the filled entry that
     /// decides it holds the least thrust, or the largest drag, in thousandths with which the type gets there, and
-    /// the spans are filled through it. Never a given value: the record-balance test works each one out again.
+    /// the spans are filled through it. A run of entries is chosen only held at one value over a hump of the shape,
+    /// or as the chosen entry followed by the reference's own values over a span the reference cannot fill from it
+    /// (CurveFill.md, Reaching the record). Never a given value: the record-balance test works each one out again.
     /// </summary>
     public (int Index, double Value)[] ChosenForRecord { get; init; } = [];
 

@@ -92,7 +92,6 @@ public class AircraftMiG15bis_51 : AircraftMiG15bis
     {
         // identity and listing
         id = "MiG-15bis_51";
-        firstYear = 1950;
         lastYear = 1957;
         commonness = 3;
         // texts
@@ -743,12 +742,8 @@ public class AircraftMiG19P_60 : AircraftMiG19P_57
         id = "MiG-19P_60";
         firstYear = 1960;
         lastYear = 1965;
-        excludedUnlessFlag = true;
-        listFlagY = true;
         // texts
         description = "The MiG-19P in 1960 is upgraded with AA-2 missiles.";
-        // masses and geometry
-        durability = 1;
         // stores and guns
         storeNames = ["AA-2"];
         storeCounts = [2];

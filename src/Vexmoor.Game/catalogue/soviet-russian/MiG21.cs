@@ -815,7 +815,6 @@ public class AircraftMiG21bisL : AircraftMiG21bis
         id = "MiG-21bisL";
         displayName = "MiG-21bis 'Fishbed-L'";
         nation = Nation.SOVIET_PVO;
-        firstYear = 1972;
         lastYear = 1985;
         commonness = 2;
         excludedUnlessFlag = true;

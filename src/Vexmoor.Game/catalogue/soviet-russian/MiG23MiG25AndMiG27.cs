@@ -134,7 +134,6 @@ public class AircraftMiG23MF : AircraftMiG23M_74
         firstYear = 1978;
         lastYear = 1990;
         commonness = 1;
-        excludedUnlessFlag = true;
         listFlagY = false;
         listFlagT = true;
         // texts
@@ -369,7 +368,6 @@ public class AircraftMiG23MLA : AircraftMiG23ML
         // identity and listing
         id = "MiG-23MLA";
         displayName = "MiG-23MLA 'Flogger-G'";
-        nation = Nation.SOVIET;
         firstYear = 1979;
         lastYear = 1982;
         commonness = 2;
@@ -379,7 +377,6 @@ public class AircraftMiG23MLA : AircraftMiG23ML
         durability = 1.1;
         // stores and guns
         storeNames = ["AA-8", "AA-7C"];
-        storeCounts = [4, 2];
         // sensors and countermeasures
         radarName = "RP-23MLA";
         radarRange = 47000;

@@ -118,7 +118,6 @@ public class AircraftMiG29A_LSK : AircraftMiG29A
         commonness = 1;
         modelName = "MiG-29A_LSK";
         excludedUnlessFlag = true;
-        listFlagY = false;
         listFlagT = true;
         // texts
         description = "The MiG-29 is exported to more than 30 nations, including East Germany.";
@@ -146,7 +145,6 @@ public class AircraftMiG29G : AircraftMiG29A
         commonness = 1;
         modelName = "MiG-29G";
         excludedUnlessFlag = true;
-        listFlagY = false;
         listFlagT = true;
         // texts
         description = "The MiG-29G is a version of MiG-29 upgraded to NATO standards after the re-unification.";
@@ -275,7 +273,6 @@ public class AircraftMiG29S : AircraftMiG29C
         nation = Nation.RUSSIA_NEW;
         firstYear = 1994;
         lastYear = 2015;
-        commonness = 2;
         missionTime = 240;
         modelName = "MiG-29C";
         // texts
@@ -286,14 +283,11 @@ public class AircraftMiG29S : AircraftMiG29C
         airRatingBonus = 1;
         // stores and guns
         storeNames = ["AA-11", "AA-12"];
-        storeCounts = [4, 2];
         // the inner pair of pylons sits 15 mm higher
         hardpoints = MiG29Stations.Six(innerPairZ: -0.395);
-        pylonRailLaunch = [true, true, true, true, true, true];
         // sensors and countermeasures
         radarName = "N019M";
         radarRange = 80000;
-        radarLevel = 2;
         ecmStrength = 60;
         FinishLoadout();
     }
@@ -651,7 +645,6 @@ public class AircraftMiG31BM : AircraftMiG31B
         nation = Nation.RUSSIA_NEW;
         firstYear = 2012;
         lastYear = 2030;
-        commonness = 1;
         modelName = "MiG-31BM";
         // texts
         description = "The MiG-31BM is a modernized version of the MiG-31 with more advanced avionics.";

@@ -120,12 +120,8 @@ public class AircraftSu27SM : AircraftSu27
         nation = Nation.RUSSIA_NEW;
         firstYear = 2004;
         lastYear = 2010;
-        commonness = 3;
         // texts
         description = "The Su-27SM is a mid-life update to Su-27 with improved avionics.";
-        // aerodynamics
-        // the Su-27's value again: the damping Finish scaled stays as it is
-        pitchDampingScale = 1.5;
         // stores and guns
         storeNames = ["AA-11B", "AA-12"];
         // the six radar-missile stations, hardpoints 5 to 10 (indices 4 to 9), sit 0.015 m higher on the new pylons
@@ -138,7 +134,6 @@ public class AircraftSu27SM : AircraftSu27
         // sensors and countermeasures
         radarName = "N001V";
         radarRange = 113600;
-        radarLevel = 2;
         ecmStrength = 60;
         FinishLoadout();
     }
@@ -267,7 +262,6 @@ public class AircraftSu27K : AircraftSu33
         displayName = "Su-27K 'Flanker-D'";
         firstYear = 1995;
         lastYear = 1998;
-        commonness = 0;
         modelName = "Su-33";
         // texts
         description = "The Su-27K is a navalized version of the Su-27 used for operational trials.";

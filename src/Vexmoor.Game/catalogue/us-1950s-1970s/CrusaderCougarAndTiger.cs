@@ -970,7 +970,6 @@ public class AircraftF9F8_56 : AircraftF9F8
     public AircraftF9F8_56()
     {
         // identity and listing
-        flagA = true;
         id = "F9F8_56";
         firstYear = 1956;
         lastYear = 1959;

@@ -593,11 +593,9 @@ public class AircraftF4D_67 : AircraftF4D
     public AircraftF4D_67()
     {
         // identity and listing
-        flagA = true;
         id = "F-4D_67";
         firstYear = 1967;
         lastYear = 1970;
-        commonness = 3;
         excludedUnlessFlag = true;
         listFlagY = true;
         airRatingBonus = 1;
@@ -608,7 +606,6 @@ public class AircraftF4D_67 : AircraftF4D
         durability = 1.1;
         // stores and guns
         storeNames = ["AIM-9E", "AIM-7E"];
-        storeCounts = [4, 4];
         hardpoints =
         [
             new(-2.39, 0.93, -1.12),
@@ -632,10 +629,6 @@ public class AircraftF4D_67 : AircraftF4D
             new(0, 2, 40),
         ];
         gunNames = ["GP_SUU23"];
-        gunCounts = [1];
-        gunPositions = PhantomIIStations.GunPositionsOfF4D();
-        gunAmmo = 1200;
-        gunPod = true;
         // sensors and countermeasures
         rwrLevel = 2;
         ecmStrength = 30;

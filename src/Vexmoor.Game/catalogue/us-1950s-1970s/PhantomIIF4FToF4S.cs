@@ -271,15 +271,9 @@ public class AircraftF4F_ICE : AircraftF4F_80
             new(0, 2, 50),
             new(0, 2, 40),
         ];
-        gunNames = ["20MM_M61A1"];
-        gunCounts = [1];
-        gunPositions = PhantomIIStations.GunPositionsOfF4E_72();
-        gunAmmo = 639;
         // sensors and countermeasures
         radarName = "APG-65";
         radarRange = 64820;
-        radarLevel = 2;
-        rwrLevel = 2;
         ecmStrength = 50;
         ecmPod = true;
         FinishLoadout();
@@ -422,7 +416,6 @@ public class AircraftF4J_72 : AircraftF4J
         excludedUnlessFlag = true;
         listFlagY = true;
         modelName = "F-4J";
-        airRatingBonus = 0;
         ratingAdjust = 1;
         // texts
         description = "";
@@ -440,27 +433,16 @@ public class AircraftF4J_74 : AircraftF4J_72
     public AircraftF4J_74()
     {
         // identity and listing
-        flagA = true;
         id = "F-4J_74";
         firstYear = 1974;
         lastYear = 1976;
-        commonness = 3;
-        excludedUnlessFlag = true;
-        listFlagY = true;
         modelName = "";
         ratingAdjust = 0;
         // texts
         description = "The F-4J in 1974 is upgraded with improved ECM gear.";
-        // masses and geometry
-        durability = 1.2;
-        // stores and guns
-        storeNames = ["AIM-9H", "AIM-7E-2"];
         // sensors and countermeasures
         ecmStrength = 50;
         decoys = 6;
-        decoyPosition = PhantomIIStations.DecoyPositionOfF4B_67;
-        decoyDirection = PhantomIIStations.DecoyDirectionOfF4B_67;
-        flagW = true;
         FinishLoadout();
     }
 }

@@ -207,12 +207,10 @@ public class AircraftF86F_58 : AircraftF86F_56
     public AircraftF86F_58()
     {
         // identity and listing
-        flagA = false;
         id = "F-86F_58";
         firstYear = 1958;
         lastYear = 1959;
         commonness = 0;
-        excludedUnlessFlag = true;
         // texts
         description = "The F-86F in 1958 is upgraded with Sidewinder missiles.";
         // masses and geometry
@@ -556,7 +554,6 @@ public class AircraftF100D_64 : AircraftF100D
     public AircraftF100D_64()
     {
         // identity and listing
-        flagA = true;
         id = "F-100D_64";
         firstYear = 1964;
         lastYear = 1967;
@@ -564,9 +561,7 @@ public class AircraftF100D_64 : AircraftF100D
         missionTime = 210;
         excludedUnlessFlag = true;
         listFlagY = true;
-        flagR = true;
         rangeValue = 3155.18;
-        valueD = 0.77;
         // texts
         description = "The F-100D in 1964 is updated with 'Project High Wire' to increase its reliability.";
         // masses and geometry

@@ -266,16 +266,9 @@ public class AircraftF15J : AircraftF15C
         commonness = 2;
         listFlagT = true;
         excludedUnlessFlag = true;
-        listFlagY = false;
         modelName = "F-15J";
         // texts
         description = "The F-15J is a version of the F-15C built in Japan.";
-        // sensors and countermeasures
-        radarName = "APG-63";
-        radarRange = 111120;
-        radarLevel = 2;
-        rwrLevel = 2;
-        ecmStrength = 60;
         FinishLoadout();
     }
 }
@@ -418,13 +411,9 @@ public class AircraftF15C_91 : AircraftF15C_85
     public AircraftF15C_91()
     {
         // identity and listing
-        flagA = true;
         id = "F-15C_91";
         firstYear = 1991;
         lastYear = 1994;
-        commonness = 3;
-        excludedUnlessFlag = true;
-        listFlagY = true;
         // texts
         description = "The F-15C in 1991 is upgraded with AMRAAM missiles.";
         // stores and guns
@@ -436,7 +425,6 @@ public class AircraftF15C_91 : AircraftF15C_85
         // sensors and countermeasures
         radarName = "APG-63(V)1";
         radarRange = 203720;
-        radarLevel = 2;
         FinishLoadout();
     }
 
@@ -456,8 +444,6 @@ public class AircraftF15C_94 : AircraftF15C_91
         id = "F-15C_94";
         firstYear = 1994;
         lastYear = 1999;
-        excludedUnlessFlag = true;
-        listFlagY = true;
         modelName = "F-15C_91";
         // texts
         description = "";
@@ -485,11 +471,6 @@ public class AircraftF15C_03 : AircraftF15C_94
         id = "F-15C_03";
         firstYear = 2003;
         lastYear = 2013;
-        excludedUnlessFlag = true;
-        listFlagY = true;
-        modelName = "F-15C_91";
-        // texts
-        description = "";
         // stores and guns
         storeNames![0] = "AIM-9X";
         storeNames![1] = "AIM-120C";
@@ -506,11 +487,6 @@ public class AircraftF15C_10 : AircraftF15C_03
         id = "F-15C_10";
         firstYear = 2010;
         lastYear = 2014;
-        excludedUnlessFlag = true;
-        listFlagY = true;
-        modelName = "F-15C_91";
-        // texts
-        description = "";
         // sensors and countermeasures
         radarName = "APG-63(V)3";
         radarRange = 214832;
@@ -529,8 +505,6 @@ public class AircraftF15C_16 : AircraftF15C_10
         id = "F-15C_16";
         firstYear = 2016;
         lastYear = 2050;
-        listFlagY = true;
-        modelName = "F-15C_91";
         // texts
         description = "The F-15C upgraded with the latest weapons and avionics.";
         // stores and guns
@@ -817,9 +791,6 @@ public class AircraftF15E_94 : AircraftF15E_91
         id = "F-15E_94";
         firstYear = 1994;
         lastYear = 1999;
-        excludedUnlessFlag = true;
-        listFlagY = true;
-        modelName = "F-15E";
         // stores and guns
         storeNames![1] = "AIM-120B";
         storeCounts![0] = 2;
@@ -847,9 +818,6 @@ public class AircraftF15E_03 : AircraftF15E_94
         id = "F-15E_03";
         firstYear = 2003;
         lastYear = 2016;
-        excludedUnlessFlag = true;
-        listFlagY = true;
-        modelName = "F-15E";
         // stores and guns
         storeNames![0] = "AIM-9X";
         storeNames![1] = "AIM-120C";
@@ -866,9 +834,6 @@ public class AircraftF15E_11 : AircraftF15E_03
         id = "F-15E_11";
         firstYear = 2011;
         lastYear = 2050;
-        excludedUnlessFlag = true;
-        listFlagY = true;
-        modelName = "F-15E";
         // sensors and countermeasures
         radarName = "APG-82(V)1";
         radarRange = 194460;
@@ -886,14 +851,9 @@ public class AircraftF15E_16 : AircraftF15E_11
         flagA = false;
         id = "F-15E_16";
         firstYear = 2016;
-        lastYear = 2050;
-        excludedUnlessFlag = true;
-        listFlagY = true;
-        modelName = "F-15E";
         // texts
         description = "The F-15E upgraded with the latest weapons and avionics.";
         // stores and guns
-        storeNames![0] = "AIM-9X";
         storeNames![1] = "AIM-120D";
         FinishLoadout();
     }
@@ -919,18 +879,13 @@ public class AircraftF15K : AircraftF15E_03
         lastYear = 2050;
         commonness = 2;
         listFlagT = true;
-        excludedUnlessFlag = true;
         listFlagY = false;
         modelName = "F-15K";
         // texts
         description = "The F-15K is an advanced version of the F-15E Strike Eagle built for South Korea.";
-        // stores and guns
-        storeNames![0] = "AIM-9X";
-        storeNames![1] = "AIM-120C";
         // sensors and countermeasures
         radarName = "APG-63(V)1";
         radarRange = 195015.6;
-        radarLevel = 2;
         ecmStrength = 70;
         FinishLoadout();
     }

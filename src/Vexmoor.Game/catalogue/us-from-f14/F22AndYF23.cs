@@ -168,9 +168,7 @@ public class AircraftF22A_16_EXT : AircraftF22A_16
     public AircraftF22A_16_EXT()
     {
         // identity and listing
-        flagA = false;
         id = "F-22A_16_EXT";
-        excludedUnlessFlag = true;
         modelName = "F-22A_ext";
         // texts
         description = "The F-22A can be equipped with external pylons when stealth is not required.";

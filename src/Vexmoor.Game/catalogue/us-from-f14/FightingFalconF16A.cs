@@ -353,14 +353,11 @@ public class AircraftF16A_ADF_AMI : AircraftF16A_ADF
     public AircraftF16A_ADF_AMI()
     {
         // identity and listing
-        flagA = false;
         id = "F-16A_ADF_AMI";
         nation = Nation.ITALY;
         firstYear = 2003;
         lastYear = 2010;
         modelName = "F-16A_ADF_AMI";
-        excludedUnlessFlag = true;
-        listFlagY = false;
         listFlagT = true;
         // texts
         description = "The F-16A ADF is the air defense version of F-16 leased by the Italian Air Force.";
@@ -396,8 +393,6 @@ public class AircraftF16A_MLU : AircraftF16A_ADF
         displayName = "F-16AM Fighting Falcon";
         firstYear = 1998;
         lastYear = 2030;
-        commonness = 1;
-        excludedUnlessFlag = true;
         listFlagT = true;
         // masses and geometry
         durability = 1.1;
@@ -416,12 +411,8 @@ public class AircraftF16AM_BAF : AircraftF16A_MLU
     public AircraftF16AM_BAF()
     {
         // identity and listing
-        flagA = false;
         id = "F-16AM_BAF";
         nation = Nation.BELGIUM;
-        firstYear = 1998;
-        lastYear = 2030;
-        commonness = 1;
         // texts
         description = "The F-16AM is the Belgian F-16A modernized with Mid-Life Upgrade (MLU).";
     }
@@ -439,12 +430,8 @@ public class AircraftF16AM_RNLAF : AircraftF16A_MLU
     public AircraftF16AM_RNLAF()
     {
         // identity and listing
-        flagA = false;
         id = "F-16AM_RNLAF";
         nation = Nation.NETHERLANDS;
-        firstYear = 1998;
-        lastYear = 2030;
-        commonness = 1;
         // texts
         description = "The F-16AM is the Netherlands F-16A modernized with Mid-Life Upgrade (MLU).";
     }

@@ -233,11 +233,9 @@ public class AircraftF16C_87 : AircraftF16C_87Base
     public AircraftF16C_87()
     {
         // identity and listing
-        flagA = false;
         id = "F-16C_87";
         modelName = "F-16C_87_S";
         excludedUnlessFlag = true;
-        listFlagY = true;
         // texts
         description = "F-16C in 1987 is equipped with an alternate engine as part of MSIP stage III (Block 30).";
         // stores and guns
@@ -364,11 +362,8 @@ public class AircraftF16C_89 : AircraftF16C_89Base
     public AircraftF16C_89()
     {
         // identity and listing
-        flagA = false;
         id = "F-16C_89";
         modelName = "F-16C_89_S";
-        excludedUnlessFlag = true;
-        listFlagY = true;
         // texts
         description = "F-16C in 1989 is upgraded to Block 40 (also known as 'Night Falcon' or F-16CG).";
         // stores and guns
@@ -392,8 +387,6 @@ public class AircraftF16C_91Base : AircraftF16C_89Base
         id = "F-16C_91";
         firstYear = 1991;
         lastYear = 1993;
-        excludedUnlessFlag = true;
-        listFlagY = true;
         // texts
         description = "";
         // stores and guns
@@ -411,11 +404,8 @@ public class AircraftF16C_91 : AircraftF16C_91Base
     public AircraftF16C_91()
     {
         // identity and listing
-        flagA = false;
         id = "F-16C_91";
         modelName = "F-16C_91";
-        excludedUnlessFlag = true;
-        listFlagY = true;
         // texts
         description = "The F-16C in 1991 is upgraded to Block 50 (also known as F-16CJ) with AMRAAM missiles.";
         // stores and guns
@@ -545,12 +535,10 @@ public class AircraftF16C_16 : AircraftF16C_93
     public AircraftF16C_16()
     {
         // identity and listing
-        flagA = false;
         id = "F-16C_16";
         firstYear = 2016;
         lastYear = 2020;
         modelName = "F-16C_16";
-        listFlagY = true;
         // texts
         description = "The F-16C upgraded with the latest weapons and avionics.";
         // stores and guns
@@ -572,12 +560,10 @@ public class AircraftF16C_18 : AircraftF16C_93
     public AircraftF16C_18()
     {
         // identity and listing
-        flagA = false;
         id = "F-16C_18";
         firstYear = 2018;
         lastYear = 2020;
         modelName = "F-16C_18";
-        listFlagY = true;
         // texts
         description = "The F-16C upgraded with 2018 Service Life Extension Program (SLEP).";
         // masses and geometry
@@ -607,7 +593,6 @@ public class AircraftKF16C : AircraftF16C_93
     public AircraftKF16C()
     {
         // identity and listing
-        flagA = false;
         id = "KF-16C";
         displayName = "KF-16C Fighting Falcon";
         nation = Nation.SKOREA;
@@ -635,12 +620,10 @@ public class AircraftKF16_00 : AircraftKF16C
     {
         // identity and listing
         id = "KF-16_00";
-        nation = Nation.SKOREA;
         firstYear = 2000;
         lastYear = 2025;
         commonness = 4;
         modelName = "KF-16_00";
-        listFlagT = true;
         // masses and geometry
         fixedEquipMass = 0;
         // sensors and countermeasures

@@ -153,7 +153,6 @@ public class AircraftCF18A_03 : AircraftCF18A
     public AircraftCF18A_03()
     {
         // identity and listing
-        flagA = false;
         id = "CF-18A_03";
         firstYear = 2003;
         lastYear = 2030;
@@ -479,16 +478,11 @@ public class AircraftF18C_94 : AircraftF18C_92
         // identity and listing
         id = "F-18C_94";
         firstYear = 1994;
-        excludedUnlessFlag = true;
-        listFlagY = true;
-        // aerodynamics
-        airRatingBonus = 1;
         // stores and guns
         storeNames = ["AIM-9M", "AIM-120B"];
         // sensors and countermeasures
         radarName = "APG-73";
         radarRange = 83340;
-        ecmStrength = 60;
         FinishLoadout();
     }
 }
@@ -502,8 +496,6 @@ public class AircraftF18C_99 : AircraftF18C_94
         id = "F-18C_99";
         firstYear = 1999;
         modelName = "F-18C_99";
-        excludedUnlessFlag = true;
-        listFlagY = true;
         // texts
         description = "";
         // aerodynamics
@@ -526,10 +518,6 @@ public class AircraftF18C_06 : AircraftF18C_99
         id = "F-18C_06";
         firstYear = 2006;
         modelName = "F-18C_06";
-        excludedUnlessFlag = true;
-        listFlagY = true;
-        // texts
-        description = "";
         // aerodynamics
         ratingAdjust = 0;
         // stores and guns
@@ -550,8 +538,6 @@ public class AircraftF18C_16 : AircraftF18C_06
         id = "F-18C_16";
         firstYear = 2016;
         lastYear = 2020;
-        modelName = "F-18C_06";
-        listFlagY = true;
         // texts
         description = "The F/A-18C upgraded with the latest weapons and avionics.";
         // stores and guns

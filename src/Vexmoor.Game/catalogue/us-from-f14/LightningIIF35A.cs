@@ -158,10 +158,8 @@ public class AircraftF35A_RNLAF : AircraftF35A
         id = "F-35A_RNLAF";
         nation = Nation.NETHERLANDS;
         firstYear = 2019;
-        lastYear = 2050;
         commonness = 1;
         excludedUnlessFlag = true;
-        listFlagY = false;
         modelName = "F-35A_RNLAF";
         listFlagT = true;
         // texts
@@ -186,10 +184,8 @@ public class AircraftF35A_AMI : AircraftF35A
         id = "F-35A_AMI";
         nation = Nation.ITALY;
         firstYear = 2020;
-        lastYear = 2050;
         commonness = 1;
         excludedUnlessFlag = true;
-        listFlagY = false;
         modelName = "F-35A_AMI";
         listFlagT = true;
         // texts

@@ -160,10 +160,8 @@ public class AircraftF35B_RAF : AircraftF35B
         displayName = "Lightning II GR.1";
         nation = Nation.RAF;
         firstYear = 2018;
-        lastYear = 2050;
         commonness = 1;
         excludedUnlessFlag = true;
-        listFlagY = false;
         modelName = "F-35B_RAF";
         listFlagT = true;
         // texts
@@ -188,14 +186,10 @@ public class AircraftF35B_RAF_20 : AircraftF35B_RAF
     public AircraftF35B_RAF_20()
     {
         // identity and listing
-        flagA = false;
         id = "F-35B_RAF_20";
         firstYear = 2020;
-        lastYear = 2050;
         commonness = 2;
-        excludedUnlessFlag = true;
         listFlagY = true;
-        modelName = "F-35B_RAF";
         // texts
         description = "The F-35B's planned Block 4 upgrade includes Meteor missile integration.";
         // stores and guns
@@ -221,10 +215,8 @@ public class AircraftF35B_MMI : AircraftF35B
         id = "F-35B_MMI";
         nation = Nation.ITALIANNAVY;
         firstYear = 2020;
-        lastYear = 2050;
         commonness = 1;
         excludedUnlessFlag = true;
-        listFlagY = false;
         modelName = "F-35B_MMI";
         listFlagT = true;
         // texts

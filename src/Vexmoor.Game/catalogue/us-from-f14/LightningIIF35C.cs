@@ -128,7 +128,6 @@ public class AircraftF35C_EXT : AircraftF35C
     public AircraftF35C_EXT()
     {
         // identity and listing
-        flagA = false;
         id = "F-35C_EXT";
         excludedUnlessFlag = true;
         modelName = "F-35C_ext";

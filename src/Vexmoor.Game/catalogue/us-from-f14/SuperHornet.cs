@@ -123,7 +123,6 @@ public class AircraftF18E_05 : AircraftF18E
     public AircraftF18E_05()
     {
         // identity and listing
-        flagA = true;
         id = "F-18E_05";
         firstYear = 2005;
         lastYear = 2050;
@@ -139,11 +138,6 @@ public class AircraftF18E_05 : AircraftF18E
         pylonRailLaunch = SuperHornetStations.BlockIIRailLaunch();
         // sensors and countermeasures
         ecmStrength = 80;
-        decoys = 6;
-        decoyPosition = SuperHornetStations.DecoyPosition;
-        decoyDirection = SuperHornetStations.DecoyDirection;
-        flagW = true;
-        radarCrossSection = 0.1;
         FinishLoadout();
     }
 
@@ -163,8 +157,6 @@ public class AircraftF18E_07 : AircraftF18E_05
         id = "F-18E_07";
         firstYear = 2007;
         lastYear = 2014;
-        excludedUnlessFlag = true;
-        listFlagY = true;
         modelName = "F-18E_05";
         // texts
         description = "";
@@ -186,8 +178,6 @@ public class AircraftF18E_16 : AircraftF18E_07
         id = "F-18E_16";
         firstYear = 2016;
         lastYear = 2050;
-        listFlagY = true;
-        modelName = "F-18E_05";
         // texts
         description = "The F/A-18E upgraded with the latest weapons and avionics.";
         // stores and guns
@@ -445,7 +435,6 @@ public class AircraftF18F_05 : AircraftF18F
     public AircraftF18F_05()
     {
         // identity and listing
-        flagA = false;
         id = "F-18F_05";
         firstYear = 2005;
         lastYear = 2050;
@@ -462,10 +451,6 @@ public class AircraftF18F_05 : AircraftF18F
         // sensors and countermeasures
         ecmStrength = 80;
         decoys = 6;
-        decoyPosition = SuperHornetStations.DecoyPosition;
-        decoyDirection = SuperHornetStations.DecoyDirection;
-        flagW = true;
-        radarCrossSection = 0.1;
         FinishLoadout();
     }
 
@@ -485,8 +470,6 @@ public class AircraftF18F_07 : AircraftF18F_05
         id = "F-18F_07";
         firstYear = 2007;
         lastYear = 2014;
-        excludedUnlessFlag = true;
-        listFlagY = true;
         modelName = "F-18F_05";
         // texts
         description = "";
@@ -504,12 +487,9 @@ public class AircraftF18F_16 : AircraftF18F_07
     public AircraftF18F_16()
     {
         // identity and listing
-        flagA = false;
         id = "F-18F_16";
         firstYear = 2016;
         lastYear = 2050;
-        listFlagY = true;
-        modelName = "F-18F_05";
         // texts
         description = "The F/A-18F upgraded with the latest weapons and avionics.";
         // stores and guns

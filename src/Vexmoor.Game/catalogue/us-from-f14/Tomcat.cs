@@ -467,7 +467,6 @@ public class AircraftF14A_PHX : AircraftF14A
         description = "The F-14A can be equipped with long-range AIM-54 Phoenix missiles on intercept missions.";
         // stores and guns
         storeNames = ["AIM-9H", "AIM-54A"];
-        storeCounts = [2, 6];
         hardpoints = TomcatAirframe.PhoenixHardpoints();
         hardpointAngles = TomcatAirframe.PhoenixHardpointAngles();
         FinishLoadout();
@@ -493,7 +492,6 @@ public class AircraftF14A_77_PHX : AircraftF14A_77
         description = "The F-14A can be equipped with long-range AIM-54 Phoenix missiles on intercept missions.";
         // stores and guns
         storeNames = ["AIM-9L", "AIM-54A"];
-        storeCounts = [2, 6];
         hardpoints = TomcatAirframe.PhoenixHardpoints();
         hardpointAngles = TomcatAirframe.PhoenixHardpointAngles();
         FinishLoadout();
@@ -536,7 +534,6 @@ public class AircraftF14B_PHX : AircraftF14B
     public AircraftF14B_PHX()
     {
         // identity and listing
-        flagA = false;
         id = "F-14B_PHX";
         modelName = "F-14B_PHX";
         excludedUnlessFlag = true;
@@ -587,7 +584,6 @@ public class AircraftF14D_PHX : AircraftF14D
     public AircraftF14D_PHX()
     {
         // identity and listing
-        flagA = false;
         id = "F-14D_PHX";
         modelName = "F-14D_PHX";
         excludedUnlessFlag = true;
