@@ -145,11 +145,16 @@ internal sealed class SceneState
         Superseded.Clear();
     }
 
-    /// <summary>The rest of the preparation, waiting for it, then the old scene goes and the assembly makes the new one.</summary>
+    /// <summary>
+    /// The rest of the preparation, waiting for it, then the old scene goes and the assembly makes the new one. The new
+    /// scene starts on a whole physics step: the time the old scene's frames left toward its next step is dropped, so
+    /// the new scene's steps fall in the same frames however many frames the old one ran.
+    /// </summary>
     public void Switch(string name, SceneBuild build)
     {
         build.Finish();
         var world = EngineRuntime.World;
+        EngineRuntime.Time.Accumulator = 0.0;
         world.DestroyAllExceptKept();
         EngineRuntime.Gui.DrawList.Clear();
         ActiveName = name;
