@@ -98,6 +98,7 @@ internal sealed class SceneState
         {
             if (_pending != null)
             {
+                _pending.Build.Cancel();
                 Superseded.Add(_pending);
             }
 
@@ -127,6 +128,7 @@ internal sealed class SceneState
             catch
             {
                 _pending = null;   // a failed preparation is not tried again every frame
+                Drop(p);
                 throw;
             }
             if (!prepared || p.RequestedFrame >= frame)
@@ -135,8 +137,31 @@ internal sealed class SceneState
             }
         }
         _pending = null;
-        Switch(p.SceneName, p.Build);
+        try
+        {
+            Switch(p.SceneName, p.Build);
+        }
+        catch
+        {
+            Drop(p);
+            throw;
+        }
         p.IsDone = true;
+        EndSuperseded();
+    }
+
+    /// <summary>
+    /// A load that failed: the rest of its build is given up, and the loads it replaced are over all the same (their
+    /// waiters go on), while it stays not done.
+    /// </summary>
+    private void Drop(SceneLoad failed)
+    {
+        failed.Build.Cancel();
+        EndSuperseded();
+    }
+
+    private void EndSuperseded()
+    {
         foreach (var s in Superseded)
         {
             s.IsDone = true;
