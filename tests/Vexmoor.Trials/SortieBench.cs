@@ -188,7 +188,7 @@ public static class SortieBench
             if (i % 600 == 599)
             {
                 long before = GC.GetAllocatedBytesForCurrentThread();
-                AddPositions(result, hub, mission);
+                result.Positions.AddRange(Positions(hub, mission));
                 sampling += GC.GetAllocatedBytesForCurrentThread() - before;
             }
             if (i % 60 == 0)
@@ -208,7 +208,7 @@ public static class SortieBench
         result.MethodsCompiled = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled;
         result.CompileSeconds = (System.Runtime.JitInfo.GetCompilationTime() - compiling).TotalSeconds;
         long end = GC.GetAllocatedBytesForCurrentThread() - sampling;
-        AddPositions(result, hub, mission);
+        result.Positions.AddRange(Positions(hub, mission));
         result.Wall = clock.Elapsed.TotalSeconds;
         result.Simulated = mission.Elapsed() - start;
         result.Bytes = end - startBytes;
@@ -224,32 +224,23 @@ public static class SortieBench
         result.Kills = mission.kills;
         result.Score = mission.score;
         result.PlayerLost = mission.playerLost;
-        foreach (MissionLogEntry e in mission.log ?? [])
-        {
-            result.Log.Add(string.Format(CultureInfo.InvariantCulture, "{0:F2} {1} {2} {3}", e.time, e.kind, e.objectType?.id ?? "-",
-                e.weapon?.id ?? "-"));
-            if (e.kind == MissionEventKind.PlayerHit)
-            {
-                result.PlayerHits++;
-            }
-        }
+        result.Log.AddRange(LogLines(mission));
+        result.PlayerHits = (mission.log ?? []).Count(e => e.kind == MissionEventKind.PlayerHit);
         return result;
     }
 
-    private static void AddPositions(SortieResult result, FlightEngine hub, Vexmoor.Mission.Mission mission)
-    {
-        foreach (AircraftObject a in hub.aircraftList ?? [])
-        {
-            if (a.body != null && !a.IsDestroyed())
-            {
-                Vector3D p = a.body.position;
-                result.Positions.Add(string.Format(CultureInfo.InvariantCulture, "{0:F2} {1} {2:R} {3:R} {4:R}", mission.Elapsed(), a.aircraftType?.id, p.x, p.y, p.z));
-            }
-        }
-    }
+    /// <summary>The mission log, one line per entry: time, event, vehicle, weapon.</summary>
+    public static IEnumerable<string> LogLines(Vexmoor.Mission.Mission mission) =>
+        (mission.log ?? []).Select(e => string.Format(CultureInfo.InvariantCulture, "{0:F2} {1} {2} {3}", e.time, e.kind, e.objectType?.id ?? "-",
+            e.weapon?.id ?? "-"));
+
+    /// <summary>Every live aircraft's type and position (m, in full), each line led by the mission time.</summary>
+    public static IEnumerable<string> Positions(FlightEngine hub, Vexmoor.Mission.Mission mission) =>
+        (hub.aircraftList ?? []).Where(a => a.body != null && !a.IsDestroyed()).Select(a => string.Format(CultureInfo.InvariantCulture,
+            "{0:F2} {1} {2:R} {3:R} {4:R}", mission.Elapsed(), a.aircraftType?.id, a.body!.position.x, a.body.position.y, a.body.position.z));
 
     /// <summary>The player's jet is flown by its AI pilot as an enemy's would be: it fights, not only cruises.</summary>
-    private static void HandToPilot(FlightEngine hub)
+    public static void HandToPilot(FlightEngine hub)
     {
         if (hub.playerAircraft?.controls is not { } controls)
         {
@@ -260,7 +251,7 @@ public static class SortieBench
     }
 
     /// <summary>Without a live target the player's pilot takes the nearest live enemy aircraft.</summary>
-    private static void AimPlayer(FlightEngine hub)
+    public static void AimPlayer(FlightEngine hub)
     {
         AircraftObject? player = hub.playerAircraft;
         if (player?.body == null || player.flightModel?.aiPilot is not { } pilot || player.IsDestroyed())
