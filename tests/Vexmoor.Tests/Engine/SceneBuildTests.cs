@@ -303,7 +303,7 @@ public class SceneBuildTests
     {
         var host = new HeadlessHost();
         // more jobs than the worker threads can take at once, each held at a gate once begun
-        int jobs = 4 * System.Environment.ProcessorCount + 8;
+        int jobs = 8 * System.Environment.ProcessorCount + 64;
         int begun = 0, ended = 0, handedBack = 0;
         using var gate = new ManualResetEventSlim();
         SceneManager.Register("Old", () => _ = new SceneObject("OldThing"));
