@@ -23,6 +23,9 @@ public sealed record SortieOptions
     public long Seed { get; init; } = 8;
     public bool MixAudio { get; init; }
 
+    /// <summary>How the mission scene is reached; null: it is loaded at once, before the first frame.</summary>
+    public SortieEntry? Entry { get; init; }
+
     /// <summary>The career level the mission sets its waves from.</summary>
     public int CareerLevel { get; init; } = 30;
 
@@ -61,6 +64,12 @@ public sealed class SortieResult
     /// <summary>The mission log, one line per entry: time, event, vehicle, weapon.</summary>
     public readonly List<string> Log = [];
 
+    /// <summary>Every live aircraft's type and position (m, in full) every 10 s of the timed part and at its end.</summary>
+    public readonly List<string> Positions = [];
+
+    /// <summary>Frames of the mission scene's load through <see cref="SortieOptions.Entry"/>; 0 for a scene loaded at once.</summary>
+    public int LoadFrames;
+
     public double Steps => Simulated / Time.FixedStep;
 }
 
@@ -84,6 +93,15 @@ public static class SortieBench
     public static HeadlessHost StartSortie(string scene, string aircraft, long seed, double missionTime, bool mixAudio, float frameTime,
         int careerLevel = 0, int year = 1956)
     {
+        HeadlessHost host = PrepareSortie(aircraft, seed, missionTime, mixAudio, frameTime, careerLevel, year);
+        host.LoadScene(scene);
+        return host;
+    }
+
+    /// <summary>The host of <see cref="StartSortie"/> before its mission scene is loaded.</summary>
+    public static HeadlessHost PrepareSortie(string aircraft, long seed, double missionTime, bool mixAudio, float frameTime,
+        int careerLevel = 0, int year = 1956)
+    {
         var host = new HeadlessHost(960, 640) { MixAudio = mixAudio, FrameTime = frameTime };
         GameState.Reset();
         PreferenceStore.Store = new InMemoryKeyValueStore();
@@ -101,7 +119,6 @@ public static class SortieBench
         AircraftRegistry.GetByIndex(PreferenceStore.selectedAircraftIndex)!.missionTime = missionTime;
         MissionSession.paused = true;
         GameContent.Register();
-        host.LoadScene(scene);
         return host;
     }
 
@@ -123,8 +140,17 @@ public static class SortieBench
 
     private static SortieResult FlyCore(SortieOptions options, Action<int>? afterFrame)
     {
-        HeadlessHost host = StartSortie(options.Scene, options.Aircraft, options.Seed, options.Seconds + 10.0, options.MixAudio, 1f / 60f,
+        HeadlessHost host = PrepareSortie(options.Aircraft, options.Seed, options.Seconds + 10.0, options.MixAudio, 1f / 60f,
             options.CareerLevel, options.Year > 0 ? options.Year : AircraftRegistry.FindById(options.Aircraft)!.firstYear);
+        int loadFrames = 0;
+        if (options.Entry == null)
+        {
+            host.LoadScene(options.Scene);
+        }
+        else
+        {
+            loadFrames = options.Entry.Enter(host, options.Scene);
+        }
         // one warm-up second: the start sequence, the first frame's loads and the start fade
         host.RunFrames(60);
         FlightEngine hub = SceneObject.FindComponent<FlightEngine>()
@@ -135,7 +161,7 @@ public static class SortieBench
         mission.reinforceLimitMax = options.Enemies - 1;
         HandToPilot(hub);
 
-        var result = new SortieResult();
+        var result = new SortieResult { LoadFrames = loadFrames };
         double start = mission.Elapsed();
         long startBytes = GC.GetAllocatedBytesForCurrentThread();
         long steadyBytes = -1;
@@ -159,6 +185,12 @@ public static class SortieBench
                 steadyBytes = GC.GetAllocatedBytesForCurrentThread() - sampling;
                 steadyStart = mission.Elapsed();
             }
+            if (i % 600 == 599)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                result.Positions.AddRange(Positions(hub, mission));
+                sampling += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
             if (i % 60 == 0)
             {
                 // the count of rounds makes a list: its bytes are left out of the figures
@@ -176,6 +208,7 @@ public static class SortieBench
         result.MethodsCompiled = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled;
         result.CompileSeconds = (System.Runtime.JitInfo.GetCompilationTime() - compiling).TotalSeconds;
         long end = GC.GetAllocatedBytesForCurrentThread() - sampling;
+        result.Positions.AddRange(Positions(hub, mission));
         result.Wall = clock.Elapsed.TotalSeconds;
         result.Simulated = mission.Elapsed() - start;
         result.Bytes = end - startBytes;
@@ -191,20 +224,23 @@ public static class SortieBench
         result.Kills = mission.kills;
         result.Score = mission.score;
         result.PlayerLost = mission.playerLost;
-        foreach (MissionLogEntry e in mission.log ?? [])
-        {
-            result.Log.Add(string.Format(CultureInfo.InvariantCulture, "{0:F2} {1} {2} {3}", e.time, e.kind, e.objectType?.id ?? "-",
-                e.weapon?.id ?? "-"));
-            if (e.kind == MissionEventKind.PlayerHit)
-            {
-                result.PlayerHits++;
-            }
-        }
+        result.Log.AddRange(LogLines(mission));
+        result.PlayerHits = (mission.log ?? []).Count(e => e.kind == MissionEventKind.PlayerHit);
         return result;
     }
 
+    /// <summary>The mission log, one line per entry: time, event, vehicle, weapon.</summary>
+    public static IEnumerable<string> LogLines(Vexmoor.Mission.Mission mission) =>
+        (mission.log ?? []).Select(e => string.Format(CultureInfo.InvariantCulture, "{0:F2} {1} {2} {3}", e.time, e.kind, e.objectType?.id ?? "-",
+            e.weapon?.id ?? "-"));
+
+    /// <summary>Every live aircraft's type and position (m, in full), each line led by the mission time.</summary>
+    public static IEnumerable<string> Positions(FlightEngine hub, Vexmoor.Mission.Mission mission) =>
+        (hub.aircraftList ?? []).Where(a => a.body != null && !a.IsDestroyed()).Select(a => string.Format(CultureInfo.InvariantCulture,
+            "{0:F2} {1} {2:R} {3:R} {4:R}", mission.Elapsed(), a.aircraftType?.id, a.body!.position.x, a.body.position.y, a.body.position.z));
+
     /// <summary>The player's jet is flown by its AI pilot as an enemy's would be: it fights, not only cruises.</summary>
-    private static void HandToPilot(FlightEngine hub)
+    public static void HandToPilot(FlightEngine hub)
     {
         if (hub.playerAircraft?.controls is not { } controls)
         {
@@ -215,7 +251,7 @@ public static class SortieBench
     }
 
     /// <summary>Without a live target the player's pilot takes the nearest live enemy aircraft.</summary>
-    private static void AimPlayer(FlightEngine hub)
+    public static void AimPlayer(FlightEngine hub)
     {
         AircraftObject? player = hub.playerAircraft;
         if (player?.body == null || player.flightModel?.aiPilot is not { } pilot || player.IsDestroyed())

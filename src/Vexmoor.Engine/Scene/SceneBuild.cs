@@ -7,12 +7,14 @@ namespace Vexmoor.Engine;
 /// no scene object, then its assembly, which makes the objects from them at the switch. A background load starts the
 /// jobs when it is asked for and hands their results back over the frames before the switch, so that no frame carries
 /// the whole build; a direct load runs them all at once. Either way the assembly sees the same data, so it makes the
-/// same objects in the same order.
+/// same objects in the same order. A load that another replaces, or whose preparation fails, gives its build up: the
+/// work of its jobs not yet begun never starts and nothing more of it is handed back.
 /// </summary>
 public sealed class SceneBuild
 {
     private readonly List<Job> _jobs = new();
     private readonly Action _assemble;
+    private readonly CancellationTokenSource _cancel = new();
     private int _next;
     private bool _started;
 
@@ -100,8 +102,21 @@ public sealed class SceneBuild
         {
             if (job.OffThread() is { } work)
             {
-                job.Work = Task.Run(work);
+                job.Work = Task.Run(work, _cancel.Token);
             }
+        }
+    }
+
+    /// <summary>
+    /// Gives the build up (its load was replaced or failed): the work of jobs not yet begun on the worker threads never
+    /// starts, and what the jobs under way make is dropped, never handed back.
+    /// </summary>
+    internal void Cancel()
+    {
+        _cancel.Cancel();
+        foreach (var job in _jobs)
+        {
+            job.Work = null;
         }
     }
 
@@ -111,6 +126,11 @@ public sealed class SceneBuild
     /// </summary>
     internal bool Step(double budgetSeconds)
     {
+        if (_cancel.IsCancellationRequested)
+        {
+            return false;
+        }
+
         Start();
         long begin = Stopwatch.GetTimestamp();
         bool first = true;
@@ -139,6 +159,11 @@ public sealed class SceneBuild
     /// </summary>
     internal void Finish()
     {
+        if (_cancel.IsCancellationRequested)
+        {
+            throw new InvalidOperationException("A build that was given up is not finished.");
+        }
+
         if (!_started)
         {
             _jobs.RemoveAll(j => j.AheadOfStart);

@@ -98,6 +98,7 @@ internal sealed class SceneState
         {
             if (_pending != null)
             {
+                _pending.Build.Cancel();
                 Superseded.Add(_pending);
             }
 
@@ -127,6 +128,7 @@ internal sealed class SceneState
             catch
             {
                 _pending = null;   // a failed preparation is not tried again every frame
+                Drop(p);
                 throw;
             }
             if (!prepared || p.RequestedFrame >= frame)
@@ -135,8 +137,31 @@ internal sealed class SceneState
             }
         }
         _pending = null;
-        Switch(p.SceneName, p.Build);
+        try
+        {
+            Switch(p.SceneName, p.Build);
+        }
+        catch
+        {
+            Drop(p);
+            throw;
+        }
         p.IsDone = true;
+        EndSuperseded();
+    }
+
+    /// <summary>
+    /// A load that failed: the rest of its build is given up, and the loads it replaced are over all the same (their
+    /// waiters go on), while it stays not done.
+    /// </summary>
+    private void Drop(SceneLoad failed)
+    {
+        failed.Build.Cancel();
+        EndSuperseded();
+    }
+
+    private void EndSuperseded()
+    {
         foreach (var s in Superseded)
         {
             s.IsDone = true;
@@ -145,11 +170,16 @@ internal sealed class SceneState
         Superseded.Clear();
     }
 
-    /// <summary>The rest of the preparation, waiting for it, then the old scene goes and the assembly makes the new one.</summary>
+    /// <summary>
+    /// The rest of the preparation, waiting for it, then the old scene goes and the assembly makes the new one. The new
+    /// scene starts on a whole physics step: the time the old scene's frames left toward its next step is dropped, so
+    /// the new scene's steps fall in the same frames however many frames the old one ran.
+    /// </summary>
     public void Switch(string name, SceneBuild build)
     {
         build.Finish();
         var world = EngineRuntime.World;
+        EngineRuntime.Time.Accumulator = 0.0;
         world.DestroyAllExceptKept();
         EngineRuntime.Gui.DrawList.Clear();
         ActiveName = name;

@@ -141,6 +141,71 @@ public class RoutineAndSceneTests
         Assert.Equal("B", SceneManager.ActiveSceneName);
     }
 
+    /// <summary>The physics steps a new scene's first frames at 60 a second run, frame by frame.</summary>
+    private static int[] StepsPerFrame(HeadlessHost host, List<string> log, int frames = 12)
+    {
+        var steps = new int[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            log.Clear();
+            host.RunFrame(1f / 60f);
+            steps[i] = log.Count(l => l == "new:physics");
+        }
+        return steps;
+    }
+
+    private static List<string> RegisterNew()
+    {
+        var log = new List<string>();
+        SceneManager.Register("New", () => new SceneObject("n").AddComponent<Recorder>(r => (r.Label, r.Log) = ("new", log)));
+        return log;
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void ANewSceneStepsInTheSameFramesHoweverManyFramesTheOldOneRan(int oldFrames, bool background)
+    {
+        var host = new HeadlessHost();
+        List<string> log = RegisterNew();
+        host.LoadScene("New");
+        int[] loadedAtOnce = StepsPerFrame(host, log);
+        Assert.Equal(new[] { 0, 1, 1, 1, 1, 1, 0, 1, 1, 1, 1, 1 }, loadedAtOnce);
+
+        host = new HeadlessHost();
+        log = RegisterNew();
+        SceneManager.Register("Old", () => _ = new SceneObject("o").AddComponent<Probe>());
+        host.LoadScene("Old");
+        int seen = 0;
+        SceneObject.FindComponent<Probe>()!.OnFrame = () =>
+        {
+            if (seen++ != oldFrames)
+            {
+                return;
+            }
+            if (background)
+            {
+                SceneManager.LoadInBackground("New");
+            }
+            else
+            {
+                SceneManager.Load("New");
+            }
+        };
+        for (int i = 0; i < 20 && SceneManager.ActiveSceneName != "New"; i++)
+        {
+            host.RunFrame(1f / 60f);
+        }
+        Assert.Equal("New", SceneManager.ActiveSceneName);
+        Assert.Equal(loadedAtOnce, StepsPerFrame(host, log));
+    }
+
     [Fact]
     public void UnknownSceneGivesNothing()
     {

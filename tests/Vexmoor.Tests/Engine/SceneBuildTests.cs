@@ -238,6 +238,131 @@ public class SceneBuildTests
         }
     }
 
+    /// <summary>Waits in a routine for a background load of the scene it is given.</summary>
+    private sealed class Waiter : Component
+    {
+        public SceneLoad? Load;
+        public bool Resumed;
+
+        public IEnumerator WaitFor(string scene)
+        {
+            Load = SceneManager.LoadInBackground(scene);
+            yield return Load;
+            Resumed = true;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLoadsThatAFailedLoadReplacedAreDoneAndTheirWaitersGoOn(bool failsInTheBackground)
+    {
+        var host = new HeadlessHost();
+        SceneManager.Register("Old", () => _ = new SceneObject("OldThing"));
+        SceneManager.Register("Slow", () => new SceneBuild(() => _ = new SceneObject("slow")).Prepare(() => 1, _ => { }));
+        SceneManager.Register("Broken", () => new SceneBuild(() => _ = new SceneObject("never"))
+            .Prepare<int>(() => throw new InvalidDataException("bad height field"), _ => { }));
+        host.LoadScene("Old");
+        var first = new SceneObject("first").AddComponent<Waiter>();
+        var second = new SceneObject("second").AddComponent<Waiter>();
+        first.StartRoutine(first.WaitFor("Slow"));
+        second.StartRoutine(second.WaitFor("Slow"));   // a second load of the same scene replaces the first
+
+        new SceneObject("x").AddComponent<Ticker>(t => t.StartRoutine(AskForBroken()));
+        var thrown = Assert.Throws<InvalidDataException>(() => RunUntilDone(host, () => false));
+        Assert.Equal("bad height field", thrown.Message);
+        host.RunFrame();
+
+        Assert.Equal("Old", SceneManager.ActiveSceneName);
+        Assert.Null(SceneObject.Find("slow"));
+        Assert.All(new[] { first, second }, w =>
+        {
+            Assert.True(w.Load!.IsDone);
+            Assert.Equal(1f, w.Load.Progress);
+            Assert.True(w.Resumed);
+        });
+
+        IEnumerator AskForBroken()
+        {
+            yield return null;
+            if (failsInTheBackground)
+            {
+                yield return SceneManager.LoadInBackground("Broken");
+            }
+            else
+            {
+                SceneManager.Load("Broken");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheJobsOfABuildGivenUpThatHaveNotBegunNeverRun(bool failed)
+    {
+        var host = new HeadlessHost();
+        // more jobs than the worker threads can take at once, each held at a gate once begun
+        int jobs = 8 * System.Environment.ProcessorCount + 64;
+        int begun = 0, ended = 0, handedBack = 0;
+        using var gate = new ManualResetEventSlim();
+        SceneManager.Register("Old", () => _ = new SceneObject("OldThing"));
+        SceneManager.Register("Light", () => _ = new SceneObject("light"));
+        SceneManager.Register("Heavy", () =>
+        {
+            var build = new SceneBuild(() => _ = new SceneObject("heavy"));
+            if (failed)
+            {
+                build.Prepare<int>(() => throw new InvalidDataException("bad height field"), _ => handedBack++);
+            }
+            for (int i = 0; i < jobs; i++)
+            {
+                build.Prepare(() =>
+                {
+                    Interlocked.Increment(ref begun);
+                    gate.Wait(Patience);
+                    Interlocked.Increment(ref ended);
+                    return 0;
+                }, _ => handedBack++);
+            }
+            return build;
+        });
+        host.LoadScene("Old");
+        try
+        {
+            SceneLoad heavy = SceneManager.LoadInBackground("Heavy")!;
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref begun) > 0, Patience), "no job began");
+            if (failed)
+            {
+                Assert.Throws<InvalidDataException>(() => RunUntilDone(host, () => false));
+                Assert.False(heavy.IsDone);
+            }
+            else
+            {
+                SceneManager.LoadInBackground("Light");
+            }
+            Thread.Sleep(200);   // a job the workers had taken just before reaches its first line
+            int begunWhenGivenUp = Volatile.Read(ref begun);
+            gate.Set();
+            if (!failed)
+            {
+                Assert.True(RunUntilDone(host, () => heavy.IsDone));
+                Assert.Equal("Light", SceneManager.ActiveSceneName);
+            }
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref ended) == Volatile.Read(ref begun), Patience), "the jobs under way never ended");
+            Thread.Sleep(200);   // time for the workers to take any job still queued
+
+            Assert.True(begunWhenGivenUp < jobs, $"all {jobs} jobs had begun before the build was given up");
+            Assert.Equal(begunWhenGivenUp, Volatile.Read(ref begun));
+            Assert.Equal(0, handedBack);
+            Assert.Null(SceneObject.Find("heavy"));
+        }
+        finally
+        {
+            gate.Set();
+        }
+    }
+
     [Fact]
     public void TexturesAndClipsAreLoadedAheadOtherKindsAreLeftToTheirFirstUse()
     {
