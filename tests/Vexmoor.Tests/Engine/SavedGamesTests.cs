@@ -170,12 +170,23 @@ public sealed class SavedGamesTests : IDisposable
         Assert.Null(SavedGames.PeekCloud("SavedGames"));
     }
 
-    [Fact]
-    public void AnUnreadableCloudSnapshotIsNeverOverwrittenAndTheUploadWaitsOnTheDevice()
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("folder")]
+    public void AnUnreadableCloudSnapshotIsNeverOverwrittenAndTheUploadWaitsOnTheDevice(string kind)
     {
         var early = f.Open();
-        Directory.CreateDirectory(Path.GetDirectoryName(CloudFile)!);
-        File.CreateSymbolicLink(CloudFile, "/proc/self/mem");   // every read fails with an I/O error
+        if (kind == "folder")
+        {
+            OutsideFiles.Make(kind, CloudFile, 0);
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(CloudFile)!);
+            File.CreateSymbolicLink(CloudFile, "/proc/self/mem");   // every read fails with an I/O error
+        }
+
+        var before = OutsideFiles.Describe(CloudFile);
 
         var opened = new List<SavedGameStatus>();
         SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseUnmerged, (s, _) => opened.Add(s));
@@ -183,19 +194,27 @@ public sealed class SavedGamesTests : IDisposable
         Assert.Equal([SavedGameStatus.InternalError], opened);
 
         Assert.Equal(SavedGameStatus.Success, f.Commit(early, "a 1-sortie career"));
-        Assert.Equal("/proc/self/mem", new FileInfo(CloudFile).LinkTarget);
+        Assert.Equal(before, OutsideFiles.Describe(CloudFile));
         Assert.True(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
         Assert.Contains(f.Reports, r => r.Contains(CloudFile, StringComparison.Ordinal));
 
         // once the file reads again, the next open settles what waited
-        File.Delete(CloudFile);
+        if (kind == "folder")
+        {
+            Directory.Delete(CloudFile, true);
+        }
+        else
+        {
+            File.Delete(CloudFile);
+        }
+
         Assert.Equal("a 1-sortie career", f.Read(f.Open()));
         Assert.False(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
     }
 
     [Theory]
     [MemberData(nameof(OutsideFiles.Kinds), MemberType = typeof(OutsideFiles))]
-    public void ACloudSnapshotTooLargeEndlessOrAPipeFailsTheRequestsOfEveryProfileAndStaysAsItIs(string kind)
+    public void ACloudSnapshotTooLargeEndlessAPipeOrAFolderFailsTheRequestsOfEveryProfileAndStaysAsItIs(string kind)
     {
         OutsideFiles.Make(kind, CloudFile, Vexmoor.Engine.Storage.FileKeyValueStore.MaxFileLength);
         var before = OutsideFiles.Describe(CloudFile);

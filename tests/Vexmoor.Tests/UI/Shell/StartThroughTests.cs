@@ -88,10 +88,21 @@ public sealed class StartThroughTests : IDisposable
         Assert.Single(Directory.GetFiles(Path.GetDirectoryName(cloud)!, "SavedGames.snapshot.corrupt-*"));
     }
 
-    [Fact]
-    public void APreferencesFileThatCannotBeReadIsShownToThePlayerAndNeverSavedOver()
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("folder")]   // a folder where the file belongs is no missing file: the career is not started afresh over it
+    public void APreferencesFileThatCannotBeReadIsShownToThePlayerAndNeverSavedOver(string kind)
     {
-        Tests.Engine.FileKeyValueStoreTests.MakeUnreadable(PreferencesPath);
+        if (kind == "folder")
+        {
+            Tests.Engine.OutsideFiles.Make(kind, PreferencesPath, 0);
+        }
+        else
+        {
+            Tests.Engine.FileKeyValueStoreTests.MakeUnreadable(PreferencesPath);
+        }
+
+        var before = Tests.Engine.OutsideFiles.Describe(PreferencesPath);
         Launch(SignInOutcome.Succeed, online: false);
         Assert.True(host.RunUntil(() => NativeDialogs.Current != null, 2000));
         Assert.Contains(PreferencesPath, NativeDialogs.Current!.Message, StringComparison.Ordinal);
@@ -101,7 +112,7 @@ public sealed class StartThroughTests : IDisposable
         Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
         AppShell.SaveCareer(false);
         KeyValueStore.Current.Save();
-        Assert.Equal("/proc/self/mem", new FileInfo(PreferencesPath).LinkTarget);
+        Assert.Equal(before, Tests.Engine.OutsideFiles.Describe(PreferencesPath));
         Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(PreferencesPath)!));
     }
 
