@@ -31,7 +31,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     {
         FilePath = Path.GetFullPath(path);
         _what = what;
-        _utcNow = utcNow ?? (() => DateTime.UtcNow);
+        _utcNow = utcNow ?? (() => Clock.UtcNow);
         Load();
     }
 
