@@ -1,3 +1,5 @@
+using Vexmoor.Engine.Storage;
+
 namespace Vexmoor.Engine.Services;
 
 /// <summary>
@@ -6,10 +8,15 @@ namespace Vexmoor.Engine.Services;
 /// commit goes to the cache first and on to the cloud when the network is up and nobody else wrote since
 /// the snapshot was opened; otherwise it waits on the device, and the next open settles the conflict by
 /// the policy it is given. Snapshots that do not exist open empty. Every result comes back through
-/// <see cref="ServiceCallbacks"/> in a later frame.
+/// <see cref="ServiceCallbacks"/> in a later frame. What reads the cloud's copy, compares it and writes it again holds
+/// the lock file beside it ("&lt;name&gt;.snapshot.lock") meanwhile, so that two devices (two processes) writing at
+/// the same moment take turns: the second sees what the first wrote, and its commit waits on the device.
 /// </summary>
 public static class SavedGames
 {
+    /// <summary>How long a request waits for another device to give the cloud's copy up before it fails.</summary>
+    public static readonly TimeSpan DefaultCloudLockPatience = TimeSpan.FromSeconds(10);
+
     private static readonly Lock Gate = new();
     private static readonly List<SnapshotConflictResolution> Resolutions = [];
     private static int commits;
@@ -116,6 +123,12 @@ public static class SavedGames
 
             return (SavedGameStatus.NetworkError, null);
         }
+        using var cloudLock = LockCloud(cloudPath);
+        if (cloudLock == null)
+        {
+            return (SavedGameStatus.InternalError, null);
+        }
+
         var cloud = SnapshotFile.Load(cloudPath, out var cloudBlocked);
         if (cloudBlocked)
         {
@@ -256,17 +269,42 @@ public static class SavedGames
 
         var stored = content;
         // the cloud's copy is replaced only when it reads and nobody wrote since the open; else the commit waits on the device
-        if (SocialPlatform.NetworkReachable && SnapshotFile.Load(cloudPath, out var cloudBlocked) is var cloud && !cloudBlocked
-            && (cloud?.Content.Revision ?? 0) == baseRevision && SnapshotFile.Next(baseRevision) is { } nextRevision)
+        using (var cloudLock = SocialPlatform.NetworkReachable ? LockCloud(cloudPath) : null)
         {
-            var up = content with { Revision = nextRevision };
-            if (new SnapshotFile(up, up.Revision, false).Save(cloudPath))
+            if (cloudLock != null && SnapshotFile.Load(cloudPath, out var cloudBlocked) is var cloud && !cloudBlocked
+                && (cloud?.Content.Revision ?? 0) == baseRevision && SnapshotFile.Next(baseRevision) is { } nextRevision)
             {
-                new SnapshotFile(up, up.Revision, false).Save(cachePath);
-                stored = up;
+                BeforeCloudWrite?.Invoke();
+                var up = content with { Revision = nextRevision };
+                if (new SnapshotFile(up, up.Revision, false).Save(cloudPath))
+                {
+                    new SnapshotFile(up, up.Revision, false).Save(cachePath);
+                    stored = up;
+                }
             }
         }
         return (SavedGameStatus.Success, new SnapshotHandle(handle.Name, stored, handle.ProfileFolder, handle.CloudFolder) { IsOpen = false });
+    }
+
+    /// <summary>Test seam: runs in a commit after the cloud's copy was read and compared, before it is written.</summary>
+    internal static Action? BeforeCloudWrite { get; set; }
+
+    /// <summary>How long a request waits for the cloud's lock (tests shorten it).</summary>
+    internal static TimeSpan CloudLockPatience { get; set; } = DefaultCloudLockPatience;
+
+    /// <summary>
+    /// The lock over the cloud's copy at <paramref name="cloudPath"/>, taken when another device gives it up; null
+    /// (reported) when it did not within <see cref="CloudLockPatience"/>.
+    /// </summary>
+    private static FileLock? LockCloud(string cloudPath)
+    {
+        var taken = FileLock.Take(cloudPath + ".lock", CloudLockPatience);
+        if (taken == null)
+        {
+            EngineLog.Error($"the cloud snapshot {cloudPath} stayed locked by another device for {CloudLockPatience.TotalSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} s; the request fails, and a commit waits on the device");
+        }
+
+        return taken;
     }
 
     /// <summary>Forgets the recorded resolutions and the commit count (the files stay).</summary>
@@ -276,6 +314,8 @@ public static class SavedGames
         {
             Resolutions.Clear();
             commits = 0;
+            BeforeCloudWrite = null;
+            CloudLockPatience = DefaultCloudLockPatience;
         }
     }
 }

@@ -133,6 +133,90 @@ public sealed class SavedGamesTests : IDisposable
 
     private string CloudFile => Path.Combine(f.Root, "cloud", "SavedGames.snapshot");
 
+    [Fact]
+    public void ACloudCopyThatAnotherDeviceKeepsLockedFailsTheOpenAndTheCommitWaitsOnTheDevice()
+    {
+        var early = f.Open();
+        using (var other = Vexmoor.Engine.Storage.FileLock.TryTake(CloudFile + ".lock"))
+        {
+            Assert.NotNull(other);
+            SavedGames.CloudLockPatience = TimeSpan.FromMilliseconds(50);
+            var opened = new List<SavedGameStatus>();
+            SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseOriginal, (s, _) => opened.Add(s));
+            f.Host.RunFrames(2);
+            Assert.Equal([SavedGameStatus.InternalError], opened);
+            Assert.Equal(SavedGameStatus.Success, f.Commit(early, "a 2-sortie career"));
+            Assert.Null(SavedGames.PeekCloud("SavedGames"));
+            Assert.True(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
+            Assert.Contains(f.Reports, r => r.Contains(CloudFile, StringComparison.Ordinal) && r.Contains("locked", StringComparison.Ordinal));
+        }
+
+        // given up, the next open takes what waited up
+        Assert.Equal("a 2-sortie career", f.Read(f.Open()));
+        Assert.Equal("a 2-sortie career", Encoding.UTF8.GetString(SavedGames.PeekCloud("SavedGames")!.Data));
+    }
+
+    [Fact]
+    public void OnACloudFolderWhereNoLockFileCanBeMadeRequestsGoOnUnlocked()
+    {
+        Vexmoor.Engine.Storage.InstanceLock.WriteFault = _ => 30;   // EROFS for the lock's read-write open
+        try
+        {
+            Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "a 3-sortie career"));
+            Assert.Equal("a 3-sortie career", f.Read(f.Open()));
+        }
+        finally
+        {
+            Vexmoor.Engine.Storage.InstanceLock.WriteFault = null;
+        }
+        Assert.False(File.Exists(CloudFile + ".lock"));
+        Assert.Equal(1, SavedGames.PeekCloud("SavedGames")!.Revision);
+    }
+
+    [Fact]
+    public async Task TwoDevicesCommittingAtOnceTakeTurnsAndTheCloudEndsWithTheLinesOfBoth()
+    {
+        Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "a career begun at home"));
+        var go = Path.Combine(f.Root, "go");
+        string[] devices = ["home", "travel"];
+        var runs = devices.Select(d => TwoDeviceCommit.Start(f.Root, d, go, holdMs: 300)).ToList();
+        try
+        {
+            var outputs = runs.Select(r => (Out: r.StandardOutput.ReadToEndAsync(), Errors: r.StandardError.ReadToEndAsync())).ToList();
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!devices.All(d => File.Exists(TwoDeviceCommit.ReadyFile(f.Root, d))) && runs.All(r => !r.HasExited) && waited.Elapsed < TimeSpan.FromSeconds(90))
+            {
+                Thread.Sleep(5);
+            }
+            File.WriteAllText(go, "");   // both commit at once
+            var revisions = new List<long>();
+            for (int i = 0; i < runs.Count; i++)
+            {
+                Assert.True(runs[i].WaitForExit(TimeSpan.FromSeconds(90)), devices[i] + " did not finish");
+                var said = await outputs[i].Out + await outputs[i].Errors;
+                Assert.True(runs[i].ExitCode == 0, devices[i] + ": " + said);
+                revisions.Add(long.Parse(said.Trim().Split(' ')[^1], System.Globalization.CultureInfo.InvariantCulture));
+            }
+
+            // each device's line reached a revision of its own, one after the other, and the later holds both
+            Assert.Equal([2L, 3L], revisions.Order());
+            var cloud = SavedGames.PeekCloud("SavedGames")!;
+            Assert.Equal(3, cloud.Revision);
+            Assert.Equal(["a career begun at home", "home", "travel"], TwoDeviceCommit.Lines(Encoding.UTF8.GetString(cloud.Data)));
+        }
+        finally
+        {
+            foreach (var r in runs)
+            {
+                if (!r.HasExited)
+                {
+                    r.Kill();
+                }
+                r.Dispose();
+            }
+        }
+    }
+
     /// <summary>The cloud's snapshot as another device left it, with one line of its file changed.</summary>
     private void DamageCloud(string field, string? line)
     {
