@@ -19,6 +19,7 @@ public static class SavedGames
 
     private static readonly Lock Gate = new();
     private static readonly List<SnapshotConflictResolution> Resolutions = [];
+    private static readonly Dictionary<string, string> AtLastRevisionFiles = new(StringComparer.Ordinal);
     private static int commits;
 
     /// <summary>Every conflict settled by an open, in order.</summary>
@@ -146,7 +147,7 @@ public static class SavedGames
                 // Nobody wrote in between: what waited on the device goes up.
                 if (nextRevision == null)
                 {
-                    return (SavedGameStatus.InternalError, null);
+                    return ReachedLastRevision(name, cloudPath);
                 }
 
                 current = cache.Content with { Revision = nextRevision.Value };
@@ -169,7 +170,7 @@ public static class SavedGames
                 {
                     if (nextRevision == null)
                     {
-                        return (SavedGameStatus.InternalError, null);
+                        return ReachedLastRevision(name, cloudPath);
                     }
 
                     current = unmerged with { Revision = nextRevision.Value };
@@ -272,18 +273,58 @@ public static class SavedGames
         using (var cloudLock = SocialPlatform.NetworkReachable ? LockCloud(cloudPath) : null)
         {
             if (cloudLock != null && SnapshotFile.Load(cloudPath, out var cloudBlocked) is var cloud && !cloudBlocked
-                && (cloud?.Content.Revision ?? 0) == baseRevision && SnapshotFile.Next(baseRevision) is { } nextRevision)
+                && (cloud?.Content.Revision ?? 0) == baseRevision)
             {
-                BeforeCloudWrite?.Invoke();
-                var up = content with { Revision = nextRevision };
-                if (new SnapshotFile(up, up.Revision, false).Save(cloudPath))
+                if (SnapshotFile.Next(baseRevision) is not { } nextRevision)
                 {
-                    new SnapshotFile(up, up.Revision, false).Save(cachePath);
-                    stored = up;
+                    ReachedLastRevision(handle.Name, cloudPath);   // the commit stays on the device
+                }
+                else
+                {
+                    BeforeCloudWrite?.Invoke();
+                    var up = content with { Revision = nextRevision };
+                    if (new SnapshotFile(up, up.Revision, false).Save(cloudPath))
+                    {
+                        new SnapshotFile(up, up.Revision, false).Save(cachePath);
+                        stored = up;
+                    }
                 }
             }
         }
         return (SavedGameStatus.Success, new SnapshotHandle(handle.Name, stored, handle.ProfileFolder, handle.CloudFolder) { IsOpen = false });
+    }
+
+    /// <summary>
+    /// The cloud's copy of <paramref name="name"/> when a request found it at the last revision a file can hold, so that
+    /// what this device saved since can never go up; null otherwise.
+    /// </summary>
+    public static string? AtLastRevision(string name)
+    {
+        lock (Gate)
+        {
+            return AtLastRevisionFiles.GetValueOrDefault(name);
+        }
+    }
+
+    /// <summary>
+    /// A request that would put up what waits on the device finds the cloud's copy at the last revision: said once on
+    /// standard error (and kept for <see cref="AtLastRevision"/>); the request fails and what waits stays on the device.
+    /// </summary>
+    private static (SavedGameStatus, SnapshotHandle?) ReachedLastRevision(string name, string cloudPath)
+    {
+        bool first;
+        lock (Gate)
+        {
+            first = AtLastRevisionFiles.TryAdd(name, cloudPath);
+        }
+
+        if (first)
+        {
+            EngineLog.Error($"the cloud snapshot {cloudPath} is at revision {long.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture)}, "
+                + "the last a file can hold: what this device saved stays on it and is not sent up");
+        }
+
+        return (SavedGameStatus.InternalError, null);
     }
 
     /// <summary>Test seam: runs in a commit after the cloud's copy was read and compared, before it is written.</summary>
@@ -313,6 +354,7 @@ public static class SavedGames
         lock (Gate)
         {
             Resolutions.Clear();
+            AtLastRevisionFiles.Clear();
             commits = 0;
             BeforeCloudWrite = null;
             CloudLockPatience = DefaultCloudLockPatience;

@@ -375,6 +375,22 @@ public sealed class SavedGamesTests : IDisposable
         Assert.Equal([SavedGameStatus.InternalError], opened);
         Assert.Equal(long.MaxValue, SavedGames.PeekCloud("SavedGames")!.Revision);
         Assert.Empty(Directory.GetFiles(f.Root, "*.corrupt-*", SearchOption.AllDirectories));
+        Assert.Equal(CloudFile, SavedGames.AtLastRevision("SavedGames"));
+        var said = Assert.Single(f.Reports);   // once, at the commit that stayed on the device
+        Assert.Contains(CloudFile, said, StringComparison.Ordinal);
+        Assert.Contains("last", said, StringComparison.Ordinal);
+
+        // the next start: its first open fails for the same reason, and says so once
+        SavedGames.Reset();
+        f.Reports.Clear();
+        foreach (var policy in new[] { SnapshotConflictPolicy.UseOriginal, SnapshotConflictPolicy.UseUnmerged })
+        {
+            SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, policy, (s, _) => opened.Add(s));
+            f.Host.RunFrames(2);
+        }
+        Assert.Equal([SavedGameStatus.InternalError, SavedGameStatus.InternalError, SavedGameStatus.InternalError], opened);
+        Assert.Contains(CloudFile, Assert.Single(f.Reports), StringComparison.Ordinal);
+        Assert.Null(SavedGames.AtLastRevision("Other"));
     }
 
     [Fact]

@@ -88,6 +88,29 @@ public sealed class StartThroughTests : IDisposable
         Assert.Single(Directory.GetFiles(Path.GetDirectoryName(cloud)!, "SavedGames.snapshot.corrupt-*"));
     }
 
+    [Fact]
+    public void ACloudCopyAtTheLastRevisionAFileCanHoldIsShownToThePlayerOnceAfterTheSignIn()
+    {
+        var reports = new List<string>();
+        EngineLog.Sink = reports.Add;
+        var platform = new PlatformSettings { DataRoot = root };
+        var cloud = SnapshotFile.CloudPath(platform.CloudFolder, CloudSave.SnapshotName);
+        var content = new SnapshotContent(long.MaxValue, TimeSpan.FromHours(1), "Saved game", new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc), "home", [1, 2, 3]);
+        Assert.True(new SnapshotFile(content, long.MaxValue, false).Save(cloud));
+        // what this device committed at that revision, waiting to go up
+        Assert.True(new SnapshotFile(content with { Revision = long.MaxValue, Data = [4, 5] }, long.MaxValue, true)
+            .Save(SnapshotFile.CachePath(platform.ProfileFolder, CloudSave.SnapshotName)));
+        Launch(SignInOutcome.Succeed, online: true);
+        Assert.True(host.RunUntil(() => NativeDialogs.Current != null, 2000));
+        Assert.Equal(CloudSave.LastRevisionNotice(cloud), NativeDialogs.Current!.Message);
+        host.RunFrames(30);
+        Assert.Equal(0, mainScreenBuilt);   // the start waits for the answer
+        host.Input.Next.EnterPressed = true;
+        Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
+        Assert.Contains(cloud, Assert.Single(reports, r => r.Contains("last", StringComparison.Ordinal)), StringComparison.Ordinal);
+        Assert.Equal(long.MaxValue, SavedGames.PeekCloud(CloudSave.SnapshotName)!.Revision);
+    }
+
     [Theory]
     [InlineData("unreadable")]
     [InlineData("folder")]   // a folder where the file belongs is no missing file: the career is not started afresh over it
