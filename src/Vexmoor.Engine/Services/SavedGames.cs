@@ -348,7 +348,7 @@ public static class SavedGames
         return taken;
     }
 
-    /// <summary>Forgets the recorded resolutions and the commit count (the files stay).</summary>
+    /// <summary>Forgets the recorded resolutions, the snapshots found at their last revision and the commit count, and clears the test seams (the files stay).</summary>
     public static void Reset()
     {
         lock (Gate)
