@@ -1,3 +1,5 @@
+using Vexmoor.Engine.Storage;
+
 namespace Vexmoor.Engine.Services;
 
 /// <summary>
@@ -6,12 +8,18 @@ namespace Vexmoor.Engine.Services;
 /// commit goes to the cache first and on to the cloud when the network is up and nobody else wrote since
 /// the snapshot was opened; otherwise it waits on the device, and the next open settles the conflict by
 /// the policy it is given. Snapshots that do not exist open empty. Every result comes back through
-/// <see cref="ServiceCallbacks"/> in a later frame.
+/// <see cref="ServiceCallbacks"/> in a later frame. What reads the cloud's copy, compares it and writes it again holds
+/// the lock file beside it ("&lt;name&gt;.snapshot.lock") meanwhile, so that two devices (two processes) writing at
+/// the same moment take turns: the second sees what the first wrote, and its commit waits on the device.
 /// </summary>
 public static class SavedGames
 {
+    /// <summary>How long a request waits for another device to give the cloud's copy up before it fails.</summary>
+    public static readonly TimeSpan DefaultCloudLockPatience = TimeSpan.FromSeconds(10);
+
     private static readonly Lock Gate = new();
     private static readonly List<SnapshotConflictResolution> Resolutions = [];
+    private static readonly Dictionary<string, string> AtLastRevisionFiles = new(StringComparer.Ordinal);
     private static int commits;
 
     /// <summary>Every conflict settled by an open, in order.</summary>
@@ -116,6 +124,12 @@ public static class SavedGames
 
             return (SavedGameStatus.NetworkError, null);
         }
+        using var cloudLock = LockCloud(cloudPath);
+        if (cloudLock == null)
+        {
+            return (SavedGameStatus.InternalError, null);
+        }
+
         var cloud = SnapshotFile.Load(cloudPath, out var cloudBlocked);
         if (cloudBlocked)
         {
@@ -133,7 +147,7 @@ public static class SavedGames
                 // Nobody wrote in between: what waited on the device goes up.
                 if (nextRevision == null)
                 {
-                    return (SavedGameStatus.InternalError, null);
+                    return ReachedLastRevision(name, cloudPath);
                 }
 
                 current = cache.Content with { Revision = nextRevision.Value };
@@ -156,7 +170,7 @@ public static class SavedGames
                 {
                     if (nextRevision == null)
                     {
-                        return (SavedGameStatus.InternalError, null);
+                        return ReachedLastRevision(name, cloudPath);
                     }
 
                     current = unmerged with { Revision = nextRevision.Value };
@@ -256,26 +270,94 @@ public static class SavedGames
 
         var stored = content;
         // the cloud's copy is replaced only when it reads and nobody wrote since the open; else the commit waits on the device
-        if (SocialPlatform.NetworkReachable && SnapshotFile.Load(cloudPath, out var cloudBlocked) is var cloud && !cloudBlocked
-            && (cloud?.Content.Revision ?? 0) == baseRevision && SnapshotFile.Next(baseRevision) is { } nextRevision)
+        using (var cloudLock = SocialPlatform.NetworkReachable ? LockCloud(cloudPath) : null)
         {
-            var up = content with { Revision = nextRevision };
-            if (new SnapshotFile(up, up.Revision, false).Save(cloudPath))
+            if (cloudLock != null && SnapshotFile.Load(cloudPath, out var cloudBlocked) is var cloud && !cloudBlocked
+                && (cloud?.Content.Revision ?? 0) == baseRevision)
             {
-                new SnapshotFile(up, up.Revision, false).Save(cachePath);
-                stored = up;
+                if (SnapshotFile.Next(baseRevision) is not { } nextRevision)
+                {
+                    ReachedLastRevision(handle.Name, cloudPath);   // the commit stays on the device
+                }
+                else
+                {
+                    BeforeCloudWrite?.Invoke();
+                    var up = content with { Revision = nextRevision };
+                    if (new SnapshotFile(up, up.Revision, false).Save(cloudPath))
+                    {
+                        new SnapshotFile(up, up.Revision, false).Save(cachePath);
+                        stored = up;
+                    }
+                }
             }
         }
         return (SavedGameStatus.Success, new SnapshotHandle(handle.Name, stored, handle.ProfileFolder, handle.CloudFolder) { IsOpen = false });
     }
 
-    /// <summary>Forgets the recorded resolutions and the commit count (the files stay).</summary>
+    /// <summary>
+    /// The cloud's copy of <paramref name="name"/> when a request found it at the last revision a file can hold, so that
+    /// what this device saved since can never go up; null otherwise.
+    /// </summary>
+    public static string? AtLastRevision(string name)
+    {
+        lock (Gate)
+        {
+            return AtLastRevisionFiles.GetValueOrDefault(name);
+        }
+    }
+
+    /// <summary>
+    /// A request that would put up what waits on the device finds the cloud's copy at the last revision: said once on
+    /// standard error (and kept for <see cref="AtLastRevision"/>); the request fails and what waits stays on the device.
+    /// </summary>
+    private static (SavedGameStatus, SnapshotHandle?) ReachedLastRevision(string name, string cloudPath)
+    {
+        bool first;
+        lock (Gate)
+        {
+            first = AtLastRevisionFiles.TryAdd(name, cloudPath);
+        }
+
+        if (first)
+        {
+            EngineLog.Error($"the cloud snapshot {cloudPath} is at revision {long.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture)}, "
+                + "the last a file can hold: what this device saved stays on it and is not sent up");
+        }
+
+        return (SavedGameStatus.InternalError, null);
+    }
+
+    /// <summary>Test seam: runs in a commit after the cloud's copy was read and compared, before it is written.</summary>
+    internal static Action? BeforeCloudWrite { get; set; }
+
+    /// <summary>How long a request waits for the cloud's lock (tests shorten it).</summary>
+    internal static TimeSpan CloudLockPatience { get; set; } = DefaultCloudLockPatience;
+
+    /// <summary>
+    /// The lock over the cloud's copy at <paramref name="cloudPath"/>, taken when another device gives it up; null
+    /// (reported) when it did not within <see cref="CloudLockPatience"/>.
+    /// </summary>
+    private static FileLock? LockCloud(string cloudPath)
+    {
+        var taken = FileLock.Take(cloudPath + ".lock", CloudLockPatience);
+        if (taken == null)
+        {
+            EngineLog.Error($"the cloud snapshot {cloudPath} stayed locked by another device for {CloudLockPatience.TotalSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} s; the request fails, and a commit waits on the device");
+        }
+
+        return taken;
+    }
+
+    /// <summary>Forgets the recorded resolutions, the snapshots found at their last revision and the commit count, and clears the test seams (the files stay).</summary>
     public static void Reset()
     {
         lock (Gate)
         {
             Resolutions.Clear();
+            AtLastRevisionFiles.Clear();
             commits = 0;
+            BeforeCloudWrite = null;
+            CloudLockPatience = DefaultCloudLockPatience;
         }
     }
 }

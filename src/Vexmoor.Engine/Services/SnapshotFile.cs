@@ -34,7 +34,7 @@ internal sealed record SnapshotFile(SnapshotContent Content, long BaseRevision, 
     public static SnapshotFile? Load(string path, out bool blocked)
     {
         blocked = false;
-        if (!File.Exists(path))
+        if (!BoundedFile.Exists(path))
         {
             return null;
         }

@@ -134,37 +134,52 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Moves a file that does not parse to "&lt;path&gt;.corrupt-&lt;UTC time&gt;" (with a number added when
-    /// that name is taken) and returns the new path; null when it could not be moved.
+    /// Moves a file that does not parse to "&lt;path&gt;.corrupt-&lt;UTC time&gt;-&lt;number&gt;" and returns the new path;
+    /// null when it could not be moved. The number is one more than the highest of the copies already kept (the
+    /// first copy has none), so it orders the copies by when they were made even when the clock went back; the time
+    /// is for the reader. The newest <see cref="KeptAsideCopies"/> are kept, the one just made always among them.
     /// </summary>
     public static string? KeepAside(string path, DateTime utcNow)
     {
         string stamp = utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        string aside = path + ".corrupt-" + stamp;
-        for (int n = 1; File.Exists(aside); n++)
+        var earlier = CopiesAside(path);
+        int number = earlier.Count == 0 ? 0 : earlier.Max(c => c.Number) + 1;
+        for (int tries = 0; tries < 100; tries++, number++)
         {
-            aside = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
-        }
+            string aside = path + ".corrupt-" + stamp + (number == 0 ? "" : "-" + number.ToString(CultureInfo.InvariantCulture));
+            if (BoundedFile.Exists(aside))
+            {
+                continue;
+            }
 
-        try
-        {
-            File.Move(path, aside);
+            try
+            {
+                File.Move(path, aside);
+            }
+            catch (IOException) when (BoundedFile.Exists(aside) && File.Exists(path))
+            {
+                continue;   // another process kept a copy under that name in the meantime
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+            RemoveOldCopies(path, aside);
+            return aside;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-        RemoveOldCopies(path);
-        return aside;
+        return null;
     }
 
-    /// <summary>Keeps the newest <see cref="KeptAsideCopies"/> set-aside copies of <paramref name="path"/> and removes the rest.</summary>
-    private static void RemoveOldCopies(string path)
+    /// <summary>
+    /// The set-aside copies of <paramref name="path"/>, with the number each name ends in (0 for none, as the first
+    /// copy and those of earlier builds have); empty when the folder cannot be listed.
+    /// </summary>
+    private static List<(int Number, string Stamp, string File)> CopiesAside(string path)
     {
         var prefix = Path.GetFileName(path) + ".corrupt-";
+        var copies = new List<(int Number, string Stamp, string File)>();
         try
         {
-            var copies = new List<(string Stamp, int Number, string File)>();
             foreach (var file in Directory.EnumerateFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, prefix + "*"))
             {
                 var rest = Path.GetFileName(file)[prefix.Length..];
@@ -176,17 +191,27 @@ public static class AtomicFile
                     continue;
                 }
 
-                copies.Add((stamp, number, file));
-            }
-            copies.Sort((a, b) => a.Stamp != b.Stamp ? string.CompareOrdinal(b.Stamp, a.Stamp) : b.Number.CompareTo(a.Number));
-            foreach (var old in copies.Skip(KeptAsideCopies))
-            {
-                TryDelete(old.File);
+                copies.Add((number, stamp, file));
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // the copies stay; the next one kept aside tries again
+            return [];
+        }
+        return copies;
+    }
+
+    /// <summary>
+    /// Keeps <paramref name="justMade"/> and the newest others, <see cref="KeptAsideCopies"/> in all, by their numbers
+    /// (then by their times, for copies of earlier builds), and removes the rest.
+    /// </summary>
+    private static void RemoveOldCopies(string path, string justMade)
+    {
+        var others = CopiesAside(path).Where(c => c.File != justMade).ToList();
+        others.Sort((a, b) => a.Number != b.Number ? b.Number.CompareTo(a.Number) : string.CompareOrdinal(b.Stamp, a.Stamp));
+        foreach (var old in others.Skip(KeptAsideCopies - 1))
+        {
+            TryDelete(old.File);
         }
     }
 

@@ -67,6 +67,12 @@ public static class BoundedFile
         return filled == buffer.Length ? buffer : buffer[..filled];
     }
 
+    /// <summary>
+    /// Something stands at <paramref name="path"/>: a file of any kind, or a folder, which cannot be read as one and
+    /// must not be taken for a missing file.
+    /// </summary>
+    public static bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
+
     /// <summary>As <see cref="ReadAllBytes"/>, as UTF-8 text (a byte order mark says otherwise).</summary>
     public static string ReadAllText(string path, long maxLength)
     {
@@ -106,7 +112,7 @@ public static class BoundedFile
             int mode = BitConverter.ToUInt16(status, StatxModeOffset);
             if ((mode & FileTypeMask) != RegularFile)
             {
-                throw NotRegular();
+                throw NotRegular(mode & FileTypeMask);
             }
 
             return handle;
@@ -118,7 +124,7 @@ public static class BoundedFile
         }
     }
 
-    private static RefusedFileException NotRegular() => new("it is not a regular file");
+    private static RefusedFileException NotRegular(int type) => new(type == Folder ? "it is a folder, not a file" : "it is not a regular file");
 
     private static Exception Failure(string path, int error)
     {
@@ -134,7 +140,7 @@ public static class BoundedFile
     private const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000;
     private const int EmptyPath = 0x1000, StatxType = 0x1;
     private const int StatxSize = 256, StatxModeOffset = 28;
-    private const int FileTypeMask = 0xF000, RegularFile = 0x8000;
+    private const int FileTypeMask = 0xF000, RegularFile = 0x8000, Folder = 0x4000;
     private const int EPERM = 1, ENOENT = 2, EACCES = 13;
 
 #pragma warning disable SYSLIB1054 // plain arguments: nothing to marshal

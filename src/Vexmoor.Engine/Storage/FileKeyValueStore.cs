@@ -10,7 +10,7 @@ namespace Vexmoor.Engine.Storage;
 /// store starts empty. A file that exists but cannot be read (an I/O error, no permission) is left where it is
 /// and never written over: the store starts empty and refuses every save, so a passing fault cannot cost the
 /// player what the file holds. A file larger than <see cref="MaxFileLength"/>, or one that is not a regular file (a
-/// pipe, a device), counts as a file that cannot be read.
+/// pipe, a device, a folder of the file's name), counts as a file that cannot be read.
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
@@ -31,7 +31,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     {
         FilePath = Path.GetFullPath(path);
         _what = what;
-        _utcNow = utcNow ?? (() => DateTime.UtcNow);
+        _utcNow = utcNow ?? (() => Clock.UtcNow);
         Load();
     }
 
@@ -166,7 +166,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private void Load()
     {
         AtomicFile.RemoveStaleTemporaries(FilePath);
-        if (!File.Exists(FilePath))
+        if (!BoundedFile.Exists(FilePath))
         {
             return;
         }

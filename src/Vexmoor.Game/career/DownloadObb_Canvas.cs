@@ -9,7 +9,8 @@ namespace Vexmoor.Career;
 /// <summary>
 /// The first scene's screen: makes sure the main expansion file (the content pack) is present, asking for
 /// the storage permission and running the platform's downloader when it is not, then loads the next scene
-/// in the background. Any failure shows one text with an exit button; Escape or the button quits at once.
+/// in the background. Any failure shows one text with an exit button; Escape or the button quits at once. A pack
+/// that cannot be opened also shows why, beneath its text, as standard error says it.
 /// Built from retained UI elements placed in the scene, not from the immediate GUI.
 /// </summary>
 public sealed class DownloadObb_Canvas : Component
@@ -25,11 +26,13 @@ public sealed class DownloadObb_Canvas : Component
 
     public UiButton? m_exitButton;
     public UiText? m_errorMessage;
+    public UiText? m_errorReason;
     public UiImage? m_buttonBackground;
     public string m_NextScene = DefaultNextScene;
 
     public int state;
     public string? errorText;
+    public string? errorReason;
     public bool focusRegained;
     public bool permissionGranted;
     public bool showExit;
@@ -49,10 +52,13 @@ public sealed class DownloadObb_Canvas : Component
             m_exitButton.Clicked += exitButtonClicked;
             Show(m_exitButton, false);
         }
-        if (m_errorMessage != null)
+        foreach (var text in new[] { m_errorMessage, m_errorReason })
         {
-            m_errorMessage.Text = "";
-            Show(m_errorMessage, false);
+            if (text != null)
+            {
+                text.Text = "";
+                Show(text, false);
+            }
         }
         Show(m_buttonBackground, false);
         LanguageSetup.Init();
@@ -85,7 +91,13 @@ public sealed class DownloadObb_Canvas : Component
                     m_errorMessage.Text = errorText;
                 }
 
+                if (m_errorReason != null)
+                {
+                    m_errorReason.Text = errorReason ?? "";
+                }
+
                 Show(m_errorMessage, true);
+                Show(m_errorReason, errorReason != null);
                 Show(m_buttonBackground, true);
             }
             if (showExit)
@@ -123,10 +135,20 @@ public sealed class DownloadObb_Canvas : Component
         }
         catch (Exception e)
         {
-            EngineLog.Error("the data folder for the content pack cannot be used: " + e.Message);
-            errorText = LocalizedString.GetText("OBB_err_open");
-            state = StateError;
+            OpenFailed("the data folder for the content pack cannot be used: " + e.Message);
         }
+    }
+
+    /// <summary>
+    /// The pack cannot be opened: "Failed to open external data file." on screen with <paramref name="why"/> beneath
+    /// it, and <paramref name="why"/> on standard error.
+    /// </summary>
+    private void OpenFailed(string why)
+    {
+        EngineLog.Error(why);
+        errorText = LocalizedString.GetText("OBB_err_open");
+        errorReason = char.ToUpperInvariant(why[0]) + why[1..] + (why.EndsWith('.') ? "" : ".");
+        state = StateError;
     }
 
     /// <summary>The main file is missing: the permission, then the download.</summary>
@@ -219,8 +241,7 @@ public sealed class DownloadObb_Canvas : Component
         ScreenLayout.Init(false);
         if (mainFilePath == null || !File.Exists(mainFilePath))
         {
-            errorText = LocalizedString.GetText("OBB_err_open");
-            state = StateError;
+            OpenFailed($"the content pack {mainFilePath ?? ExpansionFiles.MainFileName} is not there");
             return;
         }
         if (TryMount(mainFilePath) is not { } problem)
@@ -230,14 +251,14 @@ public sealed class DownloadObb_Canvas : Component
         }
         // a damaged, unreadable or oversized pack is set aside and built again, once
         var aside = AtomicFile.KeepAside(mainFilePath, Clock.UtcNow);
-        EngineLog.Error($"the content pack {mainFilePath} did not load ({problem}); "
-            + (aside == null ? "it could not be moved aside" : rebuilding ? $"kept it as {aside}" : $"kept it as {aside} and building it again"));
+        var why = $"the content pack {mainFilePath} did not load ({problem}); "
+            + (aside == null ? "it could not be moved aside" : rebuilding ? $"kept it as {aside}" : $"kept it as {aside} and building it again");
         if (aside == null || rebuilding)
         {
-            errorText = LocalizedString.GetText("OBB_err_open");
-            state = StateError;
+            OpenFailed(why);
             return;
         }
+        EngineLog.Error(why);
         rebuilding = true;
         mainFilePath = null;
         FetchMainFile();
@@ -268,8 +289,7 @@ public sealed class DownloadObb_Canvas : Component
         if (load == null)
         {
             // no scene of that name: the data that should hold it is not usable
-            errorText = LocalizedString.GetText("OBB_err_open");
-            state = StateError;
+            OpenFailed($"the game's data holds no scene named {m_NextScene}");
             yield break;
         }
         yield return load;

@@ -4,8 +4,9 @@ namespace Vexmoor.Career;
 
 /// <summary>
 /// What the player must be told at start about the saved state: a preferences file that could not be read, a
-/// career kept aside because it did not read. Each is reported on standard error when it is found and shown on
-/// screen by the start-up screen, all together in one alert.
+/// career kept aside because it did not read, a cloud copy that can take no later revision. Each is reported on
+/// standard error when it is found and shown on screen by the start-up screen, all together in one alert (what the
+/// cloud load finds, in one after it).
 /// </summary>
 public static class SaveNotices
 {

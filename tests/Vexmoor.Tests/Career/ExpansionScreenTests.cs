@@ -42,6 +42,8 @@ public sealed class ExpansionScreenTests : IDisposable
 
     private static UiText ErrorText => Canvas.m_errorMessage!;
 
+    private static UiText ErrorReason => Canvas.m_errorReason!;
+
     private void Start() => Assert.True(host.LoadScene(ExpansionScene.Name));
 
     /// <summary>Until the next scene is built or an error is set, and then one frame, in which an error shows.</summary>
@@ -72,20 +74,23 @@ public sealed class ExpansionScreenTests : IDisposable
         host.RunFrame();   // the quit, in the next frame step
     }
 
-    public static TheoryData<string, ExpansionSettings, PermissionSettings, string> Failures => new()
+    /// <summary>Each failure, its text and what the reason beneath it holds (null: no reason is shown).</summary>
+    public static TheoryData<string, ExpansionSettings, PermissionSettings, string, string?> Failures => new()
     {
-        { "no storage", new ExpansionSettings { StorageAvailable = false }, new PermissionSettings(), "External storage not available." },
-        { "permission refused", new ExpansionSettings(), new PermissionSettings { GrantedAtStart = false, Answer = PermissionAnswer.Deny }, "Permission to write external data file denied." },
-        { "permission refused for good", new ExpansionSettings(), new PermissionSettings { GrantedAtStart = false, Answer = PermissionAnswer.DenyForGood }, "Permission to write external data file denied." },
-        { "download failed", new ExpansionSettings { DownloadFails = true }, new PermissionSettings(), "Failed to download external data file." },
-        { "file gone before the load", new ExpansionSettings { FileVanishesBeforeLoad = true }, new PermissionSettings(), "Failed to open external data file." },
-        { "folder lookup throws", new ExpansionSettings { FailFolderLookup = true }, new PermissionSettings(), "Failed to open external data file." },
+        { "no storage", new ExpansionSettings { StorageAvailable = false }, new PermissionSettings(), "External storage not available.", null },
+        { "permission refused", new ExpansionSettings(), new PermissionSettings { GrantedAtStart = false, Answer = PermissionAnswer.Deny }, "Permission to write external data file denied.", null },
+        { "permission refused for good", new ExpansionSettings(), new PermissionSettings { GrantedAtStart = false, Answer = PermissionAnswer.DenyForGood }, "Permission to write external data file denied.", null },
+        { "download failed", new ExpansionSettings { DownloadFails = true }, new PermissionSettings(), "Failed to download external data file.", null },
+        { "file gone before the load", new ExpansionSettings { FileVanishesBeforeLoad = true }, new PermissionSettings(), "Failed to open external data file.", ".vexmoor.obb is not there." },
+        { "folder lookup throws", new ExpansionSettings { FailFolderLookup = true }, new PermissionSettings(), "Failed to open external data file.", "The expansion folder cannot be looked up." },
     };
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void EachFailureShowsItsTextAndTheExitButtonWhichQuits(string what, ExpansionSettings expansion, PermissionSettings permission, string text)
+    public void EachFailureShowsItsTextAndTheExitButtonWhichQuits(string what, ExpansionSettings expansion, PermissionSettings permission, string text, string? reason)
     {
+        var reports = new List<string>();
+        EngineLog.Sink = reports.Add;
         Settings(expansion);
         RuntimePermissions.Settings = permission;
         Start();
@@ -95,6 +100,15 @@ public sealed class ExpansionScreenTests : IDisposable
         Assert.Equal(0, nextSceneBuilt);
         Assert.Equal(text, ErrorText.Text);
         Assert.True(ErrorText.SceneObject.ActiveSelf);
+        Assert.Equal(reason != null, ErrorReason.SceneObject.ActiveSelf);
+        if (reason != null)
+        {
+            // the reason standard error gives, beneath the text
+            Assert.EndsWith(reason, ErrorReason.Text, StringComparison.Ordinal);
+            Assert.StartsWith("The ", ErrorReason.Text, StringComparison.Ordinal);
+            Assert.Contains(reports, r => string.Equals(r[1..].TrimEnd('.'), ErrorReason.Text[1..].TrimEnd('.'), StringComparison.Ordinal));
+            Assert.True(ErrorReason.PixelRect.Y >= ErrorText.PixelRect.Y + ErrorText.PixelRect.Height, "the reason is not beneath the text");
+        }
         Assert.True(Canvas.m_buttonBackground!.SceneObject.ActiveSelf);
         Assert.True(Canvas.m_exitButton!.SceneObject.ActiveSelf);
         host.RunFrames(30);

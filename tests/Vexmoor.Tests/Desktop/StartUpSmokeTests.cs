@@ -43,4 +43,43 @@ public class StartUpSmokeTests
         var stripe = image.Mean(60, 160, 80, 4);
         Assert.True(stripe.R > 0.55 && stripe.G < 0.3, $"no title stripe on the start-up screen: {stripe}\n" + run.Describe());
     }
+
+    [XvfbFact]
+    public void APackThatCannotBeOpenedShowsWhyBeneathItsText()
+    {
+        if (DesktopRun.XvfbRun == null)
+        {
+            Assert.Fail($"xvfb-run is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        }
+
+        using var run = new DesktopRun();
+        int code = run.Run(underXvfb: true, new Dictionary<string, string>
+        {
+            ["VEXMOOR_EXIT_AFTER_FRAMES"] = 30.ToString(CultureInfo.InvariantCulture),
+            ["VEXMOOR_SCREENSHOT"] = run.ScreenshotPath,
+            ["VEXMOOR_NO_AUDIO"] = "1",
+            ["VEXMOOR_FIXED_STEP"] = "1",
+            ["VEXMOOR_EXPANSION_FAIL"] = "folder",
+        });
+        Assert.True(code == 0, run.Describe());
+        Assert.Contains("The expansion folder cannot be looked up.", run.Errors);
+
+        // white text on the dark panel: the message, and beneath it, in rows that hold nothing else, the reason
+        var image = PngImage.Read(run.ScreenshotPath);
+        int Bright(double top, double bottom)
+        {
+            int n = 0;
+            for (int y = (int)(top * image.Height); y < (int)(bottom * image.Height); y++)
+            {
+                for (int x = (int)(0.18 * image.Width); x < (int)(0.82 * image.Width); x++)
+                {
+                    var p = image[x, y];
+                    n += System.Math.Min(p.R, System.Math.Min(p.G, p.B)) > 200 ? 1 : 0;
+                }
+            }
+            return n;
+        }
+        var (message, reason) = (Bright(0.33, 0.43), Bright(0.445, 0.52));
+        Assert.True(message > 100 && reason > 100, $"message {message}, reason {reason} bright pixels\n" + run.Describe());
+    }
 }

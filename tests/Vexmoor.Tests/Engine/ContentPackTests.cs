@@ -66,7 +66,7 @@ public sealed class ContentPackTests
 
     [Theory]
     [MemberData(nameof(OutsideFiles.Kinds), MemberType = typeof(OutsideFiles))]
-    public void APackTooLargeEndlessOrAPipeIsRefusedUnread(string kind)
+    public void APackTooLargeEndlessAPipeOrAFolderIsRefusedUnread(string kind)
     {
         var path = Path.Combine(Path.GetTempPath(), "vexmoor-pack-" + Guid.NewGuid().ToString("N"), "main.1.vexmoor.obb");
         try

@@ -119,7 +119,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OutsideFiles.Kinds), MemberType = typeof(OutsideFiles))]
-    public void AFileTooLargeEndlessOrAPipeIsRefusedUnreadLeftAsItIsAndNeverSavedOver(string kind)
+    public void AFileTooLargeEndlessAPipeOrAFolderIsRefusedUnreadLeftAsItIsAndNeverSavedOver(string kind)
     {
         OutsideFiles.Make(kind, StorePath, FileKeyValueStore.MaxFileLength);
         var before = OutsideFiles.Describe(StorePath);
@@ -273,6 +273,58 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Equal(AtomicFile.KeptAsideCopies, left.Count);
         Assert.Equal(kept.Skip(8 - AtomicFile.KeptAsideCopies).Order(), left);
         Assert.Equal("damaged 7", File.ReadAllText(kept[^1]));
+    }
+
+    /// <summary>
+    /// Five copies kept aside later than the clock now shows: by this store with the clock a day ahead, by another
+    /// copy whose clock ran ahead, or by an earlier build that named its copies by the time alone.
+    /// </summary>
+    public static TheoryData<string> LaterCopies => new() { "made with the clock ahead", "earlier build's names" };
+
+    [Theory]
+    [MemberData(nameof(LaterCopies))]
+    public void TheCopyJustKeptAsideIsKeptWhenTheClockWentBack(string earlier)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        var clock = new Vexmoor.Engine.ManualClock(new DateTime(2027, 3, 1, 12, 0, 0, DateTimeKind.Utc));
+        Vexmoor.Engine.Clock.Current = clock;
+        try
+        {
+            var older = new List<string>();
+            for (int i = 0; i < AtomicFile.KeptAsideCopies; i++)
+            {
+                if (earlier == "earlier build's names")
+                {
+                    older.Add(StorePath + ".corrupt-2027030" + (i + 2).ToString(System.Globalization.CultureInfo.InvariantCulture) + "T000000Z");
+                    File.WriteAllText(older[^1], "damaged " + i);
+                    continue;
+                }
+                File.WriteAllText(StorePath, "damaged " + i);
+                older.Add(new FileKeyValueStore(StorePath).CorruptCopyPath!);
+                clock.Advance(TimeSpan.FromHours(-1));   // and back an hour before each
+            }
+            clock.UtcNow = new DateTime(2027, 2, 1, 12, 0, 0, DateTimeKind.Utc);
+            File.WriteAllText(StorePath, "damaged now");
+            _reports.Clear();
+
+            var aside = new FileKeyValueStore(StorePath).CorruptCopyPath!;
+            Assert.Equal("damaged now", File.ReadAllText(aside));
+            Assert.Contains(aside, Assert.Single(_reports), StringComparison.Ordinal);
+            Assert.StartsWith(StorePath + ".corrupt-20270201T120000Z", aside, StringComparison.Ordinal);   // still named by its time
+            var left = Directory.GetFiles(Path.GetDirectoryName(StorePath)!, "preferences.txt.corrupt-*");
+            Assert.Equal(AtomicFile.KeptAsideCopies, left.Length);
+            Assert.Equal(older.Skip(1).Append(aside).Order(StringComparer.Ordinal), left.Order(StringComparer.Ordinal));   // the first kept aside went
+
+            File.WriteAllText(StorePath, "damaged again");
+            var next = new FileKeyValueStore(StorePath).CorruptCopyPath!;
+            Assert.True(File.Exists(aside));   // the one before is among the newest now
+            Assert.True(File.Exists(next));
+            Assert.False(File.Exists(older[1]));
+        }
+        finally
+        {
+            Vexmoor.Engine.EngineRuntime.Reset();
+        }
     }
 
     [Theory]

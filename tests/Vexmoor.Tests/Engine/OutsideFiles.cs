@@ -3,13 +3,13 @@ using System.Runtime.InteropServices;
 namespace Vexmoor.Tests.Engine;
 
 /// <summary>
-/// Files that the game may find in place of one of its own: far too large, endless, or a pipe that no one writes.
-/// Each is made without writing its size to the disk.
+/// Files that the game may find in place of one of its own: far too large, endless, a pipe that no one writes, or a
+/// folder of the file's name with something in it. Each is made without writing its size to the disk.
 /// </summary>
 internal static class OutsideFiles
 {
     /// <summary>The kinds <see cref="Make"/> makes.</summary>
-    public static TheoryData<string> Kinds => new() { "1200 MiB", "over the cap", "/dev/zero", "fifo" };
+    public static TheoryData<string> Kinds => new() { "1200 MiB", "over the cap", "/dev/zero", "fifo", "folder" };
 
     /// <summary>Puts a file of that kind at <paramref name="path"/>; "over the cap" is one byte longer than <paramref name="cap"/>.</summary>
     public static void Make(string kind, string path, long cap)
@@ -21,6 +21,10 @@ internal static class OutsideFiles
             case "over the cap": Sparse(path, cap + 1); break;
             case "/dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
             case "fifo": Assert.Equal(0, mkfifo(path, 0x180)); break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "kept.txt"), "the player's notes");
+                break;
             default: throw new ArgumentException(kind, nameof(kind));
         }
     }
@@ -28,6 +32,10 @@ internal static class OutsideFiles
     /// <summary>What the file is, to see that it was left exactly as it was.</summary>
     public static string Describe(string path)
     {
+        if (Directory.Exists(path))
+        {
+            return "folder|" + string.Join("|", Directory.GetFileSystemEntries(path).Order(StringComparer.Ordinal).Select(e => e + "=" + File.ReadAllText(e)));
+        }
         var info = new FileInfo(path);
         return string.Join("|", info.Exists, info.LinkTarget, info.Length, info.LastWriteTimeUtc.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
     }

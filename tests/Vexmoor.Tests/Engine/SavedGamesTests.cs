@@ -133,6 +133,90 @@ public sealed class SavedGamesTests : IDisposable
 
     private string CloudFile => Path.Combine(f.Root, "cloud", "SavedGames.snapshot");
 
+    [Fact]
+    public void ACloudCopyThatAnotherDeviceKeepsLockedFailsTheOpenAndTheCommitWaitsOnTheDevice()
+    {
+        var early = f.Open();
+        using (var other = Vexmoor.Engine.Storage.FileLock.TryTake(CloudFile + ".lock"))
+        {
+            Assert.NotNull(other);
+            SavedGames.CloudLockPatience = TimeSpan.FromMilliseconds(50);
+            var opened = new List<SavedGameStatus>();
+            SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseOriginal, (s, _) => opened.Add(s));
+            f.Host.RunFrames(2);
+            Assert.Equal([SavedGameStatus.InternalError], opened);
+            Assert.Equal(SavedGameStatus.Success, f.Commit(early, "a 2-sortie career"));
+            Assert.Null(SavedGames.PeekCloud("SavedGames"));
+            Assert.True(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
+            Assert.Contains(f.Reports, r => r.Contains(CloudFile, StringComparison.Ordinal) && r.Contains("locked", StringComparison.Ordinal));
+        }
+
+        // given up, the next open takes what waited up
+        Assert.Equal("a 2-sortie career", f.Read(f.Open()));
+        Assert.Equal("a 2-sortie career", Encoding.UTF8.GetString(SavedGames.PeekCloud("SavedGames")!.Data));
+    }
+
+    [Fact]
+    public void OnACloudFolderWhereNoLockFileCanBeMadeRequestsGoOnUnlocked()
+    {
+        Vexmoor.Engine.Storage.InstanceLock.WriteFault = _ => 30;   // EROFS for the lock's read-write open
+        try
+        {
+            Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "a 3-sortie career"));
+            Assert.Equal("a 3-sortie career", f.Read(f.Open()));
+        }
+        finally
+        {
+            Vexmoor.Engine.Storage.InstanceLock.WriteFault = null;
+        }
+        Assert.False(File.Exists(CloudFile + ".lock"));
+        Assert.Equal(1, SavedGames.PeekCloud("SavedGames")!.Revision);
+    }
+
+    [Fact]
+    public async Task TwoDevicesCommittingAtOnceTakeTurnsAndTheCloudEndsWithTheLinesOfBoth()
+    {
+        Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "a career begun at home"));
+        var go = Path.Combine(f.Root, "go");
+        string[] devices = ["home", "travel"];
+        var runs = devices.Select(d => TwoDeviceCommit.Start(f.Root, d, go, holdMs: 300)).ToList();
+        try
+        {
+            var outputs = runs.Select(r => (Out: r.StandardOutput.ReadToEndAsync(), Errors: r.StandardError.ReadToEndAsync())).ToList();
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!devices.All(d => File.Exists(TwoDeviceCommit.ReadyFile(f.Root, d))) && runs.All(r => !r.HasExited) && waited.Elapsed < TimeSpan.FromSeconds(90))
+            {
+                Thread.Sleep(5);
+            }
+            File.WriteAllText(go, "");   // both commit at once
+            var revisions = new List<long>();
+            for (int i = 0; i < runs.Count; i++)
+            {
+                Assert.True(runs[i].WaitForExit(TimeSpan.FromSeconds(90)), devices[i] + " did not finish");
+                var said = await outputs[i].Out + await outputs[i].Errors;
+                Assert.True(runs[i].ExitCode == 0, devices[i] + ": " + said);
+                revisions.Add(long.Parse(said.Trim().Split(' ')[^1], System.Globalization.CultureInfo.InvariantCulture));
+            }
+
+            // each device's line reached a revision of its own, one after the other, and the later holds both
+            Assert.Equal([2L, 3L], revisions.Order());
+            var cloud = SavedGames.PeekCloud("SavedGames")!;
+            Assert.Equal(3, cloud.Revision);
+            Assert.Equal(["a career begun at home", "home", "travel"], TwoDeviceCommit.Lines(Encoding.UTF8.GetString(cloud.Data)));
+        }
+        finally
+        {
+            foreach (var r in runs)
+            {
+                if (!r.HasExited)
+                {
+                    r.Kill();
+                }
+                r.Dispose();
+            }
+        }
+    }
+
     /// <summary>The cloud's snapshot as another device left it, with one line of its file changed.</summary>
     private void DamageCloud(string field, string? line)
     {
@@ -170,12 +254,23 @@ public sealed class SavedGamesTests : IDisposable
         Assert.Null(SavedGames.PeekCloud("SavedGames"));
     }
 
-    [Fact]
-    public void AnUnreadableCloudSnapshotIsNeverOverwrittenAndTheUploadWaitsOnTheDevice()
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("folder")]
+    public void AnUnreadableCloudSnapshotIsNeverOverwrittenAndTheUploadWaitsOnTheDevice(string kind)
     {
         var early = f.Open();
-        Directory.CreateDirectory(Path.GetDirectoryName(CloudFile)!);
-        File.CreateSymbolicLink(CloudFile, "/proc/self/mem");   // every read fails with an I/O error
+        if (kind == "folder")
+        {
+            OutsideFiles.Make(kind, CloudFile, 0);
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(CloudFile)!);
+            File.CreateSymbolicLink(CloudFile, "/proc/self/mem");   // every read fails with an I/O error
+        }
+
+        var before = OutsideFiles.Describe(CloudFile);
 
         var opened = new List<SavedGameStatus>();
         SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, SnapshotConflictPolicy.UseUnmerged, (s, _) => opened.Add(s));
@@ -183,19 +278,27 @@ public sealed class SavedGamesTests : IDisposable
         Assert.Equal([SavedGameStatus.InternalError], opened);
 
         Assert.Equal(SavedGameStatus.Success, f.Commit(early, "a 1-sortie career"));
-        Assert.Equal("/proc/self/mem", new FileInfo(CloudFile).LinkTarget);
+        Assert.Equal(before, OutsideFiles.Describe(CloudFile));
         Assert.True(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
         Assert.Contains(f.Reports, r => r.Contains(CloudFile, StringComparison.Ordinal));
 
         // once the file reads again, the next open settles what waited
-        File.Delete(CloudFile);
+        if (kind == "folder")
+        {
+            Directory.Delete(CloudFile, true);
+        }
+        else
+        {
+            File.Delete(CloudFile);
+        }
+
         Assert.Equal("a 1-sortie career", f.Read(f.Open()));
         Assert.False(SavedGames.PeekCache("SavedGames")!.Value.Unsynced);
     }
 
     [Theory]
     [MemberData(nameof(OutsideFiles.Kinds), MemberType = typeof(OutsideFiles))]
-    public void ACloudSnapshotTooLargeEndlessOrAPipeFailsTheRequestsOfEveryProfileAndStaysAsItIs(string kind)
+    public void ACloudSnapshotTooLargeEndlessAPipeOrAFolderFailsTheRequestsOfEveryProfileAndStaysAsItIs(string kind)
     {
         OutsideFiles.Make(kind, CloudFile, Vexmoor.Engine.Storage.FileKeyValueStore.MaxFileLength);
         var before = OutsideFiles.Describe(CloudFile);
@@ -272,6 +375,22 @@ public sealed class SavedGamesTests : IDisposable
         Assert.Equal([SavedGameStatus.InternalError], opened);
         Assert.Equal(long.MaxValue, SavedGames.PeekCloud("SavedGames")!.Revision);
         Assert.Empty(Directory.GetFiles(f.Root, "*.corrupt-*", SearchOption.AllDirectories));
+        Assert.Equal(CloudFile, SavedGames.AtLastRevision("SavedGames"));
+        var said = Assert.Single(f.Reports);   // once, at the commit that stayed on the device
+        Assert.Contains(CloudFile, said, StringComparison.Ordinal);
+        Assert.Contains("last", said, StringComparison.Ordinal);
+
+        // the next start: its first open fails for the same reason, and says so once
+        SavedGames.Reset();
+        f.Reports.Clear();
+        foreach (var policy in new[] { SnapshotConflictPolicy.UseOriginal, SnapshotConflictPolicy.UseUnmerged })
+        {
+            SavedGames.Open("SavedGames", SnapshotDataSource.ReadCacheOrNetwork, policy, (s, _) => opened.Add(s));
+            f.Host.RunFrames(2);
+        }
+        Assert.Equal([SavedGameStatus.InternalError, SavedGameStatus.InternalError, SavedGameStatus.InternalError], opened);
+        Assert.Contains(CloudFile, Assert.Single(f.Reports), StringComparison.Ordinal);
+        Assert.Null(SavedGames.AtLastRevision("Other"));
     }
 
     [Fact]

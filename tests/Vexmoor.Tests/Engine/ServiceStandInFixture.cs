@@ -10,8 +10,11 @@ internal sealed class ServiceStandInFixture : IDisposable
 {
     private readonly Action<string> oldSink = EngineLog.Sink;
 
-    public ServiceStandInFixture(string profile = "alpha")
+    /// <param name="profile">The profile signed in first.</param>
+    /// <param name="root">The data folder, when another process shares it (it is then left in place); else a new one.</param>
+    public ServiceStandInFixture(string profile = "alpha", string? root = null)
     {
+        Root = root ?? Path.Combine(Path.GetTempPath(), "vexmoor-services-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost();
         Directory.CreateDirectory(Root);
         EngineLog.Sink = Reports.Add;
@@ -25,7 +28,7 @@ internal sealed class ServiceStandInFixture : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public string Root { get; } = Path.Combine(Path.GetTempPath(), "vexmoor-services-" + Guid.NewGuid().ToString("N"));
+    public string Root { get; }
 
     public List<string> Reports { get; } = [];
 

@@ -106,10 +106,19 @@ public static class CloudSave
                     // settles the load below
                 }
             }
+            else if (SavedGames.AtLastRevision(SnapshotName) is { } full)
+            {
+                SaveNotices.Add(LastRevisionNotice(full));
+            }
+
             loadDone = true;
             busy = false;
         });
     }
+
+    /// <summary>What the player is told when the cloud's copy can take no later revision (it was said on standard error).</summary>
+    public static string LastRevisionNotice(string cloudFile) =>
+        $"Your career in the cloud, {cloudFile}, has reached the last revision its file can hold. What this device saved stays on it and is not sent up.";
 
     internal static void OnSnapshotRead(int g, SavedGameStatus status, byte[]? bytes)
     {

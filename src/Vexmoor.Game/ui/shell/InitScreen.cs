@@ -163,7 +163,7 @@ public sealed class InitScreen : Component
         {
             showSignInText = false;
             signInText = null;
-            return CloudSave.IsIdle();
+            return CloudSave.IsIdle() && !NoticeFromTheCloud();
         }
         if (GameServices.PollSignInFailed() || signInTimer >= SignInTimeout)
         {
@@ -174,6 +174,21 @@ public sealed class InitScreen : Component
         }
         signInTimer += Time.DeltaTime;
         return false;
+    }
+
+    /// <summary>
+    /// What the cloud load found to tell the player about the saved state is shown as the start's own notices are, and
+    /// waited for; true while it is up.
+    /// </summary>
+    private bool NoticeFromTheCloud()
+    {
+        if (SaveNotices.Take() is not { } notice)
+        {
+            return false;
+        }
+
+        saveNotice = new NetworkDownMessage(notice);
+        return true;
     }
 
     private void Leave()

@@ -89,9 +89,43 @@ public sealed class StartThroughTests : IDisposable
     }
 
     [Fact]
-    public void APreferencesFileThatCannotBeReadIsShownToThePlayerAndNeverSavedOver()
+    public void ACloudCopyAtTheLastRevisionAFileCanHoldIsShownToThePlayerOnceAfterTheSignIn()
     {
-        Tests.Engine.FileKeyValueStoreTests.MakeUnreadable(PreferencesPath);
+        var reports = new List<string>();
+        EngineLog.Sink = reports.Add;
+        var platform = new PlatformSettings { DataRoot = root };
+        var cloud = SnapshotFile.CloudPath(platform.CloudFolder, CloudSave.SnapshotName);
+        var content = new SnapshotContent(long.MaxValue, TimeSpan.FromHours(1), "Saved game", new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc), "home", [1, 2, 3]);
+        Assert.True(new SnapshotFile(content, long.MaxValue, false).Save(cloud));
+        // what this device committed at that revision, waiting to go up
+        Assert.True(new SnapshotFile(content with { Revision = long.MaxValue, Data = [4, 5] }, long.MaxValue, true)
+            .Save(SnapshotFile.CachePath(platform.ProfileFolder, CloudSave.SnapshotName)));
+        Launch(SignInOutcome.Succeed, online: true);
+        Assert.True(host.RunUntil(() => NativeDialogs.Current != null, 2000));
+        Assert.Equal(CloudSave.LastRevisionNotice(cloud), NativeDialogs.Current!.Message);
+        host.RunFrames(30);
+        Assert.Equal(0, mainScreenBuilt);   // the start waits for the answer
+        host.Input.Next.EnterPressed = true;
+        Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
+        Assert.Contains(cloud, Assert.Single(reports, r => r.Contains("last", StringComparison.Ordinal)), StringComparison.Ordinal);
+        Assert.Equal(long.MaxValue, SavedGames.PeekCloud(CloudSave.SnapshotName)!.Revision);
+    }
+
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("folder")]   // a folder where the file belongs is no missing file: the career is not started afresh over it
+    public void APreferencesFileThatCannotBeReadIsShownToThePlayerAndNeverSavedOver(string kind)
+    {
+        if (kind == "folder")
+        {
+            Tests.Engine.OutsideFiles.Make(kind, PreferencesPath, 0);
+        }
+        else
+        {
+            Tests.Engine.FileKeyValueStoreTests.MakeUnreadable(PreferencesPath);
+        }
+
+        var before = Tests.Engine.OutsideFiles.Describe(PreferencesPath);
         Launch(SignInOutcome.Succeed, online: false);
         Assert.True(host.RunUntil(() => NativeDialogs.Current != null, 2000));
         Assert.Contains(PreferencesPath, NativeDialogs.Current!.Message, StringComparison.Ordinal);
@@ -101,7 +135,7 @@ public sealed class StartThroughTests : IDisposable
         Assert.True(host.RunUntil(() => mainScreenBuilt > 0, 2000));
         AppShell.SaveCareer(false);
         KeyValueStore.Current.Save();
-        Assert.Equal("/proc/self/mem", new FileInfo(PreferencesPath).LinkTarget);
+        Assert.Equal(before, Tests.Engine.OutsideFiles.Describe(PreferencesPath));
         Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(PreferencesPath)!));
     }
 
