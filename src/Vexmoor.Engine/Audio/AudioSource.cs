@@ -12,6 +12,8 @@ public sealed class AudioSource : Component
 {
     private double _position;   // in clip frames
     private bool _paused;
+    // whether the clip itself was playing when the source was paused (else only one-shots were)
+    private bool _clipPaused;
     internal readonly List<OneShot> OneShots = new();
     // the position at the last physics step, once one has been taken
     private Vector3 _stepPosition;
@@ -50,26 +52,32 @@ public sealed class AudioSource : Component
         set => _position = Clip == null ? 0 : System.Math.Clamp(value * Clip.SampleRate, 0, Clip.Frames);
     }
 
-    /// <summary>Plays the clip: from where it was paused, otherwise from the start. Paused one-shots play on.</summary>
+    /// <summary>
+    /// On a paused source, resumes what the pause held: the clip from where it was, when it was playing, and the
+    /// one-shots. Otherwise plays the clip from the start.
+    /// </summary>
     public void Play()
     {
-        if (!_paused)
+        if (_paused)
         {
-            _position = 0;
+            _paused = false;
+            IsPlaying = _clipPaused && Clip != null;
+            return;
         }
 
-        _paused = false;
+        _position = 0;
         IsPlaying = Clip != null;
     }
 
     /// <summary>Holds the clip and every one-shot where they are; <see cref="Play"/> resumes them from there.</summary>
     public void Pause()
     {
-        if (!IsPlaying && OneShots.Count == 0)
+        if (_paused || (!IsPlaying && OneShots.Count == 0))
         {
             return;
         }
 
+        _clipPaused = IsPlaying;
         IsPlaying = false;
         _paused = true;
     }

@@ -47,6 +47,55 @@ public class AudioMixerTests
         Assert.Equal(0.01f, Mix(1)[0], 5);
     }
 
+    /// <summary>
+    /// A source paused while a one-shot sounds, in each state its clip can be in; Play after the pause resumes
+    /// what the pause held: the one-shot, and the clip only when it was playing.
+    /// </summary>
+    [Theory]
+    [InlineData("never played", false)]
+    [InlineData("stopped", false)]
+    [InlineData("ended", false)]
+    [InlineData("playing", true)]
+    [InlineData("playing, paused twice", true)]
+    public void PlayAfterAPauseResumesOnlyWhatThePauseHeld(string clip, bool clipResumes)
+    {
+        _ = new HeadlessHost();
+        var src = Source(Ramp(100, 0.01f));
+        if (clip != "never played")
+        {
+            src.Play();
+        }
+
+        if (clip == "stopped")
+        {
+            Mix(2);
+            src.Stop();
+        }
+        else if (clip == "ended")
+        {
+            src.Clip = Ramp(2, 0.01f);
+            Mix(3);
+            Assert.False(src.IsPlaying);
+        }
+        src.PlayOneShot(Ramp(10, 0.001f));
+        Assert.Equal(clipResumes ? 0.033f : 0.003f, Mix(3)[4], 5);   // the third samples of the clip and the one-shot
+        src.Pause();
+        if (clip == "playing, paused twice")
+        {
+            src.Pause();
+        }
+
+        Assert.True(src.IsPaused);
+        Assert.All(Mix(2), v => Assert.Equal(0f, v));
+        src.Play();
+        Assert.False(src.IsPaused);
+        Assert.Equal(clipResumes, src.IsPlaying);
+        // both go on from their fourth sample, or the one-shot alone
+        Assert.Equal(clipResumes ? 0.044f : 0.004f, Mix(1)[0], 5);
+        Mix(10);
+        Assert.Equal(clipResumes, src.IsPlaying);
+    }
+
     [Fact]
     public void ALoopWrapsAndAOneShotClipEnds()
     {
