@@ -130,7 +130,11 @@ public static class AudioMixer
 
                     if (s.DopplerLevel > 0f)
                     {
-                        doppler = DopplerFactor(-Vector3.Dot(s.Velocity - listenerVelocity, bearing) * s.DopplerLevel, state.SpeedOfSound);
+                        // each one's speed toward the other: the listener's along the bearing, the source's against it
+                        doppler = DopplerFactor(
+                            Vector3.Dot(listenerVelocity, bearing) * s.DopplerLevel,
+                            -Vector3.Dot(s.Velocity, bearing) * s.DopplerLevel,
+                            state.SpeedOfSound);
                     }
                 }
             }
@@ -157,15 +161,17 @@ public static class AudioMixer
     }
 
     /// <summary>
-    /// The pitch factor for a source closing on the listener at <paramref name="closingSpeed"/> (negative: drawing
-    /// away), as a moving source is heard in still air: c / (c - v). The speed counts up to half the speed of sound
-    /// closing and the speed of sound parting, so the shift stays within an octave either way.
+    /// The pitch factor in still air for a listener closing on the source at <paramref name="listenerClosing"/>
+    /// and a source closing on the listener at <paramref name="sourceClosing"/> (negative: drawing away): the
+    /// listener meets the waves faster, (c + its speed) / c, and the source crowds them, c / (c - its speed). Each
+    /// speed counts only as far as keeps its own shift within an octave, and so does the two together.
     /// </summary>
-    public static double DopplerFactor(float closingSpeed, float speedOfSound)
+    public static double DopplerFactor(float listenerClosing, float sourceClosing, float speedOfSound)
     {
         double c = speedOfSound;
-        double v = System.Math.Clamp(closingSpeed, -c, c / 2.0);
-        return c / (c - v);
+        double heard = (c + System.Math.Clamp(listenerClosing, -c / 2.0, c)) / c;
+        double sent = c / (c - System.Math.Clamp(sourceClosing, -c, c / 2.0));
+        return System.Math.Clamp(heard * sent, 0.5, 2.0);
     }
 
     /// <summary>Mixes <paramref name="seconds"/> of sound and drops it (no output device).</summary>

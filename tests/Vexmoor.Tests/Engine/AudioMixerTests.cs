@@ -191,7 +191,8 @@ public class AudioMixerTests
     [Theory]
     [InlineData(100f, 0f, 1f, 343.0 / 243.0)]     // the source comes at the listener at 100 m/s: higher
     [InlineData(-100f, 0f, 1f, 343.0 / 443.0)]    // it draws away: lower
-    [InlineData(0f, 100f, 1f, 343.0 / 243.0)]     // the listener flies at the still source: higher
+    [InlineData(0f, 100f, 1f, 443.0 / 343.0)]     // the listener flies at the still source: higher, (c + v) / c
+    [InlineData(0f, -100f, 1f, 243.0 / 343.0)]    // it flies away: lower, (c - v) / c
     [InlineData(100f, 0f, 0f, 1.0)]               // Doppler level 0: unchanged
     [InlineData(100f, 0f, 0.5f, 343.0 / 293.0)]   // half the level: half the closing speed counts
     [InlineData(600f, 0f, 1f, 2.0)]               // faster than half the speed of sound: an octave at most
