@@ -33,10 +33,29 @@ public static class AudioListener
     }
 
     /// <summary>
+    /// Says that <paramref name="transform"/> was just put where it is, not moved there (a camera that takes up
+    /// another view): when it is the object heard from, the step to here is no motion, and its velocity stays as
+    /// it was until it moves on from here.
+    /// </summary>
+    public static void Place(Transform transform)
+    {
+        var state = EngineRuntime.Audio;
+        if (!state.EarFollowed || !ReferenceEquals(transform, state.FollowedEar))
+        {
+            return;   // not heard from, or not followed yet: its first frame takes it where it is anyway
+        }
+
+        state.EarPosition = transform.Position;
+        // inside a physics step the move belongs to that step: motion from here counts from its end
+        state.EarTime = Time.PhysicsTime + (Time.InPhysicsStep ? Time.FixedStep : 0.0);
+    }
+
+    /// <summary>
     /// Takes the listener's velocity at the end of a frame, over the physics time since the last frame that ran a
     /// physics step: the cameras follow bodies that move at the physics step, so a frame without one moved
-    /// nothing that counts, and two steps in a frame are one move. A change of listener, or a move faster than any
-    /// flight, is a placement and keeps the velocity as it was.
+    /// nothing that counts, and two steps in a frame are one move. A change of listener, a <see cref="Place"/> or
+    /// a move faster than any flight is a placement and keeps the velocity as it was; otherwise the velocity
+    /// follows the move, changing no faster than <see cref="AudioMixer.LargestAcceleration"/> allows.
     /// </summary>
     internal static void FollowMotion(double physicsTime)
     {
@@ -60,7 +79,11 @@ public static class AudioListener
         var moved = (position - state.EarPosition) / (float)elapsed;
         if (moved.LengthSquared() <= AudioMixer.PlacementSpeed * AudioMixer.PlacementSpeed)
         {
-            state.ListenerVelocity = moved;
+            state.ListenerVelocity = state.ListenerVelocityTaken
+                ? AudioMixer.Accelerate(state.ListenerVelocity, moved, physicsTime - state.ListenerVelocityTime)
+                : moved;
+            state.ListenerVelocityTaken = true;
+            state.ListenerVelocityTime = physicsTime;
         }
 
         state.EarPosition = position;

@@ -22,6 +22,30 @@ public static class AudioMixer
     /// <summary>A move faster than ten times the speed of sound is taken for a placement, not a velocity.</summary>
     internal static float PlacementSpeed => 10f * EngineRuntime.Audio.SpeedOfSound;
 
+    /// <summary>
+    /// The fastest anything heard can change its velocity, in scene units per second squared (735, 75 g: a scene
+    /// unit is a metre, unless the content says otherwise). The velocities the mixer hears sources and the
+    /// listener move at change no faster, so a jump that is no motion shifts the pitch no more than a real
+    /// manoeuvre could in the same time.
+    /// </summary>
+    public static float LargestAcceleration
+    {
+        get => EngineRuntime.Audio.LargestAcceleration;
+        set => EngineRuntime.Audio.LargestAcceleration = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    }
+
+    /// <summary>
+    /// A velocity <paramref name="from"/> taken toward <paramref name="to"/>, changed by at most
+    /// <see cref="LargestAcceleration"/> times <paramref name="seconds"/>.
+    /// </summary>
+    internal static Vector3 Accelerate(Vector3 from, Vector3 to, double seconds)
+    {
+        var change = to - from;
+        float most = (float)(EngineRuntime.Audio.LargestAcceleration * System.Math.Max(0.0, seconds));
+        float length = change.Length();
+        return length <= most ? to : from + change * (most / length);
+    }
+
     /// <summary>Fills an interleaved stereo block (left, right, left, ...) with the mix; values are clamped to -1..1.</summary>
     public static void Fill(Span<float> block)
     {
@@ -148,7 +172,11 @@ internal sealed class AudioState
     public Transform? ListenerTransform;
     public double AdvanceRemainder;
     public float SpeedOfSound = 343f;
+    public float LargestAcceleration = 75f * 9.80665f;
     public Vector3 ListenerVelocity;
+    // whether the listener's velocity was ever taken, and the physics time it was last taken at
+    public bool ListenerVelocityTaken;
+    public double ListenerVelocityTime;
     // the listener as the last frame left it
     public Transform? FollowedEar;
     public bool EarFollowed;

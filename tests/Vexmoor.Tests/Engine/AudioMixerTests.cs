@@ -241,7 +241,14 @@ public class AudioMixerTests
         o.Transform.Position += new Vector3(20000, 0, 0);
         host.RunFrame(Time.FixedStep);
         Assert.Equal(30f, source.Velocity.X, 3);
-        host.RunFrame(Time.FixedStep);
+        // then it stands still: the velocity falls to nothing no faster than the largest acceleration allows
+        // over the time since it was last taken (the placement's step and this one)
+        float perStep = AudioMixer.LargestAcceleration * Time.FixedStep;
+        for (int steps = 2; 50f - (steps - 1) * perStep > 0f; steps++)
+        {
+            host.RunFrame(Time.FixedStep);
+            Assert.Equal(System.Math.Max(0f, 50f - steps * perStep), source.Velocity.Length(), 2);
+        }
         Assert.Equal(Vector3.Zero, source.Velocity);
     }
 

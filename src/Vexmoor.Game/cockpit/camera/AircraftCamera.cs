@@ -73,6 +73,7 @@ public sealed partial class AircraftCamera : Component
             zoomMaxDistance = (float)(10.0 * type.boundingRadius);
         }
         ResetZoom();
+        PlaceView();
     }
 
     /// <summary>The sortie hub that <see cref="MissionSession"/> holds, when it serves a camera.</summary>
@@ -115,14 +116,17 @@ public sealed partial class AircraftCamera : Component
         // the same start as this camera, possibly after it
         orbitControl = new TouchOrbitControl(OrbitArea);
         ResetZoom();
+        PlaceView();
     }
 
-    /// <summary>Ends the orbit (and any fly-by); the next chase update returns to the player.</summary>
+    /// <summary>Ends the orbit (and any fly-by) and returns to the chase view behind the player at once.</summary>
     public void LeavePauseOrbit()
     {
         orbitMode = false;
         flybyMode = false;
         orbitMoving = false;
+        FollowPlayer();
+        PlaceView();
     }
 
     /// <summary>
@@ -147,6 +151,29 @@ public sealed partial class AircraftCamera : Component
         orbitMode = false;
         flybyMode = true;
         orbitMoving = false;
+        PlaceView();
+    }
+
+    /// <summary>
+    /// Shows the present mode's view at once, and tells the listener that the camera was put there, not moved:
+    /// the step from the last view is no speed, so no sound shifts in pitch with it.
+    /// </summary>
+    private void PlaceView()
+    {
+        if (flybyMode)
+        {
+            UpdateFlybyView();
+        }
+        else if (orbitMode)
+        {
+            UpdateOrbitView(0f);
+        }
+        else
+        {
+            UpdateChaseView();
+        }
+
+        AudioListener.Place(Transform);
     }
 
     protected override void OnLateUpdate()
