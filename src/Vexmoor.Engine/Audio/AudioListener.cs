@@ -33,11 +33,11 @@ public static class AudioListener
     }
 
     /// <summary>
-    /// Says that <paramref name="transform"/> was just put where it is, not moved there (a camera that takes up
-    /// another view): when it is the object heard from, the step to here is no motion, and its velocity stays as
-    /// it was until it moves on from here.
+    /// Says that <paramref name="transform"/> is put at <paramref name="position"/>, not moved there (a camera that
+    /// takes up another view, there now or at its next move): when it is the object heard from, the step to there
+    /// is no motion, its velocity stays as it was, and only its motion on from there is heard.
     /// </summary>
-    public static void Place(Transform transform)
+    public static void Place(Transform transform, Vector3 position)
     {
         var state = EngineRuntime.Audio;
         if (!state.EarFollowed || !ReferenceEquals(transform, state.FollowedEar))
@@ -45,8 +45,8 @@ public static class AudioListener
             return;   // not heard from, or not followed yet: its first frame takes it where it is anyway
         }
 
-        state.EarPosition = transform.Position;
-        // inside a physics step the move belongs to that step: motion from here counts from its end
+        state.EarPosition = position;
+        // inside a physics step the move belongs to that step: motion from there counts from its end
         state.EarTime = Time.PhysicsTime + (Time.InPhysicsStep ? Time.FixedStep : 0.0);
     }
 

@@ -33,7 +33,7 @@ public sealed class AudioMotionTests
                 Transform.Position -= new Vector3(0, 0, Jump);
                 if (Placed)
                 {
-                    AudioListener.Place(Transform);
+                    AudioListener.Place(Transform, Transform.Position);
                 }
             }
         }
