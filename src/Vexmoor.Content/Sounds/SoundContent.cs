@@ -10,6 +10,14 @@ namespace Vexmoor.Content.Sounds;
 /// </summary>
 public static class SoundContent
 {
+    /// <summary>
+    /// The fastest change of velocity anything heard can make, in g: the fastest push in the catalogue is the
+    /// 68 mm rocket's boost (74.1 g for 0.8 s), ahead of the most agile missiles' 60 g turns, every other motor
+    /// and every aircraft. A sound source or camera that seems to change its velocity faster was put somewhere,
+    /// not flown there, and its pitch does not follow that.
+    /// </summary>
+    public const double LargestAccelerationG = 75.0;
+
     /// <summary>Every clip name with the generator that makes it.</summary>
     internal static IEnumerable<(string Name, Func<string, AudioClip> Make)> Clips()
     {
@@ -64,6 +72,7 @@ public static class SoundContent
         Resources.Register(CockpitSounds.ChannelTemplateName, () => SoundSources.Flat(CockpitSounds.ChannelTemplateName, loop: false));
         // scene units: 10 m, so sound crosses a tenth as many of them per second as metres at sea level
         AudioMixer.SpeedOfSound = (float)(Atmosphere.GetSpeedOfSound(0.0) * Coordinates.Vexmoor2Engine);
+        AudioMixer.LargestAcceleration = (float)(LargestAccelerationG * Gravity.g * Coordinates.Vexmoor2Engine);
         Resources.Register("AudioSource_Engine", () => SoundSources.Spatial("AudioSource_Engine", null, 4f, 600f, loop: true));
         // the player's gun: the sound bank clones it at the scene origin and nothing moves it, so it is heard flat
         Resources.Register("AudioSource_Cannon", () => SoundSources.Flat("AudioSource_Cannon", loop: true, "Cannon"));

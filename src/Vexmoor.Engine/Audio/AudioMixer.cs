@@ -3,72 +3,6 @@ using System.Numerics;
 namespace Vexmoor.Engine;
 
 /// <summary>
-/// The listener: its volume over every sound, and the object whose position, facing and motion spatial sources are
-/// heard from.
-/// </summary>
-public static class AudioListener
-{
-    /// <summary>0..1, multiplies every source.</summary>
-    public static float Volume { get => EngineRuntime.Audio.ListenerVolume; set => EngineRuntime.Audio.ListenerVolume = System.Math.Clamp(value, 0f, 1f); }
-
-    /// <summary>Where spatial sources are heard from; null: the main camera, or the origin facing +z.</summary>
-    public static Transform? Transform { get => EngineRuntime.Audio.ListenerTransform; set => EngineRuntime.Audio.ListenerTransform = value; }
-
-    /// <summary>The listener's velocity (scene units per second), taken at the end of each frame.</summary>
-    public static Vector3 Velocity => EngineRuntime.Audio.ListenerVelocity;
-
-    /// <summary>The object heard from now: the listener's transform, else the main camera's; null: the origin.</summary>
-    internal static Transform? Ear
-    {
-        get
-        {
-            var t = EngineRuntime.Audio.ListenerTransform;
-            if (t != null && !t.SceneObject.IsDestroyed)
-            {
-                return t;
-            }
-
-            return Camera.Main?.Transform;
-        }
-    }
-
-    /// <summary>
-    /// Takes the listener's velocity at the end of a frame, over the physics time since the last frame that ran a
-    /// physics step: the cameras follow bodies that move at the physics step, so a frame without one moved
-    /// nothing that counts, and two steps in a frame are one move. A change of listener, or a move faster than any
-    /// flight, is a placement and keeps the velocity as it was.
-    /// </summary>
-    internal static void FollowMotion(double physicsTime)
-    {
-        var state = EngineRuntime.Audio;
-        var ear = Ear;
-        var position = ear?.Position ?? Vector3.Zero;
-        if (!ReferenceEquals(ear, state.FollowedEar) || !state.EarFollowed)
-        {
-            state.FollowedEar = ear;
-            state.EarFollowed = true;
-            state.EarPosition = position;
-            state.EarTime = physicsTime;
-            return;
-        }
-        double elapsed = physicsTime - state.EarTime;
-        if (elapsed <= 0.0)
-        {
-            return;
-        }
-
-        var moved = (position - state.EarPosition) / (float)elapsed;
-        if (moved.LengthSquared() <= AudioMixer.PlacementSpeed * AudioMixer.PlacementSpeed)
-        {
-            state.ListenerVelocity = moved;
-        }
-
-        state.EarPosition = position;
-        state.EarTime = physicsTime;
-    }
-}
-
-/// <summary>
 /// The software mixer: sums every playing source into interleaved stereo float blocks at <see cref="SampleRate"/>.
 /// A spatial source is quieter with distance, panned by its bearing in the listener's frame and shifted in pitch by
 /// the speed at which it and the listener close. Hosts pull blocks for their output; with no output they call
@@ -87,6 +21,30 @@ public static class AudioMixer
 
     /// <summary>A move faster than ten times the speed of sound is taken for a placement, not a velocity.</summary>
     internal static float PlacementSpeed => 10f * EngineRuntime.Audio.SpeedOfSound;
+
+    /// <summary>
+    /// The fastest anything heard can change its velocity, in scene units per second squared (735, 75 g: a scene
+    /// unit is a metre, unless the content says otherwise). The velocities the mixer hears sources and the
+    /// listener move at change no faster, so a jump that is no motion shifts the pitch no more than a real
+    /// manoeuvre could in the same time.
+    /// </summary>
+    public static float LargestAcceleration
+    {
+        get => EngineRuntime.Audio.LargestAcceleration;
+        set => EngineRuntime.Audio.LargestAcceleration = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    }
+
+    /// <summary>
+    /// A velocity <paramref name="from"/> taken toward <paramref name="to"/>, changed by at most
+    /// <see cref="LargestAcceleration"/> times <paramref name="seconds"/>.
+    /// </summary>
+    internal static Vector3 Accelerate(Vector3 from, Vector3 to, double seconds)
+    {
+        var change = to - from;
+        float most = (float)(EngineRuntime.Audio.LargestAcceleration * System.Math.Max(0.0, seconds));
+        float length = change.Length();
+        return length <= most ? to : from + change * (most / length);
+    }
 
     /// <summary>Fills an interleaved stereo block (left, right, left, ...) with the mix; values are clamped to -1..1.</summary>
     public static void Fill(Span<float> block)
@@ -130,7 +88,11 @@ public static class AudioMixer
 
                     if (s.DopplerLevel > 0f)
                     {
-                        doppler = DopplerFactor(-Vector3.Dot(s.Velocity - listenerVelocity, bearing) * s.DopplerLevel, state.SpeedOfSound);
+                        // each one's speed toward the other: the listener's along the bearing, the source's against it
+                        doppler = DopplerFactor(
+                            Vector3.Dot(listenerVelocity, bearing) * s.DopplerLevel,
+                            -Vector3.Dot(s.Velocity, bearing) * s.DopplerLevel,
+                            state.SpeedOfSound);
                     }
                 }
             }
@@ -157,15 +119,17 @@ public static class AudioMixer
     }
 
     /// <summary>
-    /// The pitch factor for a source closing on the listener at <paramref name="closingSpeed"/> (negative: drawing
-    /// away), as a moving source is heard in still air: c / (c - v). The speed counts up to half the speed of sound
-    /// closing and the speed of sound parting, so the shift stays within an octave either way.
+    /// The pitch factor in still air for a listener closing on the source at <paramref name="listenerClosing"/>
+    /// and a source closing on the listener at <paramref name="sourceClosing"/> (negative: drawing away): the
+    /// listener meets the waves faster, (c + its speed) / c, and the source crowds them, c / (c - its speed). Each
+    /// speed counts only as far as keeps its own shift within an octave, and so does the two together.
     /// </summary>
-    public static double DopplerFactor(float closingSpeed, float speedOfSound)
+    public static double DopplerFactor(float listenerClosing, float sourceClosing, float speedOfSound)
     {
         double c = speedOfSound;
-        double v = System.Math.Clamp(closingSpeed, -c, c / 2.0);
-        return c / (c - v);
+        double heard = (c + System.Math.Clamp(listenerClosing, -c / 2.0, c)) / c;
+        double sent = c / (c - System.Math.Clamp(sourceClosing, -c, c / 2.0));
+        return System.Math.Clamp(heard * sent, 0.5, 2.0);
     }
 
     /// <summary>Mixes <paramref name="seconds"/> of sound and drops it (no output device).</summary>
@@ -208,7 +172,11 @@ internal sealed class AudioState
     public Transform? ListenerTransform;
     public double AdvanceRemainder;
     public float SpeedOfSound = 343f;
+    public float LargestAcceleration = 75f * 9.80665f;
     public Vector3 ListenerVelocity;
+    // whether the listener's velocity was ever taken, and the physics time it was last taken at
+    public bool ListenerVelocityTaken;
+    public double ListenerVelocityTime;
     // the listener as the last frame left it
     public Transform? FollowedEar;
     public bool EarFollowed;

@@ -12,10 +12,15 @@ public sealed class AudioSource : Component
 {
     private double _position;   // in clip frames
     private bool _paused;
+    // whether the clip itself was playing when the source was paused (else only one-shots were)
+    private bool _clipPaused;
     internal readonly List<OneShot> OneShots = new();
     // the position at the last physics step, once one has been taken
     private Vector3 _stepPosition;
     private bool _stepTaken;
+    // whether a velocity was ever taken from a move, and the time since it last was
+    private bool _velocityTaken;
+    private double _sinceVelocity;
     // the Doppler factor the last mixed block ended on, while the source sounds
     private double _doppler = 1.0;
     private bool _dopplerSet;
@@ -37,7 +42,10 @@ public sealed class AudioSource : Component
     /// <summary>How much the closing speed to the listener shifts a spatial source's pitch: 0 none, 1 as in air.</summary>
     public float DopplerLevel { get; set; } = 1f;
 
-    /// <summary>The Doppler velocity (scene units per second): the object's motion over the last physics step.</summary>
+    /// <summary>
+    /// The Doppler velocity (scene units per second): the object's motion over the last physics step, changing no
+    /// faster than <see cref="AudioMixer.LargestAcceleration"/> allows.
+    /// </summary>
     public Vector3 Velocity { get; private set; }
 
     public bool IsPlaying { get; private set; }
@@ -50,26 +58,32 @@ public sealed class AudioSource : Component
         set => _position = Clip == null ? 0 : System.Math.Clamp(value * Clip.SampleRate, 0, Clip.Frames);
     }
 
-    /// <summary>Plays the clip: from where it was paused, otherwise from the start. Paused one-shots play on.</summary>
+    /// <summary>
+    /// On a paused source, resumes what the pause held: the clip from where it was, when it was playing, and the
+    /// one-shots. Otherwise plays the clip from the start.
+    /// </summary>
     public void Play()
     {
-        if (!_paused)
+        if (_paused)
         {
-            _position = 0;
+            _paused = false;
+            IsPlaying = _clipPaused && Clip != null;
+            return;
         }
 
-        _paused = false;
+        _position = 0;
         IsPlaying = Clip != null;
     }
 
     /// <summary>Holds the clip and every one-shot where they are; <see cref="Play"/> resumes them from there.</summary>
     public void Pause()
     {
-        if (!IsPlaying && OneShots.Count == 0)
+        if (_paused || (!IsPlaying && OneShots.Count == 0))
         {
             return;
         }
 
+        _clipPaused = IsPlaying;
         IsPlaying = false;
         _paused = true;
     }
@@ -107,17 +121,24 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>Takes the Doppler velocity: how far the object moved since the last step, over the step.</summary>
+    /// <summary>
+    /// Takes the Doppler velocity: how far the object moved since the last step, over the step; the first move
+    /// as it is, later ones no faster than the largest acceleration.
+    /// </summary>
     protected override void OnPhysicsStep()
     {
         var now = Transform.Position;
+        float dt = Vexmoor.Engine.Time.DeltaTime;
+        _sinceVelocity += dt;
         if (_stepTaken)
         {
-            var moved = (now - _stepPosition) / Vexmoor.Engine.Time.DeltaTime;
+            var moved = (now - _stepPosition) / dt;
             // a move faster than any flight is a placement (a clone put where it belongs), not a speed
             if (moved.LengthSquared() <= AudioMixer.PlacementSpeed * AudioMixer.PlacementSpeed)
             {
-                Velocity = moved;
+                Velocity = _velocityTaken ? AudioMixer.Accelerate(Velocity, moved, _sinceVelocity) : moved;
+                _velocityTaken = true;
+                _sinceVelocity = 0.0;
             }
         }
         _stepPosition = now;

@@ -193,6 +193,30 @@ public class SoundContentTests : IDisposable
         Assert.InRange(heard / still, c / (c - closing) * 0.98, c / (c - closing) * 1.02);
     }
 
+    /// <summary>
+    /// The mixer's largest acceleration is at least every change of velocity the catalogue can make: each store's
+    /// boost and sustainer, its turns (and a sure kill's), and each aircraft's load limit.
+    /// </summary>
+    [Fact]
+    public void NothingInTheCatalogueAcceleratesFasterThanTheMixerAllows()
+    {
+        double largest = SoundContent.LargestAccelerationG * Vexmoor.Environment.Gravity.g;
+        Assert.Equal(largest * Coordinates.Vexmoor2Engine, AudioMixer.LargestAcceleration, 3);
+        var missiles = Enumerable.Range(0, MissileCatalog.Count()).Select(MissileCatalog.GetBySlot).OfType<MissileRecord>().ToList();
+        Assert.NotEmpty(missiles);
+        var pushes = missiles.SelectMany(m => new[]
+        {
+            (m.id, "boost", m.boostAcceleration),
+            (m.id, "sustainer", m.sustainAcceleration),
+            (m.id, "turn", m.maxG * Vexmoor.Environment.Gravity.g),
+        })
+            .Append(("sure kill", "turn", MissileFlightModel.SureKillAcceleration))
+            .Concat(AircraftRegistry.GetAll().Select(t => (t.id, "load", t.maxG * Vexmoor.Environment.Gravity.g)));
+        var fastest = pushes.MaxBy(p => p.Item3);
+        Assert.True(fastest.Item3 <= largest, $"{fastest.Item1}'s {fastest.Item2}: {fastest.Item3:F0} m/s², above {largest:F0}");
+        Assert.True(fastest.Item3 > 0.9 * largest, $"the fastest, {fastest.Item1}'s {fastest.Item2}, is far under the bound: {fastest.Item3:F0} m/s²");
+    }
+
     [Fact]
     public void CockpitSoundsFromTheContentAreHeardUnderG()
     {

@@ -47,6 +47,55 @@ public class AudioMixerTests
         Assert.Equal(0.01f, Mix(1)[0], 5);
     }
 
+    /// <summary>
+    /// A source paused while a one-shot sounds, in each state its clip can be in; Play after the pause resumes
+    /// what the pause held: the one-shot, and the clip only when it was playing.
+    /// </summary>
+    [Theory]
+    [InlineData("never played", false)]
+    [InlineData("stopped", false)]
+    [InlineData("ended", false)]
+    [InlineData("playing", true)]
+    [InlineData("playing, paused twice", true)]
+    public void PlayAfterAPauseResumesOnlyWhatThePauseHeld(string clip, bool clipResumes)
+    {
+        _ = new HeadlessHost();
+        var src = Source(Ramp(100, 0.01f));
+        if (clip != "never played")
+        {
+            src.Play();
+        }
+
+        if (clip == "stopped")
+        {
+            Mix(2);
+            src.Stop();
+        }
+        else if (clip == "ended")
+        {
+            src.Clip = Ramp(2, 0.01f);
+            Mix(3);
+            Assert.False(src.IsPlaying);
+        }
+        src.PlayOneShot(Ramp(10, 0.001f));
+        Assert.Equal(clipResumes ? 0.033f : 0.003f, Mix(3)[4], 5);   // the third samples of the clip and the one-shot
+        src.Pause();
+        if (clip == "playing, paused twice")
+        {
+            src.Pause();
+        }
+
+        Assert.True(src.IsPaused);
+        Assert.All(Mix(2), v => Assert.Equal(0f, v));
+        src.Play();
+        Assert.False(src.IsPaused);
+        Assert.Equal(clipResumes, src.IsPlaying);
+        // both go on from their fourth sample, or the one-shot alone
+        Assert.Equal(clipResumes ? 0.044f : 0.004f, Mix(1)[0], 5);
+        Mix(10);
+        Assert.Equal(clipResumes, src.IsPlaying);
+    }
+
     [Fact]
     public void ALoopWrapsAndAOneShotClipEnds()
     {
@@ -142,7 +191,8 @@ public class AudioMixerTests
     [Theory]
     [InlineData(100f, 0f, 1f, 343.0 / 243.0)]     // the source comes at the listener at 100 m/s: higher
     [InlineData(-100f, 0f, 1f, 343.0 / 443.0)]    // it draws away: lower
-    [InlineData(0f, 100f, 1f, 343.0 / 243.0)]     // the listener flies at the still source: higher
+    [InlineData(0f, 100f, 1f, 443.0 / 343.0)]     // the listener flies at the still source: higher, (c + v) / c
+    [InlineData(0f, -100f, 1f, 243.0 / 343.0)]    // it flies away: lower, (c - v) / c
     [InlineData(100f, 0f, 0f, 1.0)]               // Doppler level 0: unchanged
     [InlineData(100f, 0f, 0.5f, 343.0 / 293.0)]   // half the level: half the closing speed counts
     [InlineData(600f, 0f, 1f, 2.0)]               // faster than half the speed of sound: an octave at most
@@ -191,7 +241,14 @@ public class AudioMixerTests
         o.Transform.Position += new Vector3(20000, 0, 0);
         host.RunFrame(Time.FixedStep);
         Assert.Equal(30f, source.Velocity.X, 3);
-        host.RunFrame(Time.FixedStep);
+        // then it stands still: the velocity falls to nothing no faster than the largest acceleration allows
+        // over the time since it was last taken (the placement's step and this one)
+        float perStep = AudioMixer.LargestAcceleration * Time.FixedStep;
+        for (int steps = 2; 50f - (steps - 1) * perStep > 0f; steps++)
+        {
+            host.RunFrame(Time.FixedStep);
+            Assert.Equal(System.Math.Max(0f, 50f - steps * perStep), source.Velocity.Length(), 2);
+        }
         Assert.Equal(Vector3.Zero, source.Velocity);
     }
 

@@ -35,11 +35,21 @@ public sealed partial class AircraftCamera
     /// </summary>
     internal void UpdateOrbitView(float dt)
     {
+        if (OrbitPose(dt) is var (position, rotation))
+        {
+            Transform.Position = position;
+            Transform.Rotation = rotation;
+        }
+    }
+
+    /// <summary>Where <see cref="UpdateOrbitView"/> puts the camera over <paramref name="dt"/>; none without an aircraft.</summary>
+    private (Vector3 Position, Quaternion Rotation)? OrbitPose(float dt)
+    {
         float step = System.Math.Min(dt, LongestOrbitStep);
         var body = targetBody;
         if (body == null)
         {
-            return;
+            return null;
         }
 
         view.SetFromAngles(orbitYaw * Angle.deg2Rad, orbitPitch * Angle.deg2Rad);
@@ -50,7 +60,6 @@ public sealed partial class AircraftCamera
         var aircraft = Coordinates.VexmoorEngine.toEngine(body.position);
         var look = Rotations.LookRotation(aircraft - position, Vector3.UnitY);
         var forward = Vector3.Transform(Vector3.UnitZ, look);
-        Transform.Position = aircraft - forward * (float)(range * Coordinates.Vexmoor2Engine);
-        Transform.Rotation = Rotations.Slerp(startRotation, look, RotationLag * step);
+        return (aircraft - forward * (float)(range * Coordinates.Vexmoor2Engine), Rotations.Slerp(startRotation, look, RotationLag * step));
     }
 }

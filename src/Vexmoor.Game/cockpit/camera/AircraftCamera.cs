@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Mission;
@@ -73,6 +74,7 @@ public sealed partial class AircraftCamera : Component
             zoomMaxDistance = (float)(10.0 * type.boundingRadius);
         }
         ResetZoom();
+        PlaceView();
     }
 
     /// <summary>The sortie hub that <see cref="MissionSession"/> holds, when it serves a camera.</summary>
@@ -115,6 +117,7 @@ public sealed partial class AircraftCamera : Component
         // the same start as this camera, possibly after it
         orbitControl = new TouchOrbitControl(OrbitArea);
         ResetZoom();
+        PlaceView();
     }
 
     /// <summary>Ends the orbit (and any fly-by); the next chase update returns to the player.</summary>
@@ -123,6 +126,8 @@ public sealed partial class AircraftCamera : Component
         orbitMode = false;
         flybyMode = false;
         orbitMoving = false;
+        FollowPlayer();
+        PlaceView();
     }
 
     /// <summary>
@@ -147,6 +152,23 @@ public sealed partial class AircraftCamera : Component
         orbitMode = false;
         flybyMode = true;
         orbitMoving = false;
+        PlaceView();
+    }
+
+    /// <summary>
+    /// Tells the listener where the present mode's view begins, the camera is put there and not moved: the step
+    /// from the last view to it is no speed, so no sound shifts in pitch with it. The camera itself goes there at
+    /// its next update, as ever; only motion from there on is heard.
+    /// </summary>
+    private void PlaceView()
+    {
+        Vector3? start = flybyMode ? (AimFlyby() ? ViewPose().Position : null)
+            : orbitMode ? OrbitPose(0f)?.Position
+            : AimChase() ? ViewPose().Position : null;
+        if (start is Vector3 position)
+        {
+            AudioListener.Place(Transform, position);
+        }
     }
 
     protected override void OnLateUpdate()
@@ -191,13 +213,22 @@ public sealed partial class AircraftCamera : Component
     /// <summary>Behind the aircraft, leaning into rolls and sliding back with throttle and speed, aimed along the gun line.</summary>
     internal void UpdateChaseView()
     {
+        if (AimChase())
+        {
+            ApplyView();
+        }
+    }
+
+    /// <summary>Sets the chase view's eye and view; false when there is no aircraft to chase.</summary>
+    private bool AimChase()
+    {
         var body = targetBody;
         var channels = target?.Channels;
         var state = target?.State;
         var type = target?.Type;
         if (body == null || channels == null || state == null || type == null || engine == null)
         {
-            return;
+            return false;
         }
 
         double t = channels.throttle.current;
@@ -219,7 +250,7 @@ public sealed partial class AircraftCamera : Component
         view.SetFromVectors(aim - eyePosition, body.GetOrientationVectorK());
         view.RotateRoll(-0.05235 * channels.roll.current);
         eyePosition = eyePosition - distance * view.j + height * view.k;
-        ApplyView();
+        return true;
     }
 
     // the turns from the view's axes to the camera's, the same every frame: half a turn of roll, a quarter down
@@ -231,22 +262,38 @@ public sealed partial class AircraftCamera : Component
     /// <summary>The fixed eye turned toward the aircraft.</summary>
     internal void UpdateFlybyView()
     {
+        if (AimFlyby())
+        {
+            ApplyView();
+        }
+    }
+
+    /// <summary>Turns the fly-by's view toward the aircraft; false when there is none.</summary>
+    private bool AimFlyby()
+    {
         if (targetBody == null)
         {
-            return;
+            return false;
         }
 
         view.SetFromVector(targetBody.position - eyePosition);
-        ApplyView();
+        return true;
     }
 
     /// <summary>Places the camera at the eye, looking along the view's line of sight with its up axis up.</summary>
     private void ApplyView()
     {
+        var (position, rotation) = ViewPose();
+        Transform.Position = position;
+        Transform.Rotation = rotation;
+    }
+
+    /// <summary>The scene pose of the eye and view: at the eye, along the line of sight, its up axis up.</summary>
+    private (Vector3 Position, Quaternion Rotation) ViewPose()
+    {
         var m = view;
         m.RotateRoll(HalfTurnCos, HalfTurnSin);
         m.RotatePitch(QuarterDownCos, QuarterDownSin);
-        Transform.Position = Coordinates.VexmoorEngine.toEngine(eyePosition);
-        Transform.Rotation = Coordinates.VexmoorEngine.toEngine(m);
+        return (Coordinates.VexmoorEngine.toEngine(eyePosition), Coordinates.VexmoorEngine.toEngine(m));
     }
 }

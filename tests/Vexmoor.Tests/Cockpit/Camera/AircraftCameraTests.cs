@@ -198,6 +198,58 @@ public class AircraftCameraTests : IDisposable
         Assert.Equal(-20.0, camera.eyePosition.y, 6);          // chase view again, the fly-by not resumed
     }
 
+    /// <summary>
+    /// Each change of what the camera does, over a still aircraft: the camera jumps to its new view, and the
+    /// listener that it is hears that as a placement, no speed, on every frame after. The aircraft, the chase eye
+    /// and another aircraft to show lie on one line through the scene's origin, along the view: the orbit's swing
+    /// (spherical about the origin) toward the other then begins at its goal, and the jump is the only move.
+    /// </summary>
+    [Theory]
+    [InlineData("pause orbit")]
+    [InlineData("resume")]
+    [InlineData("next aircraft")]
+    [InlineData("fly-by")]
+    public void AChangeOfViewPlacesTheListenerInsteadOfMovingIt(string change)
+    {
+        var line = new Vector3D(0, 20, -4) / System.Math.Sqrt(416);   // from the chase eye to the aircraft
+        player.Body!.position = 1000.0 * line;
+        hub.aim = player.Body.position + new Vector3D(0, 1000, 0);
+        Follow();
+        host.RunFrames(10);
+        if (change != "fly-by")
+        {
+            camera.EnterPauseOrbit();
+            if (change != "pause orbit")
+            {
+                host.RunFrames(10);
+            }
+        }
+        Assert.Equal(Vector3.Zero, AudioListener.Velocity);
+        var before = camera.Transform.Position;
+        switch (change)
+        {
+            case "resume":
+                camera.LeavePauseOrbit();
+                break;
+            case "next aircraft":
+                var other = new Subject();
+                other.Body!.position = player.Body.position + 300.0 * line;
+                camera.SetTarget(other);
+                break;
+            case "fly-by":
+                camera.StartFlyby();
+                break;
+        }
+        float jumped = 0f;
+        for (int f = 0; f < 20; f++)
+        {
+            host.RunFrame();
+            jumped = System.Math.Max(jumped, Vector3.Distance(before, camera.Transform.Position));
+            Assert.True(AudioListener.Velocity.Length() < 1e-3f, $"frame {f} after the {change}: the listener moves at {AudioListener.Velocity}");
+        }
+        Assert.True(jumped > 0.02f, $"the {change} moved the camera only {jumped} units");
+    }
+
     /// <summary>The orbit looking north at an aircraft at the origin, the camera 20 m east of it looking north.</summary>
     private void StartOrbitEastOfTheAircraft()
     {
