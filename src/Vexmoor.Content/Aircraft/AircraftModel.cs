@@ -3,6 +3,7 @@ using Vexmoor.Content.Meshes;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Content.Aircraft;

@@ -1,6 +1,7 @@
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Environment;
+using Vexmoor.Physics;
 
 namespace Vexmoor.Content.Sounds;
 

@@ -1,4 +1,4 @@
-namespace Vexmoor;
+namespace Vexmoor.Math;
 
 /// <summary>A small list of named items (sounds, effects) found by type name without case.</summary>
 public sealed class ItemList

@@ -1,4 +1,4 @@
-namespace Vexmoor;
+namespace Vexmoor.Math;
 
 /// <summary>A replayable table of random values in [0, 1), drawn once from a generator with a fixed seed.</summary>
 public sealed class SeededRandomTable
@@ -10,7 +10,7 @@ public sealed class SeededRandomTable
     public SeededRandomTable(int seed, int count)
     {
         this.seed = seed;
-        var generator = new Vexmoor.Math.UniformGenerator(unchecked((ulong)seed));
+        var generator = new UniformGenerator(unchecked((ulong)seed));
         values = new float[System.Math.Max(count, 0)];
         for (int n = 0; n < values.Length; n++)
         {

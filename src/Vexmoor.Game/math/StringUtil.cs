@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vexmoor;
+namespace Vexmoor.Math;
 
 /// <summary>The name and id comparison used by every lookup, and the rounded number texts.</summary>
 public static class StringUtil

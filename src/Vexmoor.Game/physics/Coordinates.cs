@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vexmoor.Math;
 
-namespace Vexmoor;
+namespace Vexmoor.Physics;
 
 /// <summary>
 /// Conversion between the simulation frame (metres; x east, y north, z up; right-handed) and the

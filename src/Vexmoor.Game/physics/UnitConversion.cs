@@ -1,3 +1,5 @@
+using Vexmoor.Math;
+
 namespace Vexmoor.Physics;
 
 /// <summary>Factors that turn a value in a named unit into SI.</summary>

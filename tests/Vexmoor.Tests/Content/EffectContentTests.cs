@@ -6,6 +6,7 @@ using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 
 namespace Vexmoor.Tests.Content;
 

@@ -7,6 +7,7 @@ using Vexmoor.Content.Terrain;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Content;

@@ -5,6 +5,7 @@ using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
 using Vexmoor.Engine.Hosting;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Content;

@@ -1,3 +1,4 @@
+using Vexmoor.Math;
 using Vexmoor.Physics;
 
 namespace Vexmoor.Tests.Math;

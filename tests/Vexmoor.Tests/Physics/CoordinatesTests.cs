@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmoor.Math;
+using Vexmoor.Physics;
 
 namespace Vexmoor.Tests.Physics;
 

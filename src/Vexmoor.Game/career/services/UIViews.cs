@@ -1,4 +1,5 @@
 using Vexmoor.Engine.Dialogs;
+using Vexmoor.Math;
 
 namespace Vexmoor.Career;
 

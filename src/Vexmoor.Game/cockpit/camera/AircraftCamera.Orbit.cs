@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Math;
+using Vexmoor.Physics;
 
 namespace Vexmoor.Cockpit;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmoor.Engine;
+using Vexmoor.Math;
 
 namespace Vexmoor.Cockpit;
 

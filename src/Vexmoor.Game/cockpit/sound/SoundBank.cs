@@ -1,4 +1,5 @@
 using Vexmoor.Engine;
+using Vexmoor.Math;
 
 namespace Vexmoor.Cockpit;
 

@@ -1,5 +1,6 @@
 using Vexmoor.Environment;
 using Vexmoor.Math;
+using Vexmoor.Physics;
 
 namespace Vexmoor.Mission;
 

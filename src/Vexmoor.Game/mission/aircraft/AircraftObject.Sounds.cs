@@ -1,6 +1,7 @@
 using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
+using Vexmoor.Math;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Mission;

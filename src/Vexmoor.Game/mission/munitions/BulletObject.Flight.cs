@@ -1,5 +1,6 @@
 using Vexmoor.Engine;
 using Vexmoor.Math;
+using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Mission;

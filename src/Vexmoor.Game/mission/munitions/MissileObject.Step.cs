@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
+using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Mission;

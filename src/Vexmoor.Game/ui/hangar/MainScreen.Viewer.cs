@@ -4,6 +4,7 @@ using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.UI;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Math;
+using Vexmoor.Physics;
 
 namespace Vexmoor.UI;
 

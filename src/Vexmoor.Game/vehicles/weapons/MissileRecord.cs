@@ -235,47 +235,17 @@ public class MissileRecord : WeaponRecord
 
     private void Rate()
     {
-        double sum = 50.0 * RampUp(maxRange, 4800.0, 80000.0)
-            + 10.0 * RampUp(maxRange, 4800.0, 180000.0)
-            + 2.0 * RampDown(minRange, 100.0, 2000.0)
-            + 20.0 * RampUp(maxG, 10.0, 60.0)
-            + 40.0 * RampUp(hitChance, 45.0, 100.0)
-            + 5.0 * RampUp(maxMach, 1.5, 4.5)
-            + 10.0 * RampUp(seekerCone, 10.0, 60.0)
-            + 10.0 * RampUp(seekerSlewRate, 0.25, 1.0)
-            + 10.0 * RampUp(warheadMass, 0.0, 20.0)
+        double sum = 50.0 * Misc.RampStep(4800.0, 80000.0, maxRange)
+            + 10.0 * Misc.RampStep(4800.0, 180000.0, maxRange)
+            + 2.0 * (1.0 - Misc.RampStep(100.0, 2000.0, minRange))
+            + 20.0 * Misc.RampStep(10.0, 60.0, maxG)
+            + 40.0 * Misc.RampStep(45.0, 100.0, hitChance)
+            + 5.0 * Misc.RampStep(1.5, 4.5, maxMach)
+            + 10.0 * Misc.RampStep(10.0, 60.0, seekerCone)
+            + 10.0 * Misc.RampStep(0.25, 1.0, seekerSlewRate)
+            + 10.0 * Misc.RampStep(0.0, 20.0, warheadMass)
             + KindScore() / 6.0 * 30.0;
         rating = sum / 30.0;
-    }
-
-    private static double RampUp(double x, double lo, double hi)
-    {
-        if (x > hi)
-        {
-            return 1.0;
-        }
-
-        if (x < lo)
-        {
-            return 0.0;
-        }
-
-        return (x - lo) / (hi - lo);
-    }
-
-    private static double RampDown(double x, double lo, double hi)
-    {
-        if (x < lo)
-        {
-            return 1.0;
-        }
-
-        if (x > hi)
-        {
-            return 0.0;
-        }
-
-        return 1.0 - (x - lo) / (hi - lo);
     }
 
     private double KindScore() => guidanceKind switch

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Tests.Engine;
 using Vexmoor.Tests.Mission;
 

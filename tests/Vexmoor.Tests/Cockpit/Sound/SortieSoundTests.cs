@@ -3,7 +3,9 @@ using Vexmoor.Cockpit;
 using Vexmoor.Content.Effects;
 using Vexmoor.Content.Sounds;
 using Vexmoor.Engine;
+using Vexmoor.Math;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Tests.Content;
 using Vexmoor.Tests.Mission;
 

@@ -1,3 +1,4 @@
+using Vexmoor.Math;
 using Vexmoor.Mission;
 using Vexmoor.Vehicles;
 

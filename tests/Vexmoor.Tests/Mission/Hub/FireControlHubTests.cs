@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexmoor.Environment;
 using Vexmoor.Math;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Mission;

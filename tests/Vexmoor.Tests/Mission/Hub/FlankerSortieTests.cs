@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmoor.Content.Munitions;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Mission;

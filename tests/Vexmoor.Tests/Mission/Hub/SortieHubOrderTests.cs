@@ -1,5 +1,6 @@
 using Vexmoor.Math;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 
 namespace Vexmoor.Tests.Mission;
 

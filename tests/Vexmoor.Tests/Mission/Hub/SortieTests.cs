@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Vehicles;
 
 namespace Vexmoor.Tests.Mission;

@@ -3,6 +3,7 @@ using Vexmoor.Career;
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.UI;
 using Vexmoor.Vehicles;
 

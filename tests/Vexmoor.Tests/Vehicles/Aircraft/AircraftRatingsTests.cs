@@ -54,16 +54,6 @@ public sealed class AircraftRatingsTests : IDisposable
         Assert.Equal(expected, AircraftType.RoundPercent(x));
     }
 
-    [Theory]
-    [InlineData(0, 10, -5, 0)]
-    [InlineData(0, 10, 5, 0.5)]
-    [InlineData(0, 10, 15, 1)]
-    public void RampScoreIsClamped(double lo, double hi, double x, double expected)
-    {
-        Assert.Equal(expected, AircraftType.RampScore(lo, hi, x));
-        Assert.Equal(1 - expected, AircraftType.RampDownScore(lo, hi, x));
-    }
-
     [Fact]
     public void FourMissilesOfRatingEightScoreTheTopOfTheRange()
     {

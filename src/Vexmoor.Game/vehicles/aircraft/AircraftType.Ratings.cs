@@ -1,4 +1,5 @@
 using Vexmoor.Environment;
+using Vexmoor.Math;
 
 namespace Vexmoor.Vehicles;
 
@@ -48,23 +49,6 @@ public partial class AircraftType
         return (total, factor);
     }
 
-    /// <summary>0 at or below lo, 1 at or above hi, rising straight between.</summary>
-    public static double RampScore(double lo, double hi, double x) => System.Math.Clamp((x - lo) / (hi - lo), 0.0, 1.0);
-
-    /// <summary>1 below lo, 0 above hi, falling straight between.</summary>
-    public static double RampDownScore(double lo, double hi, double x)
-    {
-        if (x < lo)
-        {
-            return 1.0;
-        }
-        if (x > hi)
-        {
-            return 0.0;
-        }
-        return 1.0 - (x - lo) / (hi - lo);
-    }
-
     /// <summary>x·100 rounded to a whole number, halves to the even neighbour, within 0..100.</summary>
     public static double RoundPercent(double x) => System.Math.Clamp(System.Math.Round(x * 100.0, MidpointRounding.ToEven), 0.0, 100.0);
 
@@ -81,10 +65,10 @@ public partial class AircraftType
         }
         double guns = System.Math.Clamp(a, 0.0, 1.2);
 
-        double missiles = RampScore(0.0, 32.0, GetMissileScore());
+        double missiles = Misc.RampStep(0.0, 32.0, GetMissileScore());
         missiles = missiles > 0 ? missiles + 0.2 : 0.0;
 
-        double radar = 0.8 * RampScore(0.0, 400.0, System.Math.Sqrt(System.Math.Max(0.0, radarRange)));
+        double radar = 0.8 * Misc.RampStep(0.0, 400.0, System.Math.Sqrt(System.Math.Max(0.0, radarRange)));
         if (radarRange > 0)
         {
             radar += 0.05;
@@ -130,8 +114,8 @@ public partial class AircraftType
 
     public double ComputeDefenceRating()
     {
-        double armour = RampScore(5.0, 60.0, armorThreshold);
-        double hits = RampScore(0.0, 6.5, hitPoints);
+        double armour = Misc.RampStep(5.0, 60.0, armorThreshold);
+        double hits = Misc.RampStep(0.0, 6.5, hitPoints);
         double electronic = 0;
         if (rwrLevel > 0)
         {
@@ -142,33 +126,33 @@ public partial class AircraftType
             electronic += System.Math.Clamp(ecmStrength / 100.0, 0.0, 1.0);
         }
         double decoyScore = decoys > 0 ? 0.19 * System.Math.Clamp(decoys / 10.0, 0.0, 1.0) : 0.0;
-        double signature = RampDownScore(0.1, 0.7, radarSignature) * 0.27;
+        double signature = (1.0 - Misc.RampStep(0.1, 0.7, radarSignature)) * 0.27;
         return RoundPercent(0.2 * armour + 0.41 * hits + 0.28 * electronic + decoyScore + signature);
     }
 
     public double ComputeSpeedRating() =>
-        RoundPercent(0.5 * RampScore(0.5, 3.2, maxMach)
-            + 0.1 * RampScore(232.0, 418.0, maxSpeedSeaLevel)
-            + 0.22 * RampScore(0.65, 1.2, GetMachLimitAt(3000.0))
-            + 0.22 * RampScore(0.07, 1.3, GetExcessThrustRatio(0.6, 3000.0))
-            + 0.11 * RampScore(6000.0, 20000.0, ceiling));
+        RoundPercent(0.5 * Misc.RampStep(0.5, 3.2, maxMach)
+            + 0.1 * Misc.RampStep(232.0, 418.0, maxSpeedSeaLevel)
+            + 0.22 * Misc.RampStep(0.65, 1.2, GetMachLimitAt(3000.0))
+            + 0.22 * Misc.RampStep(0.07, 1.3, GetExcessThrustRatio(0.6, 3000.0))
+            + 0.11 * Misc.RampStep(6000.0, 20000.0, ceiling));
 
     public double ComputeManeuverRating()
     {
         double loading = GetWingLoading();
-        double wing = RampDownScore(140.0, 430.0, loading) * 0.44;
-        double load = RampScore(4.5, 9.0, maxG);
-        double instant = RampScore(18.0, 38.0, GetInstantTurnRate());
-        double sustained = RampScore(8.0, 23.0, GetSustainedTurnRate(0.6, 3000.0));
-        double roll = RampScore(60.0, 350.0, maxRollRate);
+        double wing = (1.0 - Misc.RampStep(140.0, 430.0, loading)) * 0.44;
+        double load = Misc.RampStep(4.5, 9.0, maxG);
+        double instant = Misc.RampStep(18.0, 38.0, GetInstantTurnRate());
+        double sustained = Misc.RampStep(8.0, 23.0, GetSustainedTurnRate(0.6, 3000.0));
+        double roll = Misc.RampStep(60.0, 350.0, maxRollRate);
         double extras = 0;
         if (pitchDampingScale < 2.0)
         {
-            extras = 0.15 * RampScore(1.0, 2.0, 2.0 / pitchDampingScale) + 0.05;
+            extras = 0.15 * Misc.RampStep(1.0, 2.0, 2.0 / pitchDampingScale) + 0.05;
         }
         if (slatAlpha > 0)
         {
-            extras += 0.05 * RampScore(0.0, 3.0, slatAlpha * RadToDeg);
+            extras += 0.05 * Misc.RampStep(0.0, 3.0, slatAlpha * RadToDeg);
         }
         if (isVtol)
         {
