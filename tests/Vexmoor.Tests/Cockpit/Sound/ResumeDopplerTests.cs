@@ -1,6 +1,7 @@
 using Vexmoor.Cockpit;
 using Vexmoor.Engine;
 using Vexmoor.Mission;
+using Vexmoor.Physics;
 using Vexmoor.Tests.Engine;
 using Vexmoor.Tests.Mission;
 
