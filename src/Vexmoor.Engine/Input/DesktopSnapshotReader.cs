@@ -68,8 +68,8 @@ public sealed class DesktopSnapshotReader
         s.ScrollDelta = frame.Wheel;
 
         // the flight keys are a stick of their own (right, and the nose down, positive); the gamepad's stick tilts
-        s.Axes[_codes.HorizontalAxis] = Axis(AnyDown(_codes.Left), AnyDown(_codes.Right));
-        s.Axes[_codes.VerticalAxis] = Axis(AnyDown(_codes.Down), AnyDown(_codes.Up));
+        s.Axes[_codes.HorizontalAxis] = Axis(Any(_codes.Left), Any(_codes.Right));
+        s.Axes[_codes.VerticalAxis] = Axis(Any(_codes.Down), Any(_codes.Up));
         s.Acceleration = _tilt.Update(dt, devices.GamepadStick);
 
         s.EscapeHeld = _keys.Down(_codes.Escape);
@@ -80,18 +80,19 @@ public sealed class DesktopSnapshotReader
         s.MenuReleased = _keys.Released(_codes.Menu);
 
         // For an alert or a text prompt shown in the window.
-        s.EnterPressed = _codes.Enter.Any(_keys.Pressed);
+        s.EnterPressed = Any(_codes.Enter, pressed: true);
         s.BackspacePresses = _keys.Pressed(_codes.Backspace) || devices.IsKeyRepeated(_codes.Backspace) ? 1 : 0;
         s.TypedText = devices.TypedText;
         _devices = null;
         return s;
     }
 
-    private bool AnyDown(IReadOnlyList<int> keys)
+    /// <summary>Any of the keys is down (or, with <paramref name="pressed"/>, went down) this frame.</summary>
+    private bool Any(IReadOnlyList<int> keys, bool pressed = false)
     {
         foreach (int k in keys)
         {
-            if (_keys.Down(k))
+            if (pressed ? _keys.Pressed(k) : _keys.Down(k))
             {
                 return true;
             }
