@@ -119,6 +119,7 @@ public sealed class DesktopHost
         finally
         {
             KeyValueStore.Current.Save();
+            input.Dispose();
             audio.Dispose();
             scenes.Dispose();
             fonts.Dispose();

@@ -4,16 +4,17 @@ using Vexmoor.Engine;
 using Rl = Raylib_cs.Raylib;
 using Gp = Raylib_cs.GamepadButton;
 using K = Raylib_cs.KeyboardKey;
+using MouseButton = Raylib_cs.MouseButton;
 
 namespace Vexmoor.Desktop;
 
 /// <summary>
-/// Reads the mouse, keyboard and first gamepad into one input snapshot a frame: the pointer as touches, the flight
-/// keys as the key axes, the gamepad's stick as the emulated accelerometer, Escape (Back) and F1 (Menu), held keys
-/// and buttons for touch bindings.
-/// Window positions are mapped into the game's fixed screen (origin at the bottom left).
+/// The window library's keyboard, mouse and first gamepad as the devices a <see cref="DesktopSnapshotReader"/> reads
+/// each frame. Its key state misses a key tapped and let go between two frames, but its queue of pressed keys keeps
+/// every press; it has nothing that keeps such a mouse click, so on X the presses come from <see cref="XRawButtons"/>,
+/// and without X (or without its input extension) a click must last into a frame to be seen.
 /// </summary>
-internal sealed class DesktopInput
+internal sealed class DesktopInput : IDesktopDevices, IDisposable
 {
     private const int Gamepad = 0;
 
@@ -38,16 +39,28 @@ internal sealed class DesktopInput
         (HostButton.GamepadDPadRight, Gp.LeftFaceRight),
     };
 
-    private readonly InputSnapshot _snapshot = new();
-    private readonly PointerTouchTracker _pointer = new();
-    private readonly TiltEmulator _tilt = new();
-    private readonly int _width, _height;
+    private static readonly DesktopKeyCodes Codes = new(
+        Escape: (int)K.Escape,
+        Menu: (int)K.F1,
+        Enter: [(int)K.Enter, (int)K.KpEnter],
+        Backspace: (int)K.Backspace,
+        Left: [(int)K.Left, (int)K.A],
+        Right: [(int)K.Right, (int)K.D],
+        Up: [(int)K.Up, (int)K.W],
+        Down: [(int)K.Down, (int)K.S],
+        Buttons: Keys.Select(k => (k.Button, (int)k.Key)).ToArray(),
+        MouseLeft: (int)MouseButton.Left,
+        MouseRight: (int)MouseButton.Right,
+        HorizontalAxis: AxisControl.HorizontalAxis,
+        VerticalAxis: AxisControl.VerticalAxis);
 
-    public DesktopInput(int screenWidth, int screenHeight)
-    {
-        _width = screenWidth;
-        _height = screenHeight;
-    }
+    private readonly DesktopSnapshotReader _reader;
+    private readonly XRawButtons? _clicks = XRawButtons.TryOpen();
+    private readonly List<int> _keyPresses = new();
+    private IReadOnlyList<int> _mousePresses = [];
+
+    /// <summary>Made once the window is open: the mouse presses are read for it.</summary>
+    public DesktopInput(int screenWidth, int screenHeight) => _reader = new DesktopSnapshotReader(Codes, screenWidth, screenHeight);
 
     private static (HostButton, K)[] BuildKeys()
     {
@@ -78,94 +91,68 @@ internal sealed class DesktopInput
     /// </summary>
     public InputSnapshot Read(float dt, float scale, Vector2 offset)
     {
-        var s = _snapshot;
-        s.ClearTransient();
-        var window = Rl.GetMousePosition();
-        var game = (window - offset) / scale;
-        var position = new Vector2(game.X, _height - game.Y);
-
-        var frame = new PointerFrame
+        _keyPresses.Clear();
+        for (int k = Rl.GetKeyPressed(); k > 0; k = Rl.GetKeyPressed())
         {
-            LeftHeld = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left),
-            LeftPressed = Rl.IsMouseButtonPressed(Raylib_cs.MouseButton.Left),
-            LeftReleased = Rl.IsMouseButtonReleased(Raylib_cs.MouseButton.Left),
-            RightHeld = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Right),
-            RightPressed = Rl.IsMouseButtonPressed(Raylib_cs.MouseButton.Right),
-            RightReleased = Rl.IsMouseButtonReleased(Raylib_cs.MouseButton.Right),
-            Position = position,
-            Wheel = Rl.GetMouseWheelMove(),
-            HeldButtons = HeldButtons(),
-            FrameTime = dt,
-            ScreenWidth = _width,
-            ScreenHeight = _height,
-        };
-        _pointer.Update(frame, s.Touches);
-        s.MouseHeld = frame.LeftHeld;
-        s.MousePressed = frame.LeftPressed;
-        s.MouseReleased = frame.LeftReleased;
-        s.MousePosition = position;
-        s.ScrollDelta = frame.Wheel;
-
-        // the flight keys are a stick of their own (right, and the nose down, positive); the gamepad's stick tilts
-        s.Axes[AxisControl.HorizontalAxis] = Axis(Down(K.Left, K.A), Down(K.Right, K.D));
-        s.Axes[AxisControl.VerticalAxis] = Axis(Down(K.Down, K.S), Down(K.Up, K.W));
-        var stick = Rl.IsGamepadAvailable(Gamepad)
-            ? new Vector2(Rl.GetGamepadAxisMovement(Gamepad, Raylib_cs.GamepadAxis.LeftX), Rl.GetGamepadAxisMovement(Gamepad, Raylib_cs.GamepadAxis.LeftY))
-            : Vector2.Zero;
-        s.Acceleration = _tilt.Update(dt, stick);
-
-        s.EscapeHeld = Rl.IsKeyDown(K.Escape);
-        s.EscapePressed = Rl.IsKeyPressed(K.Escape);
-        s.EscapeReleased = Rl.IsKeyReleased(K.Escape);
-        s.MenuHeld = Rl.IsKeyDown(K.F1);
-        s.MenuPressed = Rl.IsKeyPressed(K.F1);
-        s.MenuReleased = Rl.IsKeyReleased(K.F1);
-
-        // For an alert or a text prompt shown in the window.
-        s.EnterPressed = Rl.IsKeyPressed(K.Enter) || Rl.IsKeyPressed(K.KpEnter);
-        s.BackspacePresses = Rl.IsKeyPressed(K.Backspace) || Rl.IsKeyPressedRepeat(K.Backspace) ? 1 : 0;
-        s.TypedText = TypedCharacters();
-        return s;
+            _keyPresses.Add(k);
+        }
+        _mousePresses = _clicks?.Poll() ?? [];
+        return _reader.Read(this, dt, scale, offset);
     }
 
-    /// <summary>The printable characters typed since the last frame, in order.</summary>
-    private static string TypedCharacters()
+    public bool IsKeyDown(int key) => Rl.IsKeyDown((K)key);
+
+    public bool IsKeyRepeated(int key) => Rl.IsKeyPressedRepeat((K)key);
+
+    public IReadOnlyList<int> KeyPresses => _keyPresses;
+
+    public bool IsMouseButtonDown(int button) => Rl.IsMouseButtonDown((MouseButton)button);
+
+    public IReadOnlyList<int> MousePresses => _mousePresses;
+
+    public Vector2 MousePosition => Rl.GetMousePosition();
+
+    public float Wheel => Rl.GetMouseWheelMove();
+
+    public ulong GamepadButtons
     {
-        string text = "";
-        for (int c = Rl.GetCharPressed(); c > 0; c = Rl.GetCharPressed())
+        get
         {
-            if (c >= 0x20 && c != 0x7f && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF))
+            ulong bits = 0;
+            if (Rl.IsGamepadAvailable(Gamepad))
             {
-                text += char.ConvertFromUtf32(c);
-            }
-        }
-        return text;
-    }
-
-    private static bool Down(K a, K b) => Rl.IsKeyDown(a) || Rl.IsKeyDown(b);
-
-    private static float Axis(bool negative, bool positive) => (positive ? 1f : 0f) - (negative ? 1f : 0f);
-
-    private static ulong HeldButtons()
-    {
-        ulong bits = 0;
-        foreach (var (button, key) in Keys)
-        {
-            if (Rl.IsKeyDown(key))
-            {
-                bits |= 1UL << (int)button;
-            }
-        }
-        if (Rl.IsGamepadAvailable(Gamepad))
-        {
-            foreach (var (button, pad) in PadButtons)
-            {
-                if (Rl.IsGamepadButtonDown(Gamepad, pad))
+                foreach (var (button, pad) in PadButtons)
                 {
-                    bits |= 1UL << (int)button;
+                    if (Rl.IsGamepadButtonDown(Gamepad, pad))
+                    {
+                        bits |= 1UL << (int)button;
+                    }
                 }
             }
+            return bits;
         }
-        return bits;
     }
+
+    public Vector2 GamepadStick => Rl.IsGamepadAvailable(Gamepad)
+        ? new Vector2(Rl.GetGamepadAxisMovement(Gamepad, Raylib_cs.GamepadAxis.LeftX), Rl.GetGamepadAxisMovement(Gamepad, Raylib_cs.GamepadAxis.LeftY))
+        : Vector2.Zero;
+
+    /// <summary>The printable characters typed since the last frame, in order.</summary>
+    public string TypedText
+    {
+        get
+        {
+            string text = "";
+            for (int c = Rl.GetCharPressed(); c > 0; c = Rl.GetCharPressed())
+            {
+                if (c >= 0x20 && c != 0x7f && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF))
+                {
+                    text += char.ConvertFromUtf32(c);
+                }
+            }
+            return text;
+        }
+    }
+
+    public void Dispose() => _clicks?.Dispose();
 }

@@ -34,18 +34,20 @@ internal static class NoticeWindow
         Rl.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Rl.SetTargetFPS(30);
         var fonts = new FontCache();
+        var clicks = XRawButtons.TryOpen();
         try
         {
-            Loop(options, text, fonts);
+            Loop(options, text, fonts, clicks);
         }
         finally
         {
+            clicks?.Dispose();
             fonts.Dispose();   // the fonts' textures go while the window's context is still there
             Rl.CloseWindow();
         }
     }
 
-    private static void Loop(DesktopOptions options, string text, FontCache fonts)
+    private static void Loop(DesktopOptions options, string text, FontCache fonts, XRawButtons? clicks)
     {
         var font = fonts.Get(null, TextSize);
         var footerFont = fonts.Get(null, FooterSize);
@@ -73,17 +75,20 @@ internal static class NoticeWindow
                 Rl.ExportImage(image, options.ScreenshotPath);
                 Rl.UnloadImage(image);
             }
-            if (last || Rl.WindowShouldClose() || Answered() || shown.Elapsed >= CloseAfter)
+            if (last || Rl.WindowShouldClose() || Answered(clicks) || shown.Elapsed >= CloseAfter)
             {
                 return;
             }
         }
     }
 
-    /// <summary>Any key or mouse button went down since the last frame.</summary>
-    private static bool Answered()
+    /// <summary>
+    /// Any key or mouse button went down since the last frame, a quick one already let go included: the key queue
+    /// keeps every press, and the X server's raw events (where available) every click the button state misses.
+    /// </summary>
+    private static bool Answered(XRawButtons? clicks)
     {
-        if (Rl.GetKeyPressed() != 0)
+        if (Rl.GetKeyPressed() != 0 || clicks?.Poll().Count > 0)
         {
             return true;
         }

@@ -47,6 +47,9 @@ public sealed class DesktopRun : IDisposable
     /// <summary>The full path of xvfb-run, or null when it is not installed.</summary>
     public static string? XvfbRun { get; } = FindOnPath("xvfb-run");
 
+    /// <summary>The full path of xdotool (which clicks and types on the virtual screen), or null when it is not installed.</summary>
+    public static string? XdoTool { get; } = FindOnPath("xdotool");
+
     public static bool Required
     {
         get
@@ -75,9 +78,11 @@ public sealed class DesktopRun : IDisposable
 
     /// <summary>
     /// Runs the executable to its end (under xvfb-run when <paramref name="underXvfb"/>, its X server started with
-    /// <paramref name="serverArgs"/>); returns the exit code.
+    /// <paramref name="serverArgs"/>); returns the exit code. <paramref name="alongside"/>, when given, is a shell
+    /// script run on the same display while the game runs (the game's process id in <c>$game</c>); what it prints
+    /// joins <see cref="Output"/>.
     /// </summary>
-    public int Run(bool underXvfb, IReadOnlyDictionary<string, string> environment, string serverArgs = ServerArgs)
+    public int Run(bool underXvfb, IReadOnlyDictionary<string, string> environment, string serverArgs = ServerArgs, string? alongside = null)
     {
         // test runs of other checkouts may start X servers at the same time: each run takes a display number
         // of its own, and a server that still could not start, or that the game could not reach, is tried
@@ -86,7 +91,7 @@ public sealed class DesktopRun : IDisposable
         // window on standard error; a run that asks for the refusal is judged as it ends)
         for (int attempt = 1; ; attempt++)
         {
-            int code = RunOnce(underXvfb ? FreeDisplay() : null, environment, serverArgs);
+            int code = RunOnce(underXvfb ? FreeDisplay() : null, environment, serverArgs, alongside);
             bool serverFailed = underXvfb && code != 0 && (Errors.Contains("Xvfb failed to start", StringComparison.Ordinal)
                 || Errors.Contains("already active", StringComparison.Ordinal)
                 || ((Output + Errors).Contains("Failed to open display", StringComparison.Ordinal) && !environment.ContainsKey("VEXMOOR_WINDOW_REFUSED"))
@@ -110,7 +115,7 @@ public sealed class DesktopRun : IDisposable
         }
     }
 
-    private int RunOnce(int? display, IReadOnlyDictionary<string, string> environment, string serverArgs)
+    private int RunOnce(int? display, IReadOnlyDictionary<string, string> environment, string serverArgs, string? alongside)
     {
         string dotnet = System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var info = new ProcessStartInfo
@@ -125,6 +130,12 @@ public sealed class DesktopRun : IDisposable
             info.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed");
             info.ArgumentList.Add("--server-num=" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
             info.ArgumentList.Add("--server-args=" + serverArgs);
+            if (alongside != null)
+            {
+                info.ArgumentList.Add("sh");
+                info.ArgumentList.Add("-c");
+                info.ArgumentList.Add("\"$0\" \"$1\" & game=$!\n" + alongside + "\nwait $game");
+            }
             info.ArgumentList.Add(dotnet);
         }
         else
@@ -235,6 +246,21 @@ public sealed class XvfbFactAttribute : FactAttribute
         if (DesktopRun.XvfbRun == null && !DesktopRun.Required)
         {
             Skip = "xvfb-run is not installed (apt-get install xvfb xauth); the desktop smoke test needs it. .ci/run installs it.";
+        }
+    }
+}
+
+/// <summary>
+/// A test that clicks on the game's window under xvfb-run with xdotool: skipped with a clear reason when either is not
+/// installed, unless required.
+/// </summary>
+public sealed class XvfbClicksTheoryAttribute : TheoryAttribute
+{
+    public XvfbClicksTheoryAttribute()
+    {
+        if ((DesktopRun.XvfbRun == null || DesktopRun.XdoTool == null) && !DesktopRun.Required)
+        {
+            Skip = "xvfb-run or xdotool is not installed (apt-get install xvfb xauth xdotool); the click smoke test needs both. .ci/run installs them.";
         }
     }
 }

@@ -5,8 +5,8 @@ namespace Vexmoor.Tests.Desktop;
 /// <summary>The README's package line for a bare system against what the CI script installs to run the game.</summary>
 public sealed partial class ReadmePackagesTests
 {
-    /// <summary>What the CI script installs only for the tests: the virtual X server.</summary>
-    private static readonly string[] TestOnly = ["xvfb", "xauth"];
+    /// <summary>What the CI script installs only for the tests: the virtual X server and the clicks made on it.</summary>
+    private static readonly string[] TestOnly = ["xvfb", "xauth", "xdotool"];
 
     internal static string RepositoryFile(string name)
     {

@@ -69,4 +69,43 @@ public class SecondInstanceTests
             Assert.True(File.Exists(run.ScreenshotPath));
         }
     }
+
+    /// <summary>
+    /// A click whose press and release both come between two frames (xdotool's, as a touchpad tap) answers the
+    /// notice; one outside the window does not. The notice would close by itself only after fifteen seconds.
+    /// </summary>
+    [XvfbClicksTheory]
+    [InlineData(1)]   // left
+    [InlineData(3)]   // right
+    public void AQuickClickOnTheSecondInstancesNoticeClosesIt(int button)
+    {
+        if (DesktopRun.XvfbRun == null || DesktopRun.XdoTool == null)
+        {
+            Assert.Fail($"xvfb-run or xdotool is not installed and {DesktopRun.RequiredVariable} asks for the smoke test");
+        }
+
+        string b = button.ToString(CultureInfo.InvariantCulture);
+        string clicks = $"""
+            w=$(xdotool search --sync --onlyvisible --name Vexmoor | head -1)
+            sleep 1
+            xdotool mousemove 1275 795 click {b}
+            sleep 2
+            kill -0 $game 2>/dev/null && echo outside-ignored
+            xdotool mousemove --window "$w" 200 200
+            sleep 0.2
+            xdotool click {b}
+            n=0
+            while kill -0 $game 2>/dev/null && [ $n -lt 100 ]; do sleep 0.1; n=$((n+1)); done
+            echo closed-after-tenths=$n
+            """;
+        using var run = new DesktopRun();
+        using (InstanceLock.TryTake(Path.Combine(run.Folder, "config", "vexmoor")))
+        {
+            int code = run.Run(underXvfb: true, new Dictionary<string, string> { ["VEXMOOR_NO_AUDIO"] = "1" }, alongside: clicks);
+            Assert.True(code == 5, run.Describe());
+            Assert.Contains("outside-ignored", run.Output, StringComparison.Ordinal);
+            var tenths = int.Parse(run.Output.Split("closed-after-tenths=")[1].Trim(), CultureInfo.InvariantCulture);
+            Assert.True(tenths < 100, "the notice stayed up after the click\n" + run.Describe());
+        }
+    }
 }

@@ -106,6 +106,53 @@ public sealed class MainScreenTests : HangarTest
         Assert.Equal("Hunter1", Screen.pendingAircraftId);
     }
 
+    /// <summary>The next arrow worked from the desktop's mouse and keys, quickly and slowly: one step each time.</summary>
+    [Theory]
+    [InlineData("click within a frame")]
+    [InlineData("click over two frames")]
+    [InlineData("click held")]
+    [InlineData("X within a frame")]
+    [InlineData("X over two frames")]
+    public void TheNextArrowStepsOnceForEveryPress(string how)
+    {
+        EnterReady();
+        host.RunFrames(60);
+        Assert.Equal("F-100A", Screen.selectedType!.id);
+        var pointer = new DesktopPointer(host) { Position = Screen.nextButton!.GetRect().Center };
+        pointer.Frame();
+        switch (how)
+        {
+            case "click within a frame":
+                pointer.Click();
+                pointer.Frame();
+                break;
+            case "click over two frames":
+                pointer.Frame(leftHeld: true);
+                break;
+            case "click held":
+                for (int i = 0; i < 20; i++)
+                {
+                    pointer.Frame(leftHeld: true);
+                }
+                break;
+            case "X within a frame":
+                pointer.Tap(HostButton.X);
+                pointer.Frame();
+                break;
+            case "X over two frames":
+                pointer.Hold(HostButton.X);
+                pointer.Frame();
+                pointer.Release(HostButton.X);
+                break;
+        }
+        for (int i = 0; i < 90; i++)
+        {
+            pointer.Frame();
+        }
+
+        Assert.Equal("Hunter1", Screen.selectedType!.id);
+    }
+
     [Fact]
     public void KeysAreBoundToTheArrowsAndTheStartButtonWhileTheyShow()
     {
