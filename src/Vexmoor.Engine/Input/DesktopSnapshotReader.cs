@@ -90,9 +90,10 @@ public sealed class DesktopSnapshotReader
     /// <summary>Any of the keys is down (or, with <paramref name="pressed"/>, went down) this frame.</summary>
     private bool Any(IReadOnlyList<int> keys, bool pressed = false)
     {
-        foreach (int k in keys)
+        // by index: an enumerator over the list's interface would be allocated on every call, every frame
+        for (int i = 0; i < keys.Count; i++)
         {
-            if (pressed ? _keys.Pressed(k) : _keys.Down(k))
+            if (pressed ? _keys.Pressed(keys[i]) : _keys.Down(keys[i]))
             {
                 return true;
             }
@@ -105,11 +106,12 @@ public sealed class DesktopSnapshotReader
     private ulong HeldButtons()
     {
         ulong bits = 0;
-        foreach (var (button, key) in _codes.Buttons)
+        var buttons = _codes.Buttons;
+        for (int i = 0; i < buttons.Count; i++)
         {
-            if (_keys.Down(key))
+            if (_keys.Down(buttons[i].Key))
             {
-                bits |= 1UL << (int)button;
+                bits |= 1UL << (int)buttons[i].Button;
             }
         }
         return bits;

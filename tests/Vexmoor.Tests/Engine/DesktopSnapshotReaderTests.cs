@@ -136,6 +136,36 @@ public class DesktopSnapshotReaderTests
     }
 
     [Fact]
+    public void ReadingAFrameAllocatesNothing()
+    {
+        _ = new HeadlessHost();
+        var devices = new FakeDesktopDevices { MousePosition = new Vector2(300, 200) };
+        var reader = new DesktopSnapshotReader(Codes, 960, 640);
+        // a held flight key and a bound key, and a click, a key tap and Enter now and then: every path of the read
+        devices.KeyDown(Codes.Left[1]);
+        devices.KeyDown(Codes.Buttons[0].Key);
+        void Frames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                if (frame % 7 == 0)
+                {
+                    devices.Click(Codes.MouseLeft);
+                    devices.TapKey(Codes.Enter[1]);
+                    devices.TapKey(Codes.Escape);
+                }
+                reader.Read(devices, 1f / 60, 1f, Vector2.Zero);
+                devices.EndFrame();
+            }
+        }
+        Frames(120);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(100);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated == 0, $"{allocated} bytes allocated in 100 frames");
+    }
+
+    [Fact]
     public void WithoutQueuedClicksAHeldClickStillShowsAndAQuickOneCannot()
     {
         _ = new HeadlessHost();
