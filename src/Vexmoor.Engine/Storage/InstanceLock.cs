@@ -21,13 +21,6 @@ public sealed class InstanceLock : IDisposable
     /// </summary>
     public string? Unwritable => held.Unwritable;
 
-    /// <summary>Test seam: an error number to fail the lock's read-write open with (0: open as usual), as a read-only disk would.</summary>
-    internal static Func<string, int>? WriteFault
-    {
-        get => FileLock.WriteFault;
-        set => FileLock.WriteFault = value;
-    }
-
     /// <summary>Takes the lock of <paramref name="folder"/>; null when another process holds it.</summary>
     public static InstanceLock? TryTake(string folder) =>
         FileLock.TryTake(Path.Combine(folder, FileName)) is { } taken ? new InstanceLock(taken) : null;

@@ -14,11 +14,11 @@ public sealed class InstanceLockTests : IDisposable
 
     public void Dispose()
     {
-        InstanceLock.WriteFault = null;
+        FileLock.WriteFault = null;
         Directory.Delete(Path.GetDirectoryName(folder)!, true);
     }
 
-    private void ReadOnlyDisk() => InstanceLock.WriteFault = _ => ReadOnlyFileSystem;
+    private void ReadOnlyDisk() => FileLock.WriteFault = _ => ReadOnlyFileSystem;
 
     [Fact]
     public void TheLockFileAnEarlierRunLeftOnAReadOnlyDiskIsNoSecondCopy()

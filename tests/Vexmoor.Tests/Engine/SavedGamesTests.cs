@@ -159,7 +159,7 @@ public sealed class SavedGamesTests : IDisposable
     [Fact]
     public void OnACloudFolderWhereNoLockFileCanBeMadeRequestsGoOnUnlocked()
     {
-        Vexmoor.Engine.Storage.InstanceLock.WriteFault = _ => 30;   // EROFS for the lock's read-write open
+        Vexmoor.Engine.Storage.FileLock.WriteFault = _ => 30;   // EROFS for the lock's read-write open
         try
         {
             Assert.Equal(SavedGameStatus.Success, f.Commit(f.Open(), "a 3-sortie career"));
@@ -167,7 +167,7 @@ public sealed class SavedGamesTests : IDisposable
         }
         finally
         {
-            Vexmoor.Engine.Storage.InstanceLock.WriteFault = null;
+            Vexmoor.Engine.Storage.FileLock.WriteFault = null;
         }
         Assert.False(File.Exists(CloudFile + ".lock"));
         Assert.Equal(1, SavedGames.PeekCloud("SavedGames")!.Revision);

@@ -149,7 +149,7 @@ public sealed class StartThroughTests : IDisposable
         KeyValueStore.Current.Save();
         var before = File.ReadAllBytes(PreferencesPath);
 
-        InstanceLock.WriteFault = _ => 30;   // EROFS: the disk is mounted read-only now
+        FileLock.WriteFault = _ => 30;   // EROFS: the disk is mounted read-only now
         try
         {
             using var held = InstanceLock.TryTake(folder);
@@ -165,7 +165,7 @@ public sealed class StartThroughTests : IDisposable
         }
         finally
         {
-            InstanceLock.WriteFault = null;
+            FileLock.WriteFault = null;
         }
     }
 
