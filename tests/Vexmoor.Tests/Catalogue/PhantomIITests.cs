@@ -318,7 +318,7 @@ public sealed class PhantomIITests : FreshCatalogues
     }
 
     [Fact]
-    public void TheLaterEntriesStandInOrderAndTheirStagesAreNotRegistered()
+    public void TheLaterEntriesStandSideBySideAndTheirStagesAreNotRegistered()
     {
         RegistryTable.Run(LaterEntries);
         Assert.Null(AircraftRegistry.FindById("F-4J_72"));

@@ -12,7 +12,7 @@ public sealed partial class GameHUD
     public const float KeyPanelTextHeight = 7.5f;
 
     /// <summary>Where the bottom of a grown panel stays: just above the paused text (virtual units).</summary>
-    public const float GrownKeyPanelBottom = 298;
+    public static float GrownKeyPanelBottom => PausedArea.Y - 2;
 
     /// <summary>What the exit button shows, as the panel names it: its cross.</summary>
     public const string ExitButtonName = "X";

@@ -26,6 +26,9 @@ public sealed partial class GameHUD
 
     public const string PausedText = "Paused";
 
+    /// <summary>Where <see cref="PausedText"/> shows while paused: a band across the bottom (virtual units).</summary>
+    public static readonly Rect PausedArea = new(0, 300, 480, 20);
+
     public GameHUD_Radar radarDisplay;
     public GameHUD_Timer timerDisplay;
     public Texture2D? texBoxHUD;
@@ -105,7 +108,7 @@ public sealed partial class GameHUD
             rudderRightButton = new FlyButton(fe?.HUD_RudderRightTex, fe?.HUD_RudderRightTexHi, RudderButtonSize, RudderButtonSize,
                 TextAnchor.MiddleLeft, new Point2F(47.3f, 223.6f));
         }
-        pausedRect = ScreenLayout.ScaleRect(new Rect(0, 300, 480, 20));
+        pausedRect = ScreenLayout.ScaleRect(PausedArea);
         pauseTimer = new FlashTimer(0.5f);
         hudReady = false;
         BindKeys();

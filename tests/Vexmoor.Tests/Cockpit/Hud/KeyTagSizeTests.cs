@@ -102,7 +102,7 @@ public sealed class KeyTagSizeTests : IDisposable
         AllAtLeast(["P", "Z", "X", "Esc"], "paused");
         var panel = Assert.Single(rig.DrawList.Texts, t => t.Text!.Contains("ends the sortie", StringComparison.Ordinal));
         Assert.True(panel.FontSize * windowScale >= least.FontSize, $"the key panel's text is {panel.FontSize * windowScale} window pixels");
-        // the text fits its panel, and the panel covers no button of the paused screen
+        // the text fits its panel, and the panel covers neither a button of the paused screen nor its paused text
         var style = new GuiStyle { Font = panel.Font, FontSize = panel.FontSize };
         var text = style.CalcSize(panel.Text!);
         Assert.True(text.X <= panel.Rect.Width && text.Y <= panel.Rect.Height, $"the text ({text}) does not fit its panel {panel.Rect}");
@@ -112,6 +112,8 @@ public sealed class KeyTagSizeTests : IDisposable
         {
             Assert.False(panel.Rect.Overlaps(button.GetRect()), $"the panel {panel.Rect} covers the button at {button.GetRect()}");
         }
+
+        Assert.False(panel.Rect.Overlaps(hud.pausedRect), $"the panel {panel.Rect} covers the paused text at {hud.pausedRect}");
 
         // the alert's answers over the paused screen
         NativeDialogs.ShowAlert("Quit", "Are you sure you want to quit?", "Quit", "Cancel");
