@@ -88,15 +88,20 @@ public static class KeyLegend
         Gui.Color = saved;
     }
 
-    /// <summary>The label style at the size for a button: text only, centred, on one line; made again only when the look or the size changes.</summary>
+    /// <summary>The label style at the size for a button: text only, centred, on one line; one kept for each size
+    /// in use (tags of several sizes share a frame), all made again when the look changes.</summary>
     private static GuiStyle StyleFor(Rect button)
     {
         var look = LabelStyle ?? Gui.Skin.Label;
         int size = System.Math.Max(LeastTextSize, (int)(button.Height * TextHeightPerButtonHeight));
-        if (sized == null || !ReferenceEquals(sizedFrom, look) || sized.FontSize != size)
+        if (!ReferenceEquals(sizedFrom, look))
         {
             sizedFrom = look;
-            sized = new GuiStyle(look)
+            sized.Clear();
+        }
+        if (!sized.TryGetValue(size, out GuiStyle? style))
+        {
+            style = new GuiStyle(look)
             {
                 FontSize = size,
                 Alignment = TextAnchor.MiddleCenter,
@@ -104,18 +109,21 @@ public static class KeyLegend
                 WordWrap = false,
                 Padding = default,
             };
+            sized[size] = style;
         }
-        return sized;
+        return style;
     }
 
-    private static GuiStyle? sized, sizedFrom;
+    private static readonly Dictionary<int, GuiStyle> sized = [];
+    private static GuiStyle? sizedFrom;
 
     /// <summary>No names and the default look: a fresh engine.</summary>
     internal static void Reset()
     {
         Names = null;
         LabelStyle = null;
-        sized = sizedFrom = null;
+        sized.Clear();
+        sizedFrom = null;
         LabelBacking = DefaultBacking;
     }
 }
